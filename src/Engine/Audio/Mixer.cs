@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Audio;
+
+/// <summary>All that is playing, and the stereo mix of it that a sound device pulls from its own thread.</summary>
+public static class Mixer
+{
+    public const int OutputRate = 48000;
+
+    /// <summary>Above this level the mix is squeezed instead of clipped.</summary>
+    private const float Knee = 0.6f;
+
+    private static readonly List<Voice> Voices = [];
+    private static readonly Lock Gate = new();
+
+    static Mixer() => StaticState.OnReset(() =>
+    {
+        lock (Gate) Voices.Clear();
+        Clock = 0;
+    });
+
+    /// <summary>Real seconds for which sound has been running.</summary>
+    public static double Clock { get; private set; }
+
+    /// <summary>Set by a host with a sound device. Without one no samples are ever made.</summary>
+    public static bool IsHeard { get; set; }
+
+    public static Signal<Sound> Started { get; } = new();
+
+    public static IEnumerable<Sound> Playing => Voices.Where(voice => !voice.HasEnded).Select(voice => voice.Sound);
+
+    public static void PlayAtPoint(Sound? sound, Vector3 point, float volume = 1)
+    {
+        if (sound is not null) Start(new Voice(sound, speaker: null) { Point = point, Volume = volume });
+    }
+
+    /// <summary>Fills interleaved left and right samples at <see cref="OutputRate"/>. Safe on any thread.</summary>
+    public static void Mix(Span<float> output)
+    {
+        output.Clear();
+        if (GameLoop.Suspended) return;
+
+        lock (Gate)
+        {
+            foreach (var voice in Voices) voice.MixInto(MemoryMarshal.Cast<float, Vector2>(output));
+        }
+
+        foreach (ref var sample in output)
+        {
+            var excess = MathF.Abs(sample) - Knee;
+            if (excess > 0) sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+        }
+    }
+
+    internal static Voice Start(Voice voice)
+    {
+        if (IsHeard) voice.Sound.Prepare();
+        lock (Gate) Voices.Add(voice);
+        Started.Raise(voice.Sound);
+        return voice;
+    }
+
+    internal static bool HasVoiceOf(Speaker speaker)
+    {
+        foreach (var voice in Voices)
+        {
+            if (voice.Speaker == speaker && !voice.HasEnded) return true;
+        }
+
+        return false;
+    }
+
+    internal static void EndVoicesOf(Speaker speaker)
+    {
+        foreach (var voice in Voices)
+        {
+            if (voice.Speaker == speaker) voice.End();
+        }
+    }
+
+    internal static void EndFrame()
+    {
+        Clock += Time.RealDelta;
+        var ears = Listener.Ears;
+        lock (Gate)
+        {
+            Voices.RemoveAll(static voice => voice.HasEnded && voice.IsSilent);
+            foreach (var voice in Voices) voice.Advance(Time.RealDelta, ears);
+        }
+    }
+}

@@ -1,0 +1,101 @@
+namespace Engine.Audio;
+
+/// <summary>
+/// One playing of a sound. The game's side of it runs on the game's real-time clock, so it ends in the same frame with or
+/// without a sound device; the device's side only follows.
+/// </summary>
+internal sealed class Voice(Sound sound, Speaker? speaker)
+{
+    private const float PointNearDistance = 8;
+    private const float PointFarDistance = 120;
+    private const float WidestPan = 0.75f;
+
+    /// <summary>Every change of loudness is spread over a few milliseconds, or it would click.</summary>
+    private const float GainSmoothing = 0.008f;
+
+    private const float Inaudible = 0.0005f;
+
+    private Vector2 targetGain;
+    private Vector2 gain;
+    private float pitch = 1;
+    private bool loops;
+    private double cursor;
+    private bool hasSounded;
+
+    public Sound Sound => sound;
+    public Speaker? Speaker => speaker;
+    public bool IsMain { get; init; }
+    public float Volume { get; init; } = 1;
+    public double StartsAt { get; init; }
+
+    /// <summary>Where a voice without a speaker is heard from.</summary>
+    public Vector3 Point { get; init; }
+
+    public double Position { get; private set; }
+    public bool HasEnded { get; private set; }
+    public bool IsSilent => gain.X + gain.Y < Inaudible;
+
+    public void End() => (HasEnded, targetGain) = (true, default);
+
+    public void Seek(float seconds)
+    {
+        Position = Math.Clamp(seconds, 0, sound.Length);
+        cursor = Position * Sound.SampleRate;
+        gain = default;
+    }
+
+    public void Advance(float seconds, Pose ears)
+    {
+        if (HasEnded || Mixer.Clock < StartsAt) return;
+
+        pitch = Math.Max(0, speaker?.Pitch ?? 1);
+        loops = IsMain && speaker!.Loop;
+        targetGain = GainAt(ears);
+        Position += seconds * pitch;
+        if (Position < sound.Length) return;
+
+        if (loops && sound.Length > 0) Position %= sound.Length;
+        else End();
+    }
+
+    public void MixInto(Span<Vector2> output)
+    {
+        if (sound.Samples is not { Length: > 0 } samples || (IsSilent && targetGain == default))
+        {
+            cursor = Position * Sound.SampleRate;
+            return;
+        }
+
+        // A sound that starts at its beginning keeps its attack.
+        if (!hasSounded && cursor == 0) gain = targetGain;
+        hasSounded = true;
+
+        var stride = pitch * (double)Sound.SampleRate / Mixer.OutputRate;
+        foreach (ref var frame in output)
+        {
+            gain += (targetGain - gain) * GainSmoothing;
+            if (cursor >= samples.Length && !loops) continue;
+            if (cursor >= samples.Length) cursor %= samples.Length;
+
+            var index = (int)cursor;
+            var sample = float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(cursor - index));
+            frame += gain * (sample / short.MaxValue);
+            cursor += stride;
+        }
+    }
+
+    private Vector2 GainAt(Pose ears)
+    {
+        var volume = speaker is { Muted: true } ? 0 : Volume * (speaker?.Volume ?? 1);
+        if (speaker is { Spatial: false }) return new Vector2(volume);
+
+        var (near, far) = speaker is null ? (PointNearDistance, PointFarDistance) : (speaker.MinDistance, speaker.MaxDistance);
+        var offset = ears.ToLocalPoint(speaker?.Object.Position ?? Point);
+        var distance = MathF.Max(offset.Length(), near);
+        if (distance > far || distance <= 0 || !offset.AllFinite) return default;
+
+        var loudness = volume * MathF.Sqrt(near / distance) * (1 - Scalar.InverseLerp(near, far, distance));
+        var pan = WidestPan * offset.X / distance;
+        return loudness * new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan));
+    }
+}
