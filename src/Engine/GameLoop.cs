@@ -78,6 +78,7 @@ public sealed class GameLoop : IDisposable
     {
         HookLists.AdmitNewcomers();
         HookLists.CallAll(Hooks.FixedStep);
+        PhysicsWorld.Step(Time.FixedStep);
         Scheduler.Resume(RoutinePhase.FixedStep);
     }
 }
