@@ -40,8 +40,10 @@ public sealed class GameLoop : IDisposable
         Time.BeginFrame(realSeconds, Suspended);
         Devices.BeginFrame();
         HookLists.AdmitNewcomers();
+        UiSystem.BeginFrame();
         if (!Suspended) RunGame();
         Stage.EndFrame();
+        UiSystem.Arrange();
         Preferences.EndFrame();
     }
 
