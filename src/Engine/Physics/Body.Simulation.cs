@@ -10,6 +10,7 @@ public sealed partial class Body
     private const float MinimumInertia = 0.00001f;
     private const float SleepSpeed = 0.12f;
     private const float SleepSpin = 0.25f;
+    private const float SweptSpeed = 5;
 
     // Thin limbs shiver for ever against their joints unless they are harder to turn than their shape suggests.
     private const float JointedInertiaFactor = 4;
@@ -154,6 +155,12 @@ public sealed partial class Body
         Rigid.Data.AngularVelocity = Vector3.ClampLength(spin * MathF.Max(0, 1 - AngularDrag * step), MaxAngularVelocity);
         if (Rigid.EnableCcd != IsSwept)
             Rigid.EnableCcd = IsSwept;
+        if (!IsSwept || !wasDisturbed || velocity.LengthSquared() < SweptSpeed * SweptSpeed)
+            return;
+
+        // The solver widened the body's bounds for the velocity of the last step, not for this one.
+        foreach (var solid in Solids)
+            Rigid.World.DynamicTree.Update(solid.Shape, step);
     }
 
     internal void EndStep()
