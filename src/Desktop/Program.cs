@@ -1,1 +1,1 @@
-return 0;
+return Desktop.Launcher.Run(args, () => new GameDescription { Title = "Updraft" });

@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+
+namespace Desktop.Rendering;
+
+/// <summary>What every shader knows of the camera and the weather. Mirrors the block in Common.glsl.</summary>
+[StructLayout(LayoutKind.Sequential)]
+internal readonly struct FrameUniforms
+{
+    private const float HazePerMetre = 1 / 1900f;
+    private const float LampBrightness = 3;
+
+    // The water's waves all repeat after this many seconds, which keeps its clock precise.
+    private const float WaterPeriod = 1000;
+
+    private readonly Matrix4x4 viewProjection;
+    private readonly Matrix4x4 sunProjection;
+    private readonly Vector4 eye;
+    private readonly Vector4 toSun;
+    private readonly Vector4 sunLight;
+    private readonly Vector4 skyLight;
+    private readonly Vector4 groundLight;
+    private readonly Vector4 zenith;
+    private readonly Vector4 horizon;
+    private readonly Vector4 fogColor;
+    private readonly Vector4 fog;
+    private readonly Vector4 lampPlace;
+    private readonly Vector4 lampLight;
+
+    public FrameUniforms(Camera camera, DrawList list)
+    {
+        // A texture's top row comes first, but OpenGL draws the bottom row first.
+        viewProjection = list.ViewProjection * Matrix4x4.CreateScale(1, camera.Target is null ? 1 : -1, 1);
+        sunProjection = list.SunProjection ?? Matrix4x4.Identity;
+        eye = new Vector4(list.Eye, Time.Now % WaterPeriod);
+        toSun = new Vector4(Atmosphere.ToSun, list.ShadowTexel);
+        sunLight = Atmosphere.SunLight.AsVector4();
+        skyLight = Atmosphere.SkyLight.AsVector4();
+        groundLight = Atmosphere.GroundLight.AsVector4();
+        zenith = Atmosphere.Zenith.Rgba;
+        horizon = Atmosphere.Horizon.Rgba;
+        if (camera.ShowsSky)
+        {
+            var perMetre = Atmosphere.FogEnabled ? 1 / Math.Max(1, Atmosphere.FogEnd - Atmosphere.FogStart) : 0;
+            fogColor = Atmosphere.FogColor.Rgba;
+            fog = new Vector4(Atmosphere.FogStart, perMetre, Atmosphere.FogDensity, HazePerMetre);
+        }
+
+        if (list.Light is { } light)
+        {
+            lampPlace = new Vector4(light.Object.DrawPosition, 1 / light.Range);
+            lampLight = light.Color.Rgba * light.Intensity * LampBrightness;
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using Silk.NET.OpenGL;
+using Texture = Engine.Graphics.Texture;
+
+namespace Desktop.Rendering;
+
+/// <summary>The OpenGL context with its copies of the game's shaders, meshes and textures. Copies long unused are let go.</summary>
+internal sealed class Gpu(GL gl)
+{
+    private const int IdleFramesKept = 3600;
+    private const int FramesBetweenSweeps = 600;
+
+    private readonly Dictionary<(string, Features), ShaderProgram> programs = [];
+    private readonly Dictionary<Mesh, GpuMesh> meshes = [];
+    private readonly Dictionary<Texture, GpuTexture> textures = [];
+    private ShaderProgram? programInUse;
+    private int frame;
+
+    public GL Gl => gl;
+
+    public ShaderProgram Use(string name, Features features = Features.None)
+    {
+        if (!programs.TryGetValue((name, features), out var program))
+            programs[(name, features)] = program = new ShaderProgram(gl, name, features);
+        if (program != programInUse)
+            gl.UseProgram(program.Handle);
+        return programInUse = program;
+    }
+
+    public void Bind(Mesh mesh)
+    {
+        if (!meshes.TryGetValue(mesh, out var copy))
+        {
+            meshes[mesh] = copy = GpuMesh.ForWorld(gl);
+            copy.SetVertices<Vertex>(mesh.Vertices, BufferUsageARB.StaticDraw);
+            copy.SetIndices<int>(mesh.Indices, BufferUsageARB.StaticDraw);
+        }
+
+        copy.LastUsed = frame;
+        copy.Bind();
+    }
+
+    public void Bind(Texture texture) => CopyOf(texture).Bind();
+
+    public GpuTexture CopyOf(Texture texture)
+    {
+        if (!textures.TryGetValue(texture, out var copy))
+            textures[texture] = copy = new GpuTexture(gl, texture);
+        copy.LastUsed = frame;
+        return copy;
+    }
+
+    public unsafe void DrawTriangles(int firstIndex, int indexCount) =>
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+
+    /// <summary>Every shader puts out premultiplied alpha.</summary>
+    public void SetBlend(Blend blend)
+    {
+        Switch(EnableCap.Blend, blend != Blend.Opaque);
+        gl.BlendFunc(BlendingFactor.One, blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps != 0)
+            return;
+
+        Sweep(meshes);
+        Sweep(textures);
+    }
+
+    private void Sweep<TKey, TCopy>(Dictionary<TKey, TCopy> copies) where TKey : notnull where TCopy : IGpuCopy
+    {
+        foreach (var (original, copy) in copies)
+        {
+            if (frame - copy.LastUsed <= IdleFramesKept)
+                continue;
+
+            copy.Dispose();
+            copies.Remove(original);
+        }
+    }
+}
+
+/// <summary>Something that <see cref="Gpu"/> keeps while it is used.</summary>
+internal interface IGpuCopy : IDisposable
+{
+    int LastUsed { get; set; }
+}

@@ -1,0 +1,22 @@
+namespace Engine.Graphics;
+
+/// <summary>One run of triangles to draw. Without a mesh, the run lies in the draw list's own quads.</summary>
+public struct DrawItem
+{
+    public Mesh? Mesh;
+    public int FirstIndex;
+    public int IndexCount;
+    public Material Material;
+    public Texture? Texture;
+    public Vector2 TextureOffset;
+    public Vector4 Tint;
+    public Matrix4x4 Matrix;
+    public int FirstBone;
+    public int BoneCount;
+
+    /// <summary>It reaches into the part of the world that has shadows.</summary>
+    public bool IsShadowed;
+
+    /// <summary>Lower is drawn earlier.</summary>
+    public float Order;
+}

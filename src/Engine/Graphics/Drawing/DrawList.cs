@@ -1,0 +1,174 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Graphics;
+
+/// <summary>What one camera sees this frame, culled and sorted, ready for any renderer.</summary>
+public sealed class DrawList
+{
+    /// <summary>Under the sky, backdrops are drawn this far whatever the camera's far clip.</summary>
+    public const float HorizonDistance = 4000;
+
+    private const float ShadowDepth = 420;
+    private const float WaterOrder = float.MinValue;
+
+    private static readonly Comparison<DrawItem> ByOrder = (a, b) => a.Order.CompareTo(b.Order);
+
+    private readonly List<DrawItem> opaque = [];
+    private readonly List<DrawItem> blended = [];
+    private readonly List<DrawItem> casters = [];
+    private readonly List<Matrix4x4> bones = [];
+    private readonly List<Vertex> quads = [];
+    private bool seen;
+    private bool shadowed;
+    private bool casting;
+    private float distance;
+    private float depth;
+    private int firstOpenCorner;
+
+    /// <summary>Near to far.</summary>
+    public ReadOnlySpan<DrawItem> Opaque => CollectionsMarshal.AsSpan(opaque);
+
+    /// <summary>Far to near.</summary>
+    public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(blended);
+
+    public ReadOnlySpan<DrawItem> ShadowCasters => CollectionsMarshal.AsSpan(casters);
+    public ReadOnlySpan<Matrix4x4> Bones => CollectionsMarshal.AsSpan(bones);
+
+    /// <summary>Four corners each, in world space.</summary>
+    public ReadOnlySpan<Vertex> Quads => CollectionsMarshal.AsSpan(quads);
+
+    public Vector3 Eye { get; private set; }
+    public Vector3 Right { get; private set; }
+    public Vector3 Up { get; private set; }
+    public Vector3 Forward { get; private set; }
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>From the world into the sun's view; null when nothing is shadowed.</summary>
+    public Matrix4x4? SunProjection { get; private set; }
+
+    /// <summary>Metres that one pixel of the shadow map covers.</summary>
+    public float ShadowTexel { get; private set; }
+
+    /// <summary>The one point light that matters most from here.</summary>
+    public PointLight? Light { get; private set; }
+
+    /// <summary>Shadow pass included.</summary>
+    public int TriangleCount { get; private set; }
+
+    public void Gather(Camera camera)
+    {
+        Clear();
+        Aim(camera);
+        var frustum = new Frustum(ViewProjection);
+        var sunFrustum = new Frustum(SunProjection ?? Matrix4x4.Identity);
+        var detail = camera.IsOrthographic ? float.MaxValue : GraphicsSettings.DetailScale;
+        foreach (var view in View.Running)
+        {
+            if ((camera.Mask & (1 << view.Object.Layer)) == 0 || !view.HasContent)
+                continue;
+
+            var bounds = view.Bounds;
+            distance = Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
+            if (distance > view.Range * detail || (distance > camera.FarClip && !view.IsBackdrop && !camera.IsOrthographic))
+                continue;
+
+            seen = frustum.Touches(bounds);
+            shadowed = SunProjection is not null && sunFrustum.Touches(bounds);
+            casting = view.CastsShadow && shadowed;
+            depth = Vector3.Dot(bounds.Center - Eye, Forward) - view.SortBias;
+            if (seen || casting)
+                view.Draw(this, distance / detail);
+        }
+
+        opaque.Sort(ByOrder);
+        blended.Sort(ByOrder);
+        Light = PointLight.StrongestAt(Eye, camera.Mask);
+    }
+
+    internal void Add(in DrawItem item)
+    {
+        var material = item.Material;
+        var blends = material.Blend != Blend.Opaque || item.Tint.W < 1 || item.Mesh is null;
+        if (seen)
+        {
+            var order = material.Shading == Shading.Water ? WaterOrder : material.AlwaysOnTop ? HorizonDistance - depth : -depth;
+            (blends ? blended : opaque).Add(item with { Order = blends ? order : distance, IsShadowed = shadowed });
+            TriangleCount += item.IndexCount / 3;
+        }
+
+        if (casting && !blends && material.Shading != Shading.Unlit)
+        {
+            casters.Add(item);
+            TriangleCount += item.IndexCount / 3;
+        }
+    }
+
+    internal void AddBone(in Matrix4x4 matrix) => bones.Add(matrix);
+
+    internal void AddCorner(Vector3 position, Vector2 uv, Color color) =>
+        quads.Add(new Vertex { Position = position, Normal = Vector3.UnitY, Uv = uv, Color = color.Packed });
+
+    /// <summary>Adds a rectangle from its centre and half sides.</summary>
+    internal void AddQuad(Vector3 centre, Vector3 right, Vector3 up, Vector2 uvTopLeft, Vector2 uvBottomRight, Color color)
+    {
+        AddCorner(centre - right - up, new Vector2(uvTopLeft.X, uvBottomRight.Y), color);
+        AddCorner(centre + right - up, uvBottomRight, color);
+        AddCorner(centre + right + up, new Vector2(uvBottomRight.X, uvTopLeft.Y), color);
+        AddCorner(centre - right + up, uvTopLeft, color);
+    }
+
+    /// <summary>Draws the corners added since the last call.</summary>
+    internal void CloseQuads(Material material, Texture? texture)
+    {
+        if (quads.Count == firstOpenCorner)
+            return;
+
+        Add(new DrawItem
+        {
+            FirstIndex = firstOpenCorner / 4 * 6,
+            IndexCount = (quads.Count - firstOpenCorner) / 4 * 6,
+            Material = material,
+            Texture = texture,
+            TextureOffset = material.TextureOffset,
+            Tint = material.Color.Rgba,
+            Matrix = Matrix4x4.Identity,
+        });
+        firstOpenCorner = quads.Count;
+    }
+
+    private void Clear()
+    {
+        opaque.Clear();
+        blended.Clear();
+        casters.Clear();
+        bones.Clear();
+        quads.Clear();
+        firstOpenCorner = 0;
+        TriangleCount = 0;
+    }
+
+    private void Aim(Camera camera)
+    {
+        var pose = camera.Object.DrawMatrix;
+        Eye = pose.Translation;
+        Right = Vector3.Normalize(pose.X.AsVector3());
+        Up = Vector3.Normalize(pose.Y.AsVector3());
+        Forward = Vector3.Normalize(pose.Z.AsVector3());
+        var far = camera.ShowsSky ? HorizonDistance : camera.FarClip;
+        ViewProjection = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * camera.Projection(far);
+        var hasShadows = GraphicsSettings.ShadowMapSize > 0 && !camera.IsOrthographic && camera.Target is null;
+        SunProjection = hasShadows ? AimSun(Math.Min(GraphicsSettings.ShadowSpan, camera.FarClip * 1.5f)) : null;
+    }
+
+    private Matrix4x4 AimSun(float span)
+    {
+        var view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -Atmosphere.ToSun, Vector3.UnitY);
+        var centre = Vector3.Transform(Eye + Forward * (span * 0.36f), view);
+
+        // Moving in whole texels keeps shadow edges from crawling as the camera moves.
+        ShadowTexel = span / GraphicsSettings.ShadowMapSize;
+        centre = Vector3.Round(centre / ShadowTexel) * ShadowTexel;
+        return view * Matrix4x4.CreateTranslation(-centre)
+            * Matrix4x4.CreateOrthographicLeftHanded(span, span, -ShadowDepth * 0.55f, ShadowDepth * 0.45f);
+    }
+}
