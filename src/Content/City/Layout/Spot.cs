@@ -1,0 +1,30 @@
+namespace Content.City;
+
+public enum SpotKind
+{
+    /// <summary>In a parking strip or bay, facing the way a car would.</summary>
+    ParkedCar,
+
+    /// <summary>Somewhere to stand, out of the way of those who walk.</summary>
+    Person,
+
+    /// <summary>On the ground, in a yard, an alley or a square.</summary>
+    Pickup,
+
+    /// <summary>On a flat roof.</summary>
+    Roof,
+
+    /// <summary>Out of the way: worth hiding a collectible in.</summary>
+    Hideout,
+
+    Bicycle,
+    Bin,
+    Hydrant,
+    Bench,
+    Crate,
+    Barrel,
+    Cone,
+}
+
+/// <summary>A free place on the ground or a roof.</summary>
+public readonly record struct Spot(SpotKind Kind, Pose Pose, District District);
