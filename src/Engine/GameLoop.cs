@@ -70,6 +70,8 @@ public sealed class GameLoop : IDisposable
         HookLists.CallAll(Hooks.Frame);
         Scheduler.MakeDueCalls();
         Scheduler.Resume(RoutinePhase.Frame);
+        AnimationLoop.Advance(AnimationTiming.Frame, Time.Delta);
+        AnimationLoop.Advance(AnimationTiming.Unscaled, Time.RealDelta);
         HookLists.AdmitNewcomers();
         HookLists.CallAll(Hooks.AfterFrame);
         Scheduler.Resume(RoutinePhase.EndOfFrame);
@@ -80,6 +82,7 @@ public sealed class GameLoop : IDisposable
     {
         HookLists.AdmitNewcomers();
         HookLists.CallAll(Hooks.FixedStep);
+        AnimationLoop.Advance(AnimationTiming.FixedStep, Time.FixedStep);
         PhysicsWorld.Step(Time.FixedStep);
         Scheduler.Resume(RoutinePhase.FixedStep);
     }

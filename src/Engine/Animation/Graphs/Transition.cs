@@ -1,0 +1,80 @@
+namespace Engine.Animation;
+
+/// <summary>A way into a state, taken when all of its conditions hold.</summary>
+public sealed class Transition
+{
+    public const float DefaultFade = 0.15f;
+
+    private readonly AnimatorGraph graph;
+    private readonly List<(string Parameter, Predicate<float> Holds)> conditions = [];
+    private (GraphState[] States, bool Wanted)? baseStates;
+    private float exitProgress = float.NegativeInfinity;
+
+    internal Transition(AnimatorGraph graph, GraphState target, float fade) => (this.graph, Target, Fade) = (graph, target, fade);
+
+    internal GraphState Target { get; }
+
+    internal float Fade { get; }
+
+    /// <summary>The bool is true, or the trigger is set.</summary>
+    public Transition When(string parameter) => When(parameter, value => value != 0);
+
+    public Transition When(string parameter, int equals) => When(parameter, value => value == equals);
+
+    public Transition When(string parameter, Predicate<float> holds)
+    {
+        conditions.Add((graph.Declared(parameter), holds));
+        return this;
+    }
+
+    public Transition Unless(string parameter) => When(parameter, 0);
+
+    public Transition Unless(string parameter, int equals) => When(parameter, value => value != equals);
+
+    public Transition WhenAbove(string parameter, float limit) => When(parameter, value => value > limit);
+
+    public Transition WhenBelow(string parameter, float limit) => When(parameter, value => value < limit);
+
+    /// <summary>The base layer plays one of these states.</summary>
+    public Transition WhenIn(params GraphState[] states)
+    {
+        baseStates = (states, true);
+        return this;
+    }
+
+    public Transition UnlessIn(params GraphState[] states)
+    {
+        baseStates = (states, false);
+        return this;
+    }
+
+    /// <summary>The state being left has played this share of its motion.</summary>
+    public Transition After(float progress)
+    {
+        exitProgress = progress;
+        return this;
+    }
+
+    /// <summary>Tests the conditions and, when they hold, uses up the triggers among them.</summary>
+    internal bool TryTake(Animator animator, float played)
+    {
+        if (played < exitProgress)
+            return false;
+        if (baseStates is var (states, wanted) && Array.IndexOf(states, animator.BaseState) >= 0 != wanted)
+            return false;
+
+        foreach (var (parameter, holds) in conditions)
+        {
+            if (!holds(animator.GetFloat(parameter)))
+                return false;
+        }
+
+        foreach (var (parameter, _) in conditions)
+        {
+            if (graph.TriggerNames.Contains(parameter))
+                animator.ClearTrigger(parameter);
+        }
+
+        return true;
+    }
+}
