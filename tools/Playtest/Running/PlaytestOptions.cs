@@ -1,0 +1,71 @@
+namespace Playtest;
+
+public sealed class UsageException(string message) : Exception(message);
+
+public enum Quality
+{
+    Low,
+    Mid,
+    High,
+    Ultra,
+}
+
+/// <summary>The command line.</summary>
+public sealed record PlaytestOptions
+{
+    public const string Usage = """
+        Usage: playtest [options] NAME...
+          NAME...        the journeys to play; "bench" measures the game's speed
+          --all          play every journey
+          --list         name the journeys
+          --shots DIR    draw the marked moments into DIR
+          --watch        play in a window, in real time
+          --quality Q    Low, Mid, High (the default) or Ultra
+          --seed N       the first seed of the random numbers (default 1)
+          --seeds N      play each journey with N seeds
+        """;
+
+    public IReadOnlyList<string> Names { get; private init; } = [];
+    public bool All { get; private init; }
+    public bool List { get; private init; }
+    public string? ShotsFolder { get; init; }
+    public bool Watch { get; init; }
+    public Quality Quality { get; init; } = Quality.High;
+    public int Seed { get; init; } = 1;
+    public int Seeds { get; private init; } = 1;
+
+    public bool NeedsWindow => Watch || ShotsFolder is not null;
+
+    public static PlaytestOptions Parse(IEnumerable<string> arguments)
+    {
+        var options = new PlaytestOptions();
+        var left = new Queue<string>(arguments);
+        while (left.TryDequeue(out var word))
+        {
+            options = word switch
+            {
+                "--all" => options with { All = true },
+                "--list" => options with { List = true },
+                "--watch" => options with { Watch = true },
+                "--shots" => options with { ShotsFolder = Path.GetFullPath(ValueOf(word)) },
+                "--quality" => options with { Quality = Enum.TryParse(ValueOf(word), out Quality quality) ? quality : throw Bad(word) },
+                "--seed" => options with { Seed = CountOf(word) },
+                "--seeds" => options with { Seeds = CountOf(word) },
+                ['-', ..] => throw new UsageException($"Unknown option {word}"),
+                _ => options with { Names = [.. options.Names, word] },
+            };
+        }
+
+        return options is { All: false, List: false, Names: [] } ? throw new UsageException("Name a journey") : options;
+
+        string ValueOf(string option) => left.TryDequeue(out var value) ? value : throw Bad(option);
+
+        int CountOf(string option) => int.TryParse(ValueOf(option), out var count) && count > 0 ? count : throw Bad(option);
+    }
+
+    /// <summary>The command line that plays one journey with one seed, and otherwise as this one does.</summary>
+    public string[] ArgumentsFor(string name, int seed) =>
+        [name, "--seed", $"{seed}", "--quality", $"{Quality}", .. ShotsFolder is null ? [] : (string[])["--shots", ShotsFolder]];
+
+    private static UsageException Bad(string option) => new($"{option} needs a usable value");
+}

@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using Desktop;
+
+namespace Playtest;
+
+/// <summary>What one frame cost.</summary>
+public readonly record struct FrameCost(double LogicMilliseconds, double TotalMilliseconds, long AllocatedBytes);
+
+/// <summary>The game under a script: started, stepped and restarted on one profile, with a window only if somebody looks.</summary>
+public sealed class Playthrough : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly string name;
+    private readonly GameDescription game;
+    private readonly PlaytestOptions options;
+    private readonly GameWindow? window;
+    private readonly FramePacer pacer = new();
+    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("updraft-");
+    private GameLoop? loop;
+    private string? firstError;
+    private int shotCount;
+
+    internal Playthrough(string name, GameDescription game, PlaytestOptions options, GameWindow? window)
+    {
+        (this.name, this.game, this.options, this.window) = (name, game, options, window);
+        Platform = new Platform
+        {
+            Store = Profile,
+            Seed = options.Seed,
+            DataFolder = dataFolder.FullName,
+            LocalNow = () => StartedAt.AddSeconds(Time.RealNow),
+            OpenLink = OpenedLinks.Add,
+            WriteLog = Record,
+        };
+        Screen.Resize();
+    }
+
+    public MemoryPreferenceStore Profile { get; } = new();
+
+    /// <summary>What the next start runs on.</summary>
+    public Platform Platform { get; set; }
+
+    /// <summary>The calendar at the start of this run. Move it on to let days pass.</summary>
+    public DateTime StartedAt { get; set; } = new(2030, 6, 3, 10, 0, 0, DateTimeKind.Local);
+
+    public List<Uri> OpenedLinks { get; } = [];
+    public HashSet<Sound> HeardSounds { get; } = [];
+    public bool IsRunning => loop is not null;
+
+    /// <summary>Draws every frame as fast as it can, where otherwise only marked moments are drawn.</summary>
+    public bool DrawsEveryFrame { get; set; }
+
+    public event Action<FrameCost>? FrameEnded;
+
+    /// <summary>Starts the game, quitting it first if it runs.</summary>
+    public void Start()
+    {
+        Quit();
+        loop = new GameLoop(game, Platform);
+        Mixer.Started.Add(sound => HeardSounds.Add(sound));
+        ThrowIfErrorWasLogged();
+    }
+
+    public void Quit()
+    {
+        if (loop is null) return;
+        loop.Dispose();
+        loop = null;
+        StartedAt = StartedAt.AddSeconds(Time.RealNow);
+        ThrowIfErrorWasLogged();
+    }
+
+    /// <summary>Changes the stored profile between two runs, through the game's own ways of storing things.</summary>
+    public void EditProfile(Action edit)
+    {
+        Quit();
+        using (new GameLoop(game with { Scenes = [] }, Platform)) edit();
+    }
+
+    public void RunFrame()
+    {
+        if (loop is null) Start();
+        if (options.Watch) pacer.WaitForNextFrame();
+
+        var (began, allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        loop!.RunFrame(FrameSeconds);
+        var logic = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        if (options.Watch || DrawsEveryFrame) Draw();
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        FrameEnded?.Invoke(new FrameCost(logic, Stopwatch.GetElapsedTime(began).TotalMilliseconds, allocated));
+        ThrowIfErrorWasLogged();
+    }
+
+    public void Shot(string moment)
+    {
+        if (options.ShotsFolder is null) return;
+        Directory.CreateDirectory(options.ShotsFolder);
+        window!.SavePng(Path.Combine(options.ShotsFolder, $"{name}-{++shotCount:00}-{moment}.png"));
+    }
+
+    public void Dispose()
+    {
+        loop?.Dispose();
+        dataFolder.Delete(recursive: true);
+    }
+
+    internal string DescribeMoment()
+    {
+        if (loop is null) return "between two runs";
+        Shot("failed");
+        var place = Camera.MainOrNull?.Object.Position ?? default;
+        var texts = UiSystem.Visible<Label>().Select(shown => shown.Element.PlainText.ReplaceLineEndings(" ")).Where(text => text.Length > 0);
+        return $"{Time.RealNow:0.0} s into the run, in {Stage.ActiveScene}, camera at {place:0}; on screen: {string.Join(" | ", texts)}";
+    }
+
+    private void Draw()
+    {
+        window!.PumpEvents();
+        window.Draw();
+        if (window.CloseRequested) throw new JourneyFailure("the window was closed");
+    }
+
+    private void Record(LogLevel level, string text)
+    {
+        if (level == LogLevel.Error) firstError ??= text;
+        else if (level == LogLevel.Warning) Console.WriteLine($"        {name}: {text}");
+    }
+
+    private void ThrowIfErrorWasLogged()
+    {
+        if (firstError is not null) throw new JourneyFailure($"an error was logged: {firstError}");
+    }
+}
