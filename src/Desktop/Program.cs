@@ -1,1 +1,1 @@
-return Desktop.Launcher.Run(args, () => new GameDescription { Title = "Updraft" });
+return Desktop.Launcher.Run(args, () => Content.UpdraftGame.Description);

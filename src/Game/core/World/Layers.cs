@@ -58,5 +58,13 @@ public static class Layers
 
     public static bool InMask(int layer, int mask) => (mask & 1 << layer) != 0;
 
+    /// <summary>Hands the matrix to physics, once before the first scene.</summary>
+    public static void Apply()
+    {
+        for (var a = 0; a < 32; a++)
+            for (var b = a; b < 32; b++)
+                PhysicsWorld.SetLayersMeet(a, b, Meet(a, b));
+    }
+
     public static bool Meet(int a, int b) => InMask(b, Meetings.GetValueOrDefault(a)) || InMask(a, Meetings.GetValueOrDefault(b));
 }

@@ -1,0 +1,22 @@
+using Content.Scenes;
+using Game.GlobalComponent;
+
+namespace Content;
+
+/// <summary>The whole of Updraft, as the engine sees it.</summary>
+public static class UpdraftGame
+{
+    public static GameDescription Description { get; } = new()
+    {
+        Title = "Updraft",
+        // The order gives the scenes' numbers: the run starts in the menu.
+        Scenes =
+        [
+            new SceneRecipe(MenuScene.Name, MenuScene.Build),
+            new SceneRecipe(GameScene.Name, GameScene.Build),
+            new SceneRecipe(DeviceTestScene.Name, DeviceTestScene.Build),
+        ],
+        Texts = GameTexts.All(),
+        Prepare = Layers.Apply,
+    };
+}
