@@ -1,0 +1,36 @@
+namespace Game.Weapons;
+
+/// <summary>The catalogue names of the weapons, and of the sources of harm that are not weapons.</summary>
+public enum WeaponNameList
+{
+    SuperKick = -11,
+    Ability = -10,
+    Any = -2,
+    None = -1,
+    Fists = 0,
+    Baton = 1,
+    Bat = 2,
+    SmallKnife = 3,
+    Crowbar = 4,
+    GolfClub = 5,
+    Knife = 6,
+    Axe = 7,
+    LightPistol = 8,
+    Revolver = 9,
+    HeavyPistol = 10,
+    AssaultRifle = 11,
+    Carbine = 12,
+    MachineGun = 13,
+    Shotgun = 14,
+    ShortShotgun = 15,
+    AutoShotgun = 16,
+    SubmachineGun = 17,
+    Launcher = 18,
+    Blaster = 19,
+    Lasergun = 20,
+    Railgun = 21,
+    MultiLauncher = 22,
+    RocketLauncher = 23,
+    Minigun = 24,
+    PlasmaBlades = 25,
+}
