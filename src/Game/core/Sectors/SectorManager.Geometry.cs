@@ -19,6 +19,13 @@ public sealed partial class SectorManager
         return SectorByCoords((int)((position.X - startX) / SectorSize), (int)((position.Z - startZ) / SectorSize));
     }
 
+    /// <summary>Whether the position lies on the grid, asked without the error that <see cref="GetSector"/> logs.</summary>
+    public bool IsInsideGrid(Vector3 position)
+    {
+        var origin = Object.Position;
+        return MathF.Abs(position.X - origin.X) <= Half && MathF.Abs(position.Z - origin.Z) <= Half;
+    }
+
     public int SectorByCoords(int column, int row) =>
         column < 0 || row < 0 || column >= SectorLineCount || row >= SectorLineCount ? -1 : column + row * SectorLineCount;
 

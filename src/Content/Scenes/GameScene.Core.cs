@@ -1,0 +1,65 @@
+using Content.Sounds;
+using Game.GlobalComponent;
+using Game.Managers;
+using static Game.GlobalComponent.PointSoundManager;
+
+namespace Content.Scenes;
+
+public static partial class GameScene
+{
+    /// <summary>The root under which ambient points hang their speakers.</summary>
+    public const string AudioSources = "AudioSorses";
+
+    /// <summary>The city is 1080 units across; these sectors cover it, small enough that traffic appears close by.</summary>
+    private const int SectorLines = 18;
+
+    private const float SectorEdge = 60;
+
+    /// <summary>A speaker that plays one sound and goes back to its pool.</summary>
+    public static readonly Template PointSound = new("PointSound", sound => sound.Add(new Speaker()));
+
+    /// <summary>The same, heard from where it plays.</summary>
+    public static readonly Template PointSound3D = new("PointSound3D", sound => sound.Add(new Speaker { Spatial = true, MaxDistance = 60 }));
+
+    static partial void AddCore(Scene scene)
+    {
+        var managers = scene.Add("Managers");
+        managers.Add(new PoolManager());
+        managers.Add(new GameManager());
+        managers.Add(new SectorManager { SectorSize = SectorEdge, SectorLineCount = SectorLines });
+        managers.Add(new StashManager());
+        managers.Add(new PointSoundManager { pointSound = PointSound, SamplePointSound3D = PointSound3D, Volume = 1, AudioClips = PointSounds() });
+        managers.Add(new RadioManager { Stations = [.. Tunes.Stations.Select(Station)] });
+        managers.Add(new LocalSoundManager());
+        scene.Add(AudioSources);
+    }
+
+    private static RadioManager.RadioStation Station(Playlist playlist) => new(playlist.Name, playlist.Tracks);
+
+    private static List<AudioClipConfig> PointSounds() =>
+    [
+        .. Sfx.Explosions.Select(clip => Kind(TypeOfSound.Explosion, clip)),
+        .. Sfx.Punches.Select(clip => Kind(TypeOfSound.hit, clip, 0.8f)),
+        Kind(TypeOfSound.CarHit, Sfx.CarHit),
+        Kind(TypeOfSound.CarHitHuman, Sfx.CarHitHuman),
+        Kind(TypeOfSound.CarHitCar, Sfx.CarHitCar),
+        .. Sfx.Klaxons.Select(clip => Kind(TypeOfSound.Klaxon, clip, 0.7f)),
+        Kind(TypeOfSound.StrongCarHit, Sfx.StrongCarHit),
+        Kind(TypeOfSound.KickHumen, Sfx.KickHuman),
+        Kind(TypeOfSound.KickCar, Sfx.KickCar),
+        Kind(TypeOfSound.KickObj, Sfx.KickObject),
+        Kind(TypeOfSound.NormalLanding, Sfx.NormalLanding, 0.7f),
+        Kind(TypeOfSound.HardLanding, Sfx.HardLanding),
+        Kind(TypeOfSound.RopeShoot, Sfx.RopeShoot, 0.8f),
+        Kind(TypeOfSound.Mech, Sfx.MechStep),
+        Kind(TypeOfSound.TransformationMain, Sfx.Transformation),
+        Kind(TypeOfSound.GetAchievment, Sfx.Achievement),
+        Kind(TypeOfSound.GetCollectionItem, Sfx.Collectible),
+        Kind(TypeOfSound.Fail, Sfx.Fail),
+        Kind(TypeOfSound.OpenDoorSound, Sfx.OpenDoor),
+        new("Hit", Sfx.Punches[0], 0.8f),
+        new("QwestFailed", Sfx.QuestFailed, 1),
+    ];
+
+    private static AudioClipConfig Kind(TypeOfSound type, Sound clip, float volume = 1) => new(clip.Name, clip, volume, type);
+}

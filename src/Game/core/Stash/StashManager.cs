@@ -1,0 +1,86 @@
+namespace Game.GlobalComponent;
+
+/// <summary>
+/// Keeps the city's costly still objects (knockable props, respawn points, traffic lights, effect areas) switched off
+/// unless their sector is active. They are bucketed by sector once, and whole buckets are toggled on the grid's events.
+/// </summary>
+public sealed class StashManager : Component
+{
+    private const int OutsideTheGrid = -1;
+
+    private readonly Dictionary<int, List<SceneObject>> objectsMap = [];
+
+    /// <summary>Where the collector looks for knockable props.</summary>
+    public SceneObject? RootCity { get; set; }
+
+    /// <summary>The objects to bucket, filled when the city is built; forgotten once the stash has started.</summary>
+    public List<SceneObject> ObjectsToManage { get; set; } = [];
+
+    public static StashManager? Instance => Manager<StashManager>.Search();
+
+    protected override void OnCreate() => Manager<StashManager>.Register(this);
+
+    protected override void OnStart()
+    {
+        var grid = SectorManager.Instance;
+        var active = grid.GetAllActiveSectors();
+        foreach (var managed in ObjectsToManage)
+        {
+            if (!managed.IsAlive) continue;
+            var sector = grid.IsInsideGrid(managed.Position) ? grid.GetSector(managed.Position) : OutsideTheGrid;
+            if (!objectsMap.TryGetValue(sector, out var bucket)) objectsMap[sector] = bucket = [];
+            bucket.Add(managed);
+            managed.Active = sector != OutsideTheGrid && Array.IndexOf(active, sector) >= 0;
+        }
+
+        grid.AddOnActivateListener(SectorsToUnstash);
+        grid.AddOnDeactivateListener(SectorsToStash);
+        ObjectsToManage = [];
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Manager<SectorManager>.Current is not { } grid) return;
+        grid.RemoveOnActivateListener(SectorsToUnstash);
+        grid.RemoveOnDeactivateListener(SectorsToStash);
+    }
+
+    public void SectorsToUnstash(int[] sectors) => SetActive(sectors, true);
+
+    public void SectorsToStash(int[] sectors) => SetActive(sectors, false);
+
+    /// <summary>How many objects the stash holds for a sector.</summary>
+    public int CountIn(int sector) => objectsMap.TryGetValue(sector, out var bucket) ? bucket.Count : 0;
+
+    /// <summary>
+    /// Adds what the scene holds that the stash should manage: the given props, every respawn point and anything else
+    /// the caller names, keeping the list's order and skipping what is already listed.
+    /// </summary>
+    public void UpdateObjects(IEnumerable<SceneObject> found)
+    {
+        var known = new HashSet<SceneObject>(ObjectsToManage.Where(managed => managed.IsAlive));
+        ObjectsToManage = [.. known];
+        var all = found.ToList();
+        var added = 0;
+        foreach (var candidate in all)
+        {
+            if (!known.Add(candidate)) continue;
+            ObjectsToManage.Add(candidate);
+            added++;
+        }
+
+        Log.Info($"Added {added}/{all.Count} Managing objects found. \nManaging objects: {ObjectsToManage.Count}");
+    }
+
+    private void SetActive(int[] sectors, bool active)
+    {
+        foreach (var sector in sectors)
+        {
+            if (!objectsMap.TryGetValue(sector, out var bucket)) continue;
+            foreach (var managed in bucket)
+            {
+                if (managed.IsAlive) managed.Active = active;
+            }
+        }
+    }
+}
