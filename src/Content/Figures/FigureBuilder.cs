@@ -1,0 +1,58 @@
+namespace Content.Figures;
+
+/// <summary>
+/// Makes a person's model: the skeleton under an object named "Model", and one skinned view of the look. Swapping clothes
+/// swaps that view's mesh, which is shared by everyone who looks the same.
+/// </summary>
+public static class FigureBuilder
+{
+    public const string ModelName = "Model";
+    public const string BodyName = "Body";
+
+    /// <summary>Beyond this a figure is drawn with fewer triangles.</summary>
+    public const float FarDistance = 35;
+
+    private static readonly Dictionary<string, Mesh> Meshes = [];
+    private static readonly Lock Guard = new();
+
+    /// <summary>A dormant model, ready to hang under a body.</summary>
+    public static SceneObject Build(FigureLook look, string name = ModelName)
+    {
+        var model = new SceneObject(name);
+        Dress(model, look, Skeleton.Build(model));
+        return model;
+    }
+
+    /// <summary>Builds the model under <paramref name="parent"/>.</summary>
+    public static SceneObject Attach(SceneObject parent, FigureLook look) => parent.AddChild(Build(look));
+
+    /// <summary>Puts another look on a model built here: new clothes, hair or build. Its height changes too.</summary>
+    public static void Dress(SceneObject model, FigureLook look)
+    {
+        var root = model.Child(Skeleton.Root);
+        Dress(model, look, [.. Skeleton.Bones.Select(bone => root.FindDescendant(bone.Name)!)]);
+    }
+
+    public static Mesh MeshOf(FigureLook look) => Shared(look.Key, () => FigureMesh.Build(look));
+
+    private static void Dress(SceneObject model, FigureLook look, SceneObject[] bones)
+    {
+        model.Child(Skeleton.Root).LocalScale = new Vector3(look.Height);
+        var body = model.FindChild(BodyName) ?? model.AddChild(BodyName);
+        var view = body.Find<SkinView>() ?? body.Add(new SkinView { Bones = bones, Reach = 1.3f });
+        view.Mesh = MeshOf(look);
+        view.FarMesh = null;
+        view.FarMeshDistance = FarDistance;
+    }
+
+    private static Mesh Shared(string key, Func<Mesh> build)
+    {
+        lock (Guard)
+        {
+            if (!Meshes.TryGetValue(key, out var mesh))
+                Meshes[key] = mesh = build();
+
+            return mesh;
+        }
+    }
+}

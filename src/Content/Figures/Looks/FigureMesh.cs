@@ -1,0 +1,235 @@
+using Content.Kit;
+
+namespace Content.Figures;
+
+/// <summary>
+/// Models a person on the skeleton at rest: smooth limbs lofted along the bones and blended across each joint, a face,
+/// hands with thumbs, and clothes painted onto the same skin, so one figure is one draw.
+/// </summary>
+internal sealed partial class FigureMesh
+{
+    private const int LimbSides = 8;
+    private const int TorsoSides = 10;
+
+    private readonly FigureLook look;
+    private readonly Proportions body;
+    private readonly MeshBuilder mesh = new();
+
+    private FigureMesh(FigureLook look) => (this.look, body) = (look, Proportions.Of(look.Build));
+
+    public static Mesh Build(FigureLook look, bool plain = false)
+    {
+        var figure = new FigureMesh(look);
+        figure.mesh.Smooth();
+        figure.Legs();
+        figure.Torso();
+        figure.Arms();
+        using (figure.mesh.At(Around(HeadPivot, HeadScale)))
+            figure.Head();
+        figure.mesh.Smooth(false);
+        figure.Feet();
+        figure.Hands();
+        using (figure.mesh.At(Around(HeadPivot, HeadScale)))
+        {
+            figure.Face();
+            figure.HairAndHats();
+        }
+
+        figure.Extras();
+        return figure.mesh.Build((plain ? "Far " : "") + "Figure " + look.Key, Skeleton.BindPoses);
+    }
+
+    // People read a bigger head as friendlier, and a face stays readable from the street.
+    private const float HeadScale = 1.13f;
+    private const float HandScale = 1.22f;
+    private static readonly Vector3 HeadPivot = new(0, 1.56f, 0);
+
+    private static Matrix4x4 Around(Vector3 pivot, float scale) =>
+        Matrix4x4.CreateTranslation(-pivot) * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(pivot);
+
+    private static Skin Bone(string name) => Skeleton.IndexOf(name);
+
+    private static Skin Joint(string from, string to, float share = 0.5f) => new(Skeleton.IndexOf(from), Skeleton.IndexOf(to), share);
+
+    private static Ring Band(float x, float y, float z, float width, float depth, Skin skin, Color color, int sides = LimbSides) =>
+        Ring.Oval(new Vector3(x, y, z), width, depth, sides) with { Skin = skin, Color = color };
+
+    private bool BareLegs => look.Bottom is BottomStyle.Shorts or BottomStyle.Skirt;
+
+    private Color SleeveColor(float reach) => look.Top switch
+    {
+        TopStyle.Tank => look.Skin,
+        TopStyle.Tee or TopStyle.Uniform when reach > 0.3f => look.Skin,
+        _ => look.TopColor,
+    };
+
+    private Color Cuff(Color sleeve) => look.Top is TopStyle.Jacket or TopStyle.Hoodie or TopStyle.Suit ? look.Trim : sleeve;
+
+    private void Legs()
+    {
+        foreach (var (side, sign) in new[] { ("L", -1f), ("R", 1f) })
+        {
+            var (hips, thigh, shin, foot) = (Skeleton.Hips, "thigh." + side, "shin." + side, "foot." + side);
+            var limb = body.Limbs;
+            var upper = look.BottomColor;
+            var lower = BareLegs ? look.Skin : look.BottomColor;
+            var knee = look.Bottom == BottomStyle.Shorts ? look.Skin : lower;
+            var thighWidth = 0.085f * limb * (0.5f + body.Hips * 0.5f);
+            float X(float t) => sign * Scalar.Lerp(0.095f * body.Hips, 0.09f, t);
+            mesh.Loft(
+                Band(X(0), 0.99f, 0, thighWidth, 0.09f * limb, Joint(thigh, hips, 0.6f), upper),
+                Band(X(0.1f), 0.86f, 0.005f, thighWidth * 0.98f, 0.088f * limb, Bone(thigh), upper),
+                Band(X(0.3f), 0.7f, 0.01f, 0.068f * limb, 0.07f * limb, Bone(thigh), knee),
+                Band(X(0.5f), 0.53f, 0.012f, 0.053f * limb, 0.056f * limb, Joint(thigh, shin), lower),
+                Band(X(0.6f), 0.43f, -0.004f, 0.055f * limb, 0.062f * limb, Bone(shin), lower),
+                Band(X(0.8f), 0.26f, 0.005f, 0.042f * limb, 0.044f * limb, Bone(shin), lower),
+                Band(X(1), 0.12f, 0, 0.036f, 0.038f, Joint(shin, foot, 0.3f), lower));
+
+            if (look.Bottom == BottomStyle.Skirt)
+                continue;
+
+            // A hem where trousers meet shoes, so they do not look painted on.
+            if (look.Bottom is BottomStyle.Trousers && look.Shoes != ShoeStyle.Barefoot)
+            {
+                mesh.Paint(look.BottomColor.Shaded(0.85f)).Bone(Skeleton.IndexOf(shin));
+                mesh.Cylinder(new Vector3(X(1), 0.11f, 0), new Vector3(X(1), 0.17f, 0), 0.043f, 0.041f, LimbSides);
+            }
+        }
+
+        if (look.Bottom != BottomStyle.Skirt)
+            return;
+
+        // A skirt flares from the waist over both thighs.
+        mesh.Paint(look.BottomColor);
+        mesh.Loft(
+            Band(0, 1.04f, 0, 0.16f * body.Waist, 0.11f * body.Belly, Bone(Skeleton.Hips), look.BottomColor, TorsoSides),
+            Band(0, 0.86f, 0.005f, 0.2f * body.Hips, 0.14f, Bone(Skeleton.Hips), look.BottomColor, TorsoSides),
+            Band(0, 0.62f, 0.01f, 0.24f * body.Hips, 0.17f, Bone(Skeleton.Hips), look.BottomColor.Shaded(0.9f), TorsoSides));
+    }
+
+    private void Torso()
+    {
+        var (hips, spine, chest, neck) = (Skeleton.Hips, Skeleton.Spine, Skeleton.Chest, Skeleton.Neck);
+        var top = look.Top == TopStyle.Suit ? look.TopColor : look.TopColor;
+        var belt = look.Wears(Accessory.Belt) ? look.ColorOf(Accessory.Belt) : look.BottomColor.Shaded(0.8f);
+        var jacket = look.Top is TopStyle.Jacket or TopStyle.Hoodie ? 1.06f : 1;
+        var (w, d) = (body.Waist, body.Belly);
+        mesh.Loft(
+            Band(0, 0.9f, 0, 0.15f * body.Hips, 0.1f * body.Hips, Bone(hips), look.BottomColor, TorsoSides),
+            Band(0, 0.98f, 0, 0.165f * body.Hips, 0.112f * Math.Max(body.Hips, d * 0.9f), Bone(hips), look.BottomColor, TorsoSides),
+            Band(0, 1.03f, 0.004f, 0.158f * w, 0.11f * d, Bone(hips), belt, TorsoSides),
+            Band(0, 1.06f, 0.006f, 0.155f * w * jacket, 0.112f * d * jacket, Joint(hips, spine), top, TorsoSides),
+            Band(0, 1.14f, 0.014f * d, 0.15f * w * jacket, 0.112f * d * jacket, Bone(spine), top, TorsoSides),
+            Band(0, 1.25f, 0.012f, 0.16f * body.Chest * jacket, 0.112f * body.Chest * jacket, Joint(spine, chest), top, TorsoSides),
+            Band(0, 1.35f, 0.012f, 0.176f * body.Chest * jacket, 0.118f * body.Chest * jacket, Bone(chest), top, TorsoSides),
+            Band(0, 1.43f, 0, 0.2f * body.Shoulders * jacket, 0.104f * body.Chest * jacket, Bone(chest), top, TorsoSides),
+            Band(0, 1.49f, -0.004f, 0.17f * body.Shoulders * jacket, 0.086f * jacket, Bone(chest), top, TorsoSides),
+            Band(0, 1.525f, -0.006f, 0.085f, 0.06f, Joint(chest, neck, 0.2f), top, TorsoSides));
+
+        mesh.Paint(look.Skin).Bone(Skeleton.IndexOf(neck));
+        mesh.Loft(
+            Band(0, 1.47f, -0.005f, 0.05f, 0.05f, Joint(chest, neck, 0.5f), look.Skin),
+            Band(0, 1.6f, 0.004f, 0.046f, 0.048f, Joint(neck, Skeleton.Head, 0.5f), look.Skin));
+
+        Collar();
+    }
+
+    private void Collar()
+    {
+        var chest = Skeleton.IndexOf(Skeleton.Chest);
+        switch (look.Top)
+        {
+            case TopStyle.Hoodie:
+                // The hood lies folded behind the neck.
+                mesh.Paint(look.TopColor.Shaded(0.92f)).Bone(chest);
+                mesh.Sphere(new Vector3(0, 1.5f, -0.085f), new Vector3(0.11f, 0.06f, 0.055f), 8, 4);
+                mesh.Paint(look.Trim).Bone(chest);
+                mesh.Box(new Vector3(0.035f, 1.36f, 0.128f), new Vector3(0.008f, 0.12f, 0.006f));
+                mesh.Box(new Vector3(-0.035f, 1.36f, 0.128f), new Vector3(0.008f, 0.12f, 0.006f));
+                break;
+            case TopStyle.Jacket:
+                mesh.Paint(look.Trim).Bone(chest);
+                mesh.Beam(new Vector3(0, 1.05f, 0.13f), new Vector3(0, 1.47f, 0.09f), 0.03f, 0.012f);
+                mesh.Paint(look.TopColor.Shaded(0.85f));
+                mesh.BothSides(m => m.Beam(new Vector3(0.02f, 1.48f, 0.07f), new Vector3(0.09f, 1.36f, 0.135f), 0.04f, 0.012f));
+                break;
+            case TopStyle.Uniform:
+                mesh.Paint(look.Trim).Bone(chest);
+                mesh.BothSides(m => m.Box(new Vector3(0.085f, 1.33f, 0.13f), new Vector3(0.06f, 0.05f, 0.01f)));
+                mesh.BothSides(m => m.Box(new Vector3(0.16f, 1.47f, 0), new Vector3(0.06f, 0.012f, 0.08f)));
+                break;
+            case TopStyle.Tee or TopStyle.Tank or TopStyle.LongSleeves:
+                mesh.Paint(look.TopColor.Shaded(0.82f)).Bone(chest);
+                mesh.Torus(new Vector3(0, 1.485f, 0.0f), 0.056f, 0.01f, 10, 3);
+                break;
+        }
+    }
+
+    private void Arms()
+    {
+        foreach (var (side, sign) in new[] { ("L", -1f), ("R", 1f) })
+        {
+            var (shoulder, upper, fore, hand) = ("shoulder." + side, "upper_arm." + side, "forearm." + side, "hand." + side);
+            var limb = body.Limbs;
+            var x = sign * 0.2f * body.Shoulders;
+            var sleeve = look.Top is TopStyle.Jacket or TopStyle.Hoodie ? 1.12f : 1;
+            mesh.Loft(
+                Band(x * 0.8f, 1.515f, -0.005f, 0.03f * limb, 0.035f * limb, Joint(upper, shoulder, 0.6f), SleeveColor(0)),
+                Band(x * 0.95f, 1.475f, -0.005f, 0.06f * limb, 0.062f * limb, Joint(upper, shoulder, 0.4f), SleeveColor(0)),
+                Band(x, 1.42f, 0, 0.056f * limb * sleeve, 0.058f * limb * sleeve, Bone(upper), SleeveColor(0.15f)),
+                Band(x, 1.3f, 0, 0.047f * limb * sleeve, 0.05f * limb * sleeve, Bone(upper), SleeveColor(0.4f)),
+                Band(x, 1.18f, -0.005f, 0.039f * limb * sleeve, 0.043f * limb * sleeve, Joint(upper, fore), SleeveColor(0.55f)),
+                Band(x * 1.02f, 1.08f, 0, 0.04f * limb * sleeve, 0.042f * limb * sleeve, Bone(fore), SleeveColor(0.7f)),
+                Band(x * 1.03f, 0.97f, 0, 0.032f * sleeve, 0.03f * sleeve, Bone(fore), Cuff(SleeveColor(0.95f))),
+                Band(x * 1.03f, 0.925f, 0, 0.027f, 0.026f, Joint(fore, hand, 0.4f), GloveOr(look.Skin)));
+        }
+    }
+
+    private Color GloveOr(Color bare) => look.Wears(Accessory.Gloves) ? look.ColorOf(Accessory.Gloves) : bare;
+
+    private void Hands()
+    {
+        foreach (var (side, sign) in new[] { ("L", -1f), ("R", 1f) })
+        {
+            var x = sign * 0.2f * body.Shoulders * 1.03f;
+            using var scaled = mesh.At(Around(new Vector3(x, 0.92f, 0), HandScale));
+            mesh.Paint(GloveOr(look.Skin)).Bone(Skeleton.IndexOf("hand." + side));
+            mesh.BevelledBox(new Vector3(x, 0.865f, 0.004f), new Vector3(0.034f, 0.085f, 0.082f), 0.012f);
+
+            // Fingers curl in a little towards the palm, which faces the thigh.
+            using (mesh.At(new Vector3(x - sign * 0.004f, 0.824f, 0.004f), new Vector3(0, 0, sign * 12)))
+                mesh.BevelledBox(new Vector3(0, -0.028f, 0), new Vector3(0.028f, 0.06f, 0.076f), 0.01f);
+
+            mesh.Cylinder(new Vector3(x - sign * 0.012f, 0.885f, 0.038f), new Vector3(x - sign * 0.026f, 0.84f, 0.052f), 0.013f, 0.011f, 5);
+        }
+    }
+
+    private void Feet()
+    {
+        foreach (var (side, sign) in new[] { ("L", -1f), ("R", 1f) })
+        {
+            var x = sign * 0.09f;
+            var (foot, toe) = (Skeleton.IndexOf("foot." + side), Skeleton.IndexOf("toe." + side));
+            if (look.Shoes == ShoeStyle.Barefoot)
+            {
+                mesh.Paint(look.Skin).Bone(foot);
+                mesh.BevelledBox(new Vector3(x, 0.04f, 0.03f), new Vector3(0.08f, 0.08f, 0.17f), 0.03f);
+                mesh.Bone(toe).BevelledBox(new Vector3(x, 0.02f, 0.17f), new Vector3(0.08f, 0.04f, 0.08f), 0.018f);
+                continue;
+            }
+
+            var sole = look.Shoes == ShoeStyle.Sneakers ? Palette.White : Palette.Black;
+            mesh.Paint(look.ShoeColor).Bone(foot);
+            if (look.Shoes == ShoeStyle.Boots)
+                mesh.Cylinder(new Vector3(x, 0.06f, 0), new Vector3(x, 0.26f, 0), 0.05f, 0.047f, LimbSides);
+
+            mesh.BevelledBox(new Vector3(x, 0.055f, 0.025f), new Vector3(0.094f, 0.09f, 0.19f), 0.03f);
+            mesh.Paint(sole).Box(new Vector3(x, 0.011f, 0.035f), new Vector3(0.098f, 0.022f, 0.2f));
+            mesh.Paint(look.ShoeColor).Bone(toe);
+            mesh.BevelledBox(new Vector3(x, 0.04f, 0.165f), new Vector3(0.09f, 0.06f, 0.09f), 0.025f);
+            mesh.Paint(sole).Box(new Vector3(x, 0.011f, 0.168f), new Vector3(0.094f, 0.022f, 0.092f));
+            if (look.Shoes == ShoeStyle.Sneakers)
+                mesh.Paint(look.Trim).Bone(foot).Box(new Vector3(x + sign * 0.047f, 0.05f, 0.04f), new Vector3(0.004f, 0.025f, 0.09f));
+        }
+    }
+}
