@@ -1,0 +1,38 @@
+namespace Game.Vehicle;
+
+/// <summary>Every model of vehicle in the game, as the garage, the shop and the log name it.</summary>
+public enum VehicleList
+{
+    None = 0,
+    Hatchback = 1,
+    Saloon = 2,
+    Estate = 3,
+    Coupe = 4,
+    Roadster = 5,
+    Muscle = 6,
+    Pickup = 7,
+    Van = 8,
+    Jeep = 9,
+    Limousine = 10,
+    Supercar = 11,
+    Rally = 12,
+    Compact = 13,
+    Classic = 14,
+    Buggy = 15,
+    Racer = 16,
+    Police = 17,
+    PoliceInterceptor = 18,
+    Ambulance = 19,
+    Truck = 20,
+    Bicycle = 21,
+    Motorcycle = 22,
+    Taxi = 23,
+    Transformer = 24,
+    PlayerTransformer = 25,
+    Helicopter = 26,
+    Tank = 27,
+    Mech = 28,
+    BigfootMech = 29,
+    SpiderMech = 30,
+    Bus = 31,
+}
