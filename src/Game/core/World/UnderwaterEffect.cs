@@ -1,0 +1,79 @@
+namespace Game.GlobalComponent;
+
+/// <summary>
+/// The fog under water. Water reports its surface height under the camera every step; once the camera is below it the
+/// view closes in and takes the water's colour, and once nothing reports it opens again.
+/// </summary>
+public sealed class UnderwaterEffect : Component
+{
+    /// <summary>The depth that means no water below the camera.</summary>
+    public const float NoWater = -1000;
+
+    private const float Submerged = 0.1f;
+
+    private bool effectEnabled;
+    private Color noramalColor;
+    private Color? normalBackground;
+    private (bool Enabled, float Start, float End) normalFog;
+
+    public Color FogColor { get; set; } = new(0.05f, 0.22f, 0.3f, 1);
+    public float FogDensity { get; set; } = 0.1f;
+
+    /// <summary>How far one sees under water, in units.</summary>
+    public float FogStartDistance { get; set; } = 18;
+
+    public float Depth { get; private set; } = NoWater;
+
+    public bool EffectEnabled => effectEnabled;
+
+    public static UnderwaterEffect? Instance => Manager<UnderwaterEffect>.Search();
+
+    /// <summary>Restores the scene's own fog when the view comes out of the water; the scene sets it to its quality settings.</summary>
+    public Action? RestoreFog { get; set; }
+
+    protected override void OnCreate() => Manager<UnderwaterEffect>.Register(this);
+
+    /// <summary>The water surface's height under the camera, reported each step by the water.</summary>
+    public void SetDepth(float depth) => Depth = depth;
+
+    protected override void OnFrame()
+    {
+        var camera = Camera.MainOrNull;
+        if (camera is null) return;
+        if (Depth >= camera.Object.Position.Y + Submerged)
+        {
+            if (!effectEnabled) Enable(camera);
+            return;
+        }
+
+        if (effectEnabled) Disable(camera);
+        Depth = NoWater;
+    }
+
+    protected override void OnDisable()
+    {
+        if (effectEnabled && Camera.MainOrNull is { } camera) Disable(camera);
+    }
+
+    private void Enable(Camera camera)
+    {
+        effectEnabled = true;
+        noramalColor = Atmosphere.FogColor;
+        normalFog = (Atmosphere.FogEnabled, Atmosphere.FogStart, Atmosphere.FogEnd);
+        normalBackground = camera.Background;
+        Atmosphere.FogEnabled = true;
+        Atmosphere.FogEnd = FogStartDistance;
+        Atmosphere.FogStart = 0.25f * FogStartDistance;
+        Atmosphere.FogColor = FogColor;
+        camera.Background = FogColor;
+    }
+
+    private void Disable(Camera camera)
+    {
+        effectEnabled = false;
+        Atmosphere.FogColor = noramalColor;
+        (Atmosphere.FogEnabled, Atmosphere.FogStart, Atmosphere.FogEnd) = normalFog;
+        RestoreFog?.Invoke();
+        camera.Background = normalBackground;
+    }
+}
