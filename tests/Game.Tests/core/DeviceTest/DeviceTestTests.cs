@@ -81,7 +81,7 @@ public sealed class DeviceTestTests : RunningGame
         Assert.Matches("^(49|50)%$", detecting.ProgressText!.Text);
         Seconds(2);
         Assert.Equal("100%", detecting.ProgressText!.Text);
-        Assert.Equal(82.5f, detecting.AverageResult, 3);
+        Assert.Equal(250 / 3f, detecting.AverageResult, 3);
     }
 
     [Theory]
