@@ -1,0 +1,112 @@
+using Game.Character.Config;
+
+namespace Game.Character.CollisionSystem;
+
+/// <summary>
+/// Keeps walls from coming between the camera and the followed body. The follow modes ask it once a step how far behind the
+/// pivot the camera may stand, and how far toward the head the pivot must slide; things tagged to fade, fade instead.
+/// </summary>
+public sealed class CameraCollision : Component
+{
+    public const float DistanceToSwitchNearClipPlanes = 2.0f;
+    public const float LowDistanceNearClipPlanes = 0.07f;
+
+    private TargetCollision targetCollision = null!;
+    private SimpleCollision simpleCollision = null!;
+    private SphericalCollision sphericalCollision = null!;
+    private VolumetricCollision volumetricCollision = null!;
+    private float standartNeapClipPlane;
+    private float cameraNearClipPlanes;
+
+    public static CameraCollision? Instance => Manager<CameraCollision>.Current;
+
+    public Camera? viewCamera { get; private set; }
+    public Config.Config config { get; private set; } = null!;
+    public bool Enabled { get; private set; } = true;
+
+    /// <summary>Where a collider stands for the camera: blocking, looked through, or fading.</summary>
+    public static ViewCollision.CollisionClass Classify(Collider collider)
+    {
+        if (collider.IsTrigger) return ViewCollision.CollisionClass.Trigger;
+
+        var owner = collider.Object;
+        var settings = Instance?.config;
+        var ignoreTag = settings?.GetString("IgnoreCollisionTag") ?? "Player";
+        var transparentTag = settings?.GetString("TransparentCollisionTag") ?? "CameraTransparent";
+        if (owner.FindInParents<IgnoreCollision>() is { IsWorkingForCurrentCamera: true } || owner.Tag == ignoreTag)
+            return ViewCollision.CollisionClass.Ignore;
+        if (owner.FindInParents<TransparentCollision>() is not null || owner.Tag == transparentTag)
+            return ViewCollision.CollisionClass.IgnoreTransparent;
+        return ViewCollision.CollisionClass.Collision;
+    }
+
+    public ViewCollision.CollisionClass GetCollisionClass(Collider collider) => Classify(collider);
+
+    /// <summary>The pivot's share toward the head, and the free distance behind it along the view.</summary>
+    public (float ratio, float distance) ProcessCollision(Vector3 pivot, Vector3 head, Vector3 direction, float distance)
+    {
+        if (!Enabled)
+        {
+            ApplyNearClip(distance);
+            return (1, distance);
+        }
+
+        var ratio = targetCollision.CalculateTarget(head, pivot);
+        var point = head + (pivot - head) * ratio;
+        var algorithm = GetCollisionAlgorithm(config.GetSelection("CollisionAlgorithm") ?? "Simple") ?? simpleCollision;
+        var free = algorithm.Process(point, direction, distance);
+        ApplyNearClip(free);
+        return (ratio, free);
+    }
+
+    public float GetClipSpeed() => config.GetFloat("ClipSpeed");
+
+    public float GetReturnSpeed() => config.GetFloat("ReturnSpeed");
+
+    public float GetTargetClipSpeed() => config.GetFloat("TargetClipSpeed");
+
+    public float GetReturnTargetSpeed() => config.GetFloat("ReturnTargetSpeed");
+
+    public float GetHeadOffset() => config.GetFloat("HeadOffset");
+
+    public float GetRaycastTolerance() => config.GetFloat("RaycastTolerance");
+
+    public void SetCollisionConfig(string name) => config.SetCameraMode(name);
+
+    public void Enable(bool flag) => Enabled = flag;
+
+    public ViewCollision? GetCollisionAlgorithm(string name) => name switch
+    {
+        "Simple" => simpleCollision,
+        "Spherical" => sphericalCollision,
+        "Volumetric" => volumetricCollision,
+        _ => null,
+    };
+
+    protected override void OnCreate()
+    {
+        Manager<CameraCollision>.Replace(this);
+        viewCamera = Camera.MainOrNull;
+        config = Object.GetOrAdd<CollisionConfig>();
+        targetCollision = new TargetCollision(config);
+        simpleCollision = new SimpleCollision(config);
+        sphericalCollision = new SphericalCollision(config);
+        volumetricCollision = new VolumetricCollision(config);
+    }
+
+    protected override void OnStart()
+    {
+        viewCamera = CameraManager.Instance?.ViewCamera ?? viewCamera;
+        standartNeapClipPlane = config.GetFloat("NearClipPlane");
+        cameraNearClipPlanes = standartNeapClipPlane;
+        if (viewCamera is not null) viewCamera.NearClip = standartNeapClipPlane;
+    }
+
+    private void ApplyNearClip(float freeDistance)
+    {
+        var near = freeDistance < DistanceToSwitchNearClipPlanes ? LowDistanceNearClipPlanes : standartNeapClipPlane;
+        if (near == cameraNearClipPlanes || viewCamera is null) return;
+        viewCamera.NearClip = near;
+        cameraNearClipPlanes = near;
+    }
+}
