@@ -22,7 +22,7 @@ public sealed class CameraCollision : Component
 
     public Camera? viewCamera { get; private set; }
     public Config.Config config { get; private set; } = null!;
-    public bool Enabled { get; private set; } = true;
+    public bool CollisionEnabled { get; private set; } = true;
 
     /// <summary>Where a collider stands for the camera: blocking, looked through, or fading.</summary>
     public static ViewCollision.CollisionClass Classify(Collider collider)
@@ -45,7 +45,7 @@ public sealed class CameraCollision : Component
     /// <summary>The pivot's share toward the head, and the free distance behind it along the view.</summary>
     public (float ratio, float distance) ProcessCollision(Vector3 pivot, Vector3 head, Vector3 direction, float distance)
     {
-        if (!Enabled)
+        if (!CollisionEnabled)
         {
             ApplyNearClip(distance);
             return (1, distance);
@@ -73,7 +73,7 @@ public sealed class CameraCollision : Component
 
     public void SetCollisionConfig(string name) => config.SetCameraMode(name);
 
-    public void Enable(bool flag) => Enabled = flag;
+    public void Enable(bool flag) => CollisionEnabled = flag;
 
     public ViewCollision? GetCollisionAlgorithm(string name) => name switch
     {

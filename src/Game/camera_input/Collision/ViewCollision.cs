@@ -1,7 +1,7 @@
 namespace Game.Character.CollisionSystem;
 
 /// <summary>One way to find how far behind the pivot the camera may stand along the view.</summary>
-public abstract class ViewCollision(Config.Config config)
+public abstract class ViewCollision(Config.Config settings)
 {
     public enum CollisionClass
     {
@@ -16,7 +16,7 @@ public abstract class ViewCollision(Config.Config config)
 
     protected readonly List<CastHit> hits = [];
 
-    protected Config.Config config => config;
+    protected Config.Config config => settings;
 
     public abstract float Process(Vector3 pivot, Vector3 direction, float distance);
 

@@ -7,7 +7,7 @@ public class ControlPanel : Component
 
     public ControlsType GetPanelType() => ControlsType;
 
-    public PanelAnimator GetPanelAnimator() => field ??= Object.GetOrAdd<PanelAnimator>();
+    public PanelAnimator GetPanelAnimator() => Object.GetOrAdd<PanelAnimator>();
 
     public virtual void OnOpen()
     {

@@ -32,7 +32,7 @@ public sealed class PositionFilter
         value = weights > 0 ? sum / weights : sample;
     }
 
-        public Vector3 GetValue() => value;
+    public Vector3 GetValue() => value;
 
     public Vector3[] GetSamples() => samples;
 

@@ -1,5 +1,6 @@
 using Game.Character.Input;
 using Game.Character.Modes;
+using CameraConfig = Game.Character.Config.Config;
 using ModeType = Game.Character.Modes.Type;
 
 namespace Game.GlobalComponent;
@@ -110,7 +111,7 @@ public abstract class FastFollowCameraMode : CameraMode
         AfterPlacement();
     }
 
-    protected abstract Config.Config? FindConfig();
+    protected abstract CameraConfig? FindConfig();
 
     /// <summary>The fly camera measures speed per frame, the vehicle camera per step.</summary>
     protected virtual void StepVelocity()
@@ -242,7 +243,7 @@ public sealed class FlyCameraMode : FastFollowCameraMode
         velocityFilter.AddSample(targetVelocity);
     }
 
-    protected override Config.Config? FindConfig() => Object.Find<Game.Character.Config.FlyConfig>();
+    protected override CameraConfig? FindConfig() => Object.Find<Game.Character.Config.FlyConfig>();
 
     protected override void Spring() =>
         targetPos = Game.Character.Utils.Math.SmoothDamp(targetPos, targetFilter.value, ref springVelocity, config!.GetFloat("Spring"), Time.Delta);
@@ -257,7 +258,7 @@ public sealed class VehicleCameraMode : FastFollowCameraMode
 
     protected override float GoalElevation => -config!.GetFloat("DefaultYRotation") * Scalar.DegToRad;
 
-    protected override Config.Config? FindConfig() => Object.Find<Game.Character.Config.CarConfig>();
+    protected override CameraConfig? FindConfig() => Object.Find<Game.Character.Config.CarConfig>();
 
     protected override void StepVelocity()
     {

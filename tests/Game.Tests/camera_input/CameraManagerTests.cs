@@ -1,0 +1,89 @@
+using Game.Character.CameraEffects;
+using ModeType = Game.Character.Modes.Type;
+
+namespace Tests.Game.camera_input;
+
+public sealed class CameraManagerTests : RunningGame
+{
+    [Fact]
+    public void The_camera_starts_behind_the_target_and_a_look_to_the_right_turns_it_right()
+    {
+        var rig = new CameraRig();
+        Seconds(1.5f);
+        Assert.Equal(0, rig.Yaw, 1);
+        var behind = rig.Camera.Object.Position - rig.Target.Position;
+        Assert.True(behind.Z < -1, $"the camera is at {behind} from the target");
+
+        var look = VirtualInput.RegisterAxis("Horizontal_R");
+        look.Value = 0.01f;
+        Frames(10);
+        Assert.InRange(rig.Yaw, 40, 50);
+        look.Value = 0;
+        Frames(30);
+        Assert.InRange(rig.Yaw, 40, 50);
+    }
+
+    [Fact]
+    public void A_switch_eases_from_the_pose_on_screen_and_ends_within_its_time()
+    {
+        var rig = new CameraRig();
+        Seconds(1);
+        var finished = 0;
+        rig.Manager.RegisterTransitionCallback(() => finished++);
+        var before = rig.Camera.Object.Position;
+
+        rig.Manager.SetMode(ModeType.ThirdPersonVehicle, true);
+        Assert.True(rig.Manager.FastTranslation);
+        rig.Manager.SetMode(ModeType.ThirdPersonVehicle, false);
+        Assert.True(rig.Manager.FastTranslation);
+        Frames();
+        Assert.True(Vector3.Distance(before, rig.Camera.Object.Position) < 0.5f);
+
+        Seconds(1);
+        Assert.Equal(1, finished);
+        Assert.False(rig.Manager.transition);
+    }
+
+    [Fact]
+    public void The_camera_follows_a_moving_target_and_keeps_its_distance()
+    {
+        var rig = new CameraRig();
+        Seconds(1.5f);
+        var distance = Vector3.Distance(rig.Camera.Object.Position, rig.Target.Position);
+        for (var i = 0; i < 100; i++)
+        {
+            rig.Target.Position += new Vector3(0, 0, 0.05f);
+            Steps();
+        }
+
+        Assert.InRange(Vector3.Distance(rig.Camera.Object.Position, rig.Target.Position), distance - 0.1f, distance + 0.5f);
+        Assert.True(rig.Camera.Object.Position.Z < rig.Target.Position.Z);
+    }
+
+    [Fact]
+    public void An_unknown_mode_is_named_in_the_error()
+    {
+        var rig = new CameraRig();
+        Frames();
+        var error = Assert.Throws<KeyNotFoundException>(() => rig.Manager.SetMode(ModeType.Orbit));
+        Assert.Equal("Camera Manager not contains moode for 'Orbit' mode type.", error.Message);
+    }
+
+    [Fact]
+    public void A_pause_freezes_the_view_and_the_shakes_do_not_push_it_on()
+    {
+        var rig = new CameraRig();
+        Seconds(1);
+        var stomp = rig.Effects.Create<Stomp>();
+        (stomp.Mass, stomp.Distance, stomp.Strength, stomp.Damping) = (1, 1, 50, 2);
+        stomp.Play();
+        Frames(3);
+
+        Time.Scale = 0;
+        Frames();
+        var frozen = rig.Camera.Object.Position;
+        Frames(20);
+        Assert.Equal(frozen, rig.Camera.Object.Position);
+        Time.Scale = 1;
+    }
+}

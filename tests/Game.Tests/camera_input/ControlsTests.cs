@@ -1,0 +1,65 @@
+using Game.GlobalComponent;
+
+namespace Tests.Game.camera_input;
+
+public sealed class ControlsTests : RunningGame
+{
+    [Fact]
+    public void A_key_counts_only_while_its_on_screen_button_is_shown()
+    {
+        var jump = Spawn("Jump").Add(new ButtonHandler { ButtonName = "Jump" });
+        Devices.ReportKey(Key.Space, true);
+        Frames();
+        Assert.True(Controls.GetButton("Jump"));
+        Assert.True(Controls.GetButtonDown("Jump"));
+
+        jump.Object.Active = false;
+        Frames();
+        Assert.False(Controls.GetButton("Jump"));
+    }
+
+    [Theory]
+    [InlineData(false, 0f, 0f)]
+    [InlineData(true, 0f, 1f)]
+    [InlineData(true, -0.5f, -0.5f)]
+    public void An_axis_is_the_on_screen_value_unless_that_rests_then_the_keys(bool registered, float onScreen, float expected)
+    {
+        var axis = registered ? VirtualInput.RegisterAxis("Horizontal") : null;
+        axis?.Value = onScreen;
+        Devices.ReportKey(Key.D, true);
+        Frames();
+        Assert.Equal(expected, Controls.GetAxis("Horizontal"));
+        Assert.Equal(onScreen, Controls.GetOnScreenAxis("Horizontal"));
+    }
+
+    [Fact]
+    public void A_held_fly_key_is_one_press_that_lasts_until_a_fixed_step_has_seen_it()
+    {
+        Spawn("Fly").Add(new ButtonHandler { ButtonName = "Fly" });
+        Devices.ReportKey(Key.F, true);
+        Frames(1, 0.005f);
+        Assert.True(Controls.GetButton("Fly"));
+
+        // Frames too short for a step keep it, the first frame after a step drops it, though the key is still down.
+        Frames(1, 0.005f);
+        Assert.True(Controls.GetButton("Fly"));
+        Steps();
+        Assert.False(Controls.GetButton("Fly"));
+        Assert.True(Keyboard.IsHeld(Key.F));
+    }
+
+    [Fact]
+    public void The_mouse_looks_only_while_it_is_captured()
+    {
+        var look = VirtualInput.RegisterAxis("Horizontal_R");
+        Devices.ReportMouseMove(new Vector2(700, 360), new Vector2(64, 0));
+        Frames();
+        Assert.Equal(0, Controls.GetAxis("Horizontal_R"));
+
+        Mouse.Locked = true;
+        Devices.ReportMouseMove(new Vector2(700, 360), new Vector2(64, 0));
+        Frames();
+        Assert.Equal(64f / Screen.Width, Controls.GetAxis("Horizontal_R"), 5);
+        VirtualInput.RemoveAxis(look);
+    }
+}
