@@ -1,0 +1,72 @@
+using Game.Character.CharacterController;
+using Game.GlobalComponent;
+
+namespace Game.Character;
+
+// Knock-downs by collision, and the sounds of feet and splashes.
+public partial class Human
+{
+    private const float FromBehind = 0.2f;
+    private const float StrideFloor = 0.6f;
+    private const float SlowStride = 0.25f;
+    private const float SilentStride = 0.1f;
+
+    /// <summary>A car, or a hard knock from behind, hurts and knocks down; a light bump does nothing.</summary>
+    protected virtual void OnCollision(in Contact contact)
+    {
+        if (RagdollWakeUper is null && !WakeUps.CanAttach || IsInWater) return;
+
+        var d = Vector3.Dot(contact.RelativeVelocity, contact.Normal);
+        if (contact.Other.Owner.Layer == Layers.BigDynamic && this is not Player) d *= OnBigDynamicCollisionForceCounter;
+        if (Vector3.Dot(Object.Forward, contact.RelativeVelocity.Normalized) > FromBehind) d *= OnBackCollisionRelativeForceCouter;
+
+        // The size of the blow counts, whichever way it points.
+        var damage = MathF.Abs(d);
+        if (damage < OnCollisionKnockingTreshold) return;
+        var owner = Drivers.Of(contact.Other);
+        OnHit(DamageType.Collision, owner, damage * OnCollisionDamageCounter, contact.Point, contact.Normal.Normalized, 0);
+        OnCollisionSpecific(contact);
+    }
+
+    protected virtual void OnCollisionSpecific(in Contact contact)
+    {
+        if (!Dead && !RDCollInvul) ReplaceOnRagdoll(true, false);
+    }
+
+    protected override void OnContactBegin(in Contact contact) => OnCollision(contact);
+
+    public virtual void Footsteps()
+    {
+        var sensor = animController?.SurfaceSensor;
+        if (sensor is null || !(sensor.AboveGround || sensor.InWater) || AudioSource is null || animController is null) return;
+
+        var stride = 2 * MathF.Max(MathF.Abs(animController.GetForwardAmount()), MathF.Abs(animController.GetStrafeAmount()));
+        if (stride <= StrideFloor) stride *= SlowStride;
+        if (stride <= SilentStride || footsteps.Count == 0) return;
+
+        if (!AudioSource.IsPlaying)
+        {
+            AudioSource.Sound = footsteps[footstepIndex];
+            timeToClipEnd = AudioSource.Sound.Length;
+            AudioSource.Play();
+            return;
+        }
+
+        timeToClipEnd -= stride * Time.Delta;
+        if (timeToClipEnd > 0) return;
+        footstepIndex = (footstepIndex + 1) % footsteps.Count;
+        if (SwimSplashes.Count > 0) SplashIndex = (SplashIndex + 1) % SwimSplashes.Count;
+        timeToClipEnd = AudioSource.Sound?.Length ?? footsteps[footstepIndex].Length;
+        AudioSource.PlayOnce(IsInWater && SwimSplashes.Count > 0 ? SwimSplashes[SplashIndex] : footsteps[footstepIndex]);
+    }
+}
+
+/// <summary>Who drives the vehicle that a collider belongs to: the owner of the harm a car does.</summary>
+public static class Drivers
+{
+    public static Func<Collider, HitEntity?>? Finder { get; set; }
+
+    public static HitEntity? Of(Collider collider) => Finder?.Invoke(collider);
+
+    static Drivers() => StaticState.OnReset(() => Finder = null);
+}

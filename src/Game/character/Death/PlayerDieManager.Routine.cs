@@ -1,0 +1,130 @@
+namespace Game.Character;
+
+// The standard death: black screen, typed message, resurrection, and the news two seconds after.
+public sealed partial class PlayerDieManager
+{
+    /// <summary>The death screen's parts.</summary>
+    public sealed class UILinks
+    {
+        /// <summary>Opens a panel and closes the one open; it gives back the one that was open before.</summary>
+        public Func<PanelAnimator?, PanelAnimator?>? OpenPanel { get; set; }
+
+        public PanelAnimator? DeadPanel { get; set; }
+        public Picture? BlackScreen { get; set; }
+        public Label? DeadMessageText { get; set; }
+    }
+
+    /// <summary>Hears the way of each death, two seconds after the screen clears: quests and achievements.</summary>
+    public static Action<DethType>? PlayerDeadEvent { get; set; }
+
+    /// <summary>Enemies around the body are taken away; the combat area fills this in.</summary>
+    public static Action<Vector3, float>? ClearEnemiesAround { get; set; }
+
+    /// <summary>While the message types, no other question may pop up; the shop's dialog listens.</summary>
+    public static Action<bool>? YesNoPanelAllowed { get; set; }
+
+    /// <summary>Offers a paid resurrection; the answer says whether the player watched for it.</summary>
+    public static Action<Action<bool>>? OfferResurrection { get; set; }
+
+    public void ResetPanel()
+    {
+        if (Links.BlackScreen is { } black)
+        {
+            black.Color = Color.Black;
+            black.Alpha = 0;
+        }
+
+        if (Links.DeadMessageText is { } text) text.Text = "";
+    }
+
+    /// <summary>Back at the nearest port after drowning, at the police station after a police bullet, else at the hospital.</summary>
+    public void RessurectPlayer()
+    {
+        if (player is not { } body) return;
+        var drowned = body.LastDamageType == DamageType.Water;
+        var byPolice = body.LastHitOwner is { Faction: CharacterController.Faction.Police };
+        body.Resurrect();
+
+        var point = drowned ? NearestPort(body.Object.Position) : byPolice ? PoliceRessurectPoint : HospitalRessurectPoint;
+        if ((drowned || byPolice) && LostWeaponAfterDead) body.LostCurrentWeapon();
+        if (point is not null)
+        {
+            body.Object.SetPose(point.Position, point.Rotation);
+            body.Object.SkipInterpolation();
+        }
+
+        PlayerResurrectEvent.Raise(Time.Now);
+    }
+
+    /// <summary>A player who did not watch for it pays, as far as the money goes.</summary>
+    public void PayRessurectCost(bool answer)
+    {
+        if (answer || PlayerInfoManager.Money <= 0) return;
+        Log.Info("PayRessurectCost");
+        var cost = Math.Min(PlayerInfoManager.Money, HospitalRessurectCost);
+        MoneyLog?.Invoke("-" + cost);
+        PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoType.Money, -cost, false);
+    }
+
+    /// <summary>Writes a money line into the HUD log.</summary>
+    public static Action<string>? MoneyLog { get; set; }
+
+    protected override void OnCreate() => Manager<PlayerDieManager>.Register(this);
+
+    private SceneObject? NearestPort(Vector3 from)
+    {
+        SceneObject? nearest = null;
+        foreach (var port in Ports)
+        {
+            if (nearest is null || Vector3.DistanceSquared(port.Position, from) < Vector3.DistanceSquared(nearest.Position, from)) nearest = port;
+        }
+
+        return nearest;
+    }
+
+    private IEnumerator<Wait> StandardDeath()
+    {
+        var previous = Links.OpenPanel?.Invoke(Links.DeadPanel);
+        while (Links.BlackScreen is { } black && black.Alpha < BlackScreenLevel)
+        {
+            black.Alpha = MathF.Min(black.Alpha + FadeSpeed, BlackScreenLevel);
+            yield return Wait.Frame;
+        }
+
+        if (player is { } body) ClearEnemiesAround?.Invoke(body.Object.Position, ClearAroundRadius);
+        YesNoPanelAllowed?.Invoke(false);
+        OfferResurrection?.Invoke(PayRessurectCost);
+        RessurectPlayer();
+
+        var text = Links.DeadMessageText;
+        for (var shown = 1; shown <= DeadMessage.Length; shown++)
+        {
+            if (text is not null) text.Text = DeadMessage[..shown];
+            yield return Wait.RealSeconds(TextTypingDelay);
+        }
+
+        yield return Wait.RealSeconds(WaitingTime);
+        for (var shown = DeadMessage.Length - 1; shown >= 0; shown--)
+        {
+            if (text is not null) text.Text = DeadMessage[..shown];
+            yield return Wait.RealSeconds(TextTypingDelay / 2);
+        }
+
+        YesNoPanelAllowed?.Invoke(true);
+        deadEventTriggered = false;
+
+        while (Links.BlackScreen is { } black && black.Alpha > 0)
+        {
+            black.Alpha = MathF.Max(black.Alpha - 2 * FadeSpeed, 0);
+            yield return Wait.Frame;
+        }
+
+        Links.OpenPanel?.Invoke(previous);
+        ControlPanels.ShowCharacterSubPanel(0);
+
+        yield return Wait.Seconds(DeadEventDelay);
+        var way = wayOfDeath;
+        dieInCar = false;
+        PlayerDeadEvent?.Invoke(way);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Game.Character;
+
+/// <summary>
+/// The hero's reach into the rest of the game: the HUD, the control panels, the help offers. Each area hooks itself in
+/// when its scene part is built; a missing one is simply not told.
+/// </summary>
+public static class Links
+{
+    public static Action<int>? ShowCharacterSubPanel { get; set; }
+    public static Action<string?>? DangerIndicator { get; set; }
+    public static Action? OfferStaminaHelp { get; set; }
+    public static Action<bool>? SprintShake { get; set; }
+    public static Action<float>? FallShake { get; set; }
+    public static Func<float>? SoundVolume { get; set; }
+
+    public static float Volume => SoundVolume?.Invoke() ?? 1;
+
+    static Links() => StaticState.OnReset(() =>
+    {
+        (ShowCharacterSubPanel, DangerIndicator, OfferStaminaHelp, SprintShake, FallShake, SoundVolume) = (null, null, null, null, null, null);
+    });
+}
+
+public static class ControlPanels
+{
+    public static void ShowCharacterSubPanel(int index) => Links.ShowCharacterSubPanel?.Invoke(index);
+}
+
+/// <summary>The HUD's danger warning.</summary>
+public static class Danger
+{
+    private static string? shown;
+
+    public static string? Shown => shown;
+
+    public static void Show(string message)
+    {
+        if (shown == message) return;
+        shown = message;
+        Links.DangerIndicator?.Invoke(message);
+    }
+
+    public static void Hide()
+    {
+        if (shown is null) return;
+        shown = null;
+        Links.DangerIndicator?.Invoke(null);
+    }
+
+    static Danger() => StaticState.OnReset(() => shown = null);
+}
+
+public static class HelpOffers
+{
+    public static void OfferStamina() => Links.OfferStaminaHelp?.Invoke();
+}
+
+/// <summary>A hit on a body makes the NPCs around it react.</summary>
+public static class Alarms
+{
+    public static Action<HitEntity, HitEntity, Vector3, float>? Alarm { get; set; }
+
+    public static void Raise(HitEntity owner, HitEntity victim, Vector3 at, float range) => Alarm?.Invoke(owner, victim, at, range);
+
+    static Alarms() => StaticState.OnReset(() => Alarm = null);
+}
+
+/// <summary>What a dying body leaves behind: money, a health pack or ammunition.</summary>
+public static class Drops
+{
+    public static Action<Human>? Drop { get; set; }
+
+    public static void Raise(Human body) => Drop?.Invoke(body);
+
+    static Drops() => StaticState.OnReset(() => Drop = null);
+}
+
+/// <summary>Puts a get-up controller into a knocked-down body's ragdoll; without one the body stays down.</summary>
+public static class WakeUps
+{
+    public static Func<Human, SceneObject, Component?>? Attacher { get; set; }
+
+    public static bool CanAttach => Attacher is not null;
+
+    public static Component? Attach(Human body, SceneObject ragdoll) => Attacher?.Invoke(body, ragdoll);
+
+    /// <summary>Ends a ragdoll's chance to get up: for good when the body died, or at once when told so.</summary>
+    public static Action<SceneObject, bool, bool>? Finisher { get; set; }
+
+    public static void Finish(SceneObject ragdoll, bool mainObjectDead, bool instantly) => Finisher?.Invoke(ragdoll, mainObjectDead, instantly);
+
+    static WakeUps() => StaticState.OnReset(() => (Attacher, Finisher) = (null, null));
+}

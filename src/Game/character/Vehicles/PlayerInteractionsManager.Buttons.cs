@@ -1,0 +1,50 @@
+namespace Game.Character;
+
+// The get-in and get-out buttons. After an entry or an exit they change only some seconds later.
+public sealed partial class PlayerInteractionsManager
+{
+    public const float waitingTimeForVehicleButtons = 5;
+
+    public SceneObject? GetInVehicleButton { get; set; }
+    public SceneObject? GetOutVehicleButton { get; set; }
+    public SceneObject? GetInMetroButton { get; set; }
+
+    private bool outFromCar;
+    private bool currentStateForGetInButton;
+
+    public bool GetInButtonShown => GetInVehicleButton?.Active ?? currentStateForGetInButton;
+
+    public void SwitchInOutVehicleButtons(bool vehicleIn, bool vehicleOut, bool wait)
+    {
+        if (Player is { IsTransformer: true }) return;
+        if (GetInVehicleButton is null || GetOutVehicleButton is null) Log.Warning("GetOutButton or GetInButton is not set");
+        currentStateForGetInButton = vehicleIn;
+        if (wait || outFromCar)
+        {
+            After(waitingTimeForVehicleButtons, () => SetShown(GetInVehicleButton, currentStateForGetInButton));
+            After(waitingTimeForVehicleButtons, () =>
+            {
+                SetShown(GetOutVehicleButton, vehicleOut);
+                outFromCar = false;
+            });
+            return;
+        }
+
+        SetShown(GetInVehicleButton, vehicleIn);
+        SetShown(GetOutVehicleButton, vehicleOut);
+    }
+
+    /// <summary>After the hero's vehicle blew up with the hero in it.</summary>
+    public void ResetGetInOutButtons()
+    {
+        SwitchInOutVehicleButtons(true, false, true);
+        outFromCar = true;
+        inVehicle = false;
+        sitInVehicle = false;
+    }
+
+    private static void SetShown(SceneObject? button, bool shown)
+    {
+        if (button is not null) button.Active = shown;
+    }
+}
