@@ -41,6 +41,7 @@ public sealed class GameLoop : IDisposable
         Devices.BeginFrame();
         HookLists.AdmitNewcomers();
         UiSystem.BeginFrame();
+        Ads.AdsServices.Current.Tick();
         if (!Suspended) RunGame();
         Stage.EndFrame();
         UiSystem.Arrange();

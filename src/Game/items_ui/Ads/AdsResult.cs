@@ -1,0 +1,8 @@
+namespace Game.Ads;
+
+public enum AdsResult
+{
+    Failed = 0,
+    Skipped = 1,
+    Finished = 2,
+}

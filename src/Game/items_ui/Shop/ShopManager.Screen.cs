@@ -1,0 +1,181 @@
+using Game.Character;
+using Game.Items;
+
+namespace Game.Shop;
+
+// The shop screen's selection, its buy and equip panels, and the exchange panel.
+public sealed partial class ShopManager
+{
+    /// <summary>Called when the shop screen opens.</summary>
+    public void Enable()
+    {
+        ShopOpeningEvent.Raise();
+        if (ShopStuff.Count == 0) BuildShopStuff();
+        var first = Links.Categories?.Children.Select(child => child.Find<ShopCategory>()).FirstOrDefault(found => found is not null);
+        if (first is not null) ChangeCategory(first);
+    }
+
+    public void Disable() => ShopCloseningEvent.Raise();
+
+    public void ChangeCategory(ShopCategory category)
+    {
+        if (activeCategory is not null)
+        {
+            activeCategory.Container.Active = false;
+            activeCategory.Background?.Sprite = ShopIcons.ShopCategoryOff;
+        }
+
+        category.Container.Active = true;
+        activeCategory = category;
+        category.Background?.Sprite = ShopIcons.ShopCategoryOn;
+        if (category.ShopItems.FirstOrDefault() is { } first) SelectItem(first);
+    }
+
+    public void SelectItem(ShopItem item)
+    {
+        var again = item == currentItem;
+        currentItem?.Background?.Sprite = ShopIcons.ShopButtonOff;
+        currentItem = item;
+        item.Background?.Sprite = ShopIcons.ShopItemOn;
+        item.Item.UpdateItem();
+        if (again && selected && item.Item is GameItemSkin)
+        {
+            ItemSelected.Raise(item.Item, true);
+            selected = false;
+        }
+        else
+        {
+            ItemSelected.Raise(item.Item, false);
+            selected = true;
+        }
+
+        if (ShowDebug) Log.Info($"item selected {item.Item.ShopVariables.Name}");
+        if (item.Item.ShopVariables.price == 0 && ItemAvailableForBuy(item.Item)) Give(item.Item, false);
+        else UpdateInfo();
+    }
+
+    /// <summary>The selected item and whether the preview should take it off again (a second click on a worn skin).</summary>
+    public Signal<GameItem, bool> ItemSelected { get; } = new();
+
+    public void UpdateInfo()
+    {
+        if (currentItem is null) return;
+
+        var item = currentItem.Item;
+        var available = ItemAvailableForBuy(item);
+        var equipped = StuffManager.AlredyEquiped(item);
+        var hidden = item.ShopVariables.Hider is { IsHide: true };
+        var enough = EnoughMoneyToBuyItem(item);
+
+        Links.BuyPanel?.Active = available && !hidden;
+        Links.BuyButton?.Active = enough;
+        Links.ExchangeButton?.Active = !enough;
+        Links.PriceText?.Text = SalePrice(item).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Links.PriceText?.Color = enough ? ShopIcons.AvailablePriceColor : ShopIcons.NotAvailablePriceColor;
+        Links.PriceIcon?.Sprite = item.ShopVariables.gemPrice ? ShopIcons.Gems : ShopIcons.Money;
+        Links.EquipButton?.Active = !hidden && ItemAvailableForEquip(item) && !available;
+        Links.EquipIcon?.Sprite = equipped ? ShopIcons.Unequip : ShopIcons.Equip;
+        Links.BlockedItemPanel?.Active = !BoughtAlredy(item) && !available && !hidden && Locked(item);
+        Links.InfoPanelManager?.ShowItemInfo(item, BoughtAlredy(item));
+    }
+
+    /// <summary>Needs a higher level or VIP level than the player has.</summary>
+    public static bool Locked(GameItem item) =>
+        item.ShopVariables.playerLvl > PlayerInfoManager.Level || item.ShopVariables.VipLvl > PlayerInfoManager.VipLevel;
+
+    /// <summary>The gems that the missing money costs, rounded up to whole gems.</summary>
+    public void OpenExchangePanel()
+    {
+        if (currentItem is null || currentItem.Item.ShopVariables.gemPrice) return;
+
+        var need = SalePrice(currentItem.Item) - PlayerInfoManager.Money;
+        gems = (int)MathF.Ceiling(need / (float)ExchangeRate);
+        money = gems * ExchangeRate;
+        if (PlayerInfoManager.Gems < gems) return;
+
+        Links.NeedMoneyText?.Text = "To buy this product you need " + need + " money more";
+        Links.MoneyText?.Text = money.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Links.GemText?.Text = gems.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Links.ExchangePanel?.Active = true;
+    }
+
+    public (int Gems, int Money) PendingExchange => (gems, money);
+
+    public void Exchange()
+    {
+        if (ExchangeItem is null || PlayerInfoManager.Gems < gems) return;
+
+        ExchangeItem.ShopVariables.price = gems;
+        ExchangeItem.BonusValue = money;
+        Buy(ExchangeItem);
+    }
+
+    public void CloseExchangePanel() => Links.ExchangePanel?.Active = false;
+
+    public bool GetShopItem(int id, out ShopItem? item, out ShopCategory? category)
+    {
+        foreach (var (shopCategory, items) in ShopStuff.Values.SelectMany(kind => kind))
+        {
+            if (items.Find(candidate => candidate.Item.ID == id) is not { } found) continue;
+
+            (item, category) = (found, shopCategory);
+            return true;
+        }
+
+        (item, category) = (null, null);
+        return false;
+    }
+
+    public List<ShopCategory> GetShopCategores() => [.. ShopStuff.Values.SelectMany(kind => kind.Keys)];
+
+    public T? GetShopItemByType<T>(ItemsTypes type, object[] parametrs) where T : GameItem => GetShopItemByType<T>(type, parametrs, out _, out _);
+
+    public T? GetShopItemByType<T>(ItemsTypes type, object[] parametrs, out ShopCategory? category, out ShopItem? shopItem) where T : GameItem
+    {
+        foreach (var (shopCategory, items) in ShopStuff.GetValueOrDefault(type) ?? [])
+        {
+            foreach (var candidate in items)
+            {
+                if (candidate.Item is not T match || !match.SameParametrWithOther(parametrs)) continue;
+
+                (category, shopItem) = (shopCategory, candidate);
+                return match;
+            }
+        }
+
+        (category, shopItem) = (null, null);
+        return null;
+    }
+
+    public void JumpToCategory<T>(ItemsTypes type) where T : GameItem => JumpTo<T>(type, []);
+
+    public void JumpToMoneyCategory() => JumpTo<GameItemBonus>(ItemsTypes.Bonus, [BonusTypes.Money]);
+
+    /// <summary>Selects an item by its ID, switching to its category; false when the shop does not offer it.</summary>
+    public bool JumpToItem(int id)
+    {
+        if (!GetShopItem(id, out var item, out var category)) return false;
+
+        ChangeCategory(category!);
+        SelectItem(item!);
+        return true;
+    }
+
+    private void JumpTo<T>(ItemsTypes type, object[] parametrs) where T : GameItem
+    {
+        if (GetShopItemByType<T>(type, parametrs, out var category, out var item) is null) return;
+
+        ChangeCategory(category!);
+        SelectItem(item!);
+    }
+
+    private void BuildShopStuff()
+    {
+        ShopStuff.Clear();
+        foreach (var category in (Links.Categories?.Children ?? []).Select(child => child.Find<ShopCategory>()).OfType<ShopCategory>())
+        {
+            var kind = ShopStuff.TryGetValue(category.Item.Type, out var found) ? found : ShopStuff[category.Item.Type] = [];
+            kind[category] = [.. category.ShopItems];
+        }
+    }
+}
