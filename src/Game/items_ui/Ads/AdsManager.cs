@@ -1,6 +1,6 @@
-namespace Game.GlobalComponent;
-
 using Game.Ads;
+
+namespace Game.GlobalComponent;
 
 /// <summary>
 /// The way to the ads for all game code, and the layout that frees a strip at the bottom of the screen for the banner.

@@ -11,7 +11,6 @@ public class GameItemPowerUp : GameItem
     public const float updateCD = 3;
     public const string durationStorePrefix = "duration";
     public const string cdStartStorePrefix = "cdStart";
-    private const string ProfilePrefix = "v1_3_";
     private const long FileTimePerSecond = 10_000_000;
 
     public GameItemPowerUp() => Type = ItemsTypes.PowerUp;
@@ -39,7 +38,7 @@ public class GameItemPowerUp : GameItem
         if (ShopManager.Instance?.BoughtAlredy(this) != true) return;
 
         cdStartTime = ReadLong(cdStartStorePrefix);
-        RemainingDuration = (int)ReadLong(durationStorePrefix);
+        RemainingDuration = BaseProfile.GetValue<int>(Key(durationStorePrefix));
         RemainingCooldawn = CooldownLeft();
         if (!isActive && !OnCoolDown) ResetDuration();
     }
@@ -50,13 +49,13 @@ public class GameItemPowerUp : GameItem
         cdStartTime = Calendar.Now.ToFileTimeUtc() - Cooldawn * FileTimePerSecond;
         ResetDuration();
         Store(cdStartStorePrefix, cdStartTime);
-        Store(durationStorePrefix, RemainingDuration);
+        BaseProfile.StoreValue(RemainingDuration, Key(durationStorePrefix));
     }
 
     public void ResetDuration()
     {
         RemainingDuration = (ShopManager.Instance?.GetBIValue(ID, ShopVariables.gemPrice) ?? 0) * Duration;
-        Store(durationStorePrefix, RemainingDuration);
+        BaseProfile.StoreValue(RemainingDuration, Key(durationStorePrefix));
     }
 
     public virtual void Activate()
@@ -73,7 +72,7 @@ public class GameItemPowerUp : GameItem
 
         cdStartTime = Calendar.Now.ToFileTimeUtc();
         Store(cdStartStorePrefix, cdStartTime);
-        Store(durationStorePrefix, RemainingDuration);
+        BaseProfile.StoreValue(RemainingDuration, Key(durationStorePrefix));
         isActive = false;
         StuffManager.ActivePowerUps.Remove(this);
     }
@@ -99,7 +98,7 @@ public class GameItemPowerUp : GameItem
         {
             remainingUpdateCD = updateCD;
             RemainingDuration -= (int)updateCD;
-            Store(durationStorePrefix, RemainingDuration);
+            BaseProfile.StoreValue(RemainingDuration, Key(durationStorePrefix));
         }
 
         if (RemainingDuration <= 0) Deactivate();
@@ -111,12 +110,9 @@ public class GameItemPowerUp : GameItem
         return (int)Math.Max(0, Cooldawn - elapsed);
     }
 
-    private void Store(string prefix, long value)
-    {
-        Preferences.Set(ProfilePrefix + prefix + ID, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        Preferences.Save();
-    }
+    private void Store(string prefix, long value) => BaseProfile.StoreValue(value, Key(prefix));
 
-    private long ReadLong(string prefix) =>
-        long.TryParse(Preferences.GetString(ProfilePrefix + prefix + ID), System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : 0;
+    private long ReadLong(string prefix) => BaseProfile.GetValue<long>(Key(prefix));
+
+    private string Key(string prefix) => prefix + ID.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -1,12 +1,9 @@
-using System.Text.Json;
-
 namespace Game.Shop;
 
 /// <summary>Holds the loadout in use and keeps it in the profile under "Loadout".</summary>
 public sealed class PlayerStoreProfile : Component
 {
     public const string loadoutSavingKey = "Loadout";
-    private const string ProfilePrefix = "v1_3_";
 
     private static Loadout? current;
 
@@ -32,46 +29,35 @@ public sealed class PlayerStoreProfile : Component
 
     public static void SaveLoadout()
     {
-        Preferences.Set(ProfilePrefix + loadoutSavingKey, JsonSerializer.Serialize(CurrentLoadout));
-        Preferences.Save();
+        BaseProfile.StoreValue(CurrentLoadout, loadoutSavingKey);
     }
 
     public static void ClearLoadout()
     {
-        Preferences.Delete(ProfilePrefix + loadoutSavingKey);
+        BaseProfile.ClearValue(loadoutSavingKey);
         current = null;
     }
 
     /// <summary>An older save's flag for a weapon, for the migration of saves.</summary>
     public bool GetOldWeapon(string weaponName)
     {
-        var key = ProfilePrefix + weaponName;
-        if (!Preferences.Has(key)) Preferences.Set(key, "false");
-        return Preferences.GetString(key) == "true";
+        return BaseProfile.ResolveValue(weaponName, false);
     }
 
     protected override void OnCreate() => Manager<PlayerStoreProfile>.Register(this);
 
-    /// <summary>The stored text is read only into the record's own shape, so no other type can be built from it.</summary>
+    /// <summary>A record lacking a slot (a save edited by hand) gets it back empty.</summary>
     private static Loadout? Read()
     {
-        var text = Preferences.GetString(ProfilePrefix + loadoutSavingKey);
-        if (text.Length == 0) return null;
+        if (!BaseProfile.HasKey(loadoutSavingKey)) return null;
 
-        try
-        {
-            var loadout = JsonSerializer.Deserialize<Loadout>(text);
-            if (loadout is null) return null;
+        var loadout = BaseProfile.ResolveValueWitoutDefault<Loadout>(loadoutSavingKey);
+        if (loadout is null) return null;
 
-            foreach (var key in Loadout.KeyFromSkinSlot.Values) loadout.Skin.TryAdd(key, 0);
-            if (loadout.ActiveSuperpowers.Length != Loadout.ActiveSlots) loadout.ActiveSuperpowers = Resized(loadout.ActiveSuperpowers, Loadout.ActiveSlots);
-            if (loadout.PasiveSuperpowers.Length != Loadout.PassiveSlots) loadout.PasiveSuperpowers = Resized(loadout.PasiveSuperpowers, Loadout.PassiveSlots);
-            return loadout;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
+        foreach (var key in Loadout.KeyFromSkinSlot.Values) loadout.Skin.TryAdd(key, 0);
+        if (loadout.ActiveSuperpowers.Length != Loadout.ActiveSlots) loadout.ActiveSuperpowers = Resized(loadout.ActiveSuperpowers, Loadout.ActiveSlots);
+        if (loadout.PasiveSuperpowers.Length != Loadout.PassiveSlots) loadout.PasiveSuperpowers = Resized(loadout.PasiveSuperpowers, Loadout.PassiveSlots);
+        return loadout;
     }
 
     private static int[] Resized(int[] ids, int length)

@@ -14,7 +14,7 @@ public static class NewGame
         ShopManager.ClearBI(false);
         PlayerStoreProfile.ClearLoadout();
         PlayerInfoManager.ClearPlayerInfo();
-        Preferences.Delete("v1_3_" + CollectionsKey);
+        BaseProfile.ClearValue(CollectionsKey);
         Cleared.Raise();
         Preferences.Save();
     }

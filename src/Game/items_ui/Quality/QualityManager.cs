@@ -1,3 +1,4 @@
+using Game.GlobalComponent;
 using Game.UI;
 
 namespace Game.Managers;
@@ -27,8 +28,6 @@ public sealed class QualityManager : Component
     /// <summary>Frames that a paused game waits behind the waiting panel before the level is applied.</summary>
     private const int PausedApplyFrames = 30;
 
-    private const string Prefix = "v1_3_";
-
     public static QualityManager Instance => Manager<QualityManager>.Current ?? throw new InvalidOperationException("QualityManager is not initialized");
 
     /// <summary>Raised after every change.</summary>
@@ -37,18 +36,18 @@ public sealed class QualityManager : Component
     /// <summary>Given the traffic limits whenever they change; the traffic manager listens.</summary>
     public static Signal<int, int> TrafficLimitsChanged { get; } = new();
 
-    public static int QualityLevel { get => Preferences.GetInt(Prefix + "QualityLevel", LowQualityLevelIndex); set => Store("QualityLevel", value); }
-    public static int FarClipPlane { get => Preferences.GetInt(Prefix + "FarClipPlane", 50); set => Store("FarClipPlane", value); }
+    public static int QualityLevel { get => BaseProfile.ResolveValue("QualityLevel", LowQualityLevelIndex); set => Store("QualityLevel", value); }
+    public static int FarClipPlane { get => BaseProfile.ResolveValue("FarClipPlane", 50); set => Store("FarClipPlane", value); }
 
     public static int CountVehicles
     {
-        get => Preferences.GetInt(Prefix + "MaxCountVehicles", 5);
+        get => BaseProfile.ResolveValue("MaxCountVehicles", 5);
         set => Store("MaxCountVehicles", Math.Clamp(value, MinCountVehicles, MaxCountVehicles));
     }
 
     public static int CountPedestrians
     {
-        get => Preferences.GetInt(Prefix + "MaxCountPedestrians", 5);
+        get => BaseProfile.ResolveValue("MaxCountPedestrians", 5);
         set => Store("MaxCountPedestrians", Math.Clamp(value, MinCountPedestrians, MaxCountPedestrians));
     }
 
@@ -140,11 +139,7 @@ public sealed class QualityManager : Component
         if (Camera.MainOrNull is { } camera) camera.FarClip = FarClipPlane;
     }
 
-    private static void Store(string key, int value)
-    {
-        Preferences.Set(Prefix + key, value);
-        Preferences.Save();
-    }
+    private static void Store(string key, int value) => BaseProfile.StoreValue(value, key);
 }
 
 /// <summary>One of the four quality buttons of the settings.</summary>

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Game.Items;
 
 namespace Game.Shop;
@@ -48,8 +47,8 @@ public sealed class SalesManager : Component
     public void UpdateSales()
     {
         var today = Calendar.Now.Date;
-        var stamp = Preferences.GetString(ProfileArrays.Prefix + lastSalesUpdateKey);
-        var lastDay = long.TryParse(stamp, out var fileTime) && fileTime > 0 ? DateTime.FromFileTime(fileTime).Date : DateTime.MinValue;
+        var fileTime = BaseProfile.ResolveValue(lastSalesUpdateKey, 0L);
+        var lastDay = fileTime > 0 ? DateTime.FromFileTime(fileTime).Date : DateTime.MinValue;
         if (today > lastDay) PickSales(today);
         else currentSales = ReadStored();
 
@@ -75,21 +74,10 @@ public sealed class SalesManager : Component
             currentSales[item.ID] = SalesValues[Rng.Range(0, SalesValues.Length)];
         }
 
-        Preferences.Set(ProfileArrays.Prefix + currentSalesKey, JsonSerializer.Serialize(currentSales));
-        Preferences.Set(ProfileArrays.Prefix + lastSalesUpdateKey, today.ToFileTime().ToString(System.Globalization.CultureInfo.InvariantCulture));
-        Preferences.Save();
+        BaseProfile.StoreValue(currentSales, currentSalesKey);
+        BaseProfile.StoreValue(today.ToFileTime(), lastSalesUpdateKey);
     }
 
-    /// <summary>Read only as a map of numbers to numbers: a stored type tag has no say in what is built.</summary>
-    private static Dictionary<int, int> ReadStored()
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<Dictionary<int, int>>(Preferences.GetString(ProfileArrays.Prefix + currentSalesKey, "{}")) ?? [];
-        }
-        catch (JsonException)
-        {
-            return [];
-        }
-    }
+    private static Dictionary<int, int> ReadStored() =>
+        BaseProfile.HasKey(currentSalesKey) ? BaseProfile.ResolveValue(currentSalesKey, new Dictionary<int, int>()) : [];
 }

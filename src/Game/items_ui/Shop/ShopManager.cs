@@ -74,7 +74,7 @@ public sealed partial class ShopManager : Component
 
         static Dictionary<int, int> Table(string keysName, string valuesName)
         {
-            var (keys, values) = (ProfileArrays.Read(keysName), ProfileArrays.Read(valuesName));
+            var (keys, values) = (BaseProfile.ResolveArray<int>(keysName) ?? [], BaseProfile.ResolveArray<int>(valuesName) ?? []);
             var table = new Dictionary<int, int>();
             for (var i = 0; i < keys.Length; i++) table[keys[i]] = i < values.Length ? values[i] : 0;
             return table;
@@ -83,17 +83,17 @@ public sealed partial class ShopManager : Component
 
     public static void SaveBI()
     {
-        ProfileArrays.Write(BIKeysArrayName, BoughtItemsCoins.Keys);
-        ProfileArrays.Write(BIValuesArrayName, BoughtItemsCoins.Values);
-        ProfileArrays.Write(GemsPrefix + BIKeysArrayName, BoughtItemsGems.Keys);
-        ProfileArrays.Write(GemsPrefix + BIValuesArrayName, BoughtItemsGems.Values);
+        BaseProfile.StoreArray([.. BoughtItemsCoins.Keys], BIKeysArrayName);
+        BaseProfile.StoreArray([.. BoughtItemsCoins.Values], BIValuesArrayName);
+        BaseProfile.StoreArray([.. BoughtItemsGems.Keys], GemsPrefix + BIKeysArrayName);
+        BaseProfile.StoreArray([.. BoughtItemsGems.Values], GemsPrefix + BIValuesArrayName);
     }
 
     /// <summary>Forgets the stored keys; the tables in memory stay until the next load.</summary>
     public static void ClearBI(bool coinsOnly = false)
     {
-        ProfileArrays.Clear(BIKeysArrayName);
-        if (!coinsOnly) ProfileArrays.Clear(GemsPrefix + BIKeysArrayName);
+        BaseProfile.ClearArray<int>(BIKeysArrayName);
+        if (!coinsOnly) BaseProfile.ClearArray<int>(GemsPrefix + BIKeysArrayName);
     }
 
     public static void DeleteFromBI(int ID, bool fromGems)
