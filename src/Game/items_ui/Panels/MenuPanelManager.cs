@@ -22,9 +22,9 @@ public sealed class MenuPanelManager : Component
         if (panel == currentPanelAnimator) return;
 
         Close(currentPanelAnimator);
-        if (panel is not null) Open(panel);
+        if (panel.IsAlive) Open(panel);
         currentPanelAnimator = panel;
-        ClickSound?.Invoke();
+        if (IsRunning) ClickSound?.Invoke();
         PanelChanged.Raise(panel);
     }
 
@@ -66,9 +66,9 @@ public sealed class MenuPanelManager : Component
 
     public static void ExitApplication() => Host.Quit();
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
-        if (FirstOpen is not null && currentPanelAnimator is null) OpenPanel(FirstOpen);
+        if (currentPanelAnimator is null && FirstOpen.IsAlive) OpenPanel(FirstOpen);
     }
 
     private static void Open(PanelAnimator panel)
@@ -79,7 +79,7 @@ public sealed class MenuPanelManager : Component
 
     private static void Close(PanelAnimator? panel)
     {
-        if (panel is null) return;
+        if (!panel.IsAlive) return;
 
         if (panel.IsInitialised) panel.Open = false;
         panel.Object.Active = false;
