@@ -11,6 +11,7 @@ public sealed class ShopTests : RunningGame
 
     public ShopTests()
     {
+        Spawn<PlayerInfoManager>(new PlayerInfoManager());
         catalogue = Spawn("Catalogue");
         catalogue.Add<ItemsManager>();
         catalogue.Add<StuffManager>();
