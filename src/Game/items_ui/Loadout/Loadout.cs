@@ -13,13 +13,28 @@ public sealed class Loadout
 
     public static readonly IReadOnlyDictionary<SkinSlot, string> KeyFromSkinSlot = new Dictionary<SkinSlot, string>
     {
-        [SkinSlot.Head] = "HeadID", [SkinSlot.Face] = "FaceID", [SkinSlot.Body] = "BodyID", [SkinSlot.Arms] = "ArmsID",
-        [SkinSlot.Forearms] = "ForearmsID", [SkinSlot.Hands] = "HandsID", [SkinSlot.Thighs] = "UpperLegsID",
-        [SkinSlot.Shins] = "LowerLegsID", [SkinSlot.Foots] = "FootsID", [SkinSlot.Hat] = "HatID", [SkinSlot.Glass] = "GlassID",
-        [SkinSlot.Mask] = "MaskID", [SkinSlot.LeftBracelet] = "LeftBraceletID", [SkinSlot.RightBracelet] = "RightBraceletID",
-        [SkinSlot.LeftHuckle] = "LeftHuckleID", [SkinSlot.RightHuckle] = "RightHuckleID", [SkinSlot.LeftPalm] = "LeftPalmID",
-        [SkinSlot.RightPalm] = "RightPalmID", [SkinSlot.LeftToe] = "LeftToeID", [SkinSlot.RightToe] = "RightToeID",
-        [SkinSlot.ExternalBody] = "ExternalBodyID", [SkinSlot.ExternalForearms] = "ExternalForearmsID",
+        [SkinSlot.Head] = "HeadID",
+        [SkinSlot.Face] = "FaceID",
+        [SkinSlot.Body] = "BodyID",
+        [SkinSlot.Arms] = "ArmsID",
+        [SkinSlot.Forearms] = "ForearmsID",
+        [SkinSlot.Hands] = "HandsID",
+        [SkinSlot.Thighs] = "UpperLegsID",
+        [SkinSlot.Shins] = "LowerLegsID",
+        [SkinSlot.Foots] = "FootsID",
+        [SkinSlot.Hat] = "HatID",
+        [SkinSlot.Glass] = "GlassID",
+        [SkinSlot.Mask] = "MaskID",
+        [SkinSlot.LeftBracelet] = "LeftBraceletID",
+        [SkinSlot.RightBracelet] = "RightBraceletID",
+        [SkinSlot.LeftHuckle] = "LeftHuckleID",
+        [SkinSlot.RightHuckle] = "RightHuckleID",
+        [SkinSlot.LeftPalm] = "LeftPalmID",
+        [SkinSlot.RightPalm] = "RightPalmID",
+        [SkinSlot.LeftToe] = "LeftToeID",
+        [SkinSlot.RightToe] = "RightToeID",
+        [SkinSlot.ExternalBody] = "ExternalBodyID",
+        [SkinSlot.ExternalForearms] = "ExternalForearmsID",
         [SkinSlot.ExternalFoots] = "ExternalFootsID",
     };
 
@@ -44,6 +59,9 @@ public sealed class Loadout
 
     public Loadout Copy() => new()
     {
-        Weapons = new(Weapons), Skin = new(Skin), ActiveSuperpowers = [.. ActiveSuperpowers], PasiveSuperpowers = [.. PasiveSuperpowers],
+        Weapons = new(Weapons),
+        Skin = new(Skin),
+        ActiveSuperpowers = [.. ActiveSuperpowers],
+        PasiveSuperpowers = [.. PasiveSuperpowers],
     };
 }
