@@ -85,11 +85,8 @@ public sealed class BackgroundMusic : Component
         thisAudio.Loop = false;
         if (RadioManager.Instance is not { } radio) return;
         radio.BlockRadio = false;
-        if (PlayerDrives?.Invoke() == true) radio.EnableRadio();
+        if (PlayerLocator.InVehicle) radio.EnableRadio();
     }
-
-    /// <summary>Whether the player sits in a vehicle with a radio; told by the player's side of the game.</summary>
-    public static Func<bool>? PlayerDrives { get; set; }
 
     private void OnSceneLoaded(Scene scene)
     {
