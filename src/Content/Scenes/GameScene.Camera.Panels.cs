@@ -40,6 +40,9 @@ public static partial class GameScene
         FillCopter(Panel(controls, ControlsType.Copter, new HelicopterControlPanel()).Hidden());
         FillMech(Panel(controls, ControlsType.Mech, new MechControlPanel()).Hidden());
         controls.Add(new ControlsPanelManager());
+        var hint = controls.AddBox("CursorHint").At(Anchor.BottomLeft, 40, 100, 260, 36).Untouchable();
+        hint.AddKeyCap("`", Anchor.Left);
+        hint.AddLabel("free the cursor", Theme.SmallSize, Theme.Text.WithAlpha(0.8f)).Aligned(Anchor.Left).Inset(48, 0, 0, 0).Outlined();
         return controls;
     }
 
@@ -170,7 +173,7 @@ public static partial class GameScene
         var look = area.Add(new TouchPad { HorizontalAxisName = "Horizontal_R", VerticalAxisName = "Vertical_R" });
         if (!aim) return (look, null);
 
-        var button = area.AddBox("Aim").At(Anchor.BottomRight, -300, 300, 150, 150);
+        var button = area.AddBox("Aim").At(Anchor.BottomRight, -430, 330, 150, 150);
         button.AddPicture("Face", Shapes.Disc, Theme.Glass);
         button.AddPicture("Ring", Shapes.Ring, Theme.Bad.WithAlpha(0.8f));
         button.AddLabel("AIM", 24, Theme.Text, FontWeight.Bold);
@@ -178,8 +181,14 @@ public static partial class GameScene
         var (thumb, ring) = StickParts(area);
         var pad = button.Add(new JoyPad
         {
-            Thumb = thumb, Base = ring, MovementRange = (int)StickRange, PadControlStyle = ControlStyle.Look, JoySensitivity = 0.005f,
-            HorizontalAxisName = "Horizontal_R", VerticalAxisName = "Vertical_R", Enabled = false,
+            Thumb = thumb,
+            Base = ring,
+            MovementRange = (int)StickRange,
+            PadControlStyle = ControlStyle.Look,
+            JoySensitivity = 0.005f,
+            HorizontalAxisName = "Horizontal_R",
+            VerticalAxisName = "Vertical_R",
+            Enabled = false,
         });
         button.Add(new ButtonHandler());
         button.Add(new LookControlsSwitcher { TouchPad = look, JoyPad = pad });
