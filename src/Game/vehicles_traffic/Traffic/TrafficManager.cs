@@ -50,6 +50,8 @@ public sealed partial class TrafficManager : Component
         Manager<TrafficManager>.Register(this);
         LoadMap(SerializedMapForVehicle, "SerializedMapForVehicle", sectorToRoadPoints, listRoadPoints);
         LoadMap(SerializedMapForPedestrian, "SerializedMapForPedestrian", sectorToSidewalkPoints, listPointsSidewalk);
+        slowUpdateProc = new SlowUpdateProc(SlowUpdate, TickPeriod);
+        if (PoolManager.Exists) PreInitPrefabs();
         awaked = true;
     }
 

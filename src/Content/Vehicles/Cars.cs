@@ -1,0 +1,106 @@
+using Content.Kit;
+using Content.Sounds;
+using Game.GlobalComponent;
+using Game.Vehicle;
+
+namespace Content.Vehicles;
+
+/// <summary>The city's cars: each a body, a paint and a temper.</summary>
+public static class Cars
+{
+    /// <summary>Spring stiffness per kilogram, so that heavy and light cars sit alike.</summary>
+    private const float SpringPerKilogram = 25;
+
+    private const float Travel = 0.22f;
+
+    public static readonly Template<VehicleController> Controller = new("CarController", root =>
+    {
+        root.Add(new CarController
+        {
+            VehicleType = VehicleType.Car,
+            EngineAudioSource = root.AddChild("Engine").Add(new Speaker { Spatial = true, Loop = true, Volume = 0.55f }),
+            BrakeAudioSource = root.AddChild("Brakes").Add(new Speaker { Spatial = true, Loop = true, Volume = 0.5f }),
+            standartFrictionMaterial = Surface.Plain,
+        });
+    });
+
+    /// <summary>A car on four ray wheels, its origin on the ground and its nose toward +z.</summary>
+    public static Template<DrivableVehicle> Car(VehicleList model, CarBody body, Color[] paints, float maxSpeed = 120, Action<DrivableCar>? tune = null, Sound[]? engine = null)
+    {
+        var specific = Detail(model, body, engine ?? Sfx.CarEngine);
+        return new Template<DrivableVehicle>(model.ToString(), root =>
+        {
+            root.Layer = Layers.BigDynamic;
+            var rigid = root.Add(new Body { Mass = body.Mass, Drag = 0.1f, AngularDrag = 0.5f, IsSwept = true, MaxAngularVelocity = 5 });
+            var halfWidth = body.Width / 2;
+            var boxHeight = body.RoofHeight - body.SillHeight;
+            var status = VehicleParts.Status(root, new Vector3(body.Width, boxHeight, body.Length), new Vector3(0, body.SillHeight + boxHeight / 2, 0));
+            status.SmokePoint = root.AddChild("SmokePoint", new Vector3(0, body.BeltHeight, body.Length / 2 - 0.6f));
+
+            var simple = root.AddChild("Model");
+            var paint = VehicleParts.BodyPaint(paints[0]);
+            var view = VehicleParts.View(simple, CarMeshes.Body(body), paint, Material.Plain);
+
+            var steering = root.Add(new SteeringWheels());
+            var wheels = root.AddChild("Wheels");
+            var spring = body.Mass * SpringPerKilogram;
+            foreach (var (side, axle) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
+            {
+                var at = new Vector3(side * (halfWidth - 0.2f), body.WheelRadius + Travel * 0.45f, axle * body.Wheelbase / 2);
+                var wheelObject = wheels.AddChild(axle > 0 ? "FrontWheel" : "RearWheel", at);
+                var wheel = wheelObject.Add(new RayWheel
+                {
+                    Radius = body.WheelRadius,
+                    Travel = Travel,
+                    Spring = spring,
+                    Damper = spring / 10,
+                    ForwardGrip = 1.3f,
+                    SideGrip = axle > 0 ? 1.35f : 1.45f,
+                    Tipping = 0.3f,
+                    GroundMask = Layers.StaticMask | Layers.Mask(Layers.Default, Layers.BigDynamic),
+                });
+                VehicleParts.View(wheelObject.AddChild("Tyre"), CarMeshes.Tyre(body));
+                wheelObject.Add(new SimpleWheelController { Wheel = wheel });
+                if (axle > 0) steering.Wheels.Add(wheel);
+            }
+
+            var car = root.Add(new DrivableCar
+            {
+                VehicleControllerPrefab = Controller,
+                VehicleSpecificPrefab = specific,
+                SoundsPrefab = root.Add(new VehicleSound { EngineSounds = [.. engine ?? Sfx.CarEngine], GearShiftSound = Sfx.GearShift }),
+                SimpleModel = simple,
+                BodyRenderers = [view],
+                BodyMaterials = VehicleParts.BodyPaints(paints),
+                Tuning = paints.Length > 1,
+                MaxSpeed = maxSpeed,
+                VehiclePoints = VehicleParts.Points(root, halfWidth, body.Length, body.SillHeight + 0.15f),
+                ExitLeftMinDistance = halfWidth + 1,
+                ExitRightMinDistance = halfWidth + 1,
+            });
+            _ = rigid;
+            tune?.Invoke(car);
+        });
+    }
+
+    /// <summary>The detailed model: the same body with brake lights that can be lit.</summary>
+    private static Template<VehicleSpecific> Detail(VehicleList model, CarBody body, Sound[] engine) => new(model + "Detail", root =>
+    {
+        var view = VehicleParts.View(root.AddChild("Body"), CarMeshes.Body(body), VehicleParts.BodyPaint(Palette.White), Material.Plain);
+        var brakeLights = root.AddChild("BrakeLights");
+        VehicleParts.View(brakeLights, CarMeshes.Taillights(body), Material.Plain, Material.Plain);
+        brakeLights.Active = false;
+        root.Add(new CarSpecific
+        {
+            Name = model,
+            MaxLength = MathF.Max(3, body.Length * 0.7f),
+            MaxHeight = body.RoofHeight,
+            MaxWidth = body.Width,
+            Taillights = [brakeLights],
+            EngineSounds = [.. engine],
+            GearShiftSound = Sfx.GearShift,
+            BrakeSound = Sfx.Brake,
+            BodyRenderers = [view],
+        });
+    });
+}

@@ -1,0 +1,56 @@
+using Content.Kit;
+using Game.GlobalComponent;
+using Game.Vehicle;
+
+namespace Content.Vehicles;
+
+/// <summary>The pieces every vehicle template shares: its health, its named points, its colliders and its paints.</summary>
+public static class VehicleParts
+{
+    /// <summary>The colours of the city's cars: bright, but sun-bleached.</summary>
+    public static readonly Color[] StreetPaints =
+        [Palette.Red, Palette.Teal, Palette.CabYellow, Palette.Sky, Palette.Pink, Palette.White, Palette.Silver, Palette.Navy, Palette.Coral, Palette.Lime, Palette.Purple];
+
+    public static Material BodyPaint(Color color) => new() { Name = "BodyPaint", Color = color };
+
+    public static List<Material> BodyPaints(params Color[] colors) => [.. colors.Select(BodyPaint)];
+
+    /// <summary>The child with the main collider and the vehicle's health.</summary>
+    public static VehicleStatus Status(SceneObject root, Vector3 size, Vector3 centre)
+    {
+        var child = root.AddChild("Status");
+        child.Layer = Layers.BigDynamic;
+        var collider = child.Add(new BoxCollider { Size = size, Center = centre });
+        return child.Add(new VehicleStatus { MainCollider = collider });
+    }
+
+    /// <summary>The five door points, the seat of the AI, the centre of mass and the jump-out point.</summary>
+    public static VehiclePointsContainer Points(SceneObject root, float halfWidth, float length, float centreOfMassHeight, float doorZ = 0.3f)
+    {
+        SceneObject Point(string name, Vector3 at, float yaw = 0)
+        {
+            var point = root.AddChild(name, at);
+            point.LocalRotation = Quaternion.Euler(0, yaw, 0);
+            return point;
+        }
+
+        return new VehiclePointsContainer
+        {
+            CenterOfMass = Point("CenterOfMass", new Vector3(0, centreOfMassHeight, 0)),
+            DriverPosition = Point("DriverPosition", new Vector3(-0.4f, 0.6f, doorZ)),
+            TrafficDriverPosition = Point("TrafficDriverPosition", new Vector3(0, 0.05f, length / 2)),
+            EnterFromPositions =
+            [
+                Point("DriverDoor", new Vector3(-halfWidth - 0.6f, 0, doorZ), 90),
+                Point("OtherDoor", new Vector3(halfWidth + 0.6f, 0, doorZ), -90),
+                Point("ForcedExit", new Vector3(-halfWidth - 1.2f, 0, doorZ), 90),
+                Point("ForcedEntry", new Vector3(-halfWidth - 0.9f, 0, doorZ), 90),
+                Point("DeadDriver", new Vector3(-halfWidth - 1.4f, 0, doorZ - 0.5f), 90),
+            ],
+            JumpOutPosition = Point("JumpOut", new Vector3(-halfWidth - 1.5f, 0.3f, doorZ)),
+        };
+    }
+
+    public static MeshView View(SceneObject on, Mesh mesh, params Material[] materials) =>
+        on.Add(new MeshView { Mesh = mesh, Materials = materials.Length > 0 ? materials : [Material.Plain] });
+}

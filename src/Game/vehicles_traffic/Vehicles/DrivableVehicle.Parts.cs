@@ -1,0 +1,44 @@
+using Game.GlobalComponent;
+
+namespace Game.Vehicle;
+
+// The parts a vehicle finds among its children once, and what it asks of them.
+public partial class DrivableVehicle
+{
+    private VehicleStatus? vehStatus;
+    private float waterDepth = -1000;
+
+    /// <summary>The collider of the garage's source marker, whose size the navigation obstacle takes.</summary>
+    public BoxCollider? BoxSource { get; protected set; }
+
+    public Collider? MainCollider => GetVehicleStatus()?.MainCollider;
+
+    public bool IsTransformer { get; protected set; }
+
+    /// <summary>Height of the water surface under the vehicle; far below when there is none.</summary>
+    public float WaterDepth => waterDepth;
+
+    public bool IsBurning => GetVehicleStatus() is { IsBurning: true };
+
+    public bool IsSinking => DeepInWater && IsInWater;
+
+    /// <summary>Whether the water sensor reports water round the vehicle.</summary>
+    public bool IsInWater { get; protected set; }
+
+    /// <summary>The player sits in it: the periodic clean-up leaves it alone.</summary>
+    public bool IsPlayerInside => controller is not null;
+
+    /// <summary>A traffic vehicle leaves through its driver, who also tells the traffic manager.</summary>
+    private bool HandOverRemoval()
+    {
+        if (Object.FindInChildren<Traffic.TrafficDriver>() is not { } driver) return false;
+        driver.DestroyVehicle();
+        return true;
+    }
+
+    private static bool IsTransformedPlayer(SceneObject other) => false;
+
+    public bool DriverIsVulnerable => GetVehicleStatus() is not { IsArmored: true };
+
+    public VehicleStatus? GetVehicleStatus() => vehStatus.IsAlive ? vehStatus : vehStatus = Object.FindInChildren<VehicleStatus>(includeInactive: true);
+}
