@@ -1,0 +1,87 @@
+using Game.Character;
+using Game.Character.CharacterController;
+using Game.GlobalComponent;
+
+namespace Game.Weapons;
+
+// The shot rays. Every cast fills the one shared result, so a caller reads it before it casts again.
+public partial class TargetManager
+{
+    private const float ShortestDirection = 0.00001f;
+
+    public CastResult ShootFromCamera(HitEntity owner, Vector3 scatterVector, RangedWeapon? customWeapon) =>
+        ShootFromCamera(owner, scatterVector, out _, customWeapon?.AttackDistance ?? 0, customWeapon, false);
+
+    /// <summary>From the muzzle toward what the crosshair covers, with the scatter added.</summary>
+    public CastResult ShootFromCamera(
+        HitEntity owner, Vector3 scatterVector, out Vector3 shotDirVector, float maxShotDistance, RangedWeapon? customWeapon, bool humanoidShoot)
+    {
+        if (maxShotDistance <= 0) maxShotDistance = FarClip;
+        var weapon = customWeapon ?? WeaponController.OfPlayer?.CurrentWeapon as RangedWeapon;
+        var muzzle = weapon?.Muzzle ?? owner.Object;
+
+        var view = Aim(CurrCrosshairPosition);
+        var aimPoint = Cast.Ray(view, out var aimed, FarClip, ShootingLayerMask) ? aimed.Point : view.At(FarClip);
+
+        var origin = muzzle.Position;
+        if (humanoidShoot)
+        {
+            var local = owner.Object.ToLocalPoint(origin);
+            origin = owner.Object.ToWorldPoint(new Vector3(local.X, HumanoidWeaponHoldPosition.Y, 0));
+        }
+
+        var direction = aimPoint - origin;
+        direction = direction.Length() < ShortestDirection ? Vector3.Zero : Vector3.Normalize(direction);
+        if (weapon is not { IgnoreMuzzleDirection: true } && Vector3.Dot(direction, muzzle.Forward) < 0) direction = view.Direction;
+
+        shotDirVector = (direction + scatterVector).Normalized;
+        return CastWithRay(owner, new Ray(origin, shotDirVector), maxShotDistance);
+    }
+
+    public CastResult ShootAt(HitEntity owner, Vector3 direction, float maxShotDistance) =>
+        CastWithRay(owner, new Ray(owner.Object.Position + HumanoidWeaponHoldPosition, direction), maxShotDistance);
+
+    public CastResult ShootFromAt(HitEntity owner, Vector3 from, Vector3 direction, float maxShotDistance) =>
+        CastWithRay(owner, new Ray(from, direction), maxShotDistance);
+
+    public CastResult CastWithRay(HitEntity? owner, Ray ray, float maxShotDistance)
+    {
+        if (maxShotDistance <= 0) maxShotDistance = FarClip;
+        var result = castResult;
+        result.TargetObject = null;
+        result.HitEntity = null;
+        result.TargetType = TargetType.None;
+        result.HitVector = ray.Direction;
+        result.RayLength = maxShotDistance;
+        result.HitPosition = ray.At(maxShotDistance);
+
+        if (!Cast.Ray(ray, out var hit, maxShotDistance, ShootingLayerMask, triggers: false)) return result;
+
+        result.TargetObject = hit.Collider.Object;
+        result.TargetType = TargetType.Default;
+        result.HitPosition = hit.Point;
+        result.RayLength = Vector3.Distance(ray.Origin, hit.Point);
+
+        var entity = hit.Collider.Object.Find<HitEntity>();
+        if (entity is null || entity == owner) return result;
+        result.HitEntity = entity;
+        if (entity.Dead) return result;
+        if (owner is not null && FactionsManager.Instance.GetRelations(owner.Faction, entity.Faction) == Relations.Friendly) return result;
+
+        result.TargetType = TargetType.Enemy;
+        PierceVehicle(entity, result, hit.Point, ray.Direction);
+        return result;
+    }
+
+    /// <summary>A shot that strikes a car goes on to whoever sits behind the panel.</summary>
+    partial void PierceVehicle(HitEntity entity, CastResult result, Vector3 from, Vector3 direction);
+
+    private Ray Aim(Vector3 screenPoint) => Camera is null ? new Ray(Vector3.Zero, Vector3.Forward) : Camera.ScreenPointToRay(screenPoint.XY);
+
+    private static Vector3 ScreenPositionOf(SceneObject element) => new(element.Rect.ScreenPosition, 0);
+
+    private void PlaceCrosshair(Vector3 screenPoint)
+    {
+        if (CrosshairImage is not null) CrosshairImage.Object.Rect.ScreenPosition = screenPoint.XY;
+    }
+}
