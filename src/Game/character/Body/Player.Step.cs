@@ -12,8 +12,6 @@ public sealed partial class Player
     private const float LookDistance = 100;
     private const float WalkFactor = 0.5f;
 
-    /// <summary>This step's hub inputs; the input area fills them.</summary>
-    public static Func<PlayerInputRecord>? ReadInputs { get; set; }
 
     /// <summary>The attack record of this step, once the weapons have seen it.</summary>
     public AttackState LastAttack { get; private set; } = new();
@@ -30,7 +28,7 @@ public sealed partial class Player
         PlaceWaterRing();
         if (Remote) return;
 
-        var read = ReadInputs?.Invoke() ?? default;
+        var read = PlayerInputRecord.Read();
         inputs.crouch = read.Crouch;
         inputs.moveInput = read.Move;
         inputs.sprint = read.Sprint;
@@ -265,4 +263,23 @@ public sealed partial class Player
 
 /// <summary>The hub inputs that the player reads in a step.</summary>
 public readonly record struct PlayerInputRecord(
-    Vector2 Move, bool Crouch, bool Sprint, bool Walk, bool Jump, bool ShootRope, bool Fly, bool Fire, bool Aim, bool Reset, bool Action);
+    Vector2 Move, bool Crouch, bool Sprint, bool Walk, bool Jump, bool ShootRope, bool Fly, bool Fire, bool Aim, bool Reset, bool Action)
+{
+    public static PlayerInputRecord Read()
+    {
+        var hub = Game.Character.Input.InputManager.Instance;
+        bool Held(Game.Character.Input.InputType type) => hub.GetInput(type, false);
+        return new PlayerInputRecord(
+            hub.GetInput(Game.Character.Input.InputType.Move, Vector2.Zero),
+            Held(Game.Character.Input.InputType.Crouch),
+            Held(Game.Character.Input.InputType.Sprint),
+            Held(Game.Character.Input.InputType.Walk),
+            Held(Game.Character.Input.InputType.Jump),
+            Held(Game.Character.Input.InputType.ShootRope),
+            Held(Game.Character.Input.InputType.Fly),
+            Held(Game.Character.Input.InputType.Fire),
+            Held(Game.Character.Input.InputType.Aim),
+            Held(Game.Character.Input.InputType.Reset),
+            Held(Game.Character.Input.InputType.Action));
+    }
+}

@@ -22,7 +22,8 @@ public sealed class PlayerInfoManager : Component
 
     private readonly Dictionary<PlayerInfoType, List<Action<int>>> infoEvents = [];
 
-    public static PlayerInfoManager Instance => Manager<PlayerInfoManager>.Found;
+    /// <summary>The one manager of the run; the first scene that asks makes it.</summary>
+    public static PlayerInfoManager Instance => Manager<PlayerInfoManager>.Search() ?? Stage.Add(nameof(PlayerInfoManager)).Add<PlayerInfoManager>();
 
     public Dictionary<PlayerInfoType, InfoItem> InfoItems { get; } = [];
 

@@ -6,24 +6,26 @@ namespace Game.Character;
 /// </summary>
 public static class Links
 {
-    public static Action<int>? ShowCharacterSubPanel { get; set; }
     public static Action<string?>? DangerIndicator { get; set; }
     public static Action? OfferStaminaHelp { get; set; }
-    public static Action<bool>? SprintShake { get; set; }
-    public static Action<float>? FallShake { get; set; }
     public static Func<float>? SoundVolume { get; set; }
 
     public static float Volume => SoundVolume?.Invoke() ?? 1;
 
     static Links() => StaticState.OnReset(() =>
     {
-        (ShowCharacterSubPanel, DangerIndicator, OfferStaminaHelp, SprintShake, FallShake, SoundVolume) = (null, null, null, null, null, null);
+        (DangerIndicator, OfferStaminaHelp, SoundVolume) = (null, null, null);
     });
 }
 
 public static class ControlPanels
 {
-    public static void ShowCharacterSubPanel(int index) => Links.ShowCharacterSubPanel?.Invoke(index);
+    /// <summary>Sub-panel 0 is on foot, 1 in flight.</summary>
+    public static void ShowCharacterSubPanel(int index)
+    {
+        if (Stage.FindObject(Game.GlobalComponent.ControlsPanelManager.Path) is null) return;
+        Game.GlobalComponent.ControlsPanelManager.Instance.SwitchSubPanel(Game.GlobalComponent.ControlsType.Character, index);
+    }
 }
 
 /// <summary>The HUD's danger warning.</summary>

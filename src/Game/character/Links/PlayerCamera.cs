@@ -1,45 +1,69 @@
+using Game.Character.CameraEffects;
+using Game.Character.Modes;
+using Game.GlobalComponent;
+
 namespace Game.Character;
 
 /// <summary>What the hero asks of the game camera: where it looks, and which mode and set of settings it uses.</summary>
 public static class PlayerCamera
 {
-    public static SceneObject? Transform => Camera.MainOrNull?.Object;
+    private static CameraEffect? sprintShake;
+
+    public static SceneObject? Transform => CameraManager.Instance?.ViewCamera?.Object ?? Camera.MainOrNull?.Object;
 
     /// <summary>The camera's forward, or the body's when there is no camera.</summary>
     public static Vector3 Forward(SceneObject body) => Transform?.Forward ?? body.Forward;
 
     public static Vector3 Right(SceneObject body) => Transform?.Right ?? body.Right;
 
-    /// <summary>Picks a named set of the current mode: "Default", "Aim", "Sprint", "SuperFly", "WallClimb", "Ragdoll"...</summary>
-    public static void UseSet(string set) => CurrentSet = set;
-
-    public static void ResetMode() => Mode = CameraModeRequest.Default;
-
-    public static void UseFlyMode(bool fast) => Mode = CameraModeRequest.Fly;
-
-    public static void UseDeadMode() => Mode = CameraModeRequest.Dead;
-
-    public static void SetTarget(SceneObject? target) => Target = target;
-
-    /// <summary>The jolt of a landing, by its speed.</summary>
-    public static void FallShake(float impactVelocity) => Links.FallShake?.Invoke(impactVelocity);
-
-    /// <summary>The shake that runs while the hero sprints.</summary>
-    public static void SprintShake(bool on) => Links.SprintShake?.Invoke(on);
-
-    /// <summary>The last set asked for; the camera reads it.</summary>
+    /// <summary>The last set asked for.</summary>
     public static string CurrentSet { get; private set; } = "Default";
 
-    public static CameraModeRequest Mode { get; private set; }
+    /// <summary>Picks a named set of the current mode: "Default", "Aim", "Sprint", "SuperFly", "WallClimb", "Ragdoll"...</summary>
+    public static void UseSet(string set)
+    {
+        CurrentSet = set;
+        CameraManager.Instance?.GetCurrentCameraMode()?.SetCameraConfigMode(set);
+    }
 
-    public static SceneObject? Target { get; private set; }
+    /// <summary>Back to the mode the camera started in.</summary>
+    public static void ResetMode() => CameraManager.Instance?.ResetCameraMode();
 
-    static PlayerCamera() => StaticState.OnReset(() => (CurrentSet, Mode, Target) = ("Default", CameraModeRequest.Default, null));
-}
+    public static void UseFlyMode(bool fast) => SetMode(Modes.Type.Fly, fast);
 
-public enum CameraModeRequest
-{
-    Default,
-    Fly,
-    Dead,
+    public static void UseDeadMode() => SetMode(Modes.Type.Dead, false);
+
+    public static void SetTarget(SceneObject? target) => CameraManager.Instance?.SetCameraTarget(target);
+
+    /// <summary>The jolt of a landing, by its speed.</summary>
+    public static void FallShake(float impactVelocity)
+    {
+        if (EffectManager.Instance is not { } effects) return;
+        var fall = effects.effects.OfType<Fall>().FirstOrDefault() ?? effects.Create<Fall>();
+        fall.ImpactVelocity = impactVelocity;
+        fall.Play();
+    }
+
+    /// <summary>The shake that runs while the hero sprints.</summary>
+    public static void SprintShake(bool on)
+    {
+        if (!on)
+        {
+            sprintShake?.Stop();
+            return;
+        }
+
+        if (EffectManager.Instance is not { } effects) return;
+        if (!sprintShake.IsAlive) sprintShake = effects.Create(CameraEffects.Type.SprintShake);
+        if (sprintShake is null) return;
+        sprintShake.Loop = true;
+        sprintShake.Play();
+    }
+
+    private static void SetMode(Modes.Type type, bool fast)
+    {
+        if (CameraManager.Instance is { } manager && manager.HasMode(type)) manager.SetMode(type, fast);
+    }
+
+    static PlayerCamera() => StaticState.OnReset(() => (CurrentSet, sprintShake) = ("Default", null));
 }

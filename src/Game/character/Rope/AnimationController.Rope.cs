@@ -196,13 +196,13 @@ public sealed partial class AnimationController
                 rope?.ShootTarget(hit.Point, ropeExpandTime, ropeStraighteningTime);
                 target = hit with { Point = hit.Point - targetOffset };
                 BeginRopeFlyStage();
-                player?.PlaySound(PlayerSounds.RopeShoot);
+                PointSoundManager.Instance?.PlaySoundAtPoint(Object.Position, TypeOfSound.RopeShoot);
                 return;
             }
 
             if (LayerInLayerMask(layer, dragLayerMask) && !IsWallClimbing && !gliding)
             {
-                player?.PlaySound(PlayerSounds.RopeShoot);
+                PointSoundManager.Instance?.PlaySoundAtPoint(Object.Position, TypeOfSound.RopeShoot);
                 movingTargetOffset = hit.Point - hit.Collider.Object.Position;
                 rope?.ShootMovingTarget(hit.Collider.Object, movingTargetOffset, ropeExpandTime, ropeStraighteningTime);
                 BeginDragStage();
@@ -210,7 +210,7 @@ public sealed partial class AnimationController
             }
         }
 
-        player?.PlaySound(PlayerSounds.RopeShoot);
+        PointSoundManager.Instance?.PlaySoundAtPoint(Object.Position, TypeOfSound.RopeShoot);
         rope?.ShootFail(ray.Direction, length, ropeExpandTime, ropeStraighteningTime);
         if (animOnGround || isSuperFlying) mainAnimator?.Trigger("RopeFail");
         (ropeState, ropeIsActive) = (RopeState.Default, false);

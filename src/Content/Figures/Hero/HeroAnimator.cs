@@ -1,0 +1,139 @@
+namespace Content.Figures.Hero;
+
+/// <summary>
+/// The hero's animator graph: the parameters the locomotion sets, and the states they lead to. "Grounded" is the only
+/// state from which a jump starts; "RopeDrag" and "Fail" hold back the next rope shot.
+/// </summary>
+public static class HeroAnimator
+{
+    public const string Grounded = "Grounded";
+
+    private const float Quick = 0.1f;
+    private const float Soft = 0.25f;
+
+    public static AnimatorGraph Graph => graph.Value;
+
+    private static readonly Lazy<AnimatorGraph> graph = new(Build);
+
+    private static Clip C(string name) => HeroClips.Named(name);
+
+    private static AnimatorGraph Build()
+    {
+        var g = new AnimatorGraph("Hero")
+            .Floats("Forward", "Turn", "Jump", "JumpLeg", "StrafeDir", "ShootSpeed")
+            .Float("MeleeWeaponAttackSpeed", 1)
+            .Ints("Melee", "MeleeWeaponType", "VehicleType", "IdleIndex")
+            .Int("RangedWeaponType", -1)
+            .Bools("Crouch", "Strafe", "Sprint", "DoMelee", "DoSmash", "RangedWeaponShoot", "RangedWeaponRecharge", "JumpOut",
+                "ForceGet", "DeadInCar", "CharacterLeftFromVehicle", "IsMoving", "NearWall", "IsOnWater", "UseSuperheroLandings",
+                "Flying", "Gliding", "IsFlying")
+            .Bool("OnGround", true)
+            .Triggers("Reset", "Die", "ClimbLow", "ClimbMedium", "ClimbHigh", "GetIn", "GetOut", "StartInCar", "ShootRopeFly",
+                "ShootRopeDrag", "RopeFail", "DoAbility");
+        g.Float("GroundedSpeedMultiplier", 1);
+
+        var layer = g.Base;
+        var grounded = layer.State(Grounded, new Blend1D("Forward",
+            (-0.8f, C("WalkBack")), (0, C("Idle")), (0.4f, C("Walk")), (0.8f, C("Run")), (1, C("Sprint"))));
+        var strafing = layer.State("Strafing", new Blend2D("StrafeDir", "Forward",
+            (0, 0, C("Idle")), (0, 0.8f, C("Walk")), (0, -0.8f, C("WalkBack")), (-0.8f, 0, C("StrafeLeft")), (0.8f, 0, C("StrafeRight"))));
+        var crouching = layer.State("Crouching", new Blend1D("Forward", (0, C("CrouchIdle")), (0.5f, C("CrouchWalk"))));
+        var airborne = layer.State("Airborne", new Blend1D("Jump", (-6, C("Fall")), (2, C("Jump"))));
+        var landing = layer.State("Landing", C("Land"));
+        var heroLanding = layer.State("SuperheroLanding", C("SuperheroLanding"));
+        var swimming = layer.State("Swimming", new Blend1D("Forward", (0, C("SwimIdle")), (0.6f, C("Swim"))));
+        var gliding = layer.State("Gliding", C("Glide"));
+        var flying = layer.State("Flying", new Blend1D("Forward", (0, C("FlyHover")), (0.6f, C("FlyForward"))));
+        var flySprint = layer.State("FlySprint", C("FlySprint"));
+        var ropeThrow = layer.State("RopeShoot", C("RopeThrow"));
+        var ropeFlight = layer.State("RopeFly", C("RopeFly"));
+        var ropeDrag = layer.State("RopeDrag", C("RopeDrag"));
+        var ropeFail = layer.State("Fail", C("RopeFail"));
+        var wall = layer.State("WallClimb", new Blend2D("StrafeDir", "Forward",
+            (0, 0, C("WallHang")), (0, 0.6f, C("WallClimbUp")), (0, -0.6f, C("WallClimbDown")),
+            (-0.6f, 0, C("WallClimbLeft")), (0.6f, 0, C("WallClimbRight"))));
+        var vaultLow = layer.State("ClimbLow", C("ClimbLow"));
+        var vaultMedium = layer.State("ClimbMedium", C("ClimbMedium"));
+        var death = layer.State("Death", C("Death"));
+        var melee = layer.State("Melee", new Blend1D("Melee", (0, C("Punch1")), (3, C("Punch2")), (5, C("Punch3")), (100, C("Kick")), (103, C("KickHigh"))))
+            .SpeedFrom("MeleeWeaponAttackSpeed");
+        var smash = layer.State("Smash", C("Smash"));
+        var kick = layer.State("DoAbility", C("Kick"));
+        var getIn = layer.State("GetIn", C("GetInCar"));
+        var seated = layer.State("Seated", C("SitCar"));
+        var getOut = layer.State("GetOut", C("GetOutCar"));
+        var jumpOut = layer.State("JumpOut", C("JumpOutCar"));
+
+        // Tested in order, before any state's own ways out.
+        layer.AnyTo(death, Soft).When("Die").UnlessIn(death);
+        layer.AnyTo(getIn, Soft).When("GetIn");
+        layer.AnyTo(seated, Quick).When("StartInCar");
+        layer.AnyTo(jumpOut, Quick).When("GetOut").When("JumpOut");
+        layer.AnyTo(getOut, Soft).When("GetOut");
+        layer.AnyTo(vaultLow, Quick).When("ClimbLow");
+        layer.AnyTo(vaultMedium, Quick).When("ClimbMedium");
+        layer.AnyTo(ropeThrow, Quick).When("ShootRopeFly");
+        layer.AnyTo(ropeDrag, Quick).When("ShootRopeDrag");
+        layer.AnyTo(ropeFail, Quick).When("RopeFail");
+        layer.AnyTo(kick, Quick).When("DoAbility");
+
+        death.To(grounded, Soft).When("Reset");
+        getIn.Then(seated, Soft);
+        getOut.Then(grounded, Soft);
+        jumpOut.Then(airborne, Soft).Unless("OnGround");
+        jumpOut.Then(grounded, Soft);
+        seated.To(grounded, Soft).When("OnGround").When("IsMoving");
+
+        ropeThrow.To(ropeFlight, Quick).When("Flying");
+        ropeThrow.Then(airborne, Soft).Unless("OnGround");
+        ropeThrow.Then(grounded, Soft);
+        ropeFlight.To(wall, Quick).When("NearWall");
+        ropeFlight.To(airborne, Soft).Unless("Flying");
+        foreach (var shot in new[] { ropeDrag, ropeFail, kick, vaultLow, vaultMedium, smash })
+        {
+            shot.Then(airborne, Soft).Unless("OnGround");
+            shot.Then(grounded, Soft);
+        }
+
+        melee.To(grounded, Soft).Unless("DoMelee");
+        foreach (var onFoot in new[] { grounded, strafing, crouching, landing, heroLanding })
+        {
+            onFoot.To(smash, Quick).When("DoSmash");
+            onFoot.To(melee, Quick).When("DoMelee");
+            onFoot.To(swimming, Soft).When("IsOnWater");
+            onFoot.To(flying, Soft).When("IsFlying");
+            onFoot.To(airborne, Soft).Unless("OnGround");
+        }
+
+        grounded.To(crouching, Soft).When("Crouch");
+        grounded.To(strafing, Soft).When("Strafe");
+        strafing.To(grounded, Soft).Unless("Strafe");
+        crouching.To(grounded, Soft).Unless("Crouch");
+
+        airborne.To(swimming, Soft).When("IsOnWater");
+        airborne.To(flying, Soft).When("IsFlying");
+        airborne.To(gliding, Soft).When("Gliding");
+        airborne.To(wall, Quick).When("NearWall");
+        airborne.To(heroLanding, Quick).When("OnGround").When("UseSuperheroLandings");
+        airborne.To(landing, Quick).When("OnGround");
+        gliding.To(airborne, Soft).Unless("Gliding");
+        gliding.To(flying, Soft).When("IsFlying");
+
+        landing.To(grounded, Soft).WhenAbove("Forward", 0.1f);
+        landing.Then(grounded, Soft);
+        heroLanding.Then(grounded, Soft);
+
+        swimming.To(grounded, Soft).Unless("IsOnWater").When("OnGround");
+        swimming.To(airborne, Soft).Unless("IsOnWater").Unless("OnGround");
+
+        flying.To(flySprint, Quick).When("Sprint");
+        flySprint.To(flying, Soft).Unless("Sprint");
+        flying.To(airborne, Soft).Unless("IsFlying").Unless("OnGround");
+        flying.To(grounded, Soft).Unless("IsFlying");
+        flySprint.To(airborne, Soft).Unless("IsFlying");
+
+        wall.To(airborne, Soft).Unless("NearWall").Unless("OnGround");
+        wall.To(grounded, Soft).When("OnGround");
+        return g;
+    }
+}

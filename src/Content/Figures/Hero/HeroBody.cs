@@ -1,0 +1,103 @@
+using Content.Kit;
+using Content.Sounds;
+using Game.Character;
+using Game.Character.CharacterController;
+using Game.GlobalComponent;
+
+namespace Content.Figures.Hero;
+
+/// <summary>The hero as the game scene holds it: a capsule of about 75 kg that the animator walks, with its sensors and rope.</summary>
+public static class HeroBody
+{
+    public const string Name = "Player";
+
+    /// <summary>Metres; the capsule stands this tall.</summary>
+    public const float Height = 2;
+
+    public const float Radius = 0.35f;
+    public const float Mass = 75;
+
+    /// <summary>The ground probe starts at the waist and ends this far below the feet.</summary>
+    private const float ProbeBelowFeet = 0.3f;
+
+    private const float ProbeStart = 1;
+
+    public static readonly Template<Player> Template = new(Name, Build);
+
+    public static readonly Template Ragdoll = new("PlayerRagdoll", HeroRagdoll.Build);
+
+    private static void Build(SceneObject body)
+    {
+        body.Tag = Tags.Player;
+        body.Layer = Layers.Character;
+
+        body.Add(new Body { Mass = Mass, LockedRotation = Axes.X | Axes.Z, IsSwept = true });
+        body.Add(new CapsuleCollider { Height = Height, Radius = Radius, Center = new Vector3(0, Height / 2, 0), StepHeight = 0.2f });
+        body.Add(new Animator { Graph = HeroAnimator.Graph, Timing = AnimationTiming.FixedStep });
+        body.Add(new NavAgent { Enabled = false });
+        body.Add(new Speaker { Spatial = false, Volume = 0.6f });
+
+        var model = FigureBuilder.Attach(body, Looks.Hero);
+        var sensor = body.AddChild("SurfaceSensor", new Vector3(0, ProbeStart, 0));
+        var surface = sensor.Add(new PlayerSurfaceSensor { CheckingRayLenght = ProbeStart + ProbeBelowFeet });
+        sensor.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
+
+        var proximity = body.AddChild("CharacterSensor", new Vector3(0, 1, 0));
+        proximity.Add(new SphereCollider { Radius = 1.5f, IsTrigger = true });
+        var characterSensor = proximity.Add(new CharacterSensor());
+
+        var climbing = body.AddChild("ClimbingSensors");
+        climbing.Add(new ClimbingSensors
+        {
+            TopPoint = climbing.AddChild("Top", new Vector3(0, 1.75f, 0.1f)),
+            BottomPoint = climbing.AddChild("Bottom", new Vector3(0, 0.9f, 0.1f)),
+            playerTransform = body,
+            RaycastLength = 0.9f,
+        });
+
+        var ropeObject = body.AddChild("Rope");
+        var line = ropeObject.Add(new LineView { Width = 0.035f, Color = Palette.Cream, Enabled = false });
+        var hook = model.FindDescendant(Skeleton.HookPlaceholder) ?? model;
+        var rope = ropeObject.Add(new Rope { HookPlaceholder = hook, lr = line });
+
+        var ring = body.AddChild("WaterRing").Add(new Emitter
+        {
+            Rate = 6,
+            Lifetime = (0.8f, 1.2f),
+            Size = (0.6f, 1.4f),
+            Growth = 2.5f,
+            Speed = (0.1f, 0.3f),
+            Spread = 90,
+            Color = new Color(0.85f, 0.93f, 1, 0.5f),
+            Facing = ParticleFacing.Up,
+        });
+
+        var locomotion = body.Add(new AnimationController
+        {
+            SurfaceSensor = surface,
+            characterModel = model,
+            rope = rope,
+            staminaCost = 10,
+        });
+
+        var player = body.Add(new Player
+        {
+            Faction = Faction.Player,
+            Ragdoll = Ragdoll,
+            WaterEffect = ring,
+            footsteps = [.. Sfx.Footsteps],
+            SwimSplashes = [.. Sfx.Splashes],
+            FlySounds = [.. Sfx.FlightWinds],
+            StaminaAduioSource = body.AddChild("Breath").Add(new Speaker { Sound = Sfx.LowStamina, Loop = true, Volume = 0.5f }),
+            stats = new StatsManager { upgradeValues = HeroStats.Table() },
+            CharacterSensor = characterSensor,
+            NPCShootVectorOffset = new Vector3(0, 1.4f, 0),
+            rootModel = model,
+        });
+        surface.player = player;
+
+        body.Add(new PlayerInitializer { PlayerAm = locomotion, PlayerStatus = player, WaterSensor = surface });
+        body.Add(new PlayerSetuperHelper { PlayerScript = player, AnimationController = locomotion });
+        player.MainCollider = body.Find<CapsuleCollider>();
+    }
+}

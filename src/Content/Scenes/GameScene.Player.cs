@@ -1,0 +1,81 @@
+using Content.City;
+using Content.Figures.Hero;
+using Game.Character;
+using Game.Character.CharacterController;
+
+namespace Content.Scenes;
+
+public static partial class GameScene
+{
+    public const string PlayerRoot = "PlayerManagers";
+
+    /// <summary>The hero and the managers that own it: ownership, vehicles, death, standings, counters, levels and armour.</summary>
+    static partial void AddPlayer(Scene scene)
+    {
+        var hero = HeroBody.Template.Build(HeroBody.Name);
+        hero.SetPose(Places.Start.Position, Places.Start.Rotation);
+        scene.Add(hero);
+
+        var managers = scene.Add(PlayerRoot);
+        _ = PlayerInfoManager.Instance;
+        managers.Add(new FactionsManager { PlayerDefaultRelations = Standings.Defaults(), NpcRelationsList = Standings.Pairs() });
+        managers.Add(new LevelManager());
+        managers.Add(new BodyArmorManager());
+        managers.Add(new PlayerDieManager
+        {
+            DeadMessage = "Out cold. Patched up again...",
+            HospitalRessurectPoint = Point(managers, "HospitalPoint", Places.Hospital),
+            PoliceRessurectPoint = Point(managers, "PolicePoint", Places.PoliceStation),
+            Ports = [.. Places.Ports.Select((port, index) => Point(managers, "Port" + index, port))],
+        });
+        managers.Add(new PlayerInteractionsManager());
+        managers.Add(new PlayerManager());
+    }
+
+    private static SceneObject Point(SceneObject parent, string name, Pose pose)
+    {
+        var point = parent.AddChild(name);
+        point.SetPose(pose.Position, pose.Rotation);
+        return point;
+    }
+}
+
+/// <summary>How the hero and the factions stand at the start of a game.</summary>
+internal static class Standings
+{
+    public static List<PlayerRelations> Defaults() =>
+    [
+        new() { NpcFaction = Faction.Civilian, RelationValue = 0 },
+        new() { NpcFaction = Faction.Police, RelationValue = 0 },
+        new() { NpcFaction = Faction.Military, RelationValue = 0 },
+        new() { NpcFaction = Faction.Gang, RelationValue = -10 },
+        new() { NpcFaction = Faction.Rednecks, RelationValue = -4 },
+        new() { NpcFaction = Faction.Mafia, RelationValue = -10 },
+        new() { NpcFaction = Faction.Yakuza, RelationValue = -10 },
+        new() { NpcFaction = Faction.Transformer, RelationValue = -10 },
+        new() { NpcFaction = Faction.Boss, RelationValue = -10 },
+        new() { NpcFaction = Faction.Zombie, RelationValue = -10 },
+    ];
+
+    /// <summary>Hurting anyone whom the police call friends is a crime; that is why the police are friends with themselves.</summary>
+    public static List<NpcRelations> Pairs() =>
+    [
+        Pair(Faction.Police, Faction.Police, Relations.Friendly),
+        Pair(Faction.Police, Faction.Civilian, Relations.Friendly),
+        Pair(Faction.Police, Faction.Military, Relations.Friendly),
+        Pair(Faction.Military, Faction.Civilian, Relations.Friendly),
+        Pair(Faction.Police, Faction.Gang, Relations.Hostile),
+        Pair(Faction.Police, Faction.Mafia, Relations.Hostile),
+        Pair(Faction.Police, Faction.Yakuza, Relations.Hostile),
+        Pair(Faction.Gang, Faction.Mafia, Relations.Hostile),
+        Pair(Faction.Gang, Faction.Yakuza, Relations.Hostile),
+        Pair(Faction.Mafia, Faction.Yakuza, Relations.Hostile),
+        Pair(Faction.Gang, Faction.Civilian, Relations.Neutral),
+        Pair(Faction.Zombie, Faction.Civilian, Relations.Hostile),
+        Pair(Faction.Zombie, Faction.Police, Relations.Hostile),
+        Pair(Faction.Transformer, Faction.Police, Relations.Hostile),
+    ];
+
+    private static NpcRelations Pair(Faction first, Faction second, Relations relations) =>
+        new() { FirstFaction = first, SecondFaction = second, TheirRelations = relations };
+}

@@ -1,0 +1,80 @@
+using Content.Figures.Hero;
+using Game.Character;
+using Game.Character.CharacterController;
+using Game.GlobalComponent;
+
+namespace Content.Tests.Figures.Hero;
+
+/// <summary>The hero's body on a flat yard, driven by commands as the player's step would give them.</summary>
+public sealed class HeroBodyTests : RunningGame
+{
+    private readonly Player hero;
+    private readonly AnimationController locomotion;
+
+    public HeroBodyTests()
+    {
+        Layers.Apply();
+        var ground = Spawn("Ground", new Vector3(0, -0.5f, 0));
+        ground.Layer = Layers.Terrain;
+        ground.Add(new BoxCollider { Size = new Vector3(200, 1, 200) });
+        var wall = Spawn("Wall", new Vector3(0, 0.4f, 12));
+        wall.Layer = Layers.SimpleStaticObject;
+        wall.Add(new BoxCollider { Size = new Vector3(6, 0.8f, 0.5f) });
+
+        hero = HeroBody.Template.Spawn(Vector3.Zero, Quaternion.Identity);
+        Spawn("Managers").Add(new PlayerManager());
+        hero.Remote = true;
+        locomotion = hero.Object.Get<AnimationController>();
+    }
+
+    [Fact]
+    public void TheHeroStandsOnTheGround()
+    {
+        Drive(seconds: 2);
+        Assert.True(locomotion.AnimOnGround);
+        Assert.InRange(hero.Object.Position.Y, -0.05f, 0.1f);
+        Assert.Equal(HeroAnimator.Grounded, locomotion.MainAnimator!.State().Name);
+    }
+
+    [Fact]
+    public void TheStickWalksTheHeroByRootMotion()
+    {
+        Drive(seconds: 1);
+        Drive(seconds: 2, forward: 1);
+        Assert.InRange(hero.Object.Position.Z, 4, 11);
+        Assert.InRange(MathF.Abs(hero.Object.Position.X), 0, 0.5f);
+    }
+
+    [Fact]
+    public void AJumpLeavesTheGroundAndLandsWithoutHarm()
+    {
+        Drive(seconds: 1);
+        var peak = 0f;
+        Drive(seconds: 0.1f, jump: true);
+        for (var i = 0; i < 90; i++)
+        {
+            Drive(seconds: Time.FixedStep);
+            peak = MathF.Max(peak, hero.Object.Position.Y);
+        }
+
+        Assert.InRange(peak, 1, 3);
+        Assert.True(locomotion.AnimOnGround);
+        Assert.Equal(hero.Health.Max, hero.Health.Current);
+    }
+
+    private void Drive(float seconds, float forward = 0, bool jump = false)
+    {
+        for (var left = seconds; left > 0; left -= Time.FixedStep)
+        {
+            locomotion.Move(new Game.Character.CharacterController.Input
+            {
+                camMove = Vector3.UnitZ * forward,
+                inputMove = new Vector3(0, forward, 0),
+                lookPos = hero.Object.Position + Vector3.UnitZ * 100,
+                jump = jump,
+                AttackState = new AttackState(),
+            });
+            Steps();
+        }
+    }
+}
