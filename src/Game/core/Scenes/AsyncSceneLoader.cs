@@ -20,6 +20,9 @@ public sealed class AsyncSceneLoader : Component
     public Color BarColor { get; init; } = new(1, 0.76f, 0.24f, 1);
     public Color BackColor { get; init; } = new(1, 1, 1, 0.18f);
 
+    /// <summary>Shown above the bar.</summary>
+    public string Caption { get; init; } = "Loading";
+
     public float Progress { get; private set; }
 
     public bool Loading { get; private set; }
@@ -43,6 +46,7 @@ public sealed class AsyncSceneLoader : Component
         var bar = new Rect(0.1f * width, height - barTop - 0.05f * height, 0.8f * width, 0.05f * height);
         Overlay.Box(bar, Back is null ? BackColor : Color.White, Back);
         Overlay.Box(bar with { Width = bar.Width * Progress }, Bar is null ? BarColor : Color.White, Bar);
+        Overlay.Text(new Rect(bar.X, bar.Y + bar.Height * 1.4f, bar.Width, bar.Height * 1.2f), Caption, Color.White, Anchor.Centre, bar.Height * 0.8f);
         DrawSpinner(new Vector2(width / 2, height - height / 6 - width / 20), width / 20);
     }
 
