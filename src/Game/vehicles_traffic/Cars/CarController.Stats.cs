@@ -1,9 +1,11 @@
+using Game.Character;
+
 namespace Game.Vehicle;
 
-// The player's stats that scale the car. Until a player is known they stand at 1, as a new hero's do.
+// The player's stats that scale the car. Without a player's stats (a bare test yard) they stand at 1, as a new hero's do.
 public partial class CarController
 {
-    protected float DrivingMaxSpeedStat { get; set; } = 1;
+    protected static float DrivingMaxSpeedStat => StatsManager.Instance is null ? 1 : StatsManager.GetPlayerStat(StatsList.DrivingMaxSpeed);
 
-    protected float CarAccelerationStat { get; set; } = 1;
+    protected static float CarAccelerationStat => StatsManager.Instance is null ? 1 : StatsManager.GetPlayerStat(StatsList.CarAcceleration);
 }

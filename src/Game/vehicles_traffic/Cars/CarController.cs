@@ -115,7 +115,7 @@ public partial class CarController : VehicleController
     protected override void OnFrame()
     {
         if (!IsInitialized) return;
-        var steer = VirtualInput.Axis(SteerAxis) * SteerMaxAngle;
+        var steer = Controls.GetAxis(SteerAxis) * SteerMaxAngle;
         foreach (var wheel in steerWheels) wheel.SteerAngle = steer;
         if (hitTimer > -1) hitTimer -= 2 * Time.Delta;
     }
@@ -127,8 +127,8 @@ public partial class CarController : VehicleController
 
         var dt = Time.Delta;
         speed = CalcSpeedKmh();
-        var vertical = VirtualInput.Axis(ThrottleAxis);
-        var horizontal = VirtualInput.Axis(SteerAxis);
+        var vertical = Controls.GetAxis(ThrottleAxis);
+        var horizontal = Controls.GetAxis(SteerAxis);
         isBraking = vertical * (int)speed < 0;
         BrakeEffect();
 
