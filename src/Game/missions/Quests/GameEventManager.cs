@@ -1,0 +1,242 @@
+using Game.Items;
+using Game.UI;
+
+namespace Game.GlobalComponent.Qwest;
+
+/// <summary>
+/// The quests' hub: it places the quests that may start, starts, fails, cancels and resolves them, keeps one quest marked,
+/// and passes every game event on to the running tasks and the achievements.
+/// </summary>
+public sealed partial class GameEventManager : Component
+{
+    private readonly List<Qwest> allQwests = [];
+    private readonly List<Qwest> availableQwests = [];
+    private readonly List<Qwest> nextQuests = [];
+
+    public GameEventManager() => Event = new GameEvent(this);
+
+    public static GameEventManager Instance => Manager<GameEventManager>.Required;
+
+    public static bool HasInstance => Manager<GameEventManager>.Current is not null;
+
+    /// <summary>The quests text: every quest of the game with its tasks.</summary>
+    public string SerializedQwests { get; init; } = "";
+
+    /// <summary>The map mark that follows the marked quest's target.</summary>
+    public MarkForMiniMap? MMMark { get; init; }
+
+    /// <summary>The parent of the quests' map marks, which quests name by index.</summary>
+    public SceneObject? MapMarksListTransform { get; init; }
+
+    /// <summary>One quest pickup per kind, dropped by the collect task.</summary>
+    public Template[] questPickUps { get; init; } = [];
+
+    public required Template QwestStartPrefab { get; init; }
+    public required Template QwestPointPrefab { get; init; }
+    public required Template QwestVehiclePointPrefab { get; init; }
+
+    public bool AchievmentsReset { get; init; }
+
+    /// <summary>What event sources call.</summary>
+    public GameEvent Event { get; }
+
+    public IReadOnlyList<Qwest> AllQwests => allQwests;
+    public IReadOnlyList<Qwest> AvailableQwests => availableQwests;
+    public List<Qwest> ActiveQwests { get; } = [];
+
+    public Qwest? MarkedQwest { get; set; }
+    public Qwest? CurrentTimeQwest { get; private set; }
+    public bool MassacreTaskActive { get; set; }
+    public bool TaskSelectionAvailable => !MassacreTaskActive;
+    public bool TimeQwestActive => CurrentTimeQwest is not null;
+
+    public void StartQwest(Qwest qwest)
+    {
+        if (CurrentTimeQwest is not null || !availableQwests.Contains(qwest)) return;
+        ActiveQwests.Add(qwest);
+        availableQwests.Remove(qwest);
+        ToggleQwestMark(qwest, false);
+        qwest.Init();
+
+        // A quest can end inside its start (a teleport, an item already owned): then it is left as its end left it.
+        if (!ActiveQwests.Contains(qwest)) return;
+        MarkedQwest = qwest;
+        RefreshQwestArrow();
+        if (qwest.IsTimeQwest)
+        {
+            CurrentTimeQwest = qwest;
+            BackgroundMusic.PlayTimeQuestClip();
+        }
+
+        AdsManager.ShowFullscreenAd();
+    }
+
+    /// <summary>The quest is lost; it can be started again from its marker.</summary>
+    public void QwestFailed(Qwest qwest)
+    {
+        if (!ActiveQwests.Contains(qwest)) return;
+        qwest.currentTask?.Finished();
+        ActiveQwests.Remove(qwest);
+        StopCountdown(qwest);
+        MarkNextIfMarked(qwest);
+        PlaceQuestOnMap(qwest);
+        WriteLog(MessageType.QuestFailed, qwest.QwestTitle);
+        PointSoundManager.Instance?.PlaySoundAtPoint(Vector3.Zero, "QwestFailed");
+        EndTimedQuest(qwest);
+    }
+
+    /// <summary>Like a failure, but the quest is not placed again until <see cref="ResetQwestCancel"/>.</summary>
+    public void QwestCancel(Qwest qwest)
+    {
+        if (!ActiveQwests.Contains(qwest)) return;
+        qwest.currentTask?.Cancel();
+        ActiveQwests.Remove(qwest);
+        StopCountdown(qwest);
+        MarkNextIfMarked(qwest);
+        WriteLog(MessageType.QuestItem, qwest.QwestTitle + " canceled");
+        EndTimedQuest(qwest);
+    }
+
+    public void ResetQwestCancel(Qwest qwest) => PlaceQuestOnMap(qwest);
+
+    /// <summary>A completed quest: it is saved as finished and its follow-ups are placed, or it is placed again when repeatable.</summary>
+    public void QwestResolved(Qwest qwest)
+    {
+        EndTimedQuest(qwest);
+        nextQuests.Clear();
+        ActiveQwests.Remove(qwest);
+        if (qwest.RepeatableQuest)
+        {
+            nextQuests.Add(qwest);
+        }
+        else
+        {
+            QwestProfile.MarkFinished(qwest.Name);
+            nextQuests.AddRange(qwest.QwestTree);
+        }
+
+        foreach (var next in nextQuests.ToArray()) PlaceQuestOnMap(next);
+        if (MarkedQwest == qwest)
+        {
+            MarkedQwest = ActiveQwests.FirstOrDefault();
+            RefreshQwestArrow();
+        }
+
+        AdsManager.ShowFullscreenAd();
+    }
+
+    /// <summary>Points the target mark and the arrow at the marked quest's target, or hides both.</summary>
+    public void RefreshQwestArrow()
+    {
+        if (!UIMarkManager.InstanceExist) return;
+        var target = MarkedQwest?.GetQwestTarget();
+        var shown = target.IsAlive && QwestProfile.QwestArrow;
+        UIMarkManager.Instance.SetStaticMark(shown ? target : null, shown);
+        if (DirectionArrow.Instance is { } arrow) arrow.Object.Active = shown;
+    }
+
+    public void PlaceQuestOnMap(Qwest quest)
+    {
+        if (!availableQwests.Contains(quest)) availableQwests.Add(quest);
+        GenerateQwestStartPoint(quest);
+    }
+
+    public void GenerateQwestStartPoint(Qwest qwest)
+    {
+        var start = PoolManager.Instance.GetFromPool<QwestStart>(QwestStartPrefab);
+        PoolManager.Instance.AddBeforeReturnEvent(start, _ => start.Qwest = null);
+        start.Qwest = qwest;
+        start.Object.SetParent(Object, keepWorld: false);
+        start.Object.Position = qwest.StartPosition;
+        start.Object.LocalScale = Vector3.One * (qwest.AdditionalStartPointRadius + 1);
+        ToggleQwestMark(qwest, true);
+    }
+
+    public void ToggleQwestMark(Qwest qwest, bool toggle)
+    {
+        if (qwest.MMMarkId == -1) return;
+        var mark = qwest.MarkForMiniMap;
+        if (mark is null && MapMarksListTransform is not null && qwest.MMMarkId < MapMarksListTransform.Children.Count)
+        {
+            mark = qwest.MarkForMiniMap = MapMarksListTransform.Children[qwest.MMMarkId].Find<MarkForMiniMap>();
+        }
+
+        if (mark is null) return;
+        if (toggle)
+        {
+            mark.Object.Position = qwest.StartPosition;
+            mark.Object.Active = true;
+            mark.ShowIcon();
+        }
+        else
+        {
+            mark.HideIcon();
+            mark.Object.Active = false;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (Manager<GameEventManager>.Register(this))
+        {
+            UIGame.OnExitInMenu.Add(this, SaveAchievements);
+            UIGame.OnPausePanelOpen.Add(this, SaveAchievements);
+        }
+
+        if (MapMarksListTransform is not null)
+        {
+            foreach (var mark in MapMarksListTransform.FindAllInChildren<MarkForMiniMap>(includeInactive: true)) mark.HideIcon();
+        }
+
+        allQwests.AddRange(QwestsText.Read(SerializedQwests));
+        var finished = QwestProfile.QwestStatus;
+        foreach (var quest in allQwests)
+        {
+            if (finished.ContainsKey(quest.Name)) continue;
+            if (quest.ParentQwest is null || finished.ContainsKey(quest.ParentQwest.Name)) PlaceQuestOnMap(quest);
+        }
+
+        CreateAchievements();
+    }
+
+    protected override void OnFrame()
+    {
+        if (MMMark is null) return;
+        if (!MMMark.Object.Active) MMMark.Object.Active = true;
+        var target = MarkedQwest?.GetQwestTarget();
+        if (target.IsAlive)
+        {
+            MMMark.Object.Position = target.Position;
+            MMMark.ShowIcon();
+        }
+        else
+        {
+            MMMark.HideIcon();
+        }
+    }
+
+    private void MarkNextIfMarked(Qwest qwest)
+    {
+        if (MarkedQwest != qwest) return;
+        MarkedQwest = ActiveQwests.FirstOrDefault();
+        RefreshQwestArrow();
+    }
+
+    /// <summary>A lost quest's countdown stops with it, so no clock is left running for a quest that is gone.</summary>
+    private static void StopCountdown(Qwest qwest)
+    {
+        if (QwestTimerManager.HasInstance) QwestTimerManager.Instance.QwestCanceled(qwest);
+    }
+
+    private void EndTimedQuest(Qwest qwest)
+    {
+        if (CurrentTimeQwest != qwest) return;
+        CurrentTimeQwest = null;
+        BackgroundMusic.StopTimeQuestClip();
+    }
+
+    internal static void WriteLog(MessageType type, string text)
+    {
+        if (InGameLogManager.HasInstance) InGameLogManager.Instance.RegisterNewMessage(type, text);
+    }
+}

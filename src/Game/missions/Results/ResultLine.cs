@@ -1,0 +1,3 @@
+namespace Zorvik.GameModes;
+
+public record struct ResultLine(string Name, float Result);

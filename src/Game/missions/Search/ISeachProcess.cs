@@ -1,0 +1,10 @@
+namespace Game.GlobalComponent.Qwest;
+
+public interface ISeachProcess
+{
+    void Initialize();
+
+    void Processing();
+
+    void Release();
+}
