@@ -40,7 +40,7 @@ public class BaseTask : IEvent
         Target = null;
     }
 
-    public virtual void PlayerDeadEvent(SuicideAchievment.DethType type) { }
+    public virtual void PlayerDeadEvent(DethType type) { }
 
     public virtual void NpcKilledEvent(Vector3 position, Faction npcFaction, HitEntity victim, HitEntity? killer) { }
 

@@ -14,7 +14,7 @@ public sealed partial class GameEventManager
     /// </summary>
     public sealed class GameEvent(GameEventManager hub) : IEvent
     {
-        public void PlayerDeadEvent(SuicideAchievment.DethType type) =>
+        public void PlayerDeadEvent(DethType type) =>
             Both(task => task.PlayerDeadEvent(type), achievement => achievement.PlayerDeadEvent(type));
 
         public void NpcKilledEvent(Vector3 position, Faction npcFaction, HitEntity victim, HitEntity? killer) => Both(

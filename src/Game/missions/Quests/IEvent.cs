@@ -1,3 +1,4 @@
+using Game.Items;
 using Game.Character;
 using Game.Character.CharacterController;
 using Game.Vehicle;
@@ -7,7 +8,7 @@ namespace Game.GlobalComponent.Qwest;
 /// <summary>What happens in the game that quests and achievements care about. Sources call the hub's dispatcher.</summary>
 public interface IEvent
 {
-    void PlayerDeadEvent(SuicideAchievment.DethType type);
+    void PlayerDeadEvent(DethType type);
 
     void NpcKilledEvent(Vector3 position, Faction npcFaction, HitEntity victim, HitEntity? killer);
 

@@ -61,7 +61,7 @@ public sealed class CollectItemsTask : BaseTask
         if (itemsCollected >= InitialCountToCollect) MoveToNext();
     }
 
-    public override void PlayerDeadEvent(SuicideAchievment.DethType type) => itemsCollected = 0;
+    public override void PlayerDeadEvent(DethType type) => itemsCollected = 0;
 
     public override string TaskStatus() =>
         TaskText + "\nItem collected " + itemsCollected.ToString(CultureInfo.InvariantCulture) + "/" +

@@ -1,3 +1,4 @@
+using Game.Items;
 using Game.Character;
 using Game.Vehicle;
 
@@ -30,7 +31,7 @@ public sealed class DriveToPointTask : VehiclePointTask
         MoveToNext();
     }
 
-    public override void PlayerDeadEvent(SuicideAchievment.DethType type) => MoveToPrevious();
+    public override void PlayerDeadEvent(DethType type) => MoveToPrevious();
 
     public override void GetOutVehicleEvent(DrivableVehicle vehicle) => MoveToPrevious();
 }

@@ -1,3 +1,4 @@
+using Game.Items;
 using Game.Character;
 using Game.Vehicle;
 
@@ -43,7 +44,7 @@ public sealed class LeaveACarAtPointTask : VehiclePointTask
         MoveToPrevious();
     }
 
-    public override void PlayerDeadEvent(SuicideAchievment.DethType type) => MoveToPrevious();
+    public override void PlayerDeadEvent(DethType type) => MoveToPrevious();
 
     private static IEnumerator<Wait> TakeAway(DrivableVehicle vehicle)
     {
