@@ -14,10 +14,10 @@ public abstract class DataAsset
     {
         if (loadedInRun == StaticState.Run) return;
         loadedInRun = StaticState.Run;
-        OnLoaded();
+        OnAssetLoaded();
     }
 
-    protected virtual void OnLoaded() { }
+    protected virtual void OnAssetLoaded() { }
 
     public override string ToString() => Name.Length > 0 ? Name : GetType().Name;
 }
