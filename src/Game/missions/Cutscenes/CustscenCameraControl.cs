@@ -1,4 +1,5 @@
 using Game.Character;
+using Game.Character.Modes;
 
 namespace Game.GlobalComponent.Cutscene;
 
@@ -21,7 +22,7 @@ public sealed class CustscenCameraControl : Cutscene
         mode = PoolManager.Instance.GetFromPool<CameraMode>(CameraMode);
         cameras.SetMode(mode, false);
         if (Target is not null) cameras.SetCameraTarget(Target);
-        cameras.Camera.Object.Position = CameraPosition.Position;
+        if (cameras.ViewCamera is { } view) view.Object.Position = CameraPosition.Position;
         isChangeMode = !NextFrameKeepsCamera();
     }
 
@@ -38,7 +39,7 @@ public sealed class CustscenCameraControl : Cutscene
 
     protected override void OnAfterFrame()
     {
-        if (IsPlaying && CameraManager.Instance is { } cameras) cameras.Camera.Object.Position = CameraPosition.Position;
+        if (IsPlaying && CameraManager.Instance is { } cameras) if (cameras.ViewCamera is { } view) view.Object.Position = CameraPosition.Position;
     }
 
     private bool NextFrameKeepsCamera()

@@ -121,12 +121,12 @@ public sealed class CutsceneManager : Component
     {
         UnwatchDeaths();
         watchedDeaths = PlayerDieManager.Instance;
-        if (watchedDeaths is not null) watchedDeaths.PlayerDiedEvent += OnPlayerDied;
+        if (watchedDeaths is not null) watchedDeaths.PlayerDiedEvent.Add(this, OnPlayerDied);
     }
 
     private void UnwatchDeaths()
     {
-        if (watchedDeaths is not null) watchedDeaths.PlayerDiedEvent -= OnPlayerDied;
+        if (watchedDeaths is not null) watchedDeaths.PlayerDiedEvent.Remove(OnPlayerDied);
         watchedDeaths = null;
     }
 

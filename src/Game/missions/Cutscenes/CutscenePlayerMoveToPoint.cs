@@ -1,5 +1,7 @@
 using Game.Character;
+using Game.Character.CameraEffects;
 using Game.Character.CharacterController;
+using Game.Character.Input;
 
 namespace Game.GlobalComponent.Cutscene;
 
@@ -42,7 +44,7 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
         filter!.AddSample(direction.X, direction.Z);
         var smoothed = new Vector3(filter.value.X, 0, filter.value.Y);
         smoothed = smoothed.Length() <= Tiny ? Vector3.Zero : Vector3.Normalize(smoothed);
-        walker.AnimationController.Move(new Input
+        walker.animController?.Move(new CharacterController.Input
         {
             camMove = smoothed * MoveSpeed,
             inputMove = Vector3.Zero,
@@ -68,7 +70,7 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
             }
 
             if (walker.agent is { Enabled: true } agent) agent.Destination = EndPosition.Position;
-            MetroManager.Instance?.CurrentMetro?.RemoveObstructive();
+            Metros.ClearCurrentStation();
             yield return Wait.Seconds(CheckSeconds);
         }
     }
@@ -77,7 +79,7 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
     {
         if (!walker.IsAlive || agentOn == on) return;
         agentOn = on;
-        if (walker.Control is { } control) control.Enabled = !on;
+        walker.Enabled = !on;
         if (walker.agent is { } agent) agent.Enabled = on;
     }
 }

@@ -51,7 +51,7 @@ public sealed class RoulettePanel : Component
 
     public event Action? OnSpin;
 
-    public bool IsRunning => RouletteResidualLenght > 0;
+    public bool IsSpinning => RouletteResidualLenght > 0;
     public IReadOnlyList<RouletteCell> Cells => MovableCells;
     public RouletteCell? Selected => SelectedCell;
     public IReadOnlyList<PrizeProbability> WorkingList => m_PrizesDistribution;

@@ -12,15 +12,15 @@ public sealed class DeadIsEndGameInterpreter : RuleInterpreter
     {
         subscribed = PlayerDieManager.Instance;
         if (subscribed is null) return;
-        subscribed.PlayerDiedEvent += PlayerDied;
-        subscribed.DeathRoutine = ArenaDeath;
+        subscribed.PlayerDiedEvent.Add(null, PlayerDied);
+        subscribed.DeathRoutineFactory = ArenaDeath;
     }
 
     public override void RuleEnd()
     {
         if (subscribed is null) return;
-        subscribed.PlayerDiedEvent -= PlayerDied;
-        subscribed.DeathRoutine = null;
+        subscribed.PlayerDiedEvent.Remove(PlayerDied);
+        subscribed.DeathRoutineFactory = null;
         subscribed = null;
     }
 

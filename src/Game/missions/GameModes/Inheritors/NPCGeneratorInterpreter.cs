@@ -132,11 +132,11 @@ public abstract class NPCGeneratorInterpreter : RuleInterpreter
         }
 
         diedHandlers[entity] = Died;
-        entity.DiedEvent += Died;
+        entity.DiedEvent.Add(null, Died);
     }
 
     private void Detach(HitEntity entity)
     {
-        if (diedHandlers.Remove(entity, out var handler)) entity.DiedEvent -= handler;
+        if (diedHandlers.Remove(entity, out var handler)) entity.DiedEvent.Remove(handler);
     }
 }

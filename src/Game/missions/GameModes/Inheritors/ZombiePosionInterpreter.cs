@@ -9,7 +9,7 @@ namespace Zorvik.GameModes.Inheritors;
 /// </summary>
 public sealed class ZombiePosionInterpreter : RuleInterpreter
 {
-    private readonly Dictionary<HitEntity, (Action Died, HitEntity.ApplyDamage Damaged)> handlers = [];
+    private readonly Dictionary<HitEntity, (Action Died, Action<float, HitEntity?> Damaged)> handlers = [];
     private Player? m_Player;
     private NPCGeneratorInterpreter? subscribedGenerator;
 
@@ -88,16 +88,16 @@ public sealed class ZombiePosionInterpreter : RuleInterpreter
         }
 
         handlers[zombie] = (Died, Damaged);
-        zombie.DiedEvent += Died;
-        zombie.DamageEvent += Damaged;
+        zombie.DiedEvent.Add(null, Died);
+        zombie.DamageEvent.Add(null, Damaged);
     }
 
     /// <summary>Detaches both handlers; a zombie that is cleared away lowers nothing.</summary>
     private void DegenerateHandler(HitEntity zombie)
     {
         if (!handlers.Remove(zombie, out var attached)) return;
-        zombie.DiedEvent -= attached.Died;
-        zombie.DamageEvent -= attached.Damaged;
+        zombie.DiedEvent.Remove(attached.Died);
+        zombie.DamageEvent.Remove(attached.Damaged);
     }
 
     private void Lower()
