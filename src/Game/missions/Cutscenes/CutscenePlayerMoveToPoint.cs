@@ -25,7 +25,7 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
         base.StartScene();
         filter = new InputFilter(10, 1);
         walker = PlayerInteractionsManager.Instance?.Player;
-        EffectManager.Instance?.StopAll();
+        EffectManager.StopAll();
         Run(Walk());
     }
 
@@ -44,7 +44,7 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
         filter!.AddSample(direction.X, direction.Z);
         var smoothed = new Vector3(filter.value.X, 0, filter.value.Y);
         smoothed = smoothed.Length() <= Tiny ? Vector3.Zero : Vector3.Normalize(smoothed);
-        walker.animController?.Move(new CharacterController.Input
+        walker.animController?.Move(new Game.Character.CharacterController.Input
         {
             camMove = smoothed * MoveSpeed,
             inputMove = Vector3.Zero,
@@ -69,8 +69,7 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
                 yield break;
             }
 
-            if (walker.agent is { Enabled: true } agent) agent.Destination = EndPosition.Position;
-            Metros.ClearCurrentStation();
+            if (walker.agent is { Enabled: true } agent) agent.SetDestination(EndPosition.Position);
             yield return Wait.Seconds(CheckSeconds);
         }
     }

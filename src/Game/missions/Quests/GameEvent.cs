@@ -1,3 +1,4 @@
+using DethType = Game.Character.DethType;
 using Game.Character;
 using Game.Character.CharacterController;
 using Game.GameAchievements;

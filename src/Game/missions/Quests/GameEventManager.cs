@@ -65,7 +65,7 @@ public sealed partial class GameEventManager : Component
         if (qwest.IsTimeQwest)
         {
             CurrentTimeQwest = qwest;
-            BackgroundMusic.PlayTimeQuestClip();
+            BackgroundMusic.instance?.PlayTimeQuestClip();
         }
 
         AdsManager.ShowFullscreenAd();
@@ -131,7 +131,9 @@ public sealed partial class GameEventManager : Component
         if (!UIMarkManager.InstanceExist) return;
         var target = MarkedQwest?.GetQwestTarget();
         var shown = target.IsAlive && QwestProfile.QwestArrow;
-        UIMarkManager.Instance.SetStaticMark(shown ? target : null, shown);
+        var marks = UIMarkManager.Instance!;
+        marks.TargetStaticMark = shown ? target : null;
+        marks.ActivateStaticMark(shown);
         if (DirectionArrow.Instance is { } arrow) arrow.Object.Active = shown;
     }
 
@@ -179,8 +181,9 @@ public sealed partial class GameEventManager : Component
     {
         if (Manager<GameEventManager>.Register(this))
         {
-            UIGame.OnExitInMenu.Add(this, SaveAchievements);
-            UIGame.OnPausePanelOpen.Add(this, SaveAchievements);
+            UIGame.Instance?.OnExitInMenu.Add(this, SaveAchievements);
+            UIGame.Instance?.OnPausePanelOpen.Add(this, SaveAchievements);
+            QuestPickUp.Picked = OnQuestItemPicked;
         }
 
         if (MapMarksListTransform is not null)
@@ -232,7 +235,14 @@ public sealed partial class GameEventManager : Component
     {
         if (CurrentTimeQwest != qwest) return;
         CurrentTimeQwest = null;
-        BackgroundMusic.StopTimeQuestClip();
+        BackgroundMusic.instance?.StopTimeQuestClip();
+    }
+
+    /// <summary>A quest item was picked up: the item names its kind, and the task that dropped it.</summary>
+    private void OnQuestItemPicked(Vector3 position, string type, object? relatedTask)
+    {
+        if (!Enum.TryParse<QwestPickupType>(type, out var kind)) return;
+        Event.PickedQwestItemEvent(position, kind, relatedTask as BaseTask);
     }
 
     internal static void WriteLog(MessageType type, string text)

@@ -1,4 +1,4 @@
-using Game.Items;
+using DethType = Game.Character.DethType;
 using Game.Character;
 using Game.Character.CharacterController;
 using Game.Vehicle;

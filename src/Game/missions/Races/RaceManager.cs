@@ -2,7 +2,9 @@ using Code.Game.Race.UI;
 using Code.Game.Race.Utils;
 using Game.Character;
 using Game.GlobalComponent;
+using Game.Managers;
 using Game.GlobalComponent.Cutscene;
+using Game.GlobalComponent.Qwest;
 using Game.Traffic;
 using Game.Vehicle;
 
@@ -93,7 +95,7 @@ public sealed class RaceManager : Component
 
     public void AddAutopilotsForRacers()
     {
-        if (isAutopiloted || TrafficManager.Instance is not { } traffic) return;
+        if (isAutopiloted || TrafficManager.Current is not { } traffic) return;
         foreach (var racer in racers)
         {
             if (racer is not null) traffic.AddAutopilotForRacer(racer, checkPoints, laps);
@@ -126,7 +128,7 @@ public sealed class RaceManager : Component
     /// <summary>Ends a race however it went; called by the result table's close button, and by the task when a race is lost.</summary>
     public void DeInit()
     {
-        TrafficManager.Instance?.AllowSpawnTraffic(true);
+        TrafficManager.Current?.AllowSpawnTraffic(true);
         if (currentRaceState == RaceState.Finish) GameplayUtils.ResumeGame();
         else QuitRace();
         SetRaceState(RaceState.BeforeStart);
@@ -184,7 +186,7 @@ public sealed class RaceManager : Component
 
     private void SpawnRacers()
     {
-        var traffic = TrafficManager.Instance;
+        var traffic = TrafficManager.Current;
         traffic?.AllowSpawnTraffic(false);
         var start = currentRace!.GetStartPoint();
         var templates = currentRace.GetRacers();
@@ -209,7 +211,7 @@ public sealed class RaceManager : Component
         var interactions = PlayerInteractionsManager.Instance;
         playerDrivableVehicle = carTemplate is null
             ? null
-            : TrafficManager.Instance?.SpawnConcreteVehicleForRace(carTemplate, GetDriverVehicleSpawnPosition(), Tags.PlayerRacer, withDriver: false);
+            : TrafficManager.Current?.SpawnConcreteVehicleForRace(carTemplate, GetDriverVehicleSpawnPosition(), Tags.PlayerRacer, withDriver: false);
         if (playerDrivableVehicle is null || interactions is null) yield break;
         playerDrivableVehicle.Object.Rotation = start.Rotation;
         interactions.TeleportPlayerToPosition(playerDrivableVehicle.GetExitPosition(false), start.Rotation);
@@ -233,7 +235,7 @@ public sealed class RaceManager : Component
         yield return Wait.Seconds(UiRaceManager.HasInstance ? UiRaceManager.Instance.GetAnimationCountdown() : 3);
         if (radio) RadioManager.Instance?.EnableRadio();
         SetRaceState(RaceState.Race);
-        TrafficManager.Instance?.AllowSpawnTraffic(true);
+        TrafficManager.Current?.AllowSpawnTraffic(true);
         RaceUtils.BlockVehicleControl(playerDrivableVehicle?.controller, false);
         AddAutopilotsForRacers();
         if (checkPoints.Length == 0) yield break;

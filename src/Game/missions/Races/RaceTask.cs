@@ -1,3 +1,4 @@
+using DethType = Game.Character.DethType;
 using Code.Game.Race;
 using Code.Game.Race.UI;
 using Game.Character;

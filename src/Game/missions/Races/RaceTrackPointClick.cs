@@ -3,7 +3,7 @@ namespace Code.Game.Race.RaceTrackManager;
 /// <summary>Holds a race's checkpoints, in driving order; the last is the finish.</summary>
 public sealed class RaceTrackPointClick : Component
 {
-    private static bool selectRaceTraffic;
+    private static readonly bool selectRaceTraffic = false;
 
     public List<SceneObject> raceNodesList { get; init; } = [];
     public SceneObject? raceNode { get; set; }

@@ -25,6 +25,7 @@ public static class RaceUtils
     public static void RefreshCheckPointArrow(SceneObject? target, bool activate)
     {
         if (!UIMarkManager.InstanceExist) return;
-        UIMarkManager.Instance.SetStaticMark(activate ? target : null, activate && target is not null);
+        UIMarkManager.Instance!.TargetStaticMark = activate ? target : null;
+        UIMarkManager.Instance.ActivateStaticMark(activate && target is not null);
     }
 }

@@ -36,14 +36,14 @@ public sealed class PrizeGameItem : Prize
 {
     public int GameItemID { get; init; }
 
-    public override bool CanBeGiven => Item is { } item && ShopManager.Instance is not null && ShopManager.ItemAvailableForBuy(item);
+    public override bool CanBeGiven => Item is { } item && ShopManager.Instance is { } shop && shop.ItemAvailableForBuy(item);
 
     private GameItem? Item => ItemsManager.Instance?.GetItem(GameItemID);
 
     public override void WillBeGiven()
     {
         if (!CanBeGiven || Item is not { } item) return;
-        item.ShopVariables.Hider?.SetHide(false);
+        (item.ShopVariables.Hider as SimpleGameItemHider)?.SetHide(false);
         ShopManager.Instance!.Give(item, true);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.GlobalComponent;
+using Game.Ads;
 using Game.Items;
 
 namespace Roulette;

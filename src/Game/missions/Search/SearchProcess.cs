@@ -25,7 +25,7 @@ public sealed class SearchProcess<T>(Func<T, bool>? condition = null) : ISeachPr
         m_Founded = new T[C_ARRAY_SIZE];
         containersMarks = [];
         if (!UIMarkManager.InstanceExist) return;
-        for (var i = 0; i < countMarks; i++) containersMarks.Add(UIMarkManager.Instance.AddDinamicMark(null, markType));
+        for (var i = 0; i < countMarks; i++) containersMarks.Add(UIMarkManager.Instance!.AddDinamicMark(null, markType));
     }
 
     public void Processing()
@@ -38,17 +38,17 @@ public sealed class SearchProcess<T>(Func<T, bool>? condition = null) : ISeachPr
             Array.Sort(m_Founded, 0, count, comparer);
             for (var i = 0; i < count && bound < containersMarks.Count; i++)
             {
-                if (m_Founded[i].IsAlive && Condition(m_Founded[i])) containersMarks[bound++].SetTarget(m_Founded[i].Object);
+                if (m_Founded[i].IsAlive && Condition(m_Founded[i])) containersMarks[bound++].Target = m_Founded[i].Object;
             }
         }
 
-        for (var i = bound; i < containersMarks.Count; i++) containersMarks[i].SetTarget(null);
+        for (var i = bound; i < containersMarks.Count; i++) containersMarks[i].Target = null;
     }
 
     public void Release()
     {
         if (!UIMarkManager.InstanceExist) return;
-        foreach (var mark in containersMarks) UIMarkManager.Instance.RemoveDinamicMarks(mark);
+        foreach (var mark in containersMarks) UIMarkManager.Instance!.RemoveDinamicMarks(mark);
         containersMarks.Clear();
     }
 }

@@ -99,7 +99,7 @@ public sealed class TrainingManager : Component
         ToContinueMessageText.Text = training.GetContinueMessage();
         FramePointers(training);
         training.StartTraining();
-        BackButton.BackButtonsActive = false;
+        BackButton.ChangeBackButtonsStatus(false);
     }
 
     public void TrainingEnd()
@@ -113,7 +113,7 @@ public sealed class TrainingManager : Component
         currentTraining = null;
         TrainingPanel.Active = false;
         lastTrainingEndTime = Time.RealNow;
-        BackButton.BackButtonsActive = true;
+        BackButton.ChangeBackButtonsStatus(true);
     }
 
     /// <summary>A tap on the darkened screen.</summary>

@@ -36,9 +36,9 @@ public sealed class DeadIsEndGameInterpreter : RuleInterpreter
 /// <summary>Leaving to the menu ends the arena game too.</summary>
 public sealed class MenuIsEndGameInterpreter : RuleInterpreter
 {
-    public override void RuleBegin() => UIGame.OnExitInMenu.Add(null, Manager.Final);
+    public override void RuleBegin() => UIGame.Instance?.OnExitInMenu.Add(null, Manager.Final);
 
-    public override void RuleEnd() => UIGame.OnExitInMenu.Remove(Manager.Final);
+    public override void RuleEnd() => UIGame.Instance?.OnExitInMenu.Remove(Manager.Final);
 }
 
 /// <summary>Sets the map's signal for the mode, and gives the old one back at the end.</summary>

@@ -24,7 +24,7 @@ public class LoadSceneInterpreter : RuleInterpreter
         if (asyncLoadSceneOperation is { IsDone: true } && !m_loaded) asyncLoadSceneOperation = null;
         if (asyncLoadSceneOperation is not null) return;
         asyncLoadSceneOperation = Stage.LoadAdditive(m_LoadableScene);
-        WaitingPanelController.Instance?.StartWaiting(SceneIsLoaded, OnLoaded);
+        WaitingPanelController.Instance?.StartWaiting(OnLoaded, SceneIsLoaded);
     }
 
     public override void RuleEnd()
@@ -43,8 +43,8 @@ public class LoadSceneInterpreter : RuleInterpreter
 
     public void ContinueGame()
     {
-        if (WaitingPanelController.Instance is { IsShown: true }) return;
-        UIGame.Instance?.OpenGamePanel();
+        if (WaitingPanelController.Instance is { IsActivate: true }) return;
+        UIGame.Instance?.ClosePauseMenu();
     }
 
     protected override void OnAssetLoaded() => Listen();
@@ -84,7 +84,7 @@ public sealed class TeleportLoadSceneInterpreter : LoadSceneInterpreter
     public override void OnLoaded()
     {
         base.OnLoaded();
-        WaitingPanelController.Instance?.StartWaiting(SettleFrames, ContinueGame);
+        WaitingPanelController.Instance?.StartWaiting(ContinueGame, SettleFrames);
         PlayerInteractionsManager.Instance?.TeleportPlayerToPosition(playerPoint.Position, playerPoint.Rotation);
         ResurrectIfDead();
     }

@@ -85,7 +85,9 @@ public abstract class NPCGeneratorInterpreter : RuleInterpreter
 
     /// <summary>The sphere must touch a floor: some collider on a layer outside the spawn mask.</summary>
     protected virtual bool CheckPosition(Vector3 position, Quaternion rotation) =>
-        Physics.OverlapSphere(position, m_SpawnRadius, ~m_SpawnMask).Count > 0;
+        Overlap.Sphere(position, m_SpawnRadius, found, ~m_SpawnMask, triggers: false) > 0;
+
+    private readonly List<Collider> found = [];
 
     /// <summary>Returns every tracked entity and ragdoll to its pool and lets go of them, without counting them as kills.</summary>
     protected void ClearAllEntity()
@@ -94,7 +96,7 @@ public abstract class NPCGeneratorInterpreter : RuleInterpreter
         {
             var entity = Entities[i];
             // The ragdoll is read before the entity goes back, which makes it forget the ragdoll.
-            var ragdoll = (entity as RagdollableHitEntity)?.m_currentRagdoll;
+            var ragdoll = (entity as RagdollableHitEntity)?.m_currentRagdoll?.Object;
             Detach(entity);
             Entities.RemoveAt(i);
             OnCleared(entity);
@@ -120,7 +122,7 @@ public abstract class NPCGeneratorInterpreter : RuleInterpreter
         Entities.Add(entity);
         void Died()
         {
-            if ((entity as RagdollableHitEntity)?.m_currentRagdoll is { } ragdoll && ragdoll.IsAlive)
+            if ((entity as RagdollableHitEntity)?.m_currentRagdoll?.Object is { } ragdoll && ragdoll.IsAlive)
             {
                 DeadRagdolls.Add(ragdoll);
                 PoolManager.Instance.AddBeforeReturnEvent(ragdoll, _ => DeadRagdolls.Remove(ragdoll));

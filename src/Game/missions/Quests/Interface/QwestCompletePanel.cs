@@ -26,7 +26,7 @@ public sealed class QwestCompletePanel : Component
     {
         if (!reward.IsHaveReward()) return;
         MissionCompletePanel.Active = true;
-        BackButton.BackButtonsActive = false;
+        BackButton.ChangeBackButtonsStatus(false);
         HeaderText.Text = headerMessage;
         foreach (var line in ContentContainer.Children.ToArray()) PoolManager.Instance.ReturnToPool(line);
 
@@ -98,7 +98,7 @@ public sealed class QwestCompletePanel : Component
         yield return Wait.EndOfFrame;
         if (timeWasFreezed) GameplayUtils.ResumeGame();
         timeWasFreezed = false;
-        BackButton.BackButtonsActive = true;
+        BackButton.ChangeBackButtonsStatus(true);
         MissionCompletePanel.Active = false;
         rewardShow = false;
     }

@@ -1,3 +1,4 @@
+using Game.GlobalComponent.HelpfulAds;
 using Game.UI;
 
 namespace Game.GlobalComponent.Qwest;

@@ -19,7 +19,7 @@ public sealed class BuyGameItemTask : BaseTask
     {
         StartDialog(DialogData);
         targetItem = ItemsManager.Instance?.GetItem(ItemID);
-        if (targetItem is not null && ShopManager.BoughtAlredy(targetItem) && targetItem.ShopVariables.MaxAmount == 1)
+        if (targetItem is not null && ShopManager.Instance?.BoughtAlredy(targetItem) == true && targetItem.ShopVariables.MaxAmount == 1)
         {
             MoveToNext();
             return;

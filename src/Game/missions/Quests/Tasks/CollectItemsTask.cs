@@ -1,3 +1,4 @@
+using DethType = Game.Character.DethType;
 using System.Globalization;
 using Game.Character;
 using Game.Character.CharacterController;
@@ -24,7 +25,7 @@ public sealed class CollectItemsTask : BaseTask
     public override void TaskStart()
     {
         searchGo = SearchObjects.Create(nameof(CollectItemsTask),
-            new SearchProcess<QuestPickUp>(pickup => pickup.PickupType == PickupType) { countMarks = MarksCount, markType = MarksTypePickUp },
+            new SearchProcess<QuestPickUp>(pickup => pickup.type == PickupType.ToString()) { countMarks = MarksCount, markType = MarksTypePickUp },
             new SearchProcess<HumanoidStatusNPC>(npc => !npc.Dead && npc.Faction == TargetFaction)
             {
                 countMarks = MarksCount,
@@ -44,7 +45,7 @@ public sealed class CollectItemsTask : BaseTask
     {
         if (npcFaction != TargetFaction) return;
         var hub = GameEventManager.Instance;
-        var template = hub.questPickUps.FirstOrDefault(candidate => candidate.Prototype.Find<QuestPickUp>()?.PickupType == PickupType);
+        var template = hub.questPickUps.FirstOrDefault(candidate => candidate.Prototype.Find<QuestPickUp>()?.type == PickupType.ToString());
         if (template is null) return;
         var pickup = PoolManager.Instance.GetFromPool<QuestPickUp>(template);
         PoolManager.Instance.AddBeforeReturnEvent(pickup, _ => pickup.DeInit());

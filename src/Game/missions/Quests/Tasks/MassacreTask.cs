@@ -1,7 +1,7 @@
 using System.Globalization;
 using Game.Character;
 using Game.Character.CharacterController;
-using Game.Enemy;
+using Game.Character.Extras;
 using Game.Items;
 using Game.Shop;
 using Game.Traffic;
@@ -32,9 +32,10 @@ public sealed class MassacreTask : BaseTask
         base.TaskStart();
         running = true;
         GameEventManager.Instance.MassacreTaskActive = true;
-        if (ItemsManager.Instance?.GetItem(WeaponItemID) is GameItemWeapon weaponItem && players.DefaultWeaponController is { } weapons)
+        if (ItemsManager.Instance?.GetItem(WeaponItemID) is GameItemWeapon weaponItem && weaponItem.Weapon.Prototype.Find<Weapon>() is { } lent
+            && players.Player?.Object.FindInChildren<WeaponController>() is { } weapons)
         {
-            var slot = weapons.WeaponSet.FirstSlotOfType(weapons.GetTargetSlot(weaponItem.Weapon));
+            var slot = weapons.WeaponSet.FirstSlotOfType(WeaponController.GetTargetSlot(lent));
             var replaced = weapons.EquipWeapon(weaponItem, slot, temporary: true);
             if (replaced >= 0)
             {
@@ -64,7 +65,7 @@ public sealed class MassacreTask : BaseTask
         if (!running) return;
         running = false;
         GameEventManager.Instance.MassacreTaskActive = false;
-        if (lentSlot >= 0 && PlayerManager.Instance?.DefaultWeaponController is { } weapons)
+        if (lentSlot >= 0 && PlayerManager.Instance?.DefaulPlayer?.Object.FindInChildren<WeaponController>() is { } weapons)
         {
             weapons.UnlockWeponSet();
             weapons.UnEquipWeapon(lentSlot);
@@ -92,7 +93,7 @@ public sealed class MassacreTask : BaseTask
             factions.ChangePlayerRelations(Faction.Police, -factions.GetPlayerRelationsValue(Faction.Police));
         }
 
-        TrafficManager.Instance.CalmDownCops();
+        TrafficManager.Current?.CalmDownCops();
         var around = PlayerInteractionsManager.Instance?.GetPlayerPosition() ?? Vector3.Zero;
         EntityManager.Instance.ReturnAllLivingRagdollsAroundPoint(around, RagdollSweepRadius);
     }
