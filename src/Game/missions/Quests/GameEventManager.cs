@@ -199,7 +199,6 @@ public sealed partial class GameEventManager : Component
             if (quest.ParentQwest is null || finished.ContainsKey(quest.ParentQwest.Name)) PlaceQuestOnMap(quest);
         }
 
-        CreateAchievements();
     }
 
     protected override void OnFrame()

@@ -1,4 +1,3 @@
-using Code.Managers.QuestsManager.Tasks;
 using Game.Character.CharacterController;
 using Game.DialogSystem;
 using Game.Vehicle;
@@ -13,9 +12,8 @@ public static class QuestTaskTypes
     private static readonly Type[] Stored =
     [
         typeof(Qwest), typeof(UniversalReward), typeof(FactionRelationReward), typeof(BaseTask),
-        typeof(ReachPointTask), typeof(DriveToPointTask), typeof(LeaveACarAtPointTask), typeof(StealAVehicleTask),
-        typeof(CollectItemsTask), typeof(MassacreTask), typeof(ComboTask), typeof(CounterTask), typeof(EnterArenaTask),
-        typeof(ArenaTutorialTask), typeof(BuyGameItemTask), typeof(TeleportPlayerToPositionTask), typeof(RaceTask),
+        typeof(ReachPointTask), typeof(StealAVehicleTask), typeof(CounterTask), typeof(EnterArenaTask),
+        typeof(ArenaTutorialTask), typeof(TeleportPlayerToPositionTask),
         typeof(QwestPickupType), typeof(Faction), typeof(VehicleList), typeof(VehicleType), typeof(WeaponNameList),
         typeof(ArenaTutorial.TutorialState), typeof(Dialog), typeof(Dialog.DialogReplica),
     ];

@@ -6,7 +6,7 @@ namespace Game.GlobalComponent.Qwest;
 internal static class VehicleMatch
 {
     public static bool Model(DrivableVehicle? vehicle, VehicleList wanted) =>
-        vehicle.IsAlive && (wanted == VehicleList.None || vehicle.VehicleSpecificPrefab?.Name == wanted);
+        vehicle.IsAlive && (wanted == VehicleList.None || vehicle.VehicleSpecificPrefab?.Settings.Name == wanted);
 
     public static bool Full(DrivableVehicle? vehicle, VehicleList wanted, VehicleType kind) =>
         Model(vehicle, wanted) && (kind == VehicleType.Any || vehicle!.GetVehicleType() == kind);
