@@ -31,12 +31,6 @@ public sealed partial class RadioManager : Component
 
     public RadioStation? CurrentStation => Stations.Count > 0 ? Stations[CurrentRadioIndex] : null;
 
-    /// <summary>Reads the "Radio" control; set by the scene, since the controls belong to another part of the game.</summary>
-    public Func<string, float> ReadAxis { get; set; } = VirtualInput.Axis;
-
-    /// <summary>Tells the player the station's name; set by the scene to the message log.</summary>
-    public Action<string>? AnnounceStation { get; set; }
-
     protected override void OnCreate()
     {
         Manager<RadioManager>.Register(this);
@@ -84,7 +78,7 @@ public sealed partial class RadioManager : Component
     protected override void OnFrame()
     {
         if (!isPlay) return;
-        var input = ReadAxis(RadioAxis);
+        var input = Controls.GetAxis(RadioAxis);
         if (input == 0 && prevRadioInput > 0) NextStation();
         else if (input == 0 && prevRadioInput < 0) PrevStation();
         prevRadioInput = input;
@@ -110,7 +104,7 @@ public sealed partial class RadioManager : Component
         var station = CurrentStation!;
         RadioLogoImage?.Sprite = station.LogoSprite;
         RadioNameText?.Text = station.Name;
-        AnnounceStation?.Invoke(station.Name);
+        if (InGameLogManager.HasInstance) InGameLogManager.Instance.RegisterNewMessage(MessageType.RadioName, station.Name);
         if (station.AudioClips.Count == 0)
         {
             audioSource?.Stop();

@@ -1,4 +1,6 @@
 using Game.Character;
+using Game.Character.Extras;
+using Game.Enemy;
 using Game.Items;
 
 namespace Game.GlobalComponent;
@@ -79,14 +81,25 @@ public class ObjectRespawner : Component, ICollectionSpot
         controlledObject = pools.GetFromPool(prefab, Object.Position, Object.Rotation);
         pickup = ObjectType is RespawnedObjectType.Pickup or RespawnedObjectType.CollectionItem ? controlledObject.Find<PickUp>() : null;
         entity = ObjectType == RespawnedObjectType.Entity ? controlledObject.FindInChildren<HitEntity>(includeInactive: true) : null;
+        if (ObjectType == RespawnedObjectType.Entity && controlledObject.Find<BaseNPC>() is { } npc) SetUpPedestrian(npc);
         pools.AddBeforeReturnEvent(controlledObject, OnReturned);
+    }
+
+    /// <summary>A guard gets the fighting brain at once; a maniac, and a guard, attack on sight.</summary>
+    private void SetUpPedestrian(BaseNPC npc)
+    {
+        npc.QuietControllerType = BaseNPC.NPCControllerType.Simple;
+        npc.ChangeController(SpawnGuardNpc ? BaseNPC.NPCControllerType.Smart : BaseNPC.NPCControllerType.Simple, out var controller);
+        if (controller is not SmartHumanoidController smart) return;
+        if (!SpawnGuardNpc) smart.InitBackToDummyLogic();
+        smart.IsManiac = SpawnManiacNpc || SpawnGuardNpc;
     }
 
     /// <summary>A kill or a pick-up starts the wait; going back for any other reason, such as a stashed sector, does not.</summary>
     private void OnReturned(SceneObject returned)
     {
         if (returned != controlledObject) return;
-        var lost = pickup is not null ? PickUpManager.Instance.PickupWasTaked(pickup) : entity is { Dead: true };
+        var lost = pickup is not null ? PickUpManager.Instance.PickupWasTaked(pickup) : entity is not null && EntityManager.Instance.EntityWasKilled(entity);
         if (lost) lostControllTime = Time.Now;
         (controlledObject, pickup, entity) = (null, null, null);
     }

@@ -1,3 +1,5 @@
+using Game.Managers;
+
 namespace Game.GlobalComponent;
 
 /// <summary>
@@ -14,7 +16,6 @@ public sealed class UnderwaterEffect : Component
     private bool effectEnabled;
     private Color noramalColor;
     private Color? normalBackground;
-    private (bool Enabled, float Start, float End) normalFog;
 
     public Color FogColor { get; set; } = new(0.05f, 0.22f, 0.3f, 1);
     public float FogDensity { get; set; } = 0.1f;
@@ -27,9 +28,6 @@ public sealed class UnderwaterEffect : Component
     public bool EffectEnabled => effectEnabled;
 
     public static UnderwaterEffect? Instance => Manager<UnderwaterEffect>.Search();
-
-    /// <summary>Restores the scene's own fog when the view comes out of the water; the scene sets it to its quality settings.</summary>
-    public Action? RestoreFog { get; set; }
 
     protected override void OnCreate() => Manager<UnderwaterEffect>.Register(this);
 
@@ -59,7 +57,6 @@ public sealed class UnderwaterEffect : Component
     {
         effectEnabled = true;
         noramalColor = Atmosphere.FogColor;
-        normalFog = (Atmosphere.FogEnabled, Atmosphere.FogStart, Atmosphere.FogEnd);
         normalBackground = camera.Background;
         Atmosphere.FogEnabled = true;
         Atmosphere.FogEnd = FogStartDistance;
@@ -72,8 +69,7 @@ public sealed class UnderwaterEffect : Component
     {
         effectEnabled = false;
         Atmosphere.FogColor = noramalColor;
-        (Atmosphere.FogEnabled, Atmosphere.FogStart, Atmosphere.FogEnd) = normalFog;
-        RestoreFog?.Invoke();
+        QualityManager.ChangeFog(disable: false);
         camera.Background = normalBackground;
     }
 }

@@ -6,15 +6,15 @@ public sealed class RadioTests : RunningGame
 {
     private readonly RadioManager radio;
     private readonly BackgroundMusic music;
-    private float radioAxis;
+    private readonly VirtualAxis radioAxis;
 
     public RadioTests()
     {
+        radioAxis = VirtualInput.RegisterAxis(RadioManager.RadioAxis);
         music = Spawn(new BackgroundMusic());
         radio = Spawn(new RadioManager
         {
             Stations = [Station("One", 200, 200), Station("Two", 200, 200)],
-            ReadAxis = _ => radioAxis,
         });
     }
 
@@ -104,9 +104,9 @@ public sealed class RadioTests : RunningGame
     /// <summary>The station changes when the control is let go.</summary>
     private void TurnTheDial(int direction)
     {
-        radioAxis = direction;
+        radioAxis.Value = direction;
         Frames();
-        radioAxis = 0;
+        radioAxis.Value = 0;
         Frames();
     }
 

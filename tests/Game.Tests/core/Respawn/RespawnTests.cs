@@ -1,4 +1,5 @@
 using Game.Character;
+using Game.Character.Extras;
 using Game.GlobalComponent;
 
 namespace Game.Tests.Core.Respawn;
@@ -21,7 +22,9 @@ public sealed class RespawnTests : RunningGame
         Assert.Equal(point.Object.Position, first.Position);
 
         Seconds(2);
-        first.Get<HitEntity>().Dead = true;
+        var walker = first.Get<HitEntity>();
+        walker.Dead = true;
+        EntityManager.Instance.OnDeath(walker);
         pools.ReturnToPool(first);
         Assert.Null(point.controlledObject);
 
