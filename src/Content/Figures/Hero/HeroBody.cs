@@ -55,6 +55,13 @@ public static class HeroBody
             RaycastLength = 0.9f,
         });
 
+        // The kick notices what moves, never the ground, the walls or the hero; the kick power switches it on.
+        var kick = body.AddChild("SuperKick", new Vector3(0, 1, 1));
+        kick.Layer = Layers.BodySensor;
+        kick.Add(new BoxCollider { Size = new Vector3(1.4f, 1.8f, 2), IsTrigger = true });
+        kick.Add(new SuperKick());
+        kick.Active = false;
+
         var ropeObject = body.AddChild("Rope");
         var line = ropeObject.Add(new LineView { Width = 0.035f, Color = Palette.Cream, Enabled = false });
         var hook = model.FindDescendant(Skeleton.HookPlaceholder) ?? model;

@@ -10,7 +10,7 @@ public sealed class AttackState
 
     public RangedWeaponType RangedWeaponType { get; set; } = RangedWeaponType.None;
 
-    /// <summary>The animator's "MeleeWeaponType": 0 for bare hands.</summary>
+    /// <summary>The animator's "MeleeWeaponType", a <see cref="MeleeWeapon.MeleeWeaponType"/>: 0 for bare hands.</summary>
     public int MeleeWeaponType { get; set; }
 
     public bool Aim { get; set; }

@@ -25,7 +25,16 @@ public partial class Human
         if (PoolManager.Exists) PoolManager.Instance.ReturnToPool(Object);
     }
 
-    public virtual void DropPickup() => Drops.Raise(this);
+    /// <summary>Money behind the body; in front of it a health pack for a hurt player, else ammunition for its gun.</summary>
+    public virtual void DropPickup()
+    {
+        var pickups = Game.Items.PickUpManager.Instance;
+        pickups.GenerateMoneyOnPoint(Object.Position - Object.Forward);
+        if (PlayerInteractionsManager.CurrentPlayer is { } player && player.Health.Current <= MinPlayerHealthToHealthPack)
+            pickups.GenerateHealthPackOnPoint(Object.Position + Object.Forward, Game.Items.PickUpManager.HealthPackType.Random);
+        else if (CurrentWeapon is Game.Weapons.RangedWeapon gun)
+            pickups.GenerateBulletsOnPoint(Object.Position + Object.Forward, gun.AmmoType);
+    }
 
     public virtual void ReplaceOnRagdoll(bool canWakeUp, bool isDrowning)
     {

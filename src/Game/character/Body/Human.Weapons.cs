@@ -2,19 +2,25 @@ using Game.Weapons;
 
 namespace Game.Character;
 
-// The weapon side of a body. The weapon holder fills in what its weapons can do this step.
+// The weapon side of a body: it asks its weapon holder, and fills the attack record of the step.
 public partial class Human
 {
-    /// <summary>What the weapon in hand offers this step; the weapon holder keeps it current.</summary>
-    public WeaponReport Weapon { get; set; } = WeaponReport.Fists;
+    public WeaponController? weaponController { get; protected set; }
 
-    public bool HoldsRangedWeapon => Weapon.Archetype == WeaponArchetype.Ranged;
+    public WeaponController? WeaponController => weaponController ??= Object.Find<WeaponController>();
 
-    public WeaponArchetype GetWeaponType() => Weapon.Archetype;
+    public Weapon? CurrentWeapon => WeaponController?.CurrentWeapon;
 
-    public RangedWeaponType GetRangedWeaponType() => Weapon.RangedType;
+    public bool HoldsRangedWeapon => CurrentWeapon is RangedWeapon;
 
-    public bool CheckWeaponAmmoExist() => !HoldsRangedWeapon || Weapon.Ammo > 0;
+    /// <summary>Bare hands count as melee.</summary>
+    public WeaponArchetype GetWeaponType() => CurrentWeapon?.Archetype ?? WeaponArchetype.Melee;
+
+    public RangedWeaponType GetRangedWeaponType() => CurrentWeapon is RangedWeapon ranged ? ranged.RangedWeaponType : RangedWeaponType.None;
+
+    public void ChangeTypeOfWeapon(WeaponArchetype archetype) => WeaponController?.ActivateWeaponByType(archetype);
+
+    public bool CheckWeaponAmmoExist() => CurrentWeapon is not RangedWeapon ranged || ranged.AmmoCount > 0;
 
     /// <summary>Fills the attack record of this step from the weapon in hand.</summary>
     public AttackState UpdateAttackState(bool attack)
@@ -25,70 +31,55 @@ public partial class Human
         state.MeleeAttackState = MeleeAttackState.None;
         state.RangedAttackState = RangedAttackState.None;
         state.RangedWeaponType = RangedWeaponType.None;
-        state.MeleeWeaponType = 0;
+        state.MeleeWeaponType = (int)MeleeWeapon.MeleeWeaponType.Hand;
 
-        var weapon = Weapon;
-        if (weapon.Archetype == WeaponArchetype.Ranged) state.RangedWeaponType = weapon.RangedType;
+        var weapon = CurrentWeapon;
+        if (weapon is RangedWeapon gun) state.RangedWeaponType = gun.RangedWeaponType;
         if (!attack) return state;
 
-        if (weapon.Archetype == WeaponArchetype.Ranged)
+        switch (weapon)
         {
-            state.Aim = true;
-            state.RangedAttackState = weapon.RangedState();
-            state.CanAttack = state.RangedAttackState == RangedAttackState.Shoot;
-            return state;
+            case RangedWeapon ranged:
+                state.Aim = true;
+                state.RangedAttackState = ranged.GetRangedAttackState();
+                state.CanAttack = state.RangedAttackState == RangedAttackState.Shoot;
+                break;
+            case MeleeWeapon melee:
+                state.MeleeWeaponType = (int)melee.MeleeType;
+                if (melee.IsOnCooldown)
+                {
+                    state.MeleeAttackState = MeleeAttackState.Idle;
+                    state.Aim = true;
+                    break;
+                }
+
+                state.MeleeAttackState = melee.GetMeleeAttackState();
+                if (state.MeleeAttackState is not (MeleeAttackState.None or MeleeAttackState.Idle)) (state.Aim, state.CanAttack) = (true, true);
+                break;
         }
 
-        state.MeleeWeaponType = weapon.MeleeType;
-        if (weapon.CoolingDown())
-        {
-            state.MeleeAttackState = MeleeAttackState.Idle;
-            state.Aim = true;
-            return state;
-        }
-
-        state.MeleeAttackState = weapon.NextMeleeState();
-        if (state.MeleeAttackState is not (MeleeAttackState.None or MeleeAttackState.Idle)) (state.Aim, state.CanAttack) = (true, true);
         return state;
     }
 
-    public void Aim(bool status) => Weapon.Aim(status);
+    public void Aim(bool status)
+    {
+        if (status) WeaponController?.Aim();
+        else WeaponController?.Hold();
+    }
 
-    protected void AttackWithWeapon() => Weapon.Attack();
+    public void Attack() => WeaponController?.Attack();
 
-    public void ShowWeapon() => Weapon.Show(true);
+    public void Attack(HitEntity target) => WeaponController?.Attack(target);
 
-    public void HideWeapon() => Weapon.Show(false);
+    public void Attack(Vector3 direction) => WeaponController?.Attack(direction);
 
-    public void ActivateFists() => Weapon.ActivateFists();
+    protected void AttackWithWeapon() => WeaponController?.Attack();
 
-    public void CheckReloadOnWakeUp() => Weapon.CheckReload();
-}
+    public void ShowWeapon() => WeaponController?.ShowWeapon();
 
-/// <summary>The weapon in a body's hand, as the body sees it. The weapon holder replaces the bare-handed default.</summary>
-public class WeaponReport
-{
-    public static readonly WeaponReport Fists = new();
+    public void HideWeapon() => WeaponController?.HideWeapon();
 
-    public virtual WeaponArchetype Archetype => WeaponArchetype.Melee;
-    public virtual RangedWeaponType RangedType => RangedWeaponType.None;
-    public virtual int MeleeType => 0;
-    public virtual int Ammo => 0;
-    public virtual string Name => "Fists";
+    public void ActivateFists() => WeaponController?.ActivateFists();
 
-    public virtual RangedAttackState RangedState() => RangedAttackState.Idle;
-
-    public virtual bool CoolingDown() => false;
-
-    public virtual MeleeAttackState NextMeleeState() => MeleeAttackState.PunchRight1;
-
-    public virtual void Aim(bool status) { }
-
-    public virtual void Attack() { }
-
-    public virtual void Show(bool shown) { }
-
-    public virtual void ActivateFists() { }
-
-    public virtual void CheckReload() { }
+    public void CheckReloadOnWakeUp() => WeaponController?.CheckReloadOnWakeUp();
 }

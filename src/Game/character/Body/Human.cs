@@ -1,5 +1,6 @@
 using Game.Character.CharacterController;
 using Game.GlobalComponent;
+using Game.Weapons;
 
 namespace Game.Character;
 
@@ -136,7 +137,11 @@ public partial class Human : HitEntity
         AudioSource = Object.Find<Speaker>() ?? Object.Add(new Speaker());
     }
 
-    public void InitializationWithoutHPAndAnimator() => animController = Object.Find<AnimationController>();
+    public void InitializationWithoutHPAndAnimator()
+    {
+        animController = Object.Find<AnimationController>();
+        weaponController = Object.Find<WeaponController>();
+    }
 
     /// <summary>Taken from a pool.</summary>
     public virtual void Init()

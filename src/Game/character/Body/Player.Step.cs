@@ -16,8 +16,6 @@ public sealed partial class Player
     /// <summary>The attack record of this step, once the weapons have seen it.</summary>
     public AttackState LastAttack { get; private set; } = new();
 
-    /// <summary>Aim offset of the weapon in hand, as a share of the distance to the aim point.</summary>
-    public Vector2 AimOffset { get; set; }
 
     protected override void OnFixedStep()
     {

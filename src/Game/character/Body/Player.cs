@@ -119,6 +119,7 @@ public sealed partial class Player : Human
         if (agent is null) Log.Error("Can't find agent");
         else agent.Enabled = false;
 
+        Game.Character.Extras.EntityManager.Instance.RegisterPlayer(this);
         UpdateOnFallImpact();
         state = MoveState.Default;
 

@@ -1,4 +1,5 @@
 using Game.Character.CharacterController;
+using Game.Character.Extras;
 
 namespace Game.Character;
 
@@ -60,6 +61,7 @@ public class HitEntity : Component
         DiedEvent.Clear();
         if (setUpHealth) Health.Setup();
         KilledByAbillity = -1;
+        EntityManager.Instance.Register(this);
         LastDamageType = DamageType.Instant;
     }
 
@@ -70,6 +72,7 @@ public class HitEntity : Component
         if (!Dead) return;
         Health.Setup();
         Dead = false;
+        EntityManager.Instance.Register(this);
         ResurrectedEvent.Raise();
     }
 

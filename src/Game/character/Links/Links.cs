@@ -6,15 +6,13 @@ namespace Game.Character;
 /// </summary>
 public static class Links
 {
-    public static Action<string?>? DangerIndicator { get; set; }
-    public static Action? OfferStaminaHelp { get; set; }
     public static Func<float>? SoundVolume { get; set; }
 
     public static float Volume => SoundVolume?.Invoke() ?? 1;
 
     static Links() => StaticState.OnReset(() =>
     {
-        (DangerIndicator, OfferStaminaHelp, SoundVolume) = (null, null, null);
+        SoundVolume = null;
     });
 }
 
@@ -31,30 +29,15 @@ public static class ControlPanels
 /// <summary>The HUD's danger warning.</summary>
 public static class Danger
 {
-    private static string? shown;
+    public static void Show(string message) => Game.UI.DangerIndicator.Instance?.Activate(message);
 
-    public static string? Shown => shown;
-
-    public static void Show(string message)
-    {
-        if (shown == message) return;
-        shown = message;
-        Links.DangerIndicator?.Invoke(message);
-    }
-
-    public static void Hide()
-    {
-        if (shown is null) return;
-        shown = null;
-        Links.DangerIndicator?.Invoke(null);
-    }
-
-    static Danger() => StaticState.OnReset(() => shown = null);
+    public static void Hide() => Game.UI.DangerIndicator.Instance?.Deactivate();
 }
 
 public static class HelpOffers
 {
-    public static void OfferStamina() => Links.OfferStaminaHelp?.Invoke();
+    public static void OfferStamina() =>
+        Game.GlobalComponent.HelpfulAds.HelpfullAdsManager.Instance?.OfferAssistance(Game.GlobalComponent.HelpfulAds.HelpfullAdsType.Stamina);
 }
 
 /// <summary>A hit on a body makes the NPCs around it react.</summary>
@@ -67,15 +50,6 @@ public static class Alarms
     static Alarms() => StaticState.OnReset(() => Alarm = null);
 }
 
-/// <summary>What a dying body leaves behind: money, a health pack or ammunition.</summary>
-public static class Drops
-{
-    public static Action<Human>? Drop { get; set; }
-
-    public static void Raise(Human body) => Drop?.Invoke(body);
-
-    static Drops() => StaticState.OnReset(() => Drop = null);
-}
 
 /// <summary>Puts a get-up controller into a knocked-down body's ragdoll; without one the body stays down.</summary>
 public static class WakeUps

@@ -166,7 +166,7 @@ public sealed partial class AnimationController
         var attack = input.AttackState;
         var aiming = attack is { Aim: true } or { CanAttack: true };
         var weights = aiming ? (isSuperFlying ? advancedSettings.FlyAimlookAtWeights : advancedSettings.AimlookAtWeights) : advancedSettings.IdlelookAtWeights;
-        var offset = aiming ? player?.AimOffset ?? Vector2.Zero : Vector2.Zero;
+        var offset = aiming ? player?.CurrentWeapon?.AimOffset ?? Vector2.Zero : Vector2.Zero;
 
         if (lookTarget is not null) lookPos = lookTarget.Position;
         var distance = Vector3.Distance(Object.Position, lookPos);

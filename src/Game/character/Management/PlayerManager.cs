@@ -104,6 +104,7 @@ public sealed class PlayerManager : Component
 
         helper.Initializer?.Initialaize();
         PlayerCamera.SetTarget(body);
+        DefaulPlayer?.Object.FindInChildren<SuperKick>(includeInactive: true)?.Reset();
         PlayerSwitched.Raise(Player!);
     }
 
@@ -133,6 +134,7 @@ public sealed class PlayerManager : Component
     protected override void OnCreate()
     {
         Manager<PlayerManager>.Register(this);
+        HeroHooks.Install();
         SetUpDefault();
     }
 
@@ -155,6 +157,7 @@ public sealed class PlayerManager : Component
         defaultHelper = player.Object.Find<PlayerSetuperHelper>();
         var initializer = defaultHelper?.Initializer ?? player.Object.Find<PlayerInitializer>();
         initializer?.Initialaize();
+        PlayerCamera.SetTarget(player.Object);
     }
 
     private void TakeBody(PlayerSetuperHelper helper)

@@ -11,6 +11,9 @@ public partial class Transformer : Component
 {
     public TransformerForm currentForm { get; protected set; } = TransformerForm.Robot;
 
+    /// <summary>The change from one form to the other is playing.</summary>
+    public bool IsTransforming { get; protected set; }
+
     public static bool IsInCarForm(Human body) => body.Transformer is { currentForm: TransformerForm.Car };
 
     public virtual void Init(TransformerForm form) => currentForm = form;
