@@ -1,6 +1,6 @@
 using Game.Character.CameraEffects;
-using Game.Character.Config;
 using Game.Character.CollisionSystem;
+using Game.Character.Config;
 using Game.Character.Events;
 
 namespace Tests.Game.camera_input;

@@ -1,5 +1,5 @@
-using Game.Weapons;
 using Game.GlobalComponent;
+using Game.Weapons;
 
 namespace Game.Character.CharacterController;
 

@@ -1,9 +1,9 @@
-using DethType = Game.Character.DethType;
 using Game.Character;
 using Game.Character.CharacterController;
 using Game.DialogSystem;
 using Game.Items;
 using Game.Vehicle;
+using DethType = Game.Character.DethType;
 
 namespace Game.GlobalComponent.Qwest;
 

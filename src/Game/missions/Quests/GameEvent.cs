@@ -1,8 +1,8 @@
-using DethType = Game.Character.DethType;
 using Game.Character;
 using Game.Character.CharacterController;
 using Game.Items;
 using Game.Vehicle;
+using DethType = Game.Character.DethType;
 
 namespace Game.GlobalComponent.Qwest;
 

@@ -1,7 +1,7 @@
-using DethType = Game.Character.DethType;
 using Game.Character;
 using Game.Character.CharacterController;
 using Game.Vehicle;
+using DethType = Game.Character.DethType;
 
 namespace Game.GlobalComponent.Qwest;
 

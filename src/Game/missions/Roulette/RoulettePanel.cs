@@ -1,6 +1,6 @@
 using System.Globalization;
-using Game.GlobalComponent;
 using Game.Ads;
+using Game.GlobalComponent;
 using Game.Items;
 
 namespace Roulette;

@@ -135,6 +135,12 @@ public partial class DrivableVehicle : Component, IInitable
         FindParts();
     }
 
+    /// <summary>A vehicle placed in the scene, not taken from a pool, is set up as a pool would.</summary>
+    protected override void OnStart()
+    {
+        if (!PoolManager.Exists || !PoolManager.Instance.IsInUse(Object)) Init();
+    }
+
     protected override void OnEnable()
     {
         StopVehicle();

@@ -1,6 +1,6 @@
-using Game.Character.Input;
 using Game.Character;
 using Game.Character.CharacterController;
+using Game.Character.Input;
 using Game.GlobalComponent;
 using Game.Weapons;
 
