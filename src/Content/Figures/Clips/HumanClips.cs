@@ -7,8 +7,8 @@ namespace Content.Figures.Clips;
 public static partial class HumanClips
 {
     public const float WalkSpeed = 1.5f;
-    public const float RunSpeed = 4.4f;
-    public const float SprintSpeed = 7.2f;
+    public const float RunSpeed = 4.5f;
+    public const float SprintSpeed = 7.5f;
     public const float CrouchSpeed = 1.3f;
 
     private static readonly Lazy<Dictionary<string, Clip>> Library = new(() => Everything().ToDictionary(clip => clip.Name));
@@ -28,7 +28,7 @@ public static partial class HumanClips
     public static Clip StrafeRight => Named("StrafeRight");
     public static Clip CrouchIdle => Named("CrouchIdle");
     public static Clip CrouchWalk => Named("CrouchWalk");
-    public static Clip Jump => Named("Jump");
+    public static Clip Jump => Named("JumpUp");
     public static Clip Fall => Named("Fall");
     public static Clip Land => Named("Land");
 
