@@ -1,0 +1,143 @@
+using Content.Kit;
+using Game.GlobalComponent;
+
+namespace Content.City;
+
+// The built-up districts: towers downtown, townhouses round yards in the old town, homes in gardens.
+public static partial class BlockBuilder
+{
+    private const float AlleyWidth = 5;
+    private const float RowDepth = 13;
+
+    private static void Downtown(Plot plot)
+    {
+        var lot = plot.Block.Lot;
+        var layout = plot.Dice.Next(3);
+        var half = (lot.Width - AlleyWidth) / 2;
+        Rect[] towers = layout switch
+        {
+            0 => [lot.Grown(-6)],
+            1 => [new Rect(lot.Min, new Vector2(half, lot.Height)), new Rect(lot.Min + new Vector2(half + AlleyWidth, 0), new Vector2(half, lot.Height))],
+            _ =>
+            [
+                new Rect(lot.Min, new Vector2(half)), new Rect(lot.Min + new Vector2(half + AlleyWidth, 0), new Vector2(half)),
+                new Rect(lot.Min + new Vector2(0, half + AlleyWidth), new Vector2(half)), new Rect(lot.Min + new Vector2(half + AlleyWidth), new Vector2(half)),
+            ],
+        };
+
+        // Towers rise towards the middle of downtown, most of them below the flight ceiling.
+        var centrality = 1 - Scalar.Clamp01(Vector2.Distance(plot.Block.Cell.Center, new Vector2(0, 40)) / 260);
+        foreach (var footprint in towers)
+            Buildings.Tower(plot, footprint, MathF.Min(96, plot.Between(26, 48) + centrality * plot.Between(20, 46)));
+
+        if (layout == 0)
+        {
+            // A forecourt round a single tower: benches and planters people sit by.
+            var court = lot.Grown(-2.5f);
+            foreach (var (from, to, outward, _) in Edges(court))
+            {
+                var middle = (from + to) / 2;
+                Furniture.Bench(plot.Chunk.Detail, plot.At(middle + outward * 0.5f), MathF.Atan2(-outward.X, -outward.Y) * Scalar.RadToDeg);
+                plot.Spot(SpotKind.Bench, middle + outward * 0.5f);
+                plot.Spot(SpotKind.Pickup, Vector2.Lerp(from, to, 0.25f));
+            }
+
+            return;
+        }
+
+        Alleys(plot, lot, half, crossing: layout == 2);
+    }
+
+    // The gaps between towers: bins, crates and a hiding place, and a pickup for whoever looks.
+    private static void Alleys(Plot plot, Rect lot, float half, bool crossing)
+    {
+        var middle = lot.Min + new Vector2(half + AlleyWidth / 2, lot.Height / 2);
+        plot.Spot(SpotKind.Pickup, middle);
+        plot.Spot(SpotKind.Hideout, middle + new Vector2(0, lot.Height * 0.3f));
+        Loose(plot, LooseProps.Crate, SpotKind.Crate, middle + new Vector2(-1.2f, -lot.Height * 0.25f));
+        Loose(plot, LooseProps.Barrel, SpotKind.Barrel, middle + new Vector2(1.3f, lot.Height * 0.18f));
+        if (crossing)
+            plot.Spot(SpotKind.Hideout, lot.Min + new Vector2(lot.Width * 0.2f, half + AlleyWidth / 2));
+    }
+
+    private static void OldTown(Plot plot)
+    {
+        var lot = plot.Block.Lot;
+        var (minX, minZ, maxX, maxZ) = (lot.X, lot.Y, lot.Max.X, lot.Max.Y);
+        var gap = AlleyWidth / 2;
+        var midX = lot.Center.X;
+        var midZ = lot.Center.Y;
+
+        // A ring of townhouses, broken by an alley on the south and the east, round a yard in the middle.
+        Row(plot, new Vector2(minX, minZ), new Vector2(midX - gap, minZ + RowDepth), front: 0);
+        Row(plot, new Vector2(midX + gap, minZ), new Vector2(maxX, minZ + RowDepth), front: 0);
+        Row(plot, new Vector2(minX, maxZ - RowDepth), new Vector2(maxX, maxZ), front: 2);
+        Row(plot, new Vector2(minX, minZ + RowDepth), new Vector2(minX + RowDepth, maxZ - RowDepth), front: 3);
+        Row(plot, new Vector2(maxX - RowDepth, minZ + RowDepth), new Vector2(maxX, midZ - gap), front: 1);
+        Row(plot, new Vector2(maxX - RowDepth, midZ + gap), new Vector2(maxX, maxZ - RowDepth), front: 1);
+        Yard(plot, Rect.Between(new Vector2(minX + RowDepth, minZ + RowDepth), new Vector2(maxX - RowDepth, maxZ - RowDepth)));
+        plot.Spot(SpotKind.Hideout, new Vector2(midX, minZ + RowDepth * 0.5f));
+        plot.Spot(SpotKind.Pickup, new Vector2(maxX - RowDepth * 0.5f, midZ));
+    }
+
+    /// <summary>Townhouses side by side along a row, each a different width and height.</summary>
+    private static void Row(Plot plot, Vector2 min, Vector2 max, int front)
+    {
+        var alongX = front is 0 or 2;
+        var length = alongX ? max.X - min.X : max.Y - min.Y;
+        var at = 0f;
+        while (at < length - 0.5f)
+        {
+            var width = length - at < 16 ? length - at : MathF.Min(plot.Between(9, 15), length - at - 6);
+            var rect = alongX
+                ? Rect.Between(new Vector2(min.X + at, min.Y), new Vector2(min.X + at + width, max.Y))
+                : Rect.Between(new Vector2(min.X, min.Y + at), new Vector2(max.X, min.Y + at + width));
+            Buildings.Townhouse(plot, rect, plot.Dice.Next(2, 5), front);
+            at += width;
+        }
+    }
+
+    // The yard: low walls to vault, crates and barrels by the walls, a tree, and the middle left open.
+    private static void Yard(Plot plot, Rect yard)
+    {
+        var centre = yard.Center;
+        var ground = plot.Ground + Streets.LotLift;
+        Furniture.LowWall(plot.Chunk, new Vector3(yard.X + 2, ground, centre.Y + 11), new Vector3(yard.X + 9, ground, centre.Y + 11), 0.8f, Palette.Brick);
+        Furniture.LowWall(plot.Chunk, new Vector3(yard.Max.X - 2, ground, centre.Y - 11.5f), new Vector3(yard.Max.X - 8, ground, centre.Y - 11.5f), 1.25f, Palette.Terracotta);
+        Furniture.Tree(plot.Chunk.Detail, plot.At(yard.Min + new Vector2(3, 3)), 6, plot.Dice);
+        plot.Chunk.Solid(plot.At(yard.Min + new Vector2(3, 3), 2), new Vector3(0.4f, 4, 0.4f), Layers.ComplexStaticObject);
+        Loose(plot, LooseProps.Crate, SpotKind.Crate, yard.Max - new Vector2(2, 2));
+        Loose(plot, LooseProps.Crate, SpotKind.Crate, yard.Max - new Vector2(3.3f, 2.2f), 20);
+        Loose(plot, LooseProps.Barrel, SpotKind.Barrel, new Vector2(yard.X + 2, yard.Max.Y - 2.5f));
+        Loose(plot, LooseProps.Bin, SpotKind.Bin, new Vector2(yard.Max.X - 2, yard.Y + 2));
+        Furniture.Bench(plot.Chunk.Detail, plot.At(new Vector2(centre.X - 11, centre.Y - 3)), 90);
+        plot.Spot(SpotKind.Bench, new Vector2(centre.X - 11, centre.Y - 3), 90);
+        plot.Spot(SpotKind.Pickup, centre);
+        plot.Spot(SpotKind.Person, centre + new Vector2(6, 6), 225);
+    }
+
+    private static void Homes(Plot plot)
+    {
+        var lot = plot.Block.Lot;
+        var half = lot.Size / 2;
+        foreach (var corner in new[] { Vector2.Zero, new(1, 0), new(0, 1), Vector2.One })
+        {
+            var parcel = new Rect(lot.Min + corner * half, half);
+            var street = new Vector2(corner.X < 0.5f ? -1 : 1, corner.Y < 0.5f ? -1 : 1);
+            var size = new Vector2(plot.Between(10, 13), plot.Between(9, 12));
+            var centre = parcel.Center + street * new Vector2(0, 3) - street * new Vector2(2, 0);
+            Buildings.House(plot, Rect.Around(centre, size));
+
+            // A hedge along the front garden, with a gap to walk through, and a tree in the back.
+            var frontZ = corner.Y < 0.5f ? parcel.Y + 0.6f : parcel.Max.Y - 0.6f;
+            var ground = plot.Ground + Streets.LotLift;
+            Furniture.Hedge(plot.Chunk, new Vector3(parcel.X + 1, ground, frontZ), new Vector3(parcel.Center.X - 2.5f, ground, frontZ), 0.9f);
+            Furniture.Hedge(plot.Chunk, new Vector3(parcel.Center.X + 2.5f, ground, frontZ), new Vector3(parcel.Max.X - 1, ground, frontZ), 0.9f);
+            var back = parcel.Center - street * new Vector2(-6, 9);
+            Furniture.Tree(plot.Chunk.Detail, plot.At(back), plot.Between(6, 9), plot.Dice);
+            plot.Chunk.Solid(plot.At(back, 2), new Vector3(0.45f, 4, 0.45f), Layers.ComplexStaticObject);
+            plot.Spot(SpotKind.Pickup, parcel.Center + street * new Vector2(0, -6) + new Vector2(7, 0));
+            plot.Spot(SpotKind.Bicycle, new Vector2(parcel.Center.X + 4, frontZ - street.Y * 2), 0);
+        }
+    }
+}

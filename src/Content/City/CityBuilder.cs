@@ -1,0 +1,158 @@
+using Game.GlobalComponent;
+
+namespace Content.City;
+
+/// <summary>
+/// Raises the city from its layout: each block becomes one object with a few merged views and its colliders, the shore
+/// another, then the sea and the sky. The same builder makes the whole island or a small piece of it.
+/// </summary>
+public static class CityBuilder
+{
+    public const string RootName = "City";
+
+    /// <summary>Beyond this buildings are drawn as their plain boxes.</summary>
+    public const float FarDistance = 230;
+
+    /// <summary>Awnings, palms, lamps and benches are left out beyond this.</summary>
+    public const float DetailRange = 170;
+
+    /// <summary>Streets and sidewalks are left out beyond this; the haze has the rest.</summary>
+    public const float GroundRange = 900;
+
+    private static readonly Lock Guard = new();
+    private static List<Chunk>? whole;
+
+    /// <summary>Every chunk of the island, built once and shared by every visit.</summary>
+    public static IReadOnlyList<Chunk> Chunks
+    {
+        get
+        {
+            lock (Guard)
+                return whole ??= Plan();
+        }
+    }
+
+    /// <summary>The whole island under a new root of <paramref name="scene"/>, with the sea and the backdrop.</summary>
+    public static SceneObject Build(Scene scene) => Build(scene, Rect.Around(Vector2.Zero, new Vector2(CityLayout.WorldSize * 4)));
+
+    /// <summary>The blocks whose ground overlaps <paramref name="area"/>, the shore too if it does, and the sea.</summary>
+    public static SceneObject Build(Scene scene, Rect area)
+    {
+        Skies.Apply();
+        var root = scene.Add(RootName);
+        foreach (var chunk in Chunks.Where(chunk => Overlaps(chunk, area)))
+            Place(root, chunk);
+
+        var sea = root.AddChild("Water");
+        sea.Add(new MeshView { Mesh = SeaMesh.Value, Material = Sea.Water, IsStatic = true, IsBackdrop = true, CastsShadow = false });
+        Sea.AddVolumes(sea);
+        var floor = root.AddChild("SeaFloor", new Vector3(0, CityLayout.SeaFloor - 1, 0));
+        floor.Layer = Layers.Terrain;
+        floor.Add(new BoxCollider { Size = new Vector3(CityLayout.Limit * 2 + 40, 2, CityLayout.Limit * 2 + 40) });
+        root.AddChild("Horizon").Add(new MeshView { Mesh = Skies.Horizon, IsStatic = true, IsBackdrop = true, CastsShadow = false });
+        return root;
+    }
+
+    /// <summary>The plaza where the game starts and the blocks round it: enough city to time a machine by.</summary>
+    public static SceneObject BuildPiece(Scene scene) => Build(scene, Rect.Around(Places.Plaza.Position.XZ, new Vector2(PieceSize)));
+
+    /// <summary>Metres across the piece of city that <see cref="BuildPiece"/> makes.</summary>
+    public const float PieceSize = 240;
+
+    private static readonly Lazy<Mesh> SeaMesh = new(Sea.Build);
+
+    private static bool Overlaps(Chunk chunk, Rect area) =>
+        chunk.Solids.Count == 0 || chunk.Solids.Any(solid => Rect.Around(solid.Centre.XZ, solid.Size.XZ).Overlaps(area));
+
+    private static List<Chunk> Plan()
+    {
+        var chunks = CityLayout.Blocks.Select(BlockBuilder.Build).ToList();
+        var shore = Shoreline.Build();
+        foreach (var street in CityLayout.Streets)
+            Streets.Markings(OwnerOf(street.Middle, chunks) ?? shore, street);
+        foreach (var junction in CityLayout.Junctions.Where(junction => !junction.IsBend))
+            Streets.Crossings(OwnerOf(junction.Centre, chunks) ?? shore, junction);
+
+        chunks.Add(shore);
+        lock (CityModel.Shared.Spots)
+        {
+            CityModel.Shared.Spots.Clear();
+            CityModel.Shared.Spots.AddRange(chunks.SelectMany(chunk => chunk.Spots));
+        }
+
+        return chunks;
+    }
+
+    // Markings belong to the block beside them, so that they are drawn and culled with it.
+    private static Chunk? OwnerOf(Vector3 point, List<Chunk> blocks)
+    {
+        for (var i = 0; i < CityLayout.Blocks.Count; i++)
+        {
+            if (CityLayout.Blocks[i].Cell.Grown(1).Contains(point.XZ + new Vector2(0.5f)))
+                return blocks[i];
+        }
+
+        return null;
+    }
+
+    private static void Place(SceneObject root, Chunk chunk)
+    {
+        var piece = root.AddChild(chunk.Name);
+        var near = chunk.Near.Build(chunk.Name);
+        if (!chunk.Near.IsEmpty)
+        {
+            piece.Add(new MeshView
+            {
+                Mesh = near,
+                FarMesh = chunk.Far.IsEmpty ? null : chunk.Far.Build(chunk.Name + " far"),
+                FarMeshDistance = FarDistance,
+                Materials = Facades.Slots,
+                IsStatic = true,
+            });
+        }
+
+        if (!chunk.Ground.IsEmpty)
+        {
+            var ground = piece.AddChild("Ground");
+            ground.Add(new MeshView { Mesh = chunk.Ground.Build(chunk.Name + " ground"), IsStatic = true, CastsShadow = false, Range = GroundRange });
+        }
+
+        if (!chunk.Detail.IsEmpty)
+        {
+            var detail = piece.AddChild("Detail");
+            detail.Add(new MeshView { Mesh = chunk.Detail.Build(chunk.Name + " detail"), IsStatic = true, Range = DetailRange });
+        }
+
+        AddColliders(piece, chunk);
+        foreach (var prop in chunk.Props)
+            piece.AddChild(prop.Template.Build()).SetPose(prop.Pose.Position, prop.Pose.Rotation);
+    }
+
+    private static void AddColliders(SceneObject piece, Chunk chunk)
+    {
+        foreach (var group in chunk.Solids.GroupBy(solid => solid.Layer))
+        {
+            var holder = piece.AddChild("Colliders " + group.Key);
+            holder.Layer = group.Key;
+            foreach (var solid in group)
+            {
+                if (solid.Rotation == Quaternion.Identity)
+                {
+                    holder.Add(new BoxCollider { Center = solid.Centre, Size = solid.Size });
+                    continue;
+                }
+
+                var turned = holder.AddChild("Turned");
+                turned.SetLocalPose(solid.Centre, solid.Rotation);
+                turned.Add(new BoxCollider { Size = solid.Size });
+            }
+        }
+
+        foreach (var (points, layer) in chunk.Hulls)
+        {
+            var hull = piece.AddChild("Hull");
+            hull.Layer = layer;
+            hull.Add(new MeshCollider { Vertices = points });
+        }
+    }
+}
