@@ -13,7 +13,7 @@ public static partial class HumanClips
             .Left("thigh", 12, 0, 4).Left("shin", 34).Left("foot", 24)
             .Right("upper_arm", 24, 0, 30).Right("forearm", -40)
             .Left("upper_arm", -70, 0, 24).Left("forearm", -44);
-        yield return Breathing("JumpUp", rising, 0.8f);
+        yield return Breathing("Jump", rising, 0.8f);
 
         // Falling: limbs spread to catch the air, legs treading.
         var falling = new Stance()

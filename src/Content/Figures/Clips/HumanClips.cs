@@ -28,7 +28,7 @@ public static partial class HumanClips
     public static Clip StrafeRight => Named("StrafeRight");
     public static Clip CrouchIdle => Named("CrouchIdle");
     public static Clip CrouchWalk => Named("CrouchWalk");
-    public static Clip Jump => Named("JumpUp");
+    public static Clip Jump => Named("Jump");
     public static Clip Fall => Named("Fall");
     public static Clip Land => Named("Land");
 
