@@ -100,7 +100,11 @@ public abstract partial class Config : Component
 
     protected override void OnCreate() => LoadDefault();
 
-    protected override void OnFrame() => UpdateTransitions();
+    protected override void OnFrame()
+    {
+        UpdateTransitions();
+        DrawLiveWindow();
+    }
 
     protected void LoadBaseDefault()
     {

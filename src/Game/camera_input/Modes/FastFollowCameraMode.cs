@@ -210,8 +210,11 @@ public abstract class FastFollowCameraMode : CameraMode
         var angle = Game.Character.Utils.Math.AngleBetween(Quaternion.Identity, turn);
         if (angle >= autoRotSpeed)
             autoRotSpeed = MathF.Min(MathF.Min(autoRotSpeed * config.GetFloat("AutoTurnAcceleration"), config.GetFloat("AutoTurnMaxSpeed")), angle);
-        if (angle > 0) turn = Quaternion.Slerp(Quaternion.Identity, turn, MathF.Min(autoRotSpeed * dt / angle, 1));
-        if (Game.Character.Utils.Math.AngleBetween(Quaternion.Identity, turn) < float.Epsilon) autoRotSpeed = config.GetFloat("AutoTurnMinSpeed");
+        var step = MathF.Min(autoRotSpeed * dt, angle);
+        if (angle > 0) turn = Quaternion.Slerp(Quaternion.Identity, turn, step / angle);
+
+        // The step itself, not the rotation's rounded angle: at 60 frames a second a slow start is less than the rounding.
+        if (step < float.Epsilon) autoRotSpeed = config.GetFloat("AutoTurnMinSpeed");
         Game.Character.Utils.Math.ToSpherical(turn * current, out rotX, out rotY);
     }
 }

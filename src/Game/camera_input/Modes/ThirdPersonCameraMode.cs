@@ -1,5 +1,6 @@
 using Game.Character.Config;
 using Game.Character.Input;
+using Game.Weapons;
 
 namespace Game.Character.Modes;
 
@@ -23,6 +24,12 @@ public class ThirdPersonCameraMode : CameraMode
     public bool LerpFromLastPos { get; set; } = true;
     public bool dbgRing { get; set; }
 
+    /// <summary>How fast the first aim turns onto the auto-aim target, per second.</summary>
+    public float AutoAimSensitivity { get; set; } = 1;
+
+    /// <summary>Seconds that the turn lasts.</summary>
+    public float AutoAimDuration { get; set; } = 0.2f;
+
     public bool rotationInput { get; private set; }
     public float rotationInputTimeout { get; private set; }
     public bool hasRotated { get; private set; }
@@ -40,6 +47,8 @@ public class ThirdPersonCameraMode : CameraMode
     private float activateTimeout;
     private float resetTimeout;
     private PositionFilter targetFilter = new(10, 1);
+    private float currentAutoAimDuration;
+    private bool currentAutoAimPerformed;
 
     public override Type Type => Type.ThirdPerson;
 
@@ -104,6 +113,7 @@ public class ThirdPersonCameraMode : CameraMode
         PivotStep();
         PitchDrift();
         Place();
+        AutoAim();
     }
 
     protected virtual Config.Config? FindConfig() => Object.Find<ThirdPersonConfig>();
@@ -217,6 +227,29 @@ public class ThirdPersonCameraMode : CameraMode
         if (MathF.Abs(goalX - rotX) < 0.1f && MathF.Abs(goalY - rotY) < 0.1f) hasRotated = false;
         var turn = Quaternion.SlerpClamped(Quaternion.Identity, Quaternion.FromTo(direction, Direction(goalX, goalY)), frame * AutoResetSpeed * 10);
         return turn * direction;
+    }
+
+    /// <summary>At the start of each aim, the view turns briefly onto the target that auto-aim picked.</summary>
+    private void AutoAim()
+    {
+        if (TargetManager.Instance is not { UseAutoAim: true } aiming) return;
+        var target = aiming.AutoAimTarget;
+        if (target is not null && !target.IsActive) return;
+
+        var aimHeld = InputManager!.GetInput(InputType.Aim) is { Valid: true } aim && aim.Value.AsBool;
+        if (currentAutoAimPerformed)
+        {
+            if (!aimHeld || target is null) (currentAutoAimPerformed, currentAutoAimDuration) = (false, 0);
+            return;
+        }
+
+        if (!aimHeld || target is null) return;
+        var place = ViewCamera.Object;
+        var forward = place.Forward;
+        var toTarget = target.Position + aiming.TargetLocalOffset - place.Position;
+        place.Forward = forward + (toTarget - forward) * Scalar.Clamp01(AutoAimSensitivity * FrameTime);
+        currentAutoAimDuration += FrameTime;
+        if (currentAutoAimDuration >= AutoAimDuration) currentAutoAimPerformed = true;
     }
 }
 

@@ -1,0 +1,88 @@
+using ModeType = global::Game.Character.Modes.Type;
+using Game.Character.Config;
+using Game.Character.Modes;
+using Game.GlobalComponent;
+
+namespace Tests.Game.camera_input;
+
+public sealed class ModeTests : RunningGame
+{
+    [Fact]
+    public void The_vehicle_camera_pulls_back_with_speed_and_turns_toward_the_travel()
+    {
+        var rig = new CameraRig();
+        Frames();
+        rig.Manager.SetMode(rig.Vehicle, true);
+        Seconds(1.5f);
+        var config = rig.Vehicle.Configuration!;
+        var (distance, rollback) = (config.GetFloat("Distance"), config.GetFloat("SpeedRollback"));
+
+        // Ten metres a second to the right: well above the 20 km/h at which the camera starts to follow the travel.
+        for (var i = 0; i < 150; i++)
+        {
+            rig.Target.Position += new Vector3(0.2f, 0, 0);
+            Steps();
+        }
+
+        Assert.Equal(distance * MathF.Min(rollback * 10, 1), rig.Vehicle.rollbackDistance, 1);
+        Assert.True(rig.Vehicle.autoCameraVelocityTurn);
+        Assert.InRange(rig.Yaw, 60, 100);
+    }
+
+    [Fact]
+    public void The_first_person_pitch_stays_within_its_bounds()
+    {
+        var rig = new CameraRig();
+        var holder = rig.Manager.Object.Parent!.AddChild("FPS");
+        holder.Active = false;
+        var fps = holder.Add(new FPSCameraMode());
+        holder.Add(new FPSConfig());
+        rig.Manager.RegisterMode(fps);
+        Frames();
+        rig.Manager.SetMode(fps, true);
+        var look = VirtualInput.RegisterAxis("Vertical_R");
+        look.Value = -1;
+        Seconds(2);
+        Assert.Equal(80, rig.Camera.Object.EulerAngles.X, 1);
+    }
+
+    [Theory]
+    [InlineData(ModeType.RPG)]
+    [InlineData(ModeType.RTS)]
+    [InlineData(ModeType.Orbit)]
+    [InlineData(ModeType.LookAt)]
+    [InlineData(ModeType.Debug)]
+    [InlineData(ModeType.Dead)]
+    public void Every_other_mode_places_the_camera_near_its_target(ModeType type)
+    {
+        var rig = new CameraRig(new Vector3(3, 0, 3));
+        var root = rig.Manager.Object.Parent!;
+        var holder = root.AddChild(type.ToString());
+        holder.Active = false;
+        CameraMode mode = type switch
+        {
+            ModeType.RPG => Add(new RPGCameraMode(), new RPGConfig()),
+            ModeType.RTS => Add(new RTSCameraMode(), new RTSConfig()),
+            ModeType.Orbit => Add(new OrbitCameraMode(), new OrbitConfig()),
+            ModeType.LookAt => Add(new LookAtCameraMode(), new LookAtConfig()),
+            ModeType.Debug => Add(new DebugCameraMode(), new DebugConfig()),
+            _ => rig.Dead,
+        };
+
+        if (mode != rig.Dead) rig.Manager.RegisterMode(mode);
+        Frames();
+        rig.Manager.SetMode(type, true);
+        if (mode is LookAtCameraMode lookAt) lookAt.LookAt(rig.Target.Position, 0.5f);
+        Seconds(2);
+        Assert.True(rig.Camera.Object.Position.AllFinite);
+        Assert.InRange(Vector3.Distance(rig.Camera.Object.Position, rig.Target.Position), 0.5f, 60);
+        Assert.True(Vector3.Dot(rig.Camera.Object.Forward, rig.Target.Position - rig.Camera.Object.Position) > 0, "the camera to face its target");
+
+        T Add<T>(T added, Config config) where T : CameraMode
+        {
+            holder.Add(added);
+            holder.Add(config);
+            return added;
+        }
+    }
+}
