@@ -1,5 +1,6 @@
 using Game.Character.CharacterController;
 using Game.Character.Extras;
+using Game.GlobalComponent.Qwest;
 
 namespace Game.Character;
 
@@ -124,6 +125,7 @@ public class HitEntity : Component
         Dead = true;
         DeathReports.ReportDeath(this);
         DiedEvent.Raise();
+        if (GameEventManager.HasInstance) GameEventManager.Instance.Event.NpcKilledEvent(Object.Position, Faction, this, LastHitOwner);
     }
 
     protected override void OnCreate() => Defence.Init(DefenceCapacity);

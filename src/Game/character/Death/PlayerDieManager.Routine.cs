@@ -1,3 +1,6 @@
+using Game.GlobalComponent.Qwest;
+using Game.Items;
+
 namespace Game.Character;
 
 // The standard death: black screen, typed message, resurrection, and the news two seconds after.
@@ -13,9 +16,6 @@ public sealed partial class PlayerDieManager
         public Picture? BlackScreen { get; set; }
         public Label? DeadMessageText { get; set; }
     }
-
-    /// <summary>Hears the way of each death, two seconds after the screen clears: quests and achievements.</summary>
-    public static Action<DethType>? PlayerDeadEvent { get; set; }
 
     /// <summary>Enemies around the body are taken away; the combat area fills this in.</summary>
     public static Action<Vector3, float>? ClearEnemiesAround { get; set; }
@@ -125,6 +125,6 @@ public sealed partial class PlayerDieManager
         yield return Wait.Seconds(DeadEventDelay);
         var way = wayOfDeath;
         dieInCar = false;
-        PlayerDeadEvent?.Invoke(way);
+        if (GameEventManager.HasInstance) GameEventManager.Instance.Event.PlayerDeadEvent(way);
     }
 }

@@ -1,17 +1,7 @@
 using Game.Character.CharacterController;
+using Game.Items;
 
 namespace Game.Character;
-
-/// <summary>How the hero died, as quests and achievements hear of it.</summary>
-public enum DethType
-{
-    None = 0,
-    Drowing = 1,
-    Falling = 2,
-    Explosion = 3,
-    CarAccident = 4,
-    Shooting = 5,
-}
 
 /// <summary>A special ragdoll for deaths of one kind.</summary>
 public sealed record RagdolChanger(DamageType LastHitDamageType, Template ChangedRagdoll);

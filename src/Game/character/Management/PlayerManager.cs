@@ -1,5 +1,6 @@
 using Game.Character.CharacterController;
 using Game.GlobalComponent;
+using Game.GlobalComponent.Qwest;
 
 namespace Game.Character;
 
@@ -106,6 +107,7 @@ public sealed class PlayerManager : Component
         PlayerCamera.SetTarget(body);
         DefaulPlayer?.Object.FindInChildren<SuperKick>(includeInactive: true)?.Reset();
         PlayerSwitched.Raise(Player!);
+        if (GameEventManager.HasInstance) GameEventManager.Instance.RefreshQwestArrow();
     }
 
     /// <summary>Back to the default hero, where the switched-in body stood.</summary>
@@ -129,6 +131,7 @@ public sealed class PlayerManager : Component
         defaultHelper.Initializer?.Initialaize();
         PlayerCamera.SetTarget(defaultPlayerInstance);
         PlayerSwitched.Raise(Player!);
+        if (GameEventManager.HasInstance) GameEventManager.Instance.RefreshQwestArrow();
     }
 
     protected override void OnCreate()

@@ -1,3 +1,4 @@
+using Game.GlobalComponent.Qwest;
 using Game.Managers;
 
 namespace Game.Character;
@@ -18,8 +19,6 @@ public sealed class LevelManager : Component
 
     public Signal OnLevelUpAction { get; } = new();
 
-    /// <summary>Tells achievements of each new level.</summary>
-    public static Action<int>? LevelReached { get; set; }
 
     /// <summary>Grows <paramref name="exp"/> once per level, cutting to a whole number after each step.</summary>
     public int CalculateExpForLvl(int lvl, int exp)
@@ -48,7 +47,7 @@ public sealed class LevelManager : Component
         info.ChangeInfoValue(PlayerInfoType.UpgradePoints, 1, false);
         info.ChangeInfoValue(PlayerInfoType.LvL, 1, false);
         var level = info.GetInfoValue(PlayerInfoType.LvL);
-        LevelReached?.Invoke(level);
+        if (GameEventManager.HasInstance) GameEventManager.Instance.Event.GetLevelEvent(level);
         OnLevelUpAction.Raise();
         if (IsDebug || GameManager.ShowDebugs) Log.Info("new lvl: " + level);
     }

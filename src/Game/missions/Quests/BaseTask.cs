@@ -3,7 +3,7 @@ using Game.Character.CharacterController;
 using Game.DialogSystem;
 using Game.Items;
 using Game.Vehicle;
-using DethType = Game.Character.DethType;
+using DethType = Game.Items.DethType;
 
 namespace Game.GlobalComponent.Qwest;
 

@@ -2,7 +2,7 @@ using Game.Character;
 using Game.Character.CharacterController;
 using Game.Items;
 using Game.Vehicle;
-using DethType = Game.Character.DethType;
+using DethType = Game.Items.DethType;
 
 namespace Game.GlobalComponent.Qwest;
 
