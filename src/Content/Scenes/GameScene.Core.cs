@@ -31,7 +31,11 @@ public static partial class GameScene
         managers.Add(new PointSoundManager { pointSound = PointSound, SamplePointSound3D = PointSound3D, Volume = 1, AudioClips = PointSounds() });
         managers.Add(new RadioManager { Stations = [.. Tunes.Stations.Select(Station)] });
         managers.Add(new LocalSoundManager());
+        managers.Add(new UnderwaterEffect());
+        managers.Add(new SkyboxRotate());
         scene.Add(AudioSources);
+        AddMetro(scene, managers);
+        AddAmbience(scene);
     }
 
     private static RadioManager.RadioStation Station(Playlist playlist) => new(playlist.Name, playlist.Tracks);
