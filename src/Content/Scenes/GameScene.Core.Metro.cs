@@ -72,7 +72,7 @@ public static partial class GameScene
         stairs.Add(new MetroEntrance());
 
         var mark = station.AddChild("Map mark").Add(new MetroMarkForMiniMap { IconImage = MetroIcon, Color = MetroColour, IconScale = 26, SortLayer = 2 });
-        station.Add(new Metro
+        station.Add(new Game.GlobalComponent.Metro
         {
             DisplayName = site.Name,
             EnterPoint = outside,
