@@ -1,3 +1,5 @@
+using Game.Character;
+
 namespace Game.Items;
 
 /// <summary>A superpower: active ones go into the three active slots, passive ones into the five passive slots.</summary>
@@ -13,10 +15,8 @@ public class GameItemAbility : GameItem
     /// <summary>Whether its effect is switched on now.</summary>
     public bool IsEnabled { get; private set; }
 
-    /// <summary>Asked for whether the player wears the default body, for no power can be put on a borrowed one.</summary>
-    public static Func<bool> PlayerIsDefault { get; set; } = () => true;
-
-    public override bool CanBeEquiped => PlayerIsDefault();
+    /// <summary>No power can be put on a borrowed body.</summary>
+    public override bool CanBeEquiped => PlayerManager.Instance?.PlayerIsDefault ?? true;
 
     public override bool SameParametrWithOther(object[] parametrs) => true;
 

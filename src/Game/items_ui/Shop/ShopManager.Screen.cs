@@ -57,6 +57,9 @@ public sealed partial class ShopManager
     /// <summary>The selected item and whether the preview should take it off again (a second click on a worn skin).</summary>
     public Signal<GameItem, bool> ItemSelected { get; } = new();
 
+    /// <summary>Raised after the buy and equip panels were brought up to date, for the buttons' own badges.</summary>
+    public Signal InfoChanged { get; } = new();
+
     public void UpdateInfo()
     {
         if (currentItem is null) return;
@@ -77,6 +80,7 @@ public sealed partial class ShopManager
         Links.EquipIcon?.Sprite = equipped ? ShopIcons.Unequip : ShopIcons.Equip;
         Links.BlockedItemPanel?.Active = !BoughtAlredy(item) && !available && !hidden && Locked(item);
         Links.InfoPanelManager?.ShowItemInfo(item, BoughtAlredy(item));
+        InfoChanged.Raise();
     }
 
     /// <summary>Needs a higher level or VIP level than the player has.</summary>

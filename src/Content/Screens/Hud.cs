@@ -1,0 +1,28 @@
+using Content.Kit.Ui;
+using Game.Character;
+using Game.UI;
+
+namespace Content.Screens;
+
+/// <summary>Pieces of the HUD that several screens show.</summary>
+public static class Hud
+{
+    /// <summary>Two pills, money and gems, that follow the player's counters.</summary>
+    public static SceneObject Wallet(SceneObject parent, string name)
+    {
+        var wallet = parent.AddRow(name, Theme.Gap, Anchor.Right);
+        Pill(wallet, Symbols.Money, Theme.Money, PlayerInfoType.Money, 280);
+        Pill(wallet, Symbols.Gem, Theme.Gem, PlayerInfoType.Gems, 200);
+        return wallet;
+    }
+
+    public static SceneObject Pill(SceneObject parent, Sprite icon, Color ink, PlayerInfoType type, float width)
+    {
+        var pill = parent.AddPlate(type.ToString(), Theme.Glass, 32).Sized(width, 64).Object;
+        pill.AddOutline(Theme.Hairline, 32);
+        pill.AddIcon(icon).At(Anchor.Left, 8, 0, 52, 52);
+        var text = pill.AddLabel("0", 32, ink, FontWeight.Bold).Aligned(Anchor.Right).Inset(64, 0, 22, 0);
+        pill.Add(new PlayerIntInfoDisplay { InfoType = type, TextLink = text });
+        return pill;
+    }
+}

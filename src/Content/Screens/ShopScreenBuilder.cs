@@ -1,0 +1,207 @@
+using Content.Kit.Ui;
+using Game.Items;
+using Game.Shop;
+
+namespace Content.Screens;
+
+/// <summary>
+/// The shop: categories down the left, the category's items in the middle, and the chosen item's picture, details and price
+/// on the right. It lies over the frozen city, in the same glass and gold as every other screen.
+/// </summary>
+public static class ShopScreenBuilder
+{
+    private const float Header = 112;
+    private const float Column = 330;
+    private const float TileHeight = 132;
+
+    public static ShopScreen Build(SceneObject interfaceRoot, ItemsManager registry)
+    {
+        var holder = interfaceRoot.AddBox("Shop");
+        var screen = holder.AddBox("ShopScreen");
+        screen.AddScrim().Color = Theme.Scrim.WithAlpha(0.86f);
+        screen.AddPicture("Blocker", null, Color.Black.WithAlpha(0)).BlocksPointer = true;
+        var card = screen.AddCard("Window").Inset(Theme.Margin);
+
+        var icons = new ShopIcons
+        {
+            ShopCategoryOn = Shapes.Rounded, ShopCategoryOff = Shapes.Rounded, ShopItemOn = Shapes.Rounded, ShopButtonOff = Shapes.Rounded,
+            Money = Symbols.Money, Gems = Symbols.Gem, Equip = Symbols.Check, Unequip = Symbols.Close, Locked = Symbols.Lock,
+            AvailablePriceColor = Theme.Text, NotAvailablePriceColor = Theme.Bad,
+        };
+        var links = new ShopLinks();
+        var header = card.AddBox("Header").AlongTop(Header, margin: Theme.Margin);
+        header.AddTitle("SHOP", 56, Theme.Accent).Aligned(Anchor.Left).At(Anchor.Left, 0, 0, 260, Header);
+        var wallet = Hud.Wallet(header, "Wallet");
+        wallet.At(Anchor.Right, -100, 0, 520, 64);
+        var close = header.AddIconButton("CloseShop", Symbols.Close);
+        close.Object.At(Anchor.Right, 0, 0, 76, 76);
+        close.Object.Add<Game.UI.BackButton>();
+        header.AddPlate("Rule", Theme.Hairline).At(Anchor.Bottom, 0, 0, 4000, 2).Rect.AnchorMax = Anchor.BottomRight;
+
+        var body = card.AddBox("Body").Inset(Theme.Margin, Theme.Margin, Theme.Margin, Header + Theme.Gap);
+        var categories = body.AddColumn("Categories", 10).Inset(0, 0, -1, 0);
+        (categories.Rect.AnchorMax, categories.Rect.SizeOffset) = (new Vector2(0, 1), new Vector2(Column, 0));
+        links.Categories = categories;
+
+        var middle = body.AddBox("Items");
+        (middle.Rect.AnchorMin, middle.Rect.AnchorMax) = (new Vector2(0, 0), new Vector2(0.55f, 1));
+        middle.Rect.OffsetMin = new Vector2(Column + Theme.Gap, 0);
+        middle.Rect.OffsetMax = Vector2.Zero;
+
+        var right = body.AddPlate("Info", Theme.Sunken, Theme.PanelRadius).Object;
+        (right.Rect.AnchorMin, right.Rect.AnchorMax) = (new Vector2(0.55f, 0), Vector2.One);
+        (right.Rect.OffsetMin, right.Rect.OffsetMax) = (new Vector2(Theme.Gap, 0), Vector2.Zero);
+        var info = InfoPanel(right, links);
+
+        foreach (var header2 in registry.Object.Children)
+        {
+            if (header2.Find<GameItem>() is not { ShopVariables.isDivision: true, ShopVariables.HideInShop: false } division) continue;
+            CategoryButton(categories, middle, division, icons);
+        }
+
+        var shop = holder.Add(new ShopManager { Links = links, ShopIcons = icons });
+        shop.ExchangeItem = registry.Object.FindDescendant("Exchange")?.Find<GameItemBonus>();
+        holder.Add(new SalesManager());
+        info.Object.Parent!.Add(new ShopInfoPanelManager { DefaultPanel = info });
+        links.InfoPanelManager = info.Object.Parent.Get<ShopInfoPanelManager>();
+        ExchangePanel(screen, links, shop);
+        SlotDialogBuilder.Build(screen, shop);
+        screen.Active = false;
+        var shopScreen = holder.Add(new ShopScreen { Shop = shop, Screen = screen });
+        close.Clicked += shopScreen.Close;
+        return shopScreen;
+    }
+
+    private static void CategoryButton(SceneObject column, SceneObject middle, GameItem division, ShopIcons icons)
+    {
+        var button = column.AddBlankButton(division.ShopVariables.Name, color: Theme.Raised).Sized(Column, 84);
+        var background = button.Object.Get<Picture>();
+        button.Object.AddIcon(division.ShopVariables.ItemIcon).At(Anchor.Left, 14, 0, 60, 60);
+        button.Object.AddLabel(division.ShopVariables.Name, 30, Theme.Text, FontWeight.Bold).Aligned(Anchor.Left).Inset(90, 0, 10, 0);
+
+        var list = middle.AddScrollList(division.ShopVariables.Name + "List", spacing: 12);
+        list.Object.Active = false;
+        var content = list.Content.Object;
+        foreach (var item in division.Object.Children.Select(child => child.Find<GameItem>()).OfType<GameItem>())
+        {
+            if (item.ShopVariables.HideInShop || item.ShopVariables.isDivision) continue;
+            ItemTile(content, item, icons);
+        }
+
+        var category = button.Object.Add(new ShopCategory { Item = division, Container = list.Object, Background = background });
+        button.Clicked += () => Game.Shop.ShopManager.Instance?.ChangeCategory(category);
+        background.Color = Theme.Raised;
+    }
+
+    private static void ItemTile(SceneObject content, GameItem item, ShopIcons icons)
+    {
+        var tile = content.AddBlankButton(item.ShopVariables.Name, color: Theme.Panel).Sized(400, TileHeight);
+        var face = tile.Object.Get<Picture>();
+        tile.Swell = 0.01f;
+        var frame = tile.Object.AddPlate("IconFrame", Theme.Ink.WithAlpha(0.6f), 16).At(Anchor.Left, 14, 0, 104, 104).Object;
+        frame.AddIcon(item.ShopVariables.ItemIcon).Inset(8);
+        tile.Object.AddLabel(item.ShopVariables.Name, 28, Theme.Text, FontWeight.Bold).Aligned(Anchor.TopLeft).Inset(134, 64, 120, 18);
+        var priceRow = tile.Object.AddBox("Price").Inset(134, 18, 120, 70);
+        var priceIcon = priceRow.AddIcon(item.ShopVariables.gemPrice ? Symbols.Gem : Symbols.Money).At(Anchor.Left, 0, 0, 34, 34);
+        var price = priceRow.AddLabel("", 26, item.ShopVariables.gemPrice ? Theme.Gem : Theme.Money).Aligned(Anchor.Left).Inset(44, 0, 0, 0);
+
+        var sale = tile.Object.AddPlate("SaleBadge", Theme.Bad, 14).At(Anchor.TopRight, -12, -12, 96, 40).Object;
+        var saleText = sale.AddLabel("", 22, Theme.Text, FontWeight.Bold);
+        var locked = tile.Object.AddPlate("LockBadge", Theme.Ink.WithAlpha(0.7f), 14).At(Anchor.BottomRight, -12, 12, 48, 48).Object;
+        locked.AddIcon(Symbols.Lock, Theme.Accent).Inset(8);
+        var owned = tile.Object.AddPlate("Owned", Theme.Good.WithAlpha(0.9f), 14).At(Anchor.BottomRight, -12, 12, 48, 48).Object;
+        owned.AddIcon(Symbols.Check, Theme.Ink).Inset(8);
+        var worn = tile.Object.AddPlate("Equipped", Theme.Accent, 14).At(Anchor.BottomRight, -12, 12, 48, 48).Object;
+        worn.AddIcon(Symbols.Star, Theme.Ink).Inset(8);
+
+        var shopItem = tile.Object.Add(new ShopItem { Item = item, Background = face, SaleBadge = sale, SaleText = saleText, LockBadge = locked });
+        tile.Object.Add(new ShopItemView
+        {
+            Button = shopItem, PriceText = price, PriceIcon = priceIcon, OwnedMark = owned, EquippedMark = worn, MoneySprite = icons.Money, GemSprite = icons.Gems,
+        });
+        tile.Clicked += () => Game.Shop.ShopManager.Instance?.SelectItem(shopItem);
+    }
+
+    private static ShopInfoView InfoPanel(SceneObject right, ShopLinks links)
+    {
+        var panel = right.AddBox("ShopInfoPanel").Inset(28);
+        var stage = panel.AddPlate("Stage", Theme.Ink.WithAlpha(0.5f), Theme.PanelRadius).Object;
+        (stage.Rect.AnchorMin, stage.Rect.AnchorMax) = (new Vector2(0, 0.46f), Vector2.One);
+        stage.AddPicture("Glow", Shapes.Glow, Theme.Sky.WithAlpha(0.22f)).Inset(40);
+        var picture = stage.AddIcon(null).Inset(36);
+        var cooldown = stage.AddPicture("Cooldown", Shapes.Disc, Theme.Ink.WithAlpha(0.55f));
+        (cooldown.Mode, cooldown.KeepsAspect, cooldown.Enabled) = (PictureMode.FillRadial, true, false);
+        cooldown.Object.Inset(60);
+
+        var text = panel.AddBox("Text");
+        (text.Rect.AnchorMin, text.Rect.AnchorMax) = (new Vector2(0, 0.16f), new Vector2(1, 0.46f));
+        (text.Rect.OffsetMin, text.Rect.OffsetMax) = (new Vector2(0, 10), new Vector2(0, -14));
+        var title = text.AddTitle("", 42).Aligned(Anchor.TopLeft).AlongTop(56);
+        var description = text.AddLabel("", 26, Theme.Muted, FontWeight.Regular).Aligned(Anchor.TopLeft).Wrapped().Inset(0, 96, 0, 62);
+        var details = text.AddLabel("", 24, Theme.Sky).Aligned(Anchor.BottomLeft).AlongBottom(34, offset: 62);
+        var bars = text.AddBox("Bars").AlongBottom(56);
+        var rows = new List<(Label, Slider)>();
+        for (var i = 0; i < 3; i++)
+        {
+            var row = bars.AddBox("Stat" + i).At(Anchor.BottomLeft, i * 210, 0, 196, 56);
+            var caption = row.AddLabel("", 20, Theme.Muted).Aligned(Anchor.TopLeft).AlongTop(24);
+            var bar = row.AddBar("Bar", Theme.Accent);
+            bar.Object.At(Anchor.BottomLeft, 0, 4, 196, 18);
+            rows.Add((caption, bar));
+        }
+
+        var actions = panel.AddBox("Actions").AlongBottom(96);
+        var buy = actions.AddBox("BuyPanel").Inset(0);
+        var priceBox = buy.AddPlate("PriceBox", Theme.Ink.WithAlpha(0.7f), Theme.ControlRadius).At(Anchor.Left, 0, 0, 260, 84).Object;
+        links.PriceIcon = priceBox.AddIcon(Symbols.Money).At(Anchor.Left, 16, 0, 48, 48);
+        links.PriceText = priceBox.AddLabel("", 40, Theme.Text, FontWeight.Bold).Aligned(Anchor.Left).Inset(76, 0, 10, 0);
+        var buyButton = buy.AddButton("BUY", () => Game.Shop.ShopManager.Instance?.Buy(), Theme.Accent);
+        buyButton.Object.At(Anchor.Right, 0, 0, 300, 84);
+        var exchange = buy.AddButton("GET MONEY", () => Game.Shop.ShopManager.Instance?.OpenExchangePanel(), Theme.Gem, Symbols.Gem);
+        exchange.Object.At(Anchor.Right, 0, 0, 300, 84);
+        var equip = actions.AddButton("EQUIP", () => Game.Shop.ShopManager.Instance?.Equip(), Theme.Good);
+        equip.Object.At(Anchor.Right, 0, 0, 300, 84);
+        var equipIcon = equip.Object.AddIcon(Symbols.Check, Theme.Ink).At(Anchor.Left, 20, 0, 40, 40);
+        var blocked = actions.AddPlate("BlockedItemPanel", Theme.Ink.WithAlpha(0.7f), Theme.ControlRadius).Object;
+        blocked.Add<UiButton>();
+        blocked.Add<VipJump>();
+        blocked.AddIcon(Symbols.Lock, Theme.Accent).At(Anchor.Left, 20, 0, 48, 48);
+        var blockedText = blocked.AddLabel("Locked", 28, Theme.Text).Aligned(Anchor.Left).Inset(84, 0, 12, 0);
+
+        (links.BuyPanel, links.BuyButton, links.ExchangeButton, links.EquipButton, links.EquipIcon, links.BlockedItemPanel) =
+            (buy, buyButton.Object, exchange.Object, equip.Object, equipIcon, blocked);
+        blocked.Active = false;
+        var view = panel.Add(new ShopInfoView
+        {
+            Types = [], Title = title, Description = description, Picture = picture, Details = details, Bars = [.. rows], CooldownFill = cooldown,
+        });
+        panel.Add(new BlockedItemText { Text = blockedText });
+        return view;
+    }
+
+    private static void ExchangePanel(SceneObject screen, ShopLinks links, ShopManager shop)
+    {
+        var holder = screen.AddBox("ExchangePanel");
+        var dialog = holder.AddDialog("Not enough money", 860, 560);
+        var body = dialog.Body;
+        links.NeedMoneyText = body.AddLabel("", 30, Theme.Text).Wrapped().AlongTop(90);
+        var trade = body.AddRow("Trade", 24).At(Anchor.Centre, 0, 20, 700, 110);
+        var gems = trade.AddPlate("Gems", Theme.Ink.WithAlpha(0.7f)).Sized(240, 100).Object;
+        gems.AddIcon(Symbols.Gem).At(Anchor.Left, 16, 0, 64, 64);
+        links.GemText = gems.AddLabel("", 44, Theme.Gem, FontWeight.Bold).Aligned(Anchor.Left).Inset(96, 0, 0, 0);
+        trade.AddIcon(Symbols.Right, Theme.Accent).Sized(60, 60);
+        var money = trade.AddPlate("Money", Theme.Ink.WithAlpha(0.7f)).Sized(300, 100).Object;
+        money.AddIcon(Symbols.Money).At(Anchor.Left, 16, 0, 64, 64);
+        links.MoneyText = money.AddLabel("", 44, Theme.Money, FontWeight.Bold).Aligned(Anchor.Left).Inset(96, 0, 0, 0);
+        var row = body.AddRow("Buttons", Theme.Gap).AlongBottom(Theme.ButtonHeight);
+        row.AddButton("Cancel", shop.CloseExchangePanel).Sized(300, Theme.ButtonHeight);
+        row.AddButton("Exchange", () =>
+        {
+            shop.Exchange();
+            shop.CloseExchangePanel();
+        }, Theme.Accent).Sized(300, Theme.ButtonHeight);
+        dialog.AddCloseButton(shop.CloseExchangePanel);
+        links.ExchangePanel = holder;
+        holder.Active = false;
+    }
+}
