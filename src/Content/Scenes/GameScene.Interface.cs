@@ -1,0 +1,98 @@
+using Content.Catalogue;
+using Content.Kit.Ui;
+using Content.Screens;
+using Content.Sounds;
+using Game.Ads;
+using Game.GlobalComponent;
+using Game.GlobalComponent.HelpfulAds;
+using Game.Items;
+using Game.Managers;
+using Game.Shop;
+using Game.UI;
+
+namespace Content.Scenes;
+
+// The shop and its catalogue, the HUD, the pause menu, the shared dialogs, the log, the ads and the help offers.
+public static partial class GameScene
+{
+    static partial void AddInterface(Scene scene)
+    {
+        var registry = ItemCatalogue.Build(scene);
+        var services = scene.Add("InterfaceServices");
+        services.Add(new PlayerStoreProfile());
+        var stuff = services.Add(new StuffManager());
+        services.Add(new QualityManager());
+        AddAds(scene);
+
+        var game = GameCanvas(scene);
+        var speaker = game.Add(new Speaker());
+        void Click() => speaker.PlayOnce(Sfx.Click);
+
+        var main = game.AddBox("Main");
+        main.Rect.Pivot = Anchor.Top;
+        var panels = main.Add(new MenuPanelManager { ClickSound = () => speaker.PlayOnce(Sfx.Panel) });
+        var log = GameHud.Log(main);
+        var hud = GameHud.Build(main);
+        GameHud.Danger(main);
+        var pause = PauseMenu.Build(main, Click);
+        panels.FirstOpen = hud.Panel;
+
+        var ui = main.Add(new UIGame { PanelManager = panels, GamePanel = hud.Panel, PausePanel = pause.Pause });
+        hud.Pause.Clicked += ui.OpenPauseMenu;
+        pause.Resume.Clicked += ui.ClosePauseMenu;
+        pause.Exit.Clicked += ui.ExitInMenu;
+
+        var shop = ShopScreenBuilder.Build(main, registry);
+        hud.Shop.Clicked += shop.Open;
+        hud.Shop.ClickSound = Click;
+        _ = log;
+        _ = stuff;
+
+        Dialogs.Waiting(game);
+        Dialogs.YesNo(game, Click);
+        AddHelps(scene);
+        AddBanner(game, main);
+    }
+
+    /// <summary>"UI/Canvas/Game", which the controls have made; a scene without them gets its own.</summary>
+    private static SceneObject GameCanvas(Scene scene)
+    {
+        if (scene.FindObject(UiRoot + "/Canvas/Game") is { } game) return game;
+
+        var canvas = (scene.FindObject(UiRoot) ?? scene.Add(UiRoot)).AddChild("Canvas");
+        canvas.Add(new Canvas());
+        return canvas.AddBox("Game");
+    }
+
+    private static void AddAds(Scene scene)
+    {
+        AdsScreens.InstallCards();
+        if (AdsController.Instance is not null) return;
+        scene.Add("Ads").Add(new AdsController());
+    }
+
+    private static void AddHelps(Scene scene)
+    {
+        var helps = scene.Add("HelpfullAdsManager");
+        helps.Add(new HelpfullAdsManager { HelpTimerLength = 60 });
+        helps.AddChild("HealingAds").Add(new HealingAds { Message = "Watch a short ad to heal a quarter of your health?" });
+        helps.AddChild("TimeAds").Add(new TimeAds { Message = "Watch a short ad for extra time?" });
+        helps.AddChild("SecondBreathAds").Add(new SecondBreathAds { Message = "Out of breath! Watch a short ad to get your stamina back?" });
+        helps.AddChild("AmmoAds").Add(new AmmoAds { Message = "Out of ammo! Watch a short ad for a refill?" });
+        helps.AddChild("RessurectAds").Add(new RessurectAds { Message = "Watch a short ad to get back on your feet without paying?" });
+        helps.AddChild("FreeMoney").Add(new MoneyAds { AdsType = HelpfullAdsType.FreeMoney, AddedMoney = 300, Message = "Watch a short ad for 300 money?" });
+        helps.AddChild("FreeGems").Add(new MoneyAds { AdsType = HelpfullAdsType.FreeGems, AddedMoney = 3, ByGems = true, Message = "Watch a short ad for 3 gems?" });
+    }
+
+    /// <summary>The banner strip at the foot of the screen; everything else, the controls too, gives up its height.</summary>
+    private static void AddBanner(SceneObject game, SceneObject main)
+    {
+        var canvas = game.Parent!;
+        var banner = canvas.AddBox("BannerPanel");
+        (banner.Rect.AnchorMin, banner.Rect.AnchorMax, banner.Rect.Pivot) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom);
+        AdsScreens.Banner(banner);
+        game.Rect.Pivot = Anchor.Top;
+        canvas.Add(new AdsManager { BannerPanel = banner.Rect, MainPanel = game.Rect });
+        _ = main;
+    }
+}

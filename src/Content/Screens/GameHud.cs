@@ -1,0 +1,87 @@
+using Content.Kit.Ui;
+using Game.Character;
+using Game.GlobalComponent;
+using Game.UI;
+
+namespace Content.Screens;
+
+/// <summary>
+/// What the player sees over the city: the level and wallet at the top left, the buttons and the small map at the top right,
+/// the log down the left. The controls own the bottom of the screen and the radio its top centre, so nothing goes there.
+/// </summary>
+public static class GameHud
+{
+    public const float TopMargin = 28;
+    public const float SideMargin = 32;
+    public const float MapSize = 300;
+
+    public sealed record Parts(PanelAnimator Panel, SceneObject MapFrame, SceneObject Buttons, UiButton Shop, UiButton Pause, UiButton Map);
+
+    public static Parts Build(SceneObject main)
+    {
+        var panel = main.AddBox("GamePanel").Untouchable();
+        var animator = panel.Add(new PanelAnimator { Seconds = 0.2f });
+        LevelBadge(panel);
+        var wallet = Hud.Wallet(panel, "Wallet");
+        wallet.At(Anchor.TopLeft, SideMargin + 250, -TopMargin, 520, 64);
+        var vip = panel.AddIcon(null).Named("PlayerVipLevelDisplay").At(Anchor.TopLeft, SideMargin + 786, -TopMargin + 6, 76, 76);
+        panel.Add(new PlayerVipLevelDisplay { ImageLink = vip });
+
+        var mapFrame = panel.AddCard("MiniMapFrame", Theme.Ink).At(Anchor.TopRight, -SideMargin, -TopMargin, MapSize, MapSize);
+        var buttons = panel.AddRow("Buttons", 14, Anchor.Right).At(Anchor.TopRight, -SideMargin - MapSize - 20, -TopMargin, 520, 84);
+        var shop = KeyedButton(buttons, "ShopButton", Symbols.Money, ActionNames.Shop, Theme.Accent);
+        var map = KeyedButton(buttons, "MapButton", Symbols.Pin, ActionNames.Map, null);
+        var pause = KeyedButton(buttons, "PauseButton", PauseIcon, ActionNames.Pause, null);
+        return new Parts(animator, mapFrame, buttons, shop, pause, map);
+    }
+
+    public static readonly Sprite PauseIcon = Painter.Icon("Pause", p => p.Box(24, 18, 18, 64, 5).Box(58, 18, 18, 64, 5));
+    public static readonly Sprite KitIcon = Painter.Icon("KitIcon", p => p.Box(12, 24, 76, 58, 12).Eraser().Box(43, 34, 14, 38, 3).Box(31, 46, 38, 14, 3));
+    public static readonly Sprite ArmourIcon = Painter.Icon("ArmourIcon", p => p.Path("M30 10 L40 10 Q50 24 60 10 L70 10 L84 26 L80 90 L20 90 L16 26 Z"));
+
+    /// <summary>A round button with its key's cap beneath it; the key clicks it while it is shown.</summary>
+    public static UiButton KeyedButton(SceneObject row, string name, Sprite icon, string action, Color? color)
+    {
+        var button = row.AddIconButton(name, icon, color: color ?? Theme.Glass);
+        button.Object.Sized(84, 84);
+        button.Object.Add(new InputButton { InputButtonName = action });
+        if (DesktopBindings.KeyCap(action) is { } cap) button.Object.AddKeyCap(cap, Anchor.Bottom, 0, -26);
+        return button;
+    }
+
+    /// <summary>The level in a disc, with the experience bar and its numbers beside it.</summary>
+    private static void LevelBadge(SceneObject panel)
+    {
+        var badge = panel.AddBox("Level").At(Anchor.TopLeft, SideMargin, -TopMargin, 230, 64);
+        var disc = badge.AddPicture("Disc", Shapes.Disc, Theme.Accent).Object.At(Anchor.Left, 0, 0, 64, 64);
+        var level = disc.AddLabel("1", 32, Theme.Ink, FontWeight.Bold);
+        disc.Add(new PlayerIntInfoDisplay { InfoType = PlayerInfoType.LvL, TextLink = level });
+        var bar = badge.AddBar("Experience", Theme.Sky);
+        bar.Object.At(Anchor.Left, 76, -10, 150, 16);
+        var numbers = badge.AddLabel("", 18, Theme.Text, FontWeight.SemiBold).Aligned(Anchor.Left).Outlined().At(Anchor.Left, 78, 14, 150, 24);
+        badge.Add(new PlayerExperienceDisplay { TextLink = numbers, SliderLink = bar });
+    }
+
+    /// <summary>The log's lines stack down from their start, the newest on top, over the left of the city.</summary>
+    public static InGameLogManager Log(SceneObject main)
+    {
+        var panel = main.AddColumn("InGameLogPanel", 6, Anchor.TopLeft).Untouchable().At(Anchor.Left, SideMargin, 140, 620, 260);
+        var start = panel.AddBox("StartTextPosition").Sized(10, 1);
+        var line = new Template("LogLine", row =>
+        {
+            row.Rect.Size = new Vector2(620, 40);
+            var label = row.Add(new Label { Size = 30, Weight = FontWeight.Bold, Alignment = Anchor.Left, Shrinks = true });
+            label.Outlined();
+        });
+        return panel.Add(new InGameLogManager { TextSample = line, InGameLogPanel = panel, StartTextPosition = start, StartedShowTime = 0.5f, MessageLifeTime = 4 });
+    }
+
+    public static DangerIndicator Danger(SceneObject main)
+    {
+        var holder = main.AddBox("DangerIndicator").Untouchable().At(Anchor.Top, 0, -150, 900, 86);
+        var panel = holder.AddPlate("Panel", Theme.Bad.WithAlpha(0.85f), 24).Object;
+        panel.AddIcon(Symbols.Skull, Theme.Text).At(Anchor.Left, 24, 0, 54, 54);
+        var text = panel.AddLabel("", 32, Theme.Text, FontWeight.Bold).Inset(96, 0, 24, 0);
+        return holder.Add(new DangerIndicator { Panel = panel, Text = text, MaxAlpha = 1, MinAlpha = 0.35f });
+    }
+}

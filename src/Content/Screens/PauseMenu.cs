@@ -1,0 +1,103 @@
+using Content.Kit.Ui;
+using Game.GlobalComponent;
+using Game.Managers;
+using Game.UI;
+
+namespace Content.Screens;
+
+/// <summary>The pause menu: resume, settings, achievements and the way out, beside a card that lists every control.</summary>
+public static class PauseMenu
+{
+    private static readonly (string Action, string Key, string What)[] ControlsList =
+    [
+        ("", "W A S D", "Move"),
+        ("", "Mouse", "Look around"),
+        ("Jump", "", "Jump"),
+        ("Sprint", "", "Run"),
+        ("Crouch", "", "Duck"),
+        ("Fly", "", "Take off and land (with Flight)"),
+        ("ShootRope", "", "Shoot the rope (with Swing Rope)"),
+        ("SuperKick", "", "Super kick"),
+        ("Fire", "", "Shoot or strike"),
+        ("Aim", "", "Aim"),
+        (ActionNames.Weapons, "", "Choose a weapon"),
+        (ActionNames.GetIn, "", "Get in or out of a vehicle"),
+        (ActionNames.HealthKit, "", "Use a health kit"),
+        (ActionNames.BodyArmor, "", "Put on body armour"),
+        (ActionNames.Shop, "", "Open the shop"),
+        (ActionNames.Map, "", "Open the map"),
+        (ActionNames.Pause, "", "Pause"),
+    ];
+
+    public sealed record Parts(PanelAnimator Pause, PanelAnimator Settings, UiButton Resume, UiButton Achievements, UiButton Exit);
+
+    public static Parts Build(SceneObject main, Action? clickSound)
+    {
+        var pause = main.AddBox("PausePanel");
+        pause.AddScrim();
+        var animator = pause.Add(new PanelAnimator { StartScale = 0.96f });
+        var menu = pause.AddCard("Menu").At(Anchor.Centre, -430, 0, 620, 760);
+        menu.AddTitle("PAUSED", 64, Theme.Accent).AlongTop(110, 40);
+        var column = menu.AddColumn("Buttons", 18).Inset(60, 60, 60, 190);
+        var resume = column.AddButton("Resume", color: Theme.Accent, icon: Symbols.Play);
+        resume.Object.Sized(500, 90);
+        resume.Object.Add<BackButton>();
+        var settingsButton = column.AddButton("Settings", icon: Symbols.Star);
+        settingsButton.Object.Sized(500, 90);
+        var achievements = column.AddButton("Achievements", icon: Symbols.Trophy);
+        achievements.Object.Sized(500, 90);
+        var exit = column.AddButton("Exit game", color: Theme.Bad.WithAlpha(0.85f), icon: Symbols.Close);
+        exit.Object.Sized(500, 90);
+        foreach (var button in new[] { resume, settingsButton, achievements, exit }) button.ClickSound = clickSound;
+
+        ControlsCard(pause);
+        var settings = Settings(main, applyNow: true, clickSound, () => main.Find<MenuPanelManager>()?.OpenPanel(animator));
+        settingsButton.Clicked += () => main.Find<MenuPanelManager>()?.OpenPanel(settings);
+        pause.Active = false;
+        return new Parts(animator, settings, resume, achievements, exit);
+    }
+
+    private static void ControlsCard(SceneObject pause)
+    {
+        var card = pause.AddCard("Controls").At(Anchor.Centre, 360, 0, 860, 900);
+        card.AddTitle("Controls", 44).AlongTop(90, 26);
+        var list = card.AddColumn("List", 4).Inset(48, 36, 48, 120);
+        foreach (var (action, key, what) in ControlsList)
+        {
+            var row = list.AddBox(what).Sized(760, 40);
+            var cap = action.Length > 0 ? DesktopBindings.KeyCap(action) ?? "" : key;
+            row.AddKeyCap(cap, Anchor.Left, 0, 0);
+            row.AddLabel(what, 24, Theme.Text, FontWeight.SemiBold).Aligned(Anchor.Left).Inset(190, 0, 0, 0);
+        }
+    }
+
+    /// <summary>Four quality levels and the view distance; in the game they apply at once.</summary>
+    public static PanelAnimator Settings(SceneObject parent, bool applyNow, Action? clickSound, Action? back = null)
+    {
+        var root = parent.AddBox("SettingsPanel");
+        var dialog = root.AddDialog("Settings", 1100, 640);
+        var animator = root.Add(new PanelAnimator { StartScale = 0.96f });
+        var body = dialog.Body;
+        body.AddLabel("Picture quality", 28, Theme.Muted).Aligned(Anchor.Left).AlongTop(40);
+        var row = body.AddRow("Quality", 20).AlongTop(110, 52);
+        foreach (var (level, name) in new[] { (QualityLvls.Low, "Low"), (QualityLvls.Mid, "Medium"), (QualityLvls.High, "High"), (QualityLvls.Ultra, "Ultra") })
+        {
+            var button = row.AddBlankButton(name, color: Theme.Raised).Sized(230, 96);
+            button.ClickSound = clickSound;
+            var on = button.Object.AddPlate("On", Theme.Accent).Object;
+            on.AddLabel(name, 30, Theme.Ink, FontWeight.Bold);
+            var off = button.Object.AddLabel(name, 30, Theme.Text, FontWeight.Bold).Object;
+            var quality = button.Object.Add(new QualityButton { ApplyNow = applyNow, QualityLvl = level, OnStateObject = on, OffStateObject = off });
+            button.Clicked += quality.SetQualityLvl;
+        }
+
+        body.AddLabel("View distance", 28, Theme.Muted).Aligned(Anchor.Left).AlongTop(40, 200);
+        var distance = body.AddBox("Distance").AlongTop(60, 250);
+        var slider = distance.AddSlider("FarClip", QualityManager.MinFarClipPlane, QualityManager.MaxFarClipPlane);
+        slider.Object.At(Anchor.Left, 0, 0, 900, 48);
+        distance.Add(new QualitySlider { ApplyNow = applyNow });
+        dialog.AddCloseButton(back).Object.Add<BackButton>();
+        root.Active = false;
+        return animator;
+    }
+}
