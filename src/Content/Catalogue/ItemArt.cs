@@ -16,6 +16,8 @@ public static class ItemArt
         {
             var left = 50 - length / 2;
             var right = 50 + length / 2;
+            var zoom = MathF.Min(2, 88 / length);
+            p.Canvas.Scale(zoom, zoom, 50, 50);
             p.Turn(-12);
             p.With(0x000000, 0.25f).Blur(3).Box(left + 2, 44, length, 16, 5).Blur(0);
             if (stock) p.With(trim).Polygon(left, 44, left + 18, 44, left + 22, 58, left + 4, 66, left - 2, 64);

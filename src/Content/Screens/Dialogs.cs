@@ -30,8 +30,18 @@ public static class Dialogs
         content.Active = false;
         return root.Add(new UniversalYesNoPanel
         {
-            Content = content, HeaderContent = header, HeaderText = dialog.Title, MessageText = message, YesButton = yes, NoButton = no,
-            YesImage = yesImage, NoImage = noImage, yesSprite = YesSprite, noSprite = NoSprite, ShowAdsSprite = AdSprite, LoseMoneySprite = PaySprite,
+            Content = content,
+            HeaderContent = header,
+            HeaderText = dialog.Title,
+            MessageText = message,
+            YesButton = yes,
+            NoButton = no,
+            YesImage = yesImage,
+            NoImage = noImage,
+            yesSprite = YesSprite,
+            noSprite = NoSprite,
+            ShowAdsSprite = AdSprite,
+            LoseMoneySprite = PaySprite,
         });
     }
 

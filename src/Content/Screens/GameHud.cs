@@ -19,7 +19,7 @@ public static class GameHud
 
     public static Parts Build(SceneObject main)
     {
-        var panel = main.AddBox("GamePanel").Untouchable();
+        var panel = main.AddBox("GamePanel");
         var animator = panel.Add(new PanelAnimator { Seconds = 0.2f });
         LevelBadge(panel);
         var wallet = Hud.Wallet(panel, "Wallet");
@@ -29,11 +29,14 @@ public static class GameHud
 
         var mapFrame = panel.AddCard("MiniMapFrame", Theme.Ink).At(Anchor.TopRight, -SideMargin, -TopMargin, MapSize, MapSize);
         var buttons = panel.AddRow("Buttons", 14, Anchor.Right).At(Anchor.TopRight, -SideMargin - MapSize - 20, -TopMargin, 520, 84);
-        var shop = KeyedButton(buttons, "ShopButton", Symbols.Money, ActionNames.Shop, Theme.Accent);
+        var shop = KeyedButton(buttons, "ShopButton", BagIcon, ActionNames.Shop, Theme.Accent);
         var map = KeyedButton(buttons, "MapButton", Symbols.Pin, ActionNames.Map, null);
         var pause = KeyedButton(buttons, "PauseButton", PauseIcon, ActionNames.Pause, null);
         return new Parts(animator, mapFrame, buttons, shop, pause, map);
     }
+
+    public static readonly Sprite BagIcon = Painter.Icon("Bag", p => p
+        .Path("M34 36 V28 A16 16 0 0 1 66 28 V36", stroke: 8).Path("M16 34 H84 L78 90 H22 Z").Eraser().Circle(36, 50, 5).Circle(64, 50, 5));
 
     public static readonly Sprite PauseIcon = Painter.Icon("Pause", p => p.Box(24, 18, 18, 64, 5).Box(58, 18, 18, 64, 5));
     public static readonly Sprite KitIcon = Painter.Icon("KitIcon", p => p.Box(12, 24, 76, 58, 12).Eraser().Box(43, 34, 14, 38, 3).Box(31, 46, 38, 14, 3));

@@ -14,6 +14,9 @@ public static class ShopScreenBuilder
     private const float Column = 330;
     private const float TileHeight = 132;
 
+    /// <summary>Light enough that dark guns and black cars stand out on it.</summary>
+    private static readonly Color IconGround = Color.Hex(0x8E9CC4, 0.55f);
+
     public static ShopScreen Build(SceneObject interfaceRoot, ItemsManager registry)
     {
         var holder = interfaceRoot.AddBox("Shop");
@@ -24,9 +27,20 @@ public static class ShopScreenBuilder
 
         var icons = new ShopIcons
         {
-            ShopCategoryOn = Shapes.Rounded, ShopCategoryOff = Shapes.Rounded, ShopItemOn = Shapes.Rounded, ShopButtonOff = Shapes.Rounded,
-            Money = Symbols.Money, Gems = Symbols.Gem, Equip = Symbols.Check, Unequip = Symbols.Close, Locked = Symbols.Lock,
-            AvailablePriceColor = Theme.Text, NotAvailablePriceColor = Theme.Bad,
+            ShopCategoryOn = Shapes.Rounded,
+            ShopCategoryOff = Shapes.Rounded,
+            ShopItemOn = Shapes.Rounded,
+            ShopButtonOff = Shapes.Rounded,
+            Money = Symbols.Money,
+            Gems = Symbols.Gem,
+            Equip = Symbols.Check,
+            Unequip = Symbols.Close,
+            Locked = Symbols.Lock,
+            AvailablePriceColor = Theme.Text,
+            NotAvailablePriceColor = Theme.Bad,
+            SelectedColor = Theme.Accent,
+            CategoryColor = Theme.Raised,
+            ItemColor = Theme.Panel,
         };
         var links = new ShopLinks();
         var header = card.AddBox("Header").AlongTop(Header, margin: Theme.Margin);
@@ -39,8 +53,10 @@ public static class ShopScreenBuilder
         header.AddPlate("Rule", Theme.Hairline).At(Anchor.Bottom, 0, 0, 4000, 2).Rect.AnchorMax = Anchor.BottomRight;
 
         var body = card.AddBox("Body").Inset(Theme.Margin, Theme.Margin, Theme.Margin, Header + Theme.Gap);
-        var categories = body.AddColumn("Categories", 10).Inset(0, 0, -1, 0);
-        (categories.Rect.AnchorMax, categories.Rect.SizeOffset) = (new Vector2(0, 1), new Vector2(Column, 0));
+        var categories = body.AddColumn("Categories", 8);
+        var column = categories.Rect;
+        (column.AnchorMin, column.AnchorMax, column.Pivot, column.AnchoredPosition, column.SizeOffset) =
+            (Vector2.Zero, new Vector2(0, 1), new Vector2(0, 0.5f), Vector2.Zero, new Vector2(Column, 0));
         links.Categories = categories;
 
         var middle = body.AddBox("Items");
@@ -74,10 +90,10 @@ public static class ShopScreenBuilder
 
     private static void CategoryButton(SceneObject column, SceneObject middle, GameItem division, ShopIcons icons)
     {
-        var button = column.AddBlankButton(division.ShopVariables.Name, color: Theme.Raised).Sized(Column, 84);
+        var button = column.AddBlankButton(division.ShopVariables.Name, color: Theme.Raised).Sized(Column, 76);
         var background = button.Object.Get<Picture>();
-        button.Object.AddIcon(division.ShopVariables.ItemIcon).At(Anchor.Left, 14, 0, 60, 60);
-        button.Object.AddLabel(division.ShopVariables.Name, 30, Theme.Text, FontWeight.Bold).Aligned(Anchor.Left).Inset(90, 0, 10, 0);
+        button.Object.AddIcon(division.ShopVariables.ItemIcon).At(Anchor.Left, 14, 0, 56, 56);
+        button.Object.AddLabel(division.ShopVariables.Name, 30, Theme.Text, FontWeight.Bold).Outlined().Aligned(Anchor.Left).Inset(90, 0, 10, 0);
 
         var list = middle.AddScrollList(division.ShopVariables.Name + "List", spacing: 12);
         list.Object.Active = false;
@@ -98,7 +114,7 @@ public static class ShopScreenBuilder
         var tile = content.AddBlankButton(item.ShopVariables.Name, color: Theme.Panel).Sized(400, TileHeight);
         var face = tile.Object.Get<Picture>();
         tile.Swell = 0.01f;
-        var frame = tile.Object.AddPlate("IconFrame", Theme.Ink.WithAlpha(0.6f), 16).At(Anchor.Left, 14, 0, 104, 104).Object;
+        var frame = tile.Object.AddPlate("IconFrame", IconGround, 16).At(Anchor.Left, 14, 0, 104, 104).Object;
         frame.AddIcon(item.ShopVariables.ItemIcon).Inset(8);
         tile.Object.AddLabel(item.ShopVariables.Name, 28, Theme.Text, FontWeight.Bold).Aligned(Anchor.TopLeft).Inset(134, 64, 120, 18);
         var priceRow = tile.Object.AddBox("Price").Inset(134, 18, 120, 70);
@@ -117,7 +133,13 @@ public static class ShopScreenBuilder
         var shopItem = tile.Object.Add(new ShopItem { Item = item, Background = face, SaleBadge = sale, SaleText = saleText, LockBadge = locked });
         tile.Object.Add(new ShopItemView
         {
-            Button = shopItem, PriceText = price, PriceIcon = priceIcon, OwnedMark = owned, EquippedMark = worn, MoneySprite = icons.Money, GemSprite = icons.Gems,
+            Button = shopItem,
+            PriceText = price,
+            PriceIcon = priceIcon,
+            OwnedMark = owned,
+            EquippedMark = worn,
+            MoneySprite = icons.Money,
+            GemSprite = icons.Gems,
         });
         tile.Clicked += () => Game.Shop.ShopManager.Instance?.SelectItem(shopItem);
     }
@@ -125,9 +147,9 @@ public static class ShopScreenBuilder
     private static ShopInfoView InfoPanel(SceneObject right, ShopLinks links)
     {
         var panel = right.AddBox("ShopInfoPanel").Inset(28);
-        var stage = panel.AddPlate("Stage", Theme.Ink.WithAlpha(0.5f), Theme.PanelRadius).Object;
+        var stage = panel.AddPlate("Stage", IconGround.WithAlpha(0.3f), Theme.PanelRadius).Object;
         (stage.Rect.AnchorMin, stage.Rect.AnchorMax) = (new Vector2(0, 0.46f), Vector2.One);
-        stage.AddPicture("Glow", Shapes.Glow, Theme.Sky.WithAlpha(0.22f)).Inset(40);
+        stage.AddPicture("Glow", Shapes.Glow, Color.Hex(0xDCE6FF, 0.35f)).Inset(20);
         var picture = stage.AddIcon(null).Inset(36);
         var cooldown = stage.AddPicture("Cooldown", Shapes.Disc, Theme.Ink.WithAlpha(0.55f));
         (cooldown.Mode, cooldown.KeepsAspect, cooldown.Enabled) = (PictureMode.FillRadial, true, false);
@@ -173,7 +195,13 @@ public static class ShopScreenBuilder
         blocked.Active = false;
         var view = panel.Add(new ShopInfoView
         {
-            Types = [], Title = title, Description = description, Picture = picture, Details = details, Bars = [.. rows], CooldownFill = cooldown,
+            Types = [],
+            Title = title,
+            Description = description,
+            Picture = picture,
+            Details = details,
+            Bars = [.. rows],
+            CooldownFill = cooldown,
         });
         panel.Add(new BlockedItemText { Text = blockedText });
         return view;

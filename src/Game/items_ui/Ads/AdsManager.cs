@@ -53,13 +53,16 @@ public sealed class AdsManager : Component
         UpdateBanner();
     }
 
-    /// <summary>The banner's height in canvas units: a slim strip that suits the screen's size and density.</summary>
+    /// <summary>The banner strip never takes more than this share of the window's height.</summary>
+    public const float MostBannerShare = 0.07f;
+
+    /// <summary>The banner's height in pixels: a slim strip that suits the screen's size and density.</summary>
     public static float BannerHeight(float width, float height, float dpi)
     {
         var ratio = dpi > 0 ? dpi / 160 : 1;
         var units = height / ratio;
         var baseHeight = units > 720 ? 90 : units > 400 ? 50 : 33;
-        return baseHeight * ratio / ((width + height) / 3000) + 60;
+        return MathF.Min(baseHeight * ratio / ((width + height) / 3000) + 60, height * MostBannerShare);
     }
 
     protected override void OnCreate()

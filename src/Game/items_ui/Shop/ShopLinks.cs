@@ -19,6 +19,9 @@ public sealed class ShopIcons
 {
     public Sprite? ShopCategoryOn, ShopCategoryOff, ShopItemOn, ShopButtonOff, Money, Gems, Equip, Unequip, Locked;
     public Color AvailablePriceColor = Color.White;
+
+    /// <summary>Tints of the selected and the other category and item buttons.</summary>
+    public Color SelectedColor = Color.Hex(0xFFC23C), CategoryColor = Color.Hex(0x32406F), ItemColor = Color.Hex(0x1A2344);
     public Color NotAvailablePriceColor = Color.Hex(0xF5515F);
 }
 

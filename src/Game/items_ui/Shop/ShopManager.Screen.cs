@@ -23,11 +23,13 @@ public sealed partial class ShopManager
         {
             activeCategory.Container.Active = false;
             activeCategory.Background?.Sprite = ShopIcons.ShopCategoryOff;
+            activeCategory.Background?.Color = ShopIcons.CategoryColor;
         }
 
         category.Container.Active = true;
         activeCategory = category;
         category.Background?.Sprite = ShopIcons.ShopCategoryOn;
+        category.Background?.Color = ShopIcons.SelectedColor;
         if (category.ShopItems.FirstOrDefault() is { } first) SelectItem(first);
     }
 
@@ -35,8 +37,10 @@ public sealed partial class ShopManager
     {
         var again = item == currentItem;
         currentItem?.Background?.Sprite = ShopIcons.ShopButtonOff;
+        currentItem?.Background?.Color = ShopIcons.ItemColor;
         currentItem = item;
         item.Background?.Sprite = ShopIcons.ShopItemOn;
+        item.Background?.Color = ShopIcons.SelectedColor.WithAlpha(0.35f);
         item.Item.UpdateItem();
         if (again && selected && item.Item is GameItemSkin)
         {

@@ -1,0 +1,48 @@
+using Content.Kit.Ui;
+using Content.Screens;
+using Content.Sounds;
+using Game.Ads;
+using Game.GlobalComponent;
+using Game.UI;
+
+namespace Content.Scenes;
+
+// The title screen's panels: continue, new game, settings, achievements, credits and quit; the shared dialog and the ads.
+public static partial class MenuScene
+{
+    static partial void AddInterface(Scene scene)
+    {
+        AdsScreens.InstallCards();
+        if (AdsController.Instance is null) scene.Add("Ads").Add(new AdsController());
+
+        var root = scene.Add("MenuUI");
+        var canvasObject = root.AddChild("Canvas");
+        canvasObject.Add(new Canvas());
+        var speaker = canvasObject.Add(new Speaker());
+        void Click() => speaker.PlayOnce(Sfx.Click);
+
+        var screens = canvasObject.AddBox("Screens");
+        screens.Rect.Pivot = Anchor.Top;
+        var panels = screens.Add(new MenuPanelManager { ClickSound = () => speaker.PlayOnce(Sfx.Panel) });
+        var title = TitleScreen.Build(screens);
+        var loading = TitleScreen.Loading(screens);
+        var settings = PauseMenu.Settings(screens, applyNow: false, Click, () => panels.OpenPanel(title.Main));
+        var credits = CreditsScreen.Build(screens, () => panels.OpenPanel(title.Main));
+        panels.FirstOpen = title.Main;
+
+        var loader = root.Add(new LoadSceneController { SceneToLoad = Constants.Scenes.Game, Delay = 0.2f });
+        var menu = root.Add(new UIMenu { PanelManager = panels, SceneController = loader, LoadingPanel = loading, Background1 = title.Background });
+        title.Continue.Clicked += menu.Continue;
+        title.NewGame.Clicked += menu.StartNewGame;
+        title.Quit.Clicked += menu.CloseApplication;
+        title.Settings.Clicked += () => panels.OpenPanel(settings);
+        title.Credits.Clicked += () => panels.OpenPanel(credits);
+        foreach (var button in new[] { title.Continue, title.NewGame, title.Quit, title.Settings, title.Credits, title.Achievements }) button.ClickSound = Click;
+
+        Dialogs.YesNo(canvasObject, Click);
+        var banner = canvasObject.AddBox("BannerPanel");
+        (banner.Rect.AnchorMin, banner.Rect.AnchorMax, banner.Rect.Pivot) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom);
+        AdsScreens.Banner(banner);
+        canvasObject.Add(new AdsManager { BannerPanel = banner.Rect, MainPanel = screens.Rect });
+    }
+}
