@@ -1,43 +1,22 @@
-using Game.Character;
-using Game.Character.CharacterController;
-
 namespace Game.Items;
 
-/// <summary>Switches a power on the player's default body: its locomotion controller and the body itself.</summary>
+/// <summary>What the player's body can be told to do by a superpower, so that the items need not know its controller.</summary>
+public interface IAbilityHost
+{
+    void SetAbility(AbilityFlag flag, bool on);
+
+    /// <summary>Puts the locomotion back into its plain state after a power that changes it goes.</summary>
+    void ResetMovement();
+}
+
+/// <summary>The body that the powers act on; set by the player's side when its managers wake.</summary>
 public static class Abilities
 {
-    internal static void Set(AbilityFlag flag, bool on)
-    {
-        if (PlayerManager.Instance is not { } players) return;
+    public static IAbilityHost? Host { get; set; }
 
-        var controller = players.DefaulAnimationController;
-        var player = players.DefaulPlayer;
-        switch (flag)
-        {
-            case AbilityFlag.SuperFly: controller?.UseSuperFly = on; break;
-            case AbilityFlag.FlyExplosionImmunity: controller?.SetExplosionInvulStatus(on); break;
-            case AbilityFlag.FlyCollisionImmunity: controller?.SetCollisionInvulStatus(on); break;
-            case AbilityFlag.Rope: controller?.UseRope = on; break;
-            case AbilityFlag.RopeWhileFlying: controller?.UseRopeWhileFlying = on; break;
-            case AbilityFlag.ClimbWalls: controller?.EnableClimbWalls = on; break;
-            case AbilityFlag.SuperLandingExplosion: player?.UseSuperLandingExplosion = on; break;
-            case AbilityFlag.SuperheroLanding:
-                controller?.UseSuperheroLandings = on;
-                player?.UpdateOnFallImpact();
-                break;
-            case AbilityFlag.SuperKick:
-                if (player?.Object.FindInParents<PlayerSetuperHelper>() is { } helper) helper.SuperKick = on;
-                break;
-        }
-    }
+    internal static void Set(AbilityFlag flag, bool on) => Host?.SetAbility(flag, on);
 
-    internal static void Reset()
-    {
-        if (PlayerManager.Instance is not { } players) return;
-
-        players.DefaulAnimationController?.Reset();
-        players.DefaulPlayer?.ResetMoveState();
-    }
+    internal static void Reset() => Host?.ResetMovement();
 }
 
 public enum AbilityFlag

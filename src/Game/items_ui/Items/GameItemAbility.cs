@@ -1,5 +1,3 @@
-using Game.Character;
-
 namespace Game.Items;
 
 /// <summary>A superpower: active ones go into the three active slots, passive ones into the five passive slots.</summary>
@@ -15,8 +13,10 @@ public class GameItemAbility : GameItem
     /// <summary>Whether its effect is switched on now.</summary>
     public bool IsEnabled { get; private set; }
 
-    /// <summary>No power can be put on a borrowed body.</summary>
-    public override bool CanBeEquiped => PlayerManager.Instance?.PlayerIsDefault ?? true;
+    /// <summary>Asked for whether the player wears the default body, for no power can be put on a borrowed one.</summary>
+    public static Func<bool> PlayerIsDefault { get; set; } = () => true;
+
+    public override bool CanBeEquiped => PlayerIsDefault();
 
     public override bool SameParametrWithOther(object[] parametrs) => true;
 
