@@ -1,34 +1,40 @@
 using Content;
 using Content.Scenes;
 using Game.Character;
+using Game.Character.CameraEffects;
 using Game.Character.Utils;
 using Game.GlobalComponent;
 
 namespace Playtest.Journeys;
 
-/// <summary>Looking round the city with the mouse, the on-screen pads and a gamepad; freeing and taking back the cursor.</summary>
+/// <summary>On foot with keys and mouse, then with the on-screen controls, then with a gamepad; freeing and taking back the cursor.</summary>
 public sealed class Controls : Journey
 {
     /// <summary>Straight into the city: the menu's way there is another journey's.</summary>
     protected override GameDescription Description =>
         UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
 
-    private static SceneObject View => CameraManager.Instance!.ViewCamera!.Object;
+    private static Camera View => CameraManager.Instance!.ViewCamera!;
 
-    private static float Yaw => View.Forward.Yaw;
+    private static float Yaw => View.Object.Forward.Yaw;
+
+    private static SceneObject Hero => PlayerManager.Instance!.Player!.Object;
 
     protected override void Play()
     {
         player.Wait(1.5f);
         Expect(CursorLocking.IsLocked, "the mouse to be captured in play");
         player.Shot("on-foot");
-        LookWithMouse();
-        LookWithPad();
-        LookWithGamepad();
+        RunWithKeysAndMouse();
+        Sprint();
+        LookAndRunWithTouches();
+        LookAndRunWithGamepad();
     }
 
-    private void LookWithMouse()
+    private void RunWithKeysAndMouse()
     {
+        ExpectRunsAlongView(() => player.Hold(Key.W, seconds: 1.5f));
+
         var before = Yaw;
         player.MoveMouse(new Vector2(200, 0), seconds: 0.3f);
         var turned = Scalar.DeltaAngle(before, Yaw);
@@ -40,32 +46,85 @@ public sealed class Controls : Journey
         // No drift once the mouse rests.
         player.Wait(1);
         ExpectBetween(Scalar.DeltaAngle(before, Yaw), turned - 0.5f, turned + 0.5f);
-        var pitch = View.EulerAngles.X;
-        player.MoveMouse(new Vector2(0, 100), seconds: 0.3f);
-        Expect(Scalar.DeltaAngle(pitch, View.EulerAngles.X) < -5, "moving the mouse up to look up");
+        var pitch = View.Object.EulerAngles.X;
+        player.MoveMouse(new Vector2(0, 60), seconds: 0.3f);
+        Expect(Scalar.DeltaAngle(pitch, View.Object.EulerAngles.X) < -3, "moving the mouse up to look up");
+        ExpectRunsAlongView(() => player.Hold(Key.W, seconds: 1.5f));
     }
 
-    private void LookWithPad()
+    private void Sprint()
+    {
+        using (player.Holding(Key.W, Key.LeftShift))
+        {
+            player.Wait(1.5f);
+            Expect(EffectManager.Instance!.effects.OfType<SprintShake>().Any(shake => shake.Playing), "sprinting to shake the view");
+        }
+    }
+
+    private void LookAndRunWithTouches()
     {
         player.Press(Key.Backquote);
         Expect(!Mouse.Locked, "the cursor to be free");
-        var look = Stage.FindObject("Character/OnGroundControls/LookArea")!;
-        var from = look.Rect.ScreenRect.Center + new Vector2(-150, 150);
+        var look = Stage.FindObject("Character/OnGroundControls/LookArea")!.Rect.ScreenRect;
         var before = Yaw;
-        player.Drag(from, new Vector2(-200, 0));
-        Expect(Scalar.DeltaAngle(before, Yaw) < -20, "a drag to the left to turn left");
-        player.Shot("free-cursor");
+        Swipe(finger: 1, look.Center + new Vector2(-150, 150), new Vector2(-200, 0));
+        Expect(Scalar.DeltaAngle(before, Yaw) < -20, "a swipe to the left to turn left");
+
+        var move = Stage.FindObject("Character/OnGroundControls/MoveArea")!.Rect.ScreenRect;
+        ExpectRunsAlongView(() =>
+        {
+            var thumb = move.Center;
+            player.SetFinger(0, thumb);
+            player.Frames(2);
+            player.SetFinger(0, thumb + new Vector2(0, 120));
+            player.Wait(0.5f);
+            player.Shot("touch-stick");
+            player.Wait(1);
+            player.SetFinger(0, thumb + new Vector2(0, 120), down: false);
+            player.Frames(4);
+        });
 
         // A click on the city takes the mouse back.
-        player.ClickAt(new Vector2(Screen.Width * 0.3f, Screen.Height * 0.9f));
+        player.ClickAt(new Vector2(Screen.Width * 0.3f, Screen.Height * 0.85f));
         player.Frames(2);
         Expect(Mouse.Locked, "a click on the game to capture the mouse again");
     }
 
-    private void LookWithGamepad()
+    private void LookAndRunWithGamepad()
     {
         var before = Yaw;
         using (player.Holding(PadAxis.RightX, 1)) player.Wait(0.5f);
         ExpectBetween(Scalar.DeltaAngle(before, Yaw), 70, 110);
+        ExpectRunsAlongView(() =>
+        {
+            using (player.Holding(PadAxis.LeftY, 1)) player.Wait(1.5f);
+        });
+    }
+
+    private void Swipe(int finger, Vector2 from, Vector2 by, float seconds = 0.4f)
+    {
+        player.SetFinger(finger, from);
+        player.Frames(2);
+        var frames = Scalar.RoundToInt(seconds / Playthrough.FrameSeconds);
+        for (var i = 1; i <= frames; i++)
+        {
+            player.SetFinger(finger, from + by * i / frames);
+            player.Frames();
+        }
+
+        player.SetFinger(finger, from + by, down: false);
+        player.Frames(4);
+    }
+
+    /// <summary>Forward is where the camera looks.</summary>
+    private static void ExpectRunsAlongView(Action run)
+    {
+        var look = View.Object.Forward.Flat.Normalized;
+        var start = Hero.Position;
+        run();
+        var moved = (Hero.Position - start).Flat;
+        Expect(moved.Length() > 1.5f, $"the hero to run, but it moved {moved.Length():0.0} m");
+        var along = Vector3.Dot(moved.Normalized, look);
+        Expect(along > 0.85f, $"the hero to run where the camera looks, but along the view it went only {along:0.00}");
     }
 }
