@@ -10,13 +10,6 @@ public static partial class DeviceTestScene
     /// <summary>Three seconds of drawing and building things, then three of the processor: about six in all.</summary>
     private const float PartSeconds = 3;
 
-    /// <summary>The piece of the city that is drawn: the plaza and the blocks around it.</summary>
-    private const float PieceRadius = 150;
-
-    private static readonly Color Ground = new(0.36f, 0.37f, 0.39f);
-    private static readonly Color Pavement = new(0.66f, 0.64f, 0.6f);
-    private static readonly Color[] Facades = [new(0.78f, 0.7f, 0.58f), new(0.55f, 0.6f, 0.68f), new(0.7f, 0.45f, 0.38f), new(0.85f, 0.82f, 0.76f)];
-
     /// <summary>Things that the creation test builds, as play builds them.</summary>
     private static readonly Template[] Props =
     [
@@ -32,7 +25,7 @@ public static partial class DeviceTestScene
         viewer.Add(new Camera { IsMain = true, FarClip = 600 });
         viewer.Add(new OrbitingViewer { Centre = centre });
         viewer.Add<Listener>();
-        AddCityPiece(scene, centre);
+        CityBuilder.BuildPiece(scene);
 
         var points = scene.Add("Spawn points");
         var spots = Enumerable.Range(0, 8)
@@ -98,37 +91,6 @@ public static partial class DeviceTestScene
         column.AddButton("Play anyway", color: Theme.Accent).Sized(0, Theme.ButtonHeight);
         column.AddButton("Play a bonus game").Sized(0, Theme.ButtonHeight);
         return panel;
-    }
-
-    /// <summary>The ground, the streets' paving and a block of buildings on each lot within reach of the plaza.</summary>
-    private static void AddCityPiece(Scene scene, Vector3 centre)
-    {
-        var piece = scene.Add("City piece");
-        Solid(piece, "Ground", new Vector3(centre.X, -0.5f, centre.Z), new Vector3(PieceRadius * 2.4f, 1, PieceRadius * 2.4f), Ground);
-        var lots = CityLayout.Blocks.Where(block => Vector2.Distance(block.Cell.Center, new Vector2(centre.X, centre.Z)) < PieceRadius);
-        var random = new Random(3);
-        foreach (var (block, index) in lots.Select((block, index) => (block, index)))
-        {
-            var kerb = block.Kerb;
-            Solid(piece, $"Pavement {index}", new Vector3(kerb.Center.X, CityLayout.KerbHeight / 2, kerb.Center.Y), new Vector3(kerb.Width, CityLayout.KerbHeight, kerb.Height), Pavement);
-            if (block.Landmark == Landmark.Plaza) continue;
-            var lot = block.Lot;
-            for (var i = 0; i < 4; i++)
-            {
-                var (width, depth) = (lot.Width / 2 - 2, lot.Height / 2 - 2);
-                var height = 12 + random.NextSingle() * (block.District == District.Downtown ? 50 : 18);
-                var x = lot.X + (i % 2 + 0.5f) * lot.Width / 2;
-                var z = lot.Y + (i / 2 + 0.5f) * lot.Height / 2;
-                Solid(piece, $"Building {index}.{i}", new Vector3(x, height / 2, z), new Vector3(width, height, depth), Facades[random.Next(Facades.Length)]);
-            }
-        }
-    }
-
-    private static void Solid(SceneObject parent, string name, Vector3 position, Vector3 size, Color color)
-    {
-        var solid = parent.AddChild(name, position);
-        solid.Layer = Layers.Terrain;
-        solid.Add(new MeshView { Mesh = new MeshBuilder().Paint(color).Box(Vector3.Zero, size).Build(name), IsStatic = true });
     }
 
     private static Template Prop(string name, Vector3 size, Color color)

@@ -4,8 +4,8 @@ namespace Game.GlobalComponent;
 public sealed class OrbitingViewer : Component
 {
     public Vector3 Centre { get; set; }
-    public float Radius { get; set; } = 90;
-    public float Height { get; set; } = 45;
+    public float Radius { get; set; } = 130;
+    public float Height { get; set; } = 85;
 
     /// <summary>Degrees per second.</summary>
     public float Speed { get; set; } = 12;
