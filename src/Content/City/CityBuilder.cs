@@ -1,3 +1,4 @@
+using Content.Kit;
 using Game.GlobalComponent;
 
 namespace Content.City;
@@ -54,7 +55,15 @@ public static class CityBuilder
     }
 
     /// <summary>The plaza where the game starts and the blocks round it: enough city to time a machine by.</summary>
-    public static SceneObject BuildPiece(Scene scene) => Build(scene, Rect.Around(Places.Plaza.Position.XZ, new Vector2(PieceSize)));
+    public static SceneObject BuildPiece(Scene scene) => BuildPiece(scene, Places.Plaza.Position, PieceSize / 2);
+
+    /// <summary>The blocks, streets and props within <paramref name="radius"/> of a point, with the sea and the sky; no managers.</summary>
+    public static SceneObject BuildPiece(Scene scene, Vector3 centre, float radius) =>
+        Build(scene, Rect.Around(centre.XZ, new Vector2(radius * 2)));
+
+    /// <summary>The knockable props under a city root, for whatever keeps them asleep in far sectors.</summary>
+    public static IEnumerable<SceneObject> LoosePropsOf(SceneObject city) =>
+        city.SelfAndDescendants().Where(piece => piece.Has<PseudoDynamicObject>());
 
     /// <summary>Metres across the piece of city that <see cref="BuildPiece"/> makes.</summary>
     public const float PieceSize = 240;
@@ -74,12 +83,6 @@ public static class CityBuilder
             Streets.Crossings(OwnerOf(junction.Centre, chunks) ?? shore, junction);
 
         chunks.Add(shore);
-        lock (CityModel.Shared.Spots)
-        {
-            CityModel.Shared.Spots.Clear();
-            CityModel.Shared.Spots.AddRange(chunks.SelectMany(chunk => chunk.Spots));
-        }
-
         return chunks;
     }
 
@@ -95,37 +98,43 @@ public static class CityBuilder
         return null;
     }
 
+    /// <summary>A chunk larger than this, such as the shore, is drawn as tiles of this size.</summary>
+    public const float TileSize = 120;
+
     private static void Place(SceneObject root, Chunk chunk)
     {
         var piece = root.AddChild(chunk.Name);
-        var near = chunk.Near.Build(chunk.Name);
         if (!chunk.Near.IsEmpty)
         {
-            piece.Add(new MeshView
+            var near = MeshTiles.Split(chunk.Near.Build(chunk.Name), TileSize);
+            var far = chunk.Far.IsEmpty ? null : chunk.Far.Build(chunk.Name + " far");
+            foreach (var tile in near)
             {
-                Mesh = near,
-                FarMesh = chunk.Far.IsEmpty ? null : chunk.Far.Build(chunk.Name + " far"),
-                FarMeshDistance = FarDistance,
-                Materials = Facades.Slots,
-                IsStatic = true,
-            });
+                piece.AddChild("Buildings").Add(new MeshView
+                {
+                    Mesh = tile,
+                    FarMesh = near.Count == 1 ? far : null,
+                    FarMeshDistance = FarDistance,
+                    Materials = Facades.Slots,
+                    IsStatic = true,
+                });
+            }
         }
 
-        if (!chunk.Ground.IsEmpty)
-        {
-            var ground = piece.AddChild("Ground");
-            ground.Add(new MeshView { Mesh = chunk.Ground.Build(chunk.Name + " ground"), IsStatic = true, CastsShadow = false, Range = GroundRange });
-        }
-
-        if (!chunk.Detail.IsEmpty)
-        {
-            var detail = piece.AddChild("Detail");
-            detail.Add(new MeshView { Mesh = chunk.Detail.Build(chunk.Name + " detail"), IsStatic = true, Range = DetailRange });
-        }
-
+        Tiles(piece, "Ground", chunk.Ground, mesh => new MeshView { Mesh = mesh, IsStatic = true, CastsShadow = false, Range = GroundRange });
+        Tiles(piece, "Detail", chunk.Detail, mesh => new MeshView { Mesh = mesh, IsStatic = true, Range = DetailRange });
         AddColliders(piece, chunk);
         foreach (var prop in chunk.Props)
             piece.AddChild(prop.Template.Build()).SetPose(prop.Pose.Position, prop.Pose.Rotation);
+    }
+
+    private static void Tiles(SceneObject piece, string name, MeshBuilder builder, Func<Mesh, MeshView> view)
+    {
+        if (builder.IsEmpty)
+            return;
+
+        foreach (var tile in MeshTiles.Split(builder.Build(piece.Name + " " + name), TileSize))
+            piece.AddChild(name).Add(view(tile));
     }
 
     private static void AddColliders(SceneObject piece, Chunk chunk)

@@ -69,8 +69,8 @@ public static partial class BlockBuilder
             plot.Chunk.Detail.Slot(0).Paint(Palette.White).Cylinder(plot.At(at), plot.At(at, 0.75f), 0.45f, sides: 10);
             plot.Chunk.Detail.Paint(plot.Pick(Palette.Accents)).Cylinder(plot.At(at, 2.3f), plot.At(at, 2.8f), 1.6f, 0.05f, 8);
             plot.Chunk.Detail.Paint(Palette.White).Cylinder(plot.At(at), plot.At(at, 2.5f), 0.04f, sides: 4);
-            Loose(plot, LooseProps.Chair, SpotKind.Pickup, at + new Vector2(0.9f, 0), 270);
-            Loose(plot, LooseProps.Chair, SpotKind.Person, at + new Vector2(-0.9f, 0), 90);
+            Loose(plot, LooseProps.Chair, SpotKind.Bench, at + new Vector2(0.9f, 0), 270);
+            Loose(plot, LooseProps.Chair, SpotKind.Bench, at + new Vector2(-0.9f, 0), 90);
         }
 
         foreach (var x in new[] { lot.X + 3, lot.Max.X - 3 })

@@ -125,7 +125,7 @@ public static partial class Landmarks
         foreach (var ramp in Places.Ramps.Where(ramp => lot.Contains(ramp.Position.XZ)))
             Ramps.Build(plot.Chunk, ramp);
 
-        BlockBuilder.Containers(plot, new Vector2(lot.X + 4, lot.Max.Y - 5), 4);
+        BlockBuilder.Containers(plot, new Vector2(lot.X + 9, lot.Max.Y - 6), 4);
         for (var i = 0; i < 6; i++)
         {
             var at = new Vector2(lot.Max.X - 3, lot.Y + 6 + i * 9);

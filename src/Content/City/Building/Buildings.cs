@@ -183,6 +183,5 @@ public static class Buildings
         }
 
         chunk.Solid(plot.At(rect.Center, height / 2), new Vector3(rect.Width, height, rect.Height), Layers.SimpleStaticObject);
-        chunk.Spot(SpotKind.Roof, plot.At(rect.Center, height + 1.5f), 0, plot.District);
     }
 }

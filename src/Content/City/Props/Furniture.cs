@@ -12,8 +12,8 @@ public static class Furniture
     {
         const float Height = 7.5f;
         mesh.Slot(0).Paint(Pole);
-        mesh.Cylinder(foot, foot + Vector3.Up * 0.6f, 0.16f, 0.12f, 6);
-        mesh.Cylinder(foot, foot + Vector3.Up * Height, 0.09f, 0.07f, 6);
+        mesh.Cylinder(foot, foot + Vector3.Up * 0.6f, 0.16f, 0.12f, 5, capped: false);
+        mesh.Cylinder(foot, foot + Vector3.Up * Height, 0.09f, 0.07f, 5, capped: false);
         var end = foot + Vector3.Up * Height + road * 2.2f;
         mesh.Beam(foot + Vector3.Up * (Height - 0.1f), end, 0.08f);
         using (mesh.At(end, Quaternion.Look(road)))
@@ -29,15 +29,15 @@ public static class Furniture
         var bend = Quaternion.Euler(0, yaw, 0) * Vector3.Forward;
         Vector3 Trunk(float share) => foot + Vector3.Up * height * share + bend * lean * height * share * share;
         mesh.Slot(0);
-        const int Pieces = 4;
+        const int Pieces = 3;
         for (var i = 0; i < Pieces; i++)
         {
             mesh.Paint(i % 2 == 0 ? Palette.Wood : Palette.Wood.Shaded(0.88f));
-            mesh.Cylinder(Trunk(i / (float)Pieces), Trunk((i + 1) / (float)Pieces), 0.2f - i * 0.025f, 0.18f - i * 0.025f, 6);
+            mesh.Cylinder(Trunk(i / (float)Pieces), Trunk((i + 1) / (float)Pieces), 0.2f - i * 0.03f, 0.18f - i * 0.03f, 5, capped: false);
         }
 
         var crown = Trunk(1);
-        mesh.Paint(Palette.Brown).Sphere(crown, 0.32f, 6, 3);
+        mesh.Paint(Palette.Brown).Sphere(crown, 0.32f, 5, 2);
         const int Fronds = 8;
         for (var i = 0; i < Fronds; i++)
         {
@@ -55,14 +55,14 @@ public static class Furniture
     public static void Tree(MeshBuilder mesh, Vector3 foot, float height, Random dice)
     {
         mesh.Slot(0).Paint(Palette.Brown);
-        mesh.Cylinder(foot, foot + Vector3.Up * height * 0.55f, 0.22f, 0.14f, 6);
+        mesh.Cylinder(foot, foot + Vector3.Up * height * 0.55f, 0.22f, 0.14f, 5, capped: false);
         var crowns = dice.Next(2, 4);
         for (var i = 0; i < crowns; i++)
         {
             var offset = new Vector3((float)dice.NextDouble() - 0.5f, 0, (float)dice.NextDouble() - 0.5f) * height * 0.3f;
             var radius = height * (0.28f + (float)dice.NextDouble() * 0.1f);
             mesh.Paint(i % 2 == 0 ? Palette.Leaf : Palette.Green.Shaded(1.05f));
-            mesh.Sphere(foot + Vector3.Up * height * (0.62f + i * 0.1f) + offset, new Vector3(radius, radius * 0.85f, radius), 7, 4);
+            mesh.Sphere(foot + Vector3.Up * height * (0.62f + i * 0.1f) + offset, new Vector3(radius, radius * 0.85f, radius), 6, 3);
         }
     }
 

@@ -3,7 +3,7 @@ using Game.GlobalComponent;
 
 namespace Content.City;
 
-/// <summary>Props that fly when the hero or a car hits them: each its own small body.</summary>
+/// <summary>Props that stand still until the hero or a car hits them hard enough, then fly as small bodies of their own.</summary>
 public static class LooseProps
 {
     /// <summary>Beyond this a loose prop is not drawn.</summary>
@@ -52,7 +52,7 @@ public static class LooseProps
 
     public static IReadOnlyList<Template> All { get; } = [Bin, Crate, Barrel, Cone, Chair];
 
-    private static Template Loose(string name, Vector3 size, float mass, Action<MeshBuilder> model)
+    private static Template Loose(string name, Vector3 size, int mass, Action<MeshBuilder> model)
     {
         var builder = new MeshBuilder();
         model(builder);
@@ -60,7 +60,7 @@ public static class LooseProps
         return new Template(name, prop =>
         {
             prop.Layer = Layers.SmallDynamic;
-            prop.Add(new Body { Mass = mass, Drag = 0.2f, AngularDrag = 0.5f });
+            prop.Add(new PseudoDynamicObject { BodyMass = mass });
             prop.Add(new BoxCollider { Size = size, Center = new Vector3(0, size.Y / 2, 0) });
             prop.Add(new MeshView { Mesh = mesh, Range = Range });
         });

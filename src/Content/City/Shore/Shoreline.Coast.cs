@@ -93,7 +93,7 @@ public static partial class Shoreline
     // South of the promenade: steps down to the sand, which runs into the sea under umbrellas, with the long pier.
     private static void Beach(Chunk chunk, Plot plot)
     {
-        (float Z, float Y)[] profile = [(Promenade.Y, 0), (-364, 0.05f), (Waterline, CityLayout.SeaLevel), (-440, -6), (-520, CityLayout.SeaFloor - 0.5f)];
+        (float Z, float Y)[] profile = [(Promenade.Y, 0), (-377, 0.02f), (Waterline, CityLayout.SeaLevel), (-440, -6), (-520, CityLayout.SeaFloor - 0.5f)];
         var (west, east) = (Promenade.X, Promenade.Max.X);
         for (var i = 1; i < profile.Length; i++)
         {
