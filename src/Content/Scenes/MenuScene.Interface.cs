@@ -30,7 +30,7 @@ public static partial class MenuScene
         var credits = CreditsScreen.Build(screens, () => panels.OpenPanel(title.Main));
         panels.FirstOpen = title.Main;
 
-        var loader = root.Add(new LoadSceneController { SceneToLoad = Constants.Scenes.Game, Delay = 0.2f });
+        var loader = scene.FindObject(GameLoaderPath)?.Find<LoadSceneController>() ?? root.Add(new LoadSceneController { SceneToLoad = Constants.Scenes.Game, Delay = 0.2f });
         var menu = root.Add(new UIMenu { PanelManager = panels, SceneController = loader, LoadingPanel = loading, Background1 = title.Background });
         title.Continue.Clicked += menu.Continue;
         title.NewGame.Clicked += menu.StartNewGame;

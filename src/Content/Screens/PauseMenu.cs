@@ -71,11 +71,19 @@ public static class PauseMenu
         }
     }
 
+    private static void Volume(SceneObject body, string caption, SoundManager.SoundType type, float top)
+    {
+        body.AddLabel(caption, 28, Theme.Muted).Aligned(Anchor.Left).AlongTop(40, top);
+        var slider = body.AddBox(caption + "Volume").AlongTop(60, top + 50).AddSlider(caption + "Slider");
+        slider.Object.At(Anchor.Left, 0, 0, 900, 48);
+        slider.Object.Add(new SoundSliderController { SoundType = type });
+    }
+
     /// <summary>Four quality levels and the view distance; in the game they apply at once.</summary>
     public static PanelAnimator Settings(SceneObject parent, bool applyNow, Action? clickSound, Action? back = null)
     {
         var root = parent.AddBox("SettingsPanel");
-        var dialog = root.AddDialog("Settings", 1100, 640);
+        var dialog = root.AddDialog("Settings", 1100, 800);
         var animator = root.Add(new PanelAnimator { StartScale = 0.96f });
         var body = dialog.Body;
         body.AddLabel("Picture quality", 28, Theme.Muted).Aligned(Anchor.Left).AlongTop(40);
@@ -96,6 +104,8 @@ public static class PauseMenu
         var slider = distance.AddSlider("FarClip", QualityManager.MinFarClipPlane, QualityManager.MaxFarClipPlane);
         slider.Object.At(Anchor.Left, 0, 0, 900, 48);
         distance.Add(new QualitySlider { ApplyNow = applyNow });
+        Volume(body, "Sound", SoundManager.SoundType.Sound, 340);
+        Volume(body, "Music", SoundManager.SoundType.Music, 450);
         dialog.AddCloseButton(back).Object.Add<BackButton>();
         root.Active = false;
         return animator;

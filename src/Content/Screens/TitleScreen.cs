@@ -56,7 +56,7 @@ public static class TitleScreen
         title.AddLabel("The city is yours from up here.", 36, Theme.Accent, FontWeight.SemiBold).Aligned(Anchor.Left).Outlined().AlongBottom(50);
 
         var column = main.AddColumn("Buttons", 14).At(Anchor.BottomLeft, 120, 110, ButtonWidth, 560);
-        var play = Button(column, "Continue", Theme.Accent, Symbols.Play, 96);
+        var play = Button(column, "Play", Theme.Accent, Symbols.Play, 96);
         var fresh = Button(column, "New Game", null, Symbols.Plus);
         var settings = Button(column, "Settings", null, Symbols.Star);
         var achievements = Button(column, "Achievements", null, Symbols.Trophy);

@@ -1,6 +1,3 @@
-using Game.Character;
-using Game.Shop;
-
 namespace Game.UI;
 
 /// <summary>What "New Game" forgets: purchases, the loadout, the counters and the collections. Settings stay.</summary>
@@ -9,15 +6,8 @@ public static class NewGame
     /// <summary>Further steps of the reset that other parts of the game own.</summary>
     public static Signal Cleared { get; } = new();
 
-    public static void ClearProgress()
-    {
-        ShopManager.ClearBI(false);
-        PlayerStoreProfile.ClearLoadout();
-        PlayerInfoManager.ClearPlayerInfo();
-        BaseProfile.ClearValue(CollectionsKey);
-        Cleared.Raise();
-        Preferences.Save();
-    }
+    /// <summary>The profile's own reset, which raises <see cref="Cleared"/> on its way.</summary>
+    public static void ClearProgress() => BaseProfile.ClearBaseProfileWithoutSystemSettings();
 
     public const string CollectionsKey = "Collections";
 }
