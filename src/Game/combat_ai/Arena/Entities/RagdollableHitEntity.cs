@@ -18,8 +18,6 @@ public partial class RagdollableHitEntity : HitEntity, IInitable
     public const float OnCollisionKnockingTreshold = 10;
     public const float OnCollisionDamageCounter = 1;
 
-    private const float FromBehind = 0.2f;
-
     private RagdollWakeUper? currentWakeUper;
     private Vector3 ragdollStartVelocity;
 
@@ -86,7 +84,7 @@ public partial class RagdollableHitEntity : HitEntity, IInitable
         ragdollStartVelocity = LastHitVector * LastDamage / VelocityReduction;
 
         copy.Active = false;
-        if (m_RootModel is not null) CopyPose(m_RootModel, copy);
+        if (m_RootModel is not null) RagdollPose.Copy(m_RootModel, copy, ragdollStartVelocity);
         copy.Active = true;
         copy.SetParent(null);
         initedRagdoll = ragdoll;
@@ -130,9 +128,7 @@ public partial class RagdollableHitEntity : HitEntity, IInitable
     protected override void OnContactBegin(in Contact contact)
     {
         if (Dead) return;
-        var d = Vector3.Dot(contact.RelativeVelocity, contact.Normal);
-        if (contact.Other.Object.Layer == Layers.BigDynamic) d *= OnBigDynamicCollisionForceCounter;
-        if (Vector3.Dot(Object.Forward, contact.RelativeVelocity.Normalized) > FromBehind) d *= OnBackCollisionRelativeForceCouter;
+        var d = RagdollPose.KnockStrength(contact, Object, OnBigDynamicCollisionForceCounter, OnBackCollisionRelativeForceCouter);
         if (MathF.Abs(d) < OnCollisionKnockingTreshold) return;
 
         HitEntity? driver = null;
@@ -146,16 +142,4 @@ public partial class RagdollableHitEntity : HitEntity, IInitable
 
     /// <summary>Whoever drives the vehicle that struck.</summary>
     partial void FindCollisionDriver(Collider other, ref HitEntity? driver);
-
-    private void CopyPose(SceneObject model, SceneObject part)
-    {
-        part.Position = model.Position;
-        part.Rotation = model.Rotation;
-        part.LocalScale = model.LocalScale;
-        if (part.Find<Body>() is { } body) body.Velocity = ragdollStartVelocity;
-        foreach (var child in part.Children)
-        {
-            if (model.FindChild(child.Name) is { } match) CopyPose(match, child);
-        }
-    }
 }

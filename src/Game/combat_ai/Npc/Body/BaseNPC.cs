@@ -118,7 +118,7 @@ public class BaseNPC : Component, IInitable
             return;
         }
 
-        var outside = SectorManager.Instance is { } sectors && !sectors.IsInActiveSector(Object.Position);
+        var outside = SectorManager.Exists && !SectorManager.Instance.IsInActiveSector(Object.Position);
         if (outside) PoolManager.Instance.ReturnToPool(Object);
     }
 }

@@ -26,7 +26,6 @@ public partial class BaseStatusNPC : HitEntity, IInitable
     public const float CheckSpeedTime = 2;
 
     private const float VelocityCheckPeriod = 1;
-    private const float FromBehind = 0.2f;
     private const float PickupChanceScale = 50;
 
     private SlowUpdateProc? slowUpdateProc;
@@ -108,9 +107,7 @@ public partial class BaseStatusNPC : HitEntity, IInitable
     protected override void OnContactBegin(in Contact contact)
     {
         if (Dead) return;
-        var d = Vector3.Dot(contact.RelativeVelocity, contact.Normal);
-        if (contact.Other.Object.Layer == Layers.BigDynamic) d *= OnBigDynamicCollisionForceCounter;
-        if (Vector3.Dot(Object.Forward, contact.RelativeVelocity.Normalized) > FromBehind) d *= OnBackCollisionRelativeForceCouter;
+        var d = RagdollPose.KnockStrength(contact, Object, OnBigDynamicCollisionForceCounter, OnBackCollisionRelativeForceCouter);
         if (MathF.Abs(d) < OnCollisionKnockingTreshold) return;
 
         HitEntity? driver = null;

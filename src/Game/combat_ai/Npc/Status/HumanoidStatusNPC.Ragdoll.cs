@@ -42,7 +42,7 @@ public partial class HumanoidStatusNPC
 
         ragdoll.Active = false;
         var model = BaseNPC?.RootModel;
-        if (model is not null) CopyTransformRecurse(model, ragdoll);
+        if (model is not null) RagdollPose.Copy(model, ragdoll, ragdollStartVelocity, Layers.SmallDynamic);
         ragdoll.Active = true;
         ragdoll.SetParent(null);
         initedRagdoll = ragdoll;
@@ -72,21 +72,5 @@ public partial class HumanoidStatusNPC
 
         if (GetRagdollHips() is { } deadHips) Game.Character.CharacterController.RagdollWakeUper.SetupRagdollMark(deadHips);
         if (RagdollDestroyTime > 0) pools.ReturnToPoolWithDelay(ragdoll, RagdollDestroyTime);
-    }
-
-    /// <summary>The ragdoll takes the model's pose bone by bone, and every part starts with the blow's speed.</summary>
-    private void CopyTransformRecurse(SceneObject source, SceneObject part)
-    {
-        part.Position = source.Position;
-        part.Rotation = source.Rotation;
-        part.LocalScale = source.LocalScale;
-        part.Layer = Layers.SmallDynamic;
-        if (part.Find<Body>() is { } body) body.Velocity = ragdollStartVelocity;
-
-        foreach (var child in part.Children)
-        {
-            var match = source.Children.FirstOrDefault(candidate => candidate.Name == child.Name);
-            if (match is not null) CopyTransformRecurse(match, child);
-        }
     }
 }

@@ -94,5 +94,6 @@ public class AmmoManager : Component
     {
         Manager<AmmoManager>.Register(this);
         GameItemAmmo.ContainerWanted = CreateContainer;
+        BulletsPickup.AddAmmo = AddAmmo;
     }
 }

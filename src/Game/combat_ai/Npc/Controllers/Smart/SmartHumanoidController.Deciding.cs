@@ -233,7 +233,7 @@ public sealed partial class SmartHumanoidController
             CurrentControlledNpc?.TryTalk(TalkingObject.PhraseType.RunOut);
         }
 
-        if (SectorManager.Instance is not { } sectors || sectors.IsInActiveSector(rootTransform!.Position))
+        if (!SectorManager.Exists || SectorManager.Instance.IsInActiveSector(rootTransform!.Position))
         {
             previousAim = false;
             moveToDestination = true;

@@ -1,0 +1,10 @@
+using Game.Character;
+using Game.Vehicle;
+
+namespace Zorvik.Entity;
+
+public partial class RagdollableHitEntity
+{
+    partial void FindCollisionDriver(Collider other, ref HitEntity? driver) =>
+        driver = other.Object.FindInParents<VehicleStatus>()?.GetVehicleDriver();
+}

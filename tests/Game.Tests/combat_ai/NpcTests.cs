@@ -1,0 +1,175 @@
+using Game.Character;
+using Game.Character.CharacterController;
+using Game.Character.Extras;
+using Game.Enemy;
+
+namespace Tests.Game.Combat;
+
+public sealed class NpcTests : CombatBench
+{
+    private static readonly Template Thug = Person("Thug", Faction.Gang);
+
+    private HumanoidNPC Take(Vector3 at = default)
+    {
+        var npc = Pools.GetFromPool<HumanoidNPC>(Thug, at, Quaternion.Identity);
+        Frames();
+        return npc;
+    }
+
+    private int CorpsesAndBodies => Stage.AllObjects.Count(thing => thing.IsActive && thing.Template == Ragdoll);
+
+    [Fact]
+    public void TheBodyTakesItsQuietBrainAndSwapsItOnlyForAnotherKind()
+    {
+        var npc = Take();
+        Assert.IsType<SimpleHumanoidController>(npc.CurrentController);
+        var quiet = npc.CurrentController;
+        npc.ChangeController(BaseNPC.NPCControllerType.Simple);
+        Assert.Same(quiet, npc.CurrentController);
+
+        var error = Assert.Throws<InvalidOperationException>(() => npc.ChangeController(BaseNPC.NPCControllerType.Pedestrian));
+        Assert.Equal("Controller type 'Pedestrian' for NPC 'Thug(Clone)' not assigned!", error.Message);
+    }
+
+    [Fact]
+    public void AHitMakesAFighterWhoRemembersTheHitterAndAFriendIsIgnored()
+    {
+        var npc = Take();
+        var friend = Target<HitEntity>(new Vector3(3, 0, 0), Faction.Gang);
+        npc.OnAlarm(friend);
+        Assert.IsType<SimpleHumanoidController>(npc.CurrentController);
+
+        var cop = Target<HitEntity>(new Vector3(3, 0, 0), Faction.Police);
+        npc.StatusNpc!.OnHit(DamageType.MeleeHit, cop, 5, npc.Object.Position, Vector3.UnitZ, 0);
+        var brain = Assert.IsType<SmartHumanoidController>(npc.CurrentController);
+        Assert.Contains(cop, brain.PersonalTargets);
+        Assert.True(brain.ReturnsToQuiet);
+    }
+
+    [Fact]
+    public void APooledBrainComesBackWithoutTheGrudgesOfItsLastNpc()
+    {
+        var npc = Take();
+        var cop = Target<HitEntity>(new Vector3(3, 0, 0), Faction.Police);
+        npc.OnAlarm(cop);
+        var brain = (SmartHumanoidController)npc.CurrentController!;
+        Seconds(1);
+        Assert.Same(cop, brain.EnemyTarget);
+
+        Pools.ReturnToPool(npc.Object);
+        var next = Take(new Vector3(20, 0, 0));
+        next.ChangeController(BaseNPC.NPCControllerType.Smart, out var again);
+        Assert.Same(brain, again);
+        Assert.Empty(brain.PersonalTargets);
+        Assert.Null(brain.EnemyTarget);
+        Assert.False(brain.MoveToDestination || brain.AttackEnemy);
+    }
+
+    [Fact]
+    public void WithNobodyLeftAFighterCalmsDownAndGoesBackToItsQuietBrain()
+    {
+        var npc = Take();
+        var cop = Target<HitEntity>(new Vector3(3, 0, 0), Faction.Police);
+        npc.OnAlarm(cop);
+        cop.Object.Active = false;
+
+        // The search timer falls by a fixed step every half second, then three seconds of searching: about 16 s.
+        Seconds(14);
+        Assert.IsType<SmartHumanoidController>(npc.CurrentController);
+        Seconds(6);
+        Assert.IsType<SimpleHumanoidController>(npc.CurrentController);
+    }
+
+    [Fact]
+    public void AKnockDownLaysOneRagdollMovingWithTheBlowAndDeathLaysNoSecond()
+    {
+        var npc = Take();
+        var status = (HumanoidStatusNPC)npc.StatusNpc!;
+        status.OnHit(DamageType.Collision, null, 100, Vector3.Zero, Vector3.UnitZ, 0);
+        Assert.True(status.Dead);
+        Assert.Equal(1, CorpsesAndBodies);
+        Assert.Equal(30, status.LastDamage);
+        Assert.False(npc.Object.IsActive);
+        var corpse = Stage.AllObjects.First(thing => thing.IsActive && thing.Template == Ragdoll);
+        Assert.Equal(new Vector3(0, 0, 6), corpse.Child("metarig/hips").Get<Body>().Velocity);
+
+        var next = Take();
+        var nextStatus = (HumanoidStatusNPC)next.StatusNpc!;
+        nextStatus.ReplaceOnRagdoll(true);
+        var lying = nextStatus.CurrentRagdoll;
+        Assert.NotNull(lying);
+        nextStatus.ReplaceOnRagdoll(true);
+        Assert.Same(lying, nextStatus.CurrentRagdoll);
+        Assert.Equal(2, CorpsesAndBodies);
+    }
+
+    [Fact]
+    public void AnOldCorpseGoingHomeLeavesTheNewerRagdollOfAReusedNpc()
+    {
+        var npc = Take();
+        var status = (HumanoidStatusNPC)npc.StatusNpc!;
+        status.Die();
+        Assert.Equal(1, CorpsesAndBodies);
+
+        var again = Take();
+        Assert.Same(npc, again);
+        status.ReplaceOnRagdoll(true);
+        var knockedDown = status.CurrentRagdoll;
+        Seconds(5.5f);
+        Assert.NotNull(knockedDown);
+        Assert.Same(knockedDown, status.CurrentRagdoll);
+    }
+
+    [Fact]
+    public void DyingWhileLyingEndsTheRagdollOnceAndLeavesOneCorpse()
+    {
+        var npc = Take();
+        var status = (HumanoidStatusNPC)npc.StatusNpc!;
+        status.ReplaceOnRagdoll(true);
+        var wakeUper = status.CurrentWakeUper!;
+        var ended = 0;
+        wakeUper.OnDeInit.Add(() => ended++);
+        var deaths = 0;
+        status.DiedEvent.Add(() => deaths++);
+
+        wakeUper.Status!.Die();
+        Assert.Equal((1, 1), (ended, deaths));
+        Assert.True(status.Dead);
+        Assert.Equal(1, CorpsesAndBodies);
+        Assert.True(status.GetRagdollHips() is null || !npc.Object.IsActive);
+    }
+
+    [Fact]
+    public void AHeadHitCountsFiveTimesAndPushesTheWholeBody()
+    {
+        var npc = Take();
+        var status = (HumanoidStatusNPC)npc.StatusNpc!;
+        status.Health.Setup(1000, 1000);
+        status.ReplaceOnRagdoll(true);
+        var lying = status.CurrentWakeUper!.Status!;
+        var head = lying.DamageRecievers.Single(receiver => receiver.Object.Name == "head");
+        var before = lying.Health.Current;
+        foreach (var body in status.CurrentRagdoll!.FindAllInChildren<Body>()) body.Velocity = Vector3.Zero;
+
+        head.OnHit(DamageType.Bullet, null, 20, head.Object.Position, Vector3.UnitX, 0);
+        Steps();
+        Assert.Equal(100, before - lying.Health.Current, 3);
+        Assert.Equal(1.125f, head.BodyPartRigidbody!.Velocity.X, 3);
+        Assert.Equal(0.75f, status.GetRagdollHips()!.Find<Body>()!.Velocity.X, 3);
+    }
+
+    [Fact]
+    public void ClearingAnAreaEndsTheLyingBodiesInItAMomentLater()
+    {
+        var near = Take();
+        var far = Take(new Vector3(200, 0, 0));
+        ((HumanoidStatusNPC)near.StatusNpc!).ReplaceOnRagdoll(true);
+        ((HumanoidStatusNPC)far.StatusNpc!).ReplaceOnRagdoll(true);
+
+        EntityManager.Instance.ReturnAllLivingRagdollsAroundPoint(Vector3.Zero, 100);
+        Assert.False(near.StatusNpc!.Dead);
+        Seconds(0.3f);
+        Assert.True(near.StatusNpc!.Dead);
+        Assert.False(far.StatusNpc!.Dead);
+    }
+}
