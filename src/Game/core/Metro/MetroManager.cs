@@ -113,17 +113,28 @@ public sealed class MetroManager : Component
         MetroPanel?.Open();
     }
 
-    /// <summary>One or two stars are shaken off underground; a standing that is not negative is left alone.</summary>
+    /// <summary>
+    /// The police standing after a trip underground: one or two stars are shaken off, in two steps of 2, never past calm.
+    /// A standing that is not negative is left alone.
+    /// </summary>
+    public static IEnumerable<float> CalmingSteps(float standing)
+    {
+        var stars = (int)(MathF.Abs(standing) * 0.5f);
+        if (stars is < 1 or > MaxCopStarsToLostAttention || standing >= 0) yield break;
+        for (var i = 0; i < 2 && standing < 0; i++)
+        {
+            var step = MathF.Min(CalmingStep, -standing);
+            standing += step;
+            yield return step;
+        }
+    }
+
     private static void LoseTheirAttention()
     {
         if (Manager<FactionsManager>.Current is not { } factions) return;
-        var standing = factions.GetPlayerRelationsValue(Faction.Police);
-        var stars = (int)(MathF.Abs(standing) * 0.5f);
-        if (stars is < 1 or > MaxCopStarsToLostAttention || standing >= 0) return;
-        for (var i = 0; i < 2; i++)
+        foreach (var step in CalmingSteps(factions.GetPlayerRelationsValue(Faction.Police)).ToList())
         {
-            var left = -factions.GetPlayerRelationsValue(Faction.Police);
-            if (left > 0) factions.ChangePlayerRelations(Faction.Police, MathF.Min(CalmingStep, left));
+            factions.ChangePlayerRelations(Faction.Police, step);
         }
     }
 

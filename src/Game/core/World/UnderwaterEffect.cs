@@ -12,6 +12,7 @@ public sealed class UnderwaterEffect : Component
     public const float NoWater = -1000;
 
     private const float Submerged = 0.1f;
+    private const float WaterProbeRadius = 0.05f;
 
     private bool effectEnabled;
     private Color noramalColor;
@@ -29,7 +30,18 @@ public sealed class UnderwaterEffect : Component
 
     public static UnderwaterEffect? Instance => Manager<UnderwaterEffect>.Search();
 
+    private readonly List<Collider> waters = [];
+
     protected override void OnCreate() => Manager<UnderwaterEffect>.Register(this);
+
+    /// <summary>The water that the camera is in tells its surface: the top of its volume.</summary>
+    protected override void OnFixedStep()
+    {
+        if (Camera.MainOrNull is not { } camera) return;
+        waters.Clear();
+        Overlap.Sphere(camera.Object.Position, WaterProbeRadius, waters, Layers.Mask(Layers.Water));
+        foreach (var water in waters) SetDepth(MathF.Max(Depth, water.Bounds.Max.Y));
+    }
 
     /// <summary>The water surface's height under the camera, reported each step by the water.</summary>
     public void SetDepth(float depth) => Depth = depth;

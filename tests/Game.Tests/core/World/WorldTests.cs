@@ -69,6 +69,21 @@ public sealed class WorldTests : RunningGame
     }
 
     [Fact]
+    public void TheWaterAroundTheCameraReportsItsSurface()
+    {
+        var camera = Spawn("Camera", new Vector3(0, -3, 0)).Add(new Camera { IsMain = true });
+        var sea = Spawn("Sea", new Vector3(0, -1.5f, 0));
+        sea.Layer = Layers.Water;
+        sea.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(50, 10, 50), Center = new Vector3(0, -5, 0) });
+        var effect = Spawn(new UnderwaterEffect());
+        Steps(2);
+        Assert.True(effect.EffectEnabled);
+        camera.Object.Position = new Vector3(0, 2, 0);
+        Steps(2);
+        Assert.False(effect.EffectEnabled);
+    }
+
+    [Fact]
     public void TheStashShowsOnlyTheActiveSectorsObjects()
     {
         Spawn("Viewer").Add(new Camera { IsMain = true });
