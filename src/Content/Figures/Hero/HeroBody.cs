@@ -97,6 +97,8 @@ public static class HeroBody
             FlySounds = [.. Sfx.FlightWinds],
             StaminaAduioSource = body.AddChild("Breath").Add(new Speaker { Sound = Sfx.LowStamina, Loop = true, Volume = 0.5f }),
             stats = new StatsManager { upgradeValues = HeroStats.Table() },
+            StaminaPerSwim = 5,
+            StaminaPerSprint = 4,
             CharacterSensor = characterSensor,
             NPCShootVectorOffset = new Vector3(0, 1.4f, 0),
             rootModel = model,

@@ -33,6 +33,7 @@ public sealed class HeroHooks : IAbilityHost
         {
             case AbilityFlag.SuperFly:
                 locomotion.useSuperFly = on;
+                foreach (var button in locomotion.FlyInputs) button.Active = on;
                 if (!on && hero.IsFlying) hero.ResetMoveState();
                 break;
             case AbilityFlag.FlyExplosionImmunity:
@@ -43,6 +44,7 @@ public sealed class HeroHooks : IAbilityHost
                 break;
             case AbilityFlag.Rope:
                 locomotion.useRope = on;
+                foreach (var button in locomotion.ShootRopeButtons) button.Active = on;
                 break;
             case AbilityFlag.RopeWhileFlying:
                 locomotion.useRopeWhileFlying = on;

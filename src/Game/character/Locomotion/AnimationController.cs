@@ -169,6 +169,12 @@ public sealed partial class AnimationController : Component
             own.RootMotion += OnAnimatorMove;
             own.IkPass -= OnAnimatorIK;
             own.IkPass += OnAnimatorIK;
+
+            // The clips call these by name: the vault's two moments, the seat's moment, and the smash's blow.
+            own.On(nameof(ClimbStart), ClimbStart);
+            own.On(nameof(ClimbEnd), ClimbEnd);
+            own.On(nameof(StartTweak), StartTweak);
+            own.On(nameof(Smash), Smash);
         }
 
         UpdatePlayerStats();

@@ -104,6 +104,7 @@ public sealed class PlayerManager : Component
         playerRagdollInstance = null;
 
         helper.Initializer?.Initialaize();
+        Game.Tools.PlayerSetuper.SetUpUI(helper);
         PlayerCamera.SetTarget(body);
         DefaulPlayer?.Object.FindInChildren<SuperKick>(includeInactive: true)?.Reset();
         PlayerSwitched.Raise(Player!);
@@ -129,6 +130,7 @@ public sealed class PlayerManager : Component
         if (defaultRagdollInstance is not null) defaultRagdollInstance.Active = false;
 
         defaultHelper.Initializer?.Initialaize();
+        Game.Tools.PlayerSetuper.SetUpUI(defaultHelper);
         PlayerCamera.SetTarget(defaultPlayerInstance);
         PlayerSwitched.Raise(Player!);
         if (GameEventManager.HasInstance) GameEventManager.Instance.RefreshQwestArrow();
@@ -160,6 +162,7 @@ public sealed class PlayerManager : Component
         defaultHelper = player.Object.Find<PlayerSetuperHelper>();
         var initializer = defaultHelper?.Initializer ?? player.Object.Find<PlayerInitializer>();
         initializer?.Initialaize();
+        Game.Tools.PlayerSetuper.SetUpUI(defaultHelper);
         PlayerCamera.SetTarget(player.Object);
     }
 

@@ -1,0 +1,43 @@
+using Game.Character;
+using Game.Character.CharacterController;
+
+namespace Game.Tools;
+
+/// <summary>Hands a body to the on-screen controls: its rope, flight, sprint and kick buttons, and its transformation buttons.</summary>
+public static class PlayerSetuper
+{
+    public const string MainPanel = "Canvas/Game/Main/";
+    public const string CharacterControls = "Canvas/Game/Controls/Character/";
+
+    private const string UiRoot = "UI/";
+    private const string OnGround = CharacterControls + "OnGroundControls/";
+    private const string Flying = CharacterControls + "FlyControls/";
+
+    /// <summary>The vehicle panels that may show a transformation button. The list is as the game has always had it.</summary>
+    public static readonly IReadOnlyList<string> allControlsPanels = ["Moto", "Car", "Copter", "Mech", "Mech", "Tank"];
+
+    /// <summary>Binds the body's locomotion and kick to the character panel's buttons; the rope and flight ones hide until their powers are on.</summary>
+    public static void SetUpUI(PlayerSetuperHelper? helper, SceneObject? uiRoot = null)
+    {
+        if (helper?.Player is not { } player || player.animController is not { } locomotion) return;
+        SceneObject? Find(string path) => uiRoot is null ? Stage.FindObject(UiRoot + path) : uiRoot.FindChild(path);
+
+        locomotion.SprintButton = Find(OnGround + "Sprint");
+        locomotion.ShootRopeButtons = [.. new[] { Find(OnGround + "ShootRope"), Find(Flying + "ShootRope") }.OfType<SceneObject>()];
+        locomotion.FlyInputs = [.. new[] { Find(OnGround + "Fly"), Find(Flying + "Fly") }.OfType<SceneObject>()];
+        foreach (var button in locomotion.ShootRopeButtons) button.Active = helper.Rope || locomotion.UseRope;
+        foreach (var button in locomotion.FlyInputs) button.Active = helper.SuperFly || locomotion.UseSuperFly;
+
+        if (player.Object.FindInChildren<SuperKick>(includeInactive: true) is { } kick) kick.SuperKickButton = Find(OnGround + "SuperKick");
+
+        var transforms = helper.TransformationControlsPanels.Count;
+        if (Find(OnGround + "Transformation") is { } morph) morph.Active = transforms > 0;
+        if (Find(OnGround + "GetInButton") is { } getIn && transforms > 0) getIn.Active = false;
+        foreach (var panel in allControlsPanels.Distinct())
+        {
+            var holder = Find("Canvas/Game/Controls/" + panel + "/");
+            if (holder?.FindChild("Transformation") is { } transformation) transformation.Active = transforms >= 1 && helper.TransformationControlsPanels.Contains(panel);
+            if (holder?.FindChild("GetOutButton") is { } getOut) getOut.Active = transforms < 1;
+        }
+    }
+}

@@ -1,0 +1,158 @@
+using Content;
+using Content.City;
+using Content.Scenes;
+using Game.Character;
+using Game.Character.CharacterController;
+using Game.GlobalComponent;
+
+namespace Playtest.Journeys;
+
+/// <summary>Run, crouch, sprint, jump, vault a low wall, then swim out until the stamina is gone, drown, and stand at a port.</summary>
+public sealed class OnFoot : Journey
+{
+    protected override GameDescription Description =>
+        UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
+
+    private static Player Hero => PlayerManager.Instance!.Player!;
+    private static AnimationController Legs => Hero.animController!;
+
+    protected override void Play()
+    {
+        player.Wait(1.5f);
+        player.Shot("standing");
+        Run();
+        Crouch();
+        Sprint();
+        Jump();
+        Vault();
+        SwimAndDrown();
+    }
+
+    private void Run()
+    {
+        var start = Hero.Object.Position;
+        player.Hold(Key.W, 2.5f);
+        player.Shot("running");
+        var ran = Vector3.Distance(start, Hero.Object.Position);
+        ExpectBetween(ran / 2.5f, 2.5f, 5);
+    }
+
+    private void Crouch()
+    {
+        using (player.Holding(Key.C))
+        {
+            player.Wait(0.6f);
+            Expect(Hero.state == MoveState.Crouch);
+            var start = Hero.Object.Position;
+            player.Hold(Key.W, 1);
+            ExpectBetween(Vector3.Distance(start, Hero.Object.Position), 0.5f, 2.5f);
+            player.Shot("crouching");
+        }
+    }
+
+    private void Sprint()
+    {
+        var stamina = Hero.stats.stamina.Current;
+        var start = Hero.Object.Position;
+        player.Hold(Key.LeftShift, 2);
+        player.Shot("sprinting");
+        Expect(Hero.stats.stamina.Current < stamina, "a sprint to cost stamina");
+        ExpectBetween(Vector3.Distance(start, Hero.Object.Position) / 2, 5, 9);
+    }
+
+    private void Jump()
+    {
+        player.Wait(0.5f);
+        var health = Hero.Health.Current;
+        var ground = Hero.Object.Position.Y;
+        var peak = ground;
+        player.Press(Key.Space);
+        player.Wait(1.5f, () => peak = MathF.Max(peak, Hero.Object.Position.Y));
+        ExpectBetween(peak - ground, 1, 3);
+        Expect(Legs.AnimOnGround, "the hero to land");
+        ExpectEqual(Hero.Health.Current, health);
+        Expect(Hero.CurrentRagdoll is null, "a plain jump not to knock the hero down");
+    }
+
+    private void Vault()
+    {
+        var (spot, facing) = FindLowWall(Hero.Object.Position);
+        PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(spot, Quaternion.Look(facing));
+        player.Wait(1);
+        var before = Vector3.Dot(Hero.Object.Position, facing);
+        using (player.Holding(Key.W))
+        {
+            player.Wait(0.3f);
+            player.Press(Key.Space);
+            player.WaitUntil(() => Legs.CurAnimState == AnimState.Obstacle, seconds: 1);
+            player.Shot("vaulting");
+            player.WaitUntil(() => Legs.CurAnimState != AnimState.Obstacle, seconds: 3);
+            player.Wait(0.5f);
+        }
+
+        Expect(Vector3.Dot(Hero.Object.Position, facing) - before > 3, "the hero to come down beyond the wall");
+    }
+
+    private void SwimAndDrown()
+    {
+        var beach = Places.Beach;
+        PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(beach.Position, beach.Rotation);
+        player.Wait(1);
+        LookTowards(beach.Forward);
+        player.WaitUntil(() => Hero.IsSwiming, seconds: 30, eachFrame: () => player.SetKey(Key.W, true));
+        player.Shot("swimming");
+        player.WaitUntil(() => Hero.stats.stamina.Current <= 0, seconds: 40, eachFrame: () => player.SetKey(Key.W, true));
+        player.SetKey(Key.W, false);
+        player.WaitUntil(() => Hero.IsDrowning, seconds: 2);
+        player.Shot("drowning");
+        var died = false;
+        PlayerDieManager.Instance!.PlayerDiedEvent.Add(null, _ => died = true);
+        player.WaitUntil(() => died, seconds: 30);
+        player.WaitUntil(() => !Hero.Dead, seconds: 15);
+        player.Wait(1);
+        var nearest = Places.Ports.MinBy(port => Vector3.Distance(port.Position, beach.Position));
+        ExpectBetween(Vector3.Distance(Hero.Object.Position, nearest.Position), 0, 3);
+        Expect(!Hero.IsInWater, "the hero to stand on dry land");
+        player.Shot("back-at-port");
+    }
+
+    /// <summary>Turns the view with the mouse until it looks that way along the ground.</summary>
+    private void LookTowards(Vector3 direction)
+    {
+        var view = CameraManager.Instance!.ViewCamera!.Object;
+        var turn = Scalar.DeltaAngle(view.Forward.Yaw, direction.Yaw) * Scalar.DegToRad;
+        var pixels = turn / 8 * MathF.Max(Screen.Width, Screen.Height);
+        player.MoveMouse(new Vector2(pixels, 0), seconds: 0.3f);
+        player.Wait(0.3f);
+    }
+
+    /// <summary>A low wall with room in front and behind, found by looking around the hero the way the vault itself looks.</summary>
+    private static (Vector3 Spot, Vector3 Facing) FindLowWall(Vector3 near)
+    {
+        Vector3[] directions = [Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX];
+        for (var radius = 0; radius < 400; radius += 4)
+        {
+            for (var x = -radius; x <= radius; x += 4)
+            {
+                foreach (var z in new[] { -radius, radius })
+                {
+                    foreach (var spot in new[] { near + new Vector3(x, 0, z), near + new Vector3(z, 0, x) })
+                    {
+                        if (!Engine.Physics.Cast.Ray(spot + Vector3.UnitY * 30, -Vector3.UnitY, out var ground, 40, Layers.StaticMask, triggers: false)) continue;
+                        foreach (var direction in directions)
+                        {
+                            var obstacle = ObstacleHelper.FindObstacle(ground.Point, direction, 3, 3, Layers.StaticMask);
+                            if (obstacle.Type != ObstacleType.ObstacleLow || obstacle.Distance < 1.5f) continue;
+                            var beyond = obstacle.WallPoint + direction * 2;
+                            if (Engine.Physics.Cast.Ray(beyond + Vector3.UnitY * 2, -Vector3.UnitY, out var landing, 4, Layers.StaticMask, triggers: false)
+                                && MathF.Abs(landing.Point.Y - ground.Point.Y) < 0.3f)
+                                return (ground.Point + Vector3.UnitY * 0.05f, direction);
+                        }
+                    }
+                }
+            }
+        }
+
+        throw new JourneyFailure("no low wall in the city");
+    }
+}
