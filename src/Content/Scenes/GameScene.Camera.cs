@@ -1,3 +1,4 @@
+using Content.City;
 using Game.Character;
 using Game.Character.CameraEffects;
 using Game.Character.CollisionSystem;
@@ -41,6 +42,7 @@ public static partial class GameScene
         Mode(root, "Shop", new ShopCameraMode(), null);
         manager.ActivateModeOnStart = onFoot;
 
+        AddCameraVolumes(root, view);
         var controls = AddControls(scene);
         input.Add(new CursorLocking { IsPlaying = () => controls.IsActive });
     }
@@ -57,7 +59,8 @@ public static partial class GameScene
     private static void AddEffects(SceneObject view)
     {
         view.Add(new EffectManager());
-        view.Add(new ExplosionCFX { Mass = 1, Distance = 0.6f, Strength = 90, Damping = 6, Size = 3, Speed = 40, Length = 1.2f, FadeIn = 0.05f, FadeOut = 0.8f });
+        // The base's gate blast comes from beyond the gate.
+        view.Add(new ExplosionCFX { position = Places.BaseGate.Position + new Vector3(0, 2, 12), Mass = 1, Distance = 0.6f, Strength = 90, Damping = 6, Size = 3, Speed = 40, Length = 1.2f, FadeIn = 0.05f, FadeOut = 0.8f });
         view.Add(new Stomp { Mass = 1, Distance = 0.35f, Strength = 160, Damping = 9, Length = 0.8f, FadeIn = 0.02f, FadeOut = 0.5f });
         view.Add(new Fall { Mass = 1, Distance = 0, Strength = 120, Damping = 11, Force = 4, ForceFrames = 2, Length = 0.7f, FadeIn = 0.02f, FadeOut = 0.4f });
         view.Add(new Earthquake { Size = 2, Speed = 25, Length = 3, FadeIn = 0.5f, FadeOut = 1 });
