@@ -24,21 +24,35 @@ public static partial class GameScene
 
         Volume(volumes, "SeaView", Places.Beach, new CameraEvent
         {
-            Type = EventType.ConfigParam, StringParam0 = "FOV", ConfigParamValueType = ConfigValue.Range, ConfigParamFloat = 72,
-            SmoothFloatParams = true, SmoothTimeout = 1.5f, RestoreOnExit = true,
+            Type = EventType.ConfigParam,
+            StringParam0 = "FOV",
+            ConfigParamValueType = ConfigValue.Range,
+            ConfigParamFloat = 72,
+            SmoothFloatParams = true,
+            SmoothTimeout = 1.5f,
+            RestoreOnExit = true,
         }, 40);
         Volume(volumes, "GarageClose", Places.Garage, new CameraEvent
         {
-            Type = EventType.ConfigParam, StringParam0 = "Distance", ConfigParamValueType = ConfigValue.Range, ConfigParamFloat = 2.6f,
-            SmoothFloatParams = true, SmoothTimeout = 0.6f, RestoreOnExit = true,
+            Type = EventType.ConfigParam,
+            StringParam0 = "Distance",
+            ConfigParamValueType = ConfigValue.Range,
+            ConfigParamFloat = 2.6f,
+            SmoothFloatParams = true,
+            SmoothTimeout = 0.6f,
+            RestoreOnExit = true,
         }, 14);
         Volume(volumes, "Brawl", Places.ArenaForecourt, new CameraEvent { Type = EventType.ConfigMode, StringParam0 = "MeleeAim", RestoreOnExit = true });
 
         var spire = volumes.AddChild("SpireView", Places.SpireTerrace.Position + new Vector3(0, 0, 30));
         Volume(volumes, "Lookout", Places.SpireTerrace, new CameraEvent
         {
-            Type = EventType.LookAt, LookAtFrom = true, LookAtFromObject = spire, RestoreConfiguration = true,
-            RestoreConfigurationName = "Default", RestoreOnExit = true,
+            Type = EventType.LookAt,
+            LookAtFrom = true,
+            LookAtFromObject = spire,
+            RestoreConfiguration = true,
+            RestoreConfigurationName = "Default",
+            RestoreOnExit = true,
         });
 
         // The keeper's lamp blinks while somebody stands at the foot of the lighthouse.
@@ -46,8 +60,11 @@ public static partial class GameScene
         lamp.Add(new Yes { Angle = 1.5f, Speed = 8, Length = 2, Loop = true, FadeIn = 0.3f, FadeOut = 0.3f });
         Volume(volumes, "Keeper", Places.Lighthouse, new CameraEvent
         {
-            Type = EventType.CustomMessage, CustomObject = lamp, StringParam0 = nameof(CameraEffect.Play),
-            StringParam1 = nameof(CameraEffect.Stop), RestoreOnExit = true,
+            Type = EventType.CustomMessage,
+            CustomObject = lamp,
+            StringParam0 = nameof(CameraEffect.Play),
+            StringParam1 = nameof(CameraEffect.Stop),
+            RestoreOnExit = true,
         });
     }
 

@@ -25,6 +25,7 @@ public sealed class Controls : Journey
         player.Wait(1.5f);
         Expect(CursorLocking.IsLocked, "the mouse to be captured in play");
         player.Shot("on-foot");
+        BackAgainstAWall();
         RunWithKeysAndMouse();
         Sprint();
         LookAndRunWithTouches();
@@ -51,6 +52,23 @@ public sealed class Controls : Journey
         Expect(Scalar.DeltaAngle(pitch, View.Object.EulerAngles.X) < -3, "moving the mouse up to look up");
         ExpectRunsAlongView(() => player.Hold(Key.W, seconds: 1.5f));
     }
+
+    /// <summary>South of the start the plaza ends at a wall: backing into it pulls the camera in, walking off lets it out.</summary>
+    private void BackAgainstAWall()
+    {
+        var open = CameraDistance;
+        using (player.Holding(Key.S)) player.WaitUntil(() => CameraDistance < open - 1.5f, seconds: 14);
+        player.Wait(0.5f);
+        player.Shot("against-the-wall");
+        var head = Hero.Position + Vector3.Up * 1.6f;
+        Expect(!Engine.Physics.Cast.Line(head, View.Object.Position, mask: Game.GlobalComponent.Layers.StaticMask), "the camera to stay on the hero's side of the wall");
+
+        player.Hold(Key.W, seconds: 2);
+        player.Wait(1);
+        ExpectBetween(CameraDistance, open - 0.5f, open + 0.5f);
+    }
+
+    private static float CameraDistance => Vector3.Distance(View.Object.Position, Hero.Position);
 
     private void Sprint()
     {

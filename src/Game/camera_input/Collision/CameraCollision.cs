@@ -33,7 +33,7 @@ public sealed class CameraCollision : Component
         var settings = Instance?.config;
         var ignoreTag = settings?.GetString("IgnoreCollisionTag") ?? "Player";
         var transparentTag = settings?.GetString("TransparentCollisionTag") ?? "CameraTransparent";
-        if (owner.FindInParents<IgnoreCollision>() is { IsWorkingForCurrentCamera: true } || owner.Tag == ignoreTag)
+        if (owner.FindInParents<IgnoreCollision>() is { IsWorkingForCurrentCamera: true } || owner.Tag == ignoreTag || collider.Owner.Tag == ignoreTag)
             return ViewCollision.CollisionClass.Ignore;
         if (owner.FindInParents<TransparentCollision>() is not null || owner.Tag == transparentTag)
             return ViewCollision.CollisionClass.IgnoreTransparent;
