@@ -17,6 +17,7 @@ public static partial class GameScene
             SerializedMapForVehicle = Resources.Text(GameTexts.VehicleMap),
             SerializedMapForPedestrian = Resources.Text(GameTexts.PedestrianMap),
             TrafficDriverPrefab = TrafficDrivers.Driver,
+            AutopilotPrefab = TrafficDrivers.Police,
             VehiclesPrefab = VehicleCatalogue.Traffic,
             CopVehiclesPrefab = VehicleCatalogue.PoliceCars,
             MaxCountVehicles = TrafficCars,

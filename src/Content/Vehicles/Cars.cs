@@ -83,6 +83,40 @@ public static class Cars
         });
     }
 
+    /// <summary>A police car: a light bar whose halves flash in turn, marks for the minimap, and the siren.</summary>
+    public static Template<DrivableVehicle> PoliceCar(VehicleList model, CarBody body, Color paint, float maxSpeed) =>
+        Car(model, body, [paint], maxSpeed, car =>
+        {
+            var root = car.Object;
+            var bar = root.AddChild("LightBar", new Vector3(0, body.RoofHeight + 0.06f, body.CabinShift));
+            VehicleParts.View(bar, new MeshBuilder().Paint(Palette.Charcoal).Box(Vector3.Zero, new Vector3(1.2f, 0.1f, 0.3f)).Build("Light bar"));
+            SceneObject Lamp(string name, Color color, float x)
+            {
+                var lamp = bar.AddChild(name, new Vector3(x, 0.08f, 0));
+                VehicleParts.View(lamp, new MeshBuilder().Paint(color, glow: 1).Box(Vector3.Zero, new Vector3(0.5f, 0.1f, 0.26f)).Build(name));
+                lamp.Add(new PointLight { Color = color, Range = 8, Intensity = 2 });
+                return lamp;
+            }
+
+            SceneObject Mark(string name, Color color)
+            {
+                var mark = root.AddChild(name, new Vector3(0, 20, 0));
+                mark.Layer = Layers.MiniMap;
+                VehicleParts.View(mark, new MeshBuilder().Paint(color, glow: 1).Box(Vector3.Zero, new Vector3(6, 0.1f, 6)).Build(name));
+                return mark;
+            }
+
+            root.Add(new PoliceSiren
+            {
+                BlueLight = Lamp("BlueLight", Palette.Blue, -0.3f),
+                RedLight = Lamp("RedLight", Palette.Red, 0.3f),
+                BlueMark = Mark("BlueMark", Palette.Blue),
+                RedMark = Mark("RedMark", Palette.Red),
+                SirenAudioSource = root.AddChild("Siren").Add(new Speaker { Spatial = true, Volume = 0.7f, MaxDistance = 120 }),
+                SirenSound = Sfx.Siren,
+            });
+        });
+
     /// <summary>The detailed model: the same body with brake lights that can be lit.</summary>
     private static Template<VehicleSpecific> Detail(VehicleList model, CarBody body, Sound[] engine) => new(model + "Detail", root =>
     {

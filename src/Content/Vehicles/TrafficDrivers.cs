@@ -1,5 +1,6 @@
 using Game.GlobalComponent;
 using Game.Traffic;
+using Sensor = Game.Traffic.CollisionTrigger.Sensor;
 
 namespace Content.Vehicles;
 
@@ -14,5 +15,26 @@ public static class TrafficDrivers
         root.Layer = Layers.CollisionSensor;
         var sensor = root.Add(new BoxCollider { Size = SensorSize, IsTrigger = true });
         root.Add(new TrafficDriver { Trigger = sensor, EngineAudioSource = root.Add(new Speaker { Spatial = true, Loop = true, Volume = 0.35f, MaxDistance = 40 }) });
+    });
+
+    /// <summary>The police driver: a navigation agent for the way round the blocks, and five sensors that feel ahead and beside.</summary>
+    public static readonly Template<Autopilot> Police = new("PoliceAutopilot", root =>
+    {
+        var triggers = root.AddChild("Triggers");
+        foreach (var kind in Enum.GetValues<Sensor>())
+        {
+            var sensor = triggers.AddChild(kind.ToString());
+            sensor.Layer = Layers.CollisionSensor;
+            sensor.Add(new BoxCollider { Size = new Vector3(0.6f, 1.5f, 1), IsTrigger = true });
+            sensor.Add(new CollisionTrigger { SensorType = kind });
+        }
+
+        var agent = root.AddChild("PathAgent").Add(new NavAgent { Filter = new NavFilter(NavAgentType.Car), Speed = 10 });
+        root.Add(new Autopilot
+        {
+            Triggers = triggers,
+            PathAgent = agent,
+            EngineAudioSource = root.Add(new Speaker { Spatial = true, Loop = true, Volume = 0.4f, MaxDistance = 50 }),
+        });
     });
 }

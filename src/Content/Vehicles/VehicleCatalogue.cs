@@ -25,8 +25,8 @@ public static class VehicleCatalogue
     public static readonly Template<DrivableVehicle> Classic = Cars.Car(VehicleList.Classic, CarBody.Saloon, [Palette.Cream, Palette.Teal, Palette.Maroon], 105);
     public static readonly Template<DrivableVehicle> Buggy = Cars.Car(VehicleList.Buggy, CarBody.Jeep, [Palette.CabYellow, Palette.Coral], 130);
     public static readonly Template<DrivableVehicle> Racer = Cars.Car(VehicleList.Racer, CarBody.Sports, [Palette.Blue, Palette.Red, Palette.Green], 175, engine: Sfx.SportsEngine);
-    public static readonly Template<DrivableVehicle> Police = Cars.Car(VehicleList.Police, CarBody.Saloon, [Palette.Navy], 140);
-    public static readonly Template<DrivableVehicle> PoliceInterceptor = Cars.Car(VehicleList.PoliceInterceptor, CarBody.Coupe, [Palette.Black], 170, engine: Sfx.SportsEngine);
+    public static readonly Template<DrivableVehicle> Police = Cars.PoliceCar(VehicleList.Police, CarBody.Saloon, Palette.Navy, 140);
+    public static readonly Template<DrivableVehicle> PoliceInterceptor = Cars.PoliceCar(VehicleList.PoliceInterceptor, CarBody.Coupe, Palette.Black, 170);
     public static readonly Template<DrivableVehicle> Ambulance = Cars.Car(VehicleList.Ambulance, CarBody.Van, [Palette.White], 110, engine: Sfx.TruckEngine);
     public static readonly Template<DrivableVehicle> Truck = Cars.Car(VehicleList.Truck, CarBody.Lorry, [Palette.Blue, Palette.Red, Palette.Slate], 90, engine: Sfx.TruckEngine);
     public static readonly Template<DrivableVehicle> Taxi = Cars.Car(VehicleList.Taxi, CarBody.Saloon, [Palette.CabYellow], 120);

@@ -92,7 +92,8 @@ public sealed partial class TrafficManager
     {
         if (point.RoadLinks.Length == 0 || point.LineCount <= 0) return 0;
         var destination = BestDestinationPoint(point);
-        var template = ChooseVehicle();
+        var police = CheckCopsSpawn() && CopVehiclesPrefab.Length > 0 && AutopilotPrefab is not null;
+        var template = police ? Rng.Pick(CopVehiclesPrefab) : ChooseVehicle();
         if (template is null) return 0;
 
         var radius = template.Settings.VehicleSpecificPrefab?.Settings.MaxLength ?? 3;
@@ -107,6 +108,16 @@ public sealed partial class TrafficManager
             spawnedVehicle.Remove(vehicle);
             currentVehicleCount--;
         });
+
+        if (police)
+        {
+            var autopilot = SeatPolice(vehicle);
+            SeatDummyDriver(vehicle, template);
+            AddReleaseCallback(vehicle, autopilot.Object);
+            autopilot.InitChase(vehicle.MainRigidbody);
+            if (currentCopsVehicleCount >= maxCopsVehicle) lastCopsSpawnTime = Time.Now;
+            return 1;
+        }
 
         var driver = SeatTrafficDriver(vehicle);
         SeatDummyDriver(vehicle, template);
@@ -186,6 +197,7 @@ public sealed partial class TrafficManager
     {
         var pools = PoolManager.Instance;
         if (TrafficDriverPrefab is not null) pools.InitPoolingPrefab(TrafficDriverPrefab, DriverPoolSize);
+        if (AutopilotPrefab is not null) pools.InitPoolingPrefab(AutopilotPrefab, DriverPoolSize);
         foreach (var template in VehiclesPrefab.Concat(CopVehiclesPrefab).Concat(TransformerVehiclesPrefab).Concat(OnlyPlayerVehicles))
         {
             pools.InitPoolingPrefab(template, DriverPoolSize);

@@ -44,6 +44,12 @@ public partial class DrivableVehicle
 
     partial void ClearDriver() => CurrentDriver = null;
 
+    /// <summary>A vehicle taken out of the world lets the player out first, or the player would vanish with it.</summary>
+    partial void PrepareForRemoval()
+    {
+        if (IsPlayerInside) PlayerInteractionsManager.Instance?.InstantExitVehicle();
+    }
+
     partial void AfterGetOut()
     {
         if (GetVehicleStatus() is not { } status) return;
