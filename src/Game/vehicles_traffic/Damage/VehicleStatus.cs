@@ -139,7 +139,7 @@ public partial class VehicleStatus : HitEntity
 
     public void WorsenRelations()
     {
-        if (RootDrivableVehicle?.CurrentDriver is { } driver) FactionsManager.Instance?.PlayerAttackHuman(driver);
+        if (RootDrivableVehicle?.CurrentDriver is { } driver) Manager<FactionsManager>.Current?.PlayerAttackHuman(driver);
     }
 
     /// <summary>While the player drives, the camera looks through the vehicle rather than bumping into it.</summary>
@@ -176,7 +176,7 @@ public partial class VehicleStatus : HitEntity
         if (vehicle?.CurrentDriver is { } driver)
         {
             driver.LastHitOwner = LastHitOwner;
-            if (LastHitOwner is Player) FactionsManager.Instance?.CommitedACrime();
+            if (LastHitOwner is Player) Manager<FactionsManager>.Current?.CommitedACrime();
             driver.Die(LastHitOwner);
         }
 

@@ -174,8 +174,8 @@ public sealed class DummyDriver : Component, IInitable
 
             if (disturber.Faction == Faction.Player && DriverStatus is { } victim)
             {
-                if (canWakeUp) FactionsManager.Instance.PlayerAttackHuman(victim);
-                else FactionsManager.Instance.CommitedACrime();
+                if (canWakeUp) Manager<FactionsManager>.Current?.PlayerAttackHuman(victim);
+                else Manager<FactionsManager>.Current?.CommitedACrime();
             }
         }
 
@@ -242,7 +242,7 @@ public sealed class DummyDriver : Component, IInitable
         {
             InitedStatusNPC?.OnStatusAlarm(disturber);
             smart?.AddPersonalTarget(disturber);
-            if (disturber is Player && force) FactionsManager.Instance.CommitedACrime();
+            if (disturber is Player && force) Manager<FactionsManager>.Current?.CommitedACrime();
         }
 
         DummyExitEvent.Raise();

@@ -27,7 +27,7 @@ public sealed partial class TrafficManager
 
     public bool CheckCopsSpawn()
     {
-        if (FactionsManager.Instance is not { } factions) return false;
+        if (Manager<FactionsManager>.Current is not { } factions) return false;
         var relation = factions.GetPlayerRelationsValue(Faction.Police);
         var stars = (int)MathF.Truncate(MathF.Abs(relation) * 0.5f);
         (maxCopsVehicle, currStarsCount) = (CopsPerStar * stars, stars);
@@ -95,7 +95,7 @@ public sealed partial class TrafficManager
         if (npc.Find<BaseNPC>() is not { } body) return;
         body.WaterSensor?.Reset();
         npc.Rotation = Quaternion.Identity;
-        var hostile = body.StatusNpc is { } status && FactionsManager.Instance?.GetPlayerRelations(status.Faction) == Relations.Hostile;
+        var hostile = body.StatusNpc is { } status && Manager<FactionsManager>.Current?.GetPlayerRelations(status.Faction) == Relations.Hostile;
         if (hostile)
         {
             body.ChangeController(ControllerType.Smart, out var controller);
