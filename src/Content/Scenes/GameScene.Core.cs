@@ -36,6 +36,7 @@ public static partial class GameScene
         scene.Add(AudioSources);
         AddMetro(scene, managers);
         AddAmbience(scene);
+        AddDebugTools(scene);
     }
 
     private static RadioManager.RadioStation Station(Playlist playlist) => new(playlist.Name, playlist.Tracks);
