@@ -1,5 +1,6 @@
 using Content.Kit.Ui;
 using Game;
+using Game.Character.Utils;
 using Game.GlobalComponent;
 using Game.UI;
 using Game.Vehicle;
@@ -40,10 +41,17 @@ public static partial class GameScene
         FillCopter(Panel(controls, ControlsType.Copter, new HelicopterControlPanel()).Hidden());
         FillMech(Panel(controls, ControlsType.Mech, new MechControlPanel()).Hidden());
         controls.Add(new ControlsPanelManager());
-        var hint = controls.AddBox("CursorHint").At(Anchor.BottomLeft, 40, 100, 260, 36).Untouchable();
-        hint.AddKeyCap("`", Anchor.Left);
-        hint.AddLabel("free the cursor", Theme.SmallSize, Theme.Text.WithAlpha(0.8f)).Aligned(Anchor.Left).Inset(48, 0, 0, 0).Outlined();
+        var hint = controls.AddBox("CursorHint").At(Anchor.BottomLeft, 40, 100, 420, 36).Untouchable();
+        hint.Add(new CursorHint { WhenCaptured = Hint(hint, "`", "free the cursor"), WhenFreed = Hint(hint, "`", "capture the mouse, or click the city") });
         return controls;
+    }
+
+    private static SceneObject Hint(SceneObject parent, string key, string text)
+    {
+        var line = parent.AddBox(text);
+        line.AddKeyCap(key, Anchor.Left);
+        line.AddLabel(text, Theme.SmallSize, Theme.Text.WithAlpha(0.85f)).Aligned(Anchor.Left).Inset(48, 0, 0, 0).Outlined();
+        return line;
     }
 
     private static SceneObject Panel(SceneObject controls, ControlsType type, ControlPanel panel)
@@ -261,6 +269,8 @@ public static partial class GameScene
     private static Picture Reload(SceneObject panel)
     {
         var ring = panel.AddBox("Reload").At(Anchor.BottomRight, -40, 40, 210, 210).Untouchable();
-        return ring.AddPicture("Fill", Shapes.Ring, Theme.Accent).Object.Get<Picture>();
+        var fill = ring.AddPicture("Fill", Shapes.Ring, Theme.Accent);
+        fill.Mode = PictureMode.FillRadial;
+        return fill;
     }
 }

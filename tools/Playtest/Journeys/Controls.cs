@@ -30,6 +30,23 @@ public sealed class Controls : Journey
         Sprint();
         LookAndRunWithTouches();
         LookAndRunWithGamepad();
+        PauseFreezesTheView();
+    }
+
+    /// <summary>A pause frees the cursor, and nothing the mouse does moves the view until the game goes on.</summary>
+    private void PauseFreezesTheView()
+    {
+        player.Press(Key.Escape);
+        player.WaitUntil(() => player.Sees("Resume"), seconds: 2);
+        Expect(!Mouse.Locked, "a pause to free the cursor");
+        var pose = View.Object.Pose;
+        player.MoveMouse(new Vector2(150, 40), seconds: 0.3f);
+        player.Wait(0.5f);
+        Expect(View.Object.Pose == pose, "the view to stay still in a pause");
+        player.Shot("paused");
+
+        player.Click("Resume");
+        player.WaitUntil(() => Mouse.Locked, seconds: 2);
     }
 
     private void RunWithKeysAndMouse()

@@ -24,6 +24,9 @@ public sealed class CursorLocking : Component
     /// <summary>Whether the game wants the mouse at all; off in the menus.</summary>
     public bool LockCursor { get; set; } = true;
 
+    /// <summary>The player let go of the mouse with the key; a click on the city or the key takes it back.</summary>
+    public bool FreedByPlayer => freedByPlayer;
+
     public Key LockKey { get; set; } = Key.Backquote;
     public Key UnlockKey { get; set; } = Key.Backquote;
 
