@@ -42,7 +42,10 @@ public static partial class GameScene
         pause.Resume.Clicked += ui.ClosePauseMenu;
         pause.Exit.Clicked += ui.ExitInMenu;
 
+        MapScreens.Build(scene, hud.MapFrame, main, panels, hud.Panel, hud.Map);
         var shop = ShopScreenBuilder.Build(main, registry);
+        AddEquipment(hud, registry);
+        AddPickups(services, registry);
         hud.Shop.Clicked += shop.Open;
         hud.Shop.ClickSound = Click;
         _ = log;
@@ -52,6 +55,35 @@ public static partial class GameScene
         Dialogs.YesNo(game, Click);
         AddHelps(scene);
         AddBanner(game, main);
+    }
+
+    /// <summary>The HUD's kit and armour buttons: their badges count the stock, and a press uses one.</summary>
+    private static void AddEquipment(GameHud.Parts hud, ItemsManager registry)
+    {
+        foreach (var (button, id, armour) in new[] { (hud.Kit, ItemCatalogue.HealthKit, false), (hud.Armour, ItemCatalogue.BodyArmor, true) })
+        {
+            var item = registry.Object.SelfAndDescendants().Select(found => found.Find<GameItem>()).First(found => found?.ID == id)!;
+            var badge = button.Object.AddPlate("Count", Theme.Accent, 14).At(Anchor.TopRight, 10, 10, 40, 30).Object;
+            var count = badge.AddLabel("0", 20, Theme.Ink, FontWeight.Bold);
+            var display = button.Object.Add(new EquipmentButton { Item = item, CountText = count, IsArmour = armour });
+            button.Clicked += display.Use;
+        }
+    }
+
+    private static void AddPickups(SceneObject services, ItemsManager registry)
+    {
+        GameItem Item(int id) => registry.Object.SelfAndDescendants().Select(found => found.Find<GameItem>()).First(found => found?.ID == id)!;
+        services.Add(new PickUpManager
+        {
+            Pickups = PickupModels.All,
+            HealthKitGameItem = Item(ItemCatalogue.HealthKit),
+            BodyArmorGameItem = Item(ItemCatalogue.BodyArmor),
+            MoneyPickupSound = Sfx.MoneyPickup,
+            BulletsPickupSound = Sfx.AmmoPickup,
+            HealthPackPickupSound = Sfx.HealthPickup,
+            QuestItemPickupSound = Sfx.ItemPickup,
+            WeaponItemPickupSound = Sfx.ItemPickup,
+        });
     }
 
     /// <summary>"UI/Canvas/Game", which the controls have made; a scene without them gets its own.</summary>

@@ -15,7 +15,7 @@ public static class GameHud
     public const float SideMargin = 32;
     public const float MapSize = 300;
 
-    public sealed record Parts(PanelAnimator Panel, SceneObject MapFrame, SceneObject Buttons, UiButton Shop, UiButton Pause, UiButton Map);
+    public sealed record Parts(PanelAnimator Panel, SceneObject MapFrame, SceneObject Buttons, UiButton Shop, UiButton Pause, UiButton Map, UiButton Kit, UiButton Armour);
 
     public static Parts Build(SceneObject main)
     {
@@ -29,10 +29,13 @@ public static class GameHud
 
         var mapFrame = panel.AddCard("MiniMapFrame", Theme.Ink).At(Anchor.TopRight, -SideMargin, -TopMargin, MapSize, MapSize);
         var buttons = panel.AddRow("Buttons", 14, Anchor.Right).At(Anchor.TopRight, -SideMargin - MapSize - 20, -TopMargin, 520, 84);
+        var kit = KeyedButton(buttons, "HealthKitButton", KitIcon, ActionNames.HealthKit, null);
+        var armour = KeyedButton(buttons, "BodyArmorButton", ArmourIcon, ActionNames.BodyArmor, null);
         var shop = KeyedButton(buttons, "ShopButton", BagIcon, ActionNames.Shop, Theme.Accent);
         var map = KeyedButton(buttons, "MapButton", Symbols.Pin, ActionNames.Map, null);
         var pause = KeyedButton(buttons, "PauseButton", PauseIcon, ActionNames.Pause, null);
-        return new Parts(animator, mapFrame, buttons, shop, pause, map);
+        Vitals(panel);
+        return new Parts(animator, mapFrame, buttons, shop, pause, map, kit, armour);
     }
 
     public static readonly Sprite BagIcon = Painter.Icon("Bag", p => p
@@ -50,6 +53,25 @@ public static class GameHud
         button.Object.Add(new InputButton { InputButtonName = action });
         if (DesktopBindings.KeyCap(action) is { } cap) button.Object.AddKeyCap(cap, Anchor.Bottom, 0, -26);
         return button;
+    }
+
+    /// <summary>Health, stamina and, while some is worn, armour, under the level.</summary>
+    private static void Vitals(SceneObject panel)
+    {
+        var column = panel.AddColumn("Vitals", 8).At(Anchor.TopLeft, SideMargin, -TopMargin - 86, 420, 90);
+        StatBar Bar(string name, Color color, out SceneObject row)
+        {
+            row = column.AddBox(name).Sized(420, 22);
+            var slider = row.AddBar(name + "Bar", color);
+            slider.Object.Inset(0);
+            var fill = (Picture?)slider.Fill?.Object.Find<Picture>();
+            return row.Add(new StatBar { slider = slider, fillImage = fill, BarColor = Theme.Text, blinkingImage = row.AddPlate("Blink", Theme.Text.WithAlpha(0), 8) });
+        }
+
+        var health = Bar("Health", Theme.Bad, out _);
+        var stamina = Bar("Stamina", Theme.Sky, out _);
+        var armour = Bar("Armour", Theme.Muted, out var armourRow);
+        panel.Add(new VitalsDisplay { Health = health, Stamina = stamina, Armour = armour, ArmourRow = armourRow });
     }
 
     /// <summary>The level in a disc, with the experience bar and its numbers beside it.</summary>

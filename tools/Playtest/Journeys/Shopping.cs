@@ -24,5 +24,10 @@ public sealed class Shopping : Journey
         player.WaitUntil(() => ShopManager.IsOpen);
         player.Wait(0.5f);
         player.Shot("shop");
+        player.Press(Key.Escape);
+        player.Wait(0.5f);
+        player.Press(Key.M);
+        player.Wait(0.8f);
+        player.Shot("map");
     }
 }

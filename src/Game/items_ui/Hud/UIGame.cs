@@ -51,9 +51,11 @@ public sealed class UIGame : Component
 
     public void Resume() => GameplayUtils.ResumeGame();
 
-    /// <summary>Opens the pause menu over a frozen game.</summary>
+    /// <summary>Opens the pause menu over a frozen game; not over another screen, nor on the press that closed one.</summary>
     public void OpenPauseMenu()
     {
+        if (GameplayUtils.OnPause || BackButton.BackKeyUsed || PanelManager.GetCurrentPanel() != GamePanel) return;
+
         Pause();
         PanelManager.OpenPanel(PausePanel);
     }

@@ -122,7 +122,12 @@ public sealed class MiniMap : Component
         PlayerMark.Active = false;
     }
 
-    protected override void OnStart() => Target ??= Stage.FindTagged(Tags.Player);
+    /// <summary>The map layer is for this camera only.</summary>
+    protected override void OnStart()
+    {
+        Target ??= Stage.FindTagged(Tags.Player);
+        foreach (var camera in Stage.FindAll<Camera>(includeInactive: true).Where(camera => camera != MiniMapCamera)) camera.Mask &= ~(1 << Layers.MiniMap);
+    }
 
     protected override void OnFrame()
     {

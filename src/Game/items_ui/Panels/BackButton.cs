@@ -4,8 +4,12 @@ namespace Game.UI;
 public sealed class BackButton : Component
 {
     private static bool active = true;
+    private static int usedInFrame = -1;
 
-    static BackButton() => StaticState.OnReset(() => active = true);
+    static BackButton() => StaticState.OnReset(() => (active, usedInFrame) = (true, -1));
+
+    /// <summary>Whether a back button took this frame's back key, so that nothing else answers the same press.</summary>
+    public static bool BackKeyUsed => usedInFrame == Time.Frame;
 
     public static bool BackButtonsActive => active;
 
@@ -14,6 +18,9 @@ public sealed class BackButton : Component
     // A button shown during this frame gets its first frame hook in the next, so one press closes one panel.
     protected override void OnFrame()
     {
-        if (active && Keyboard.WasPressed(Key.Escape)) Object.Find<UiButton>()?.Click();
+        if (!active || !Keyboard.WasPressed(Key.Escape) || BackKeyUsed || Object.Find<UiButton>() is not { IsUsable: true } button) return;
+
+        usedInFrame = Time.Frame;
+        button.Click();
     }
 }

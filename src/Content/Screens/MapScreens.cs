@@ -1,0 +1,155 @@
+using Content.City;
+using Content.Kit;
+using Content.Kit.Ui;
+using Game.GlobalComponent;
+using Game.UI;
+
+namespace Content.Screens;
+
+/// <summary>
+/// The map: a picture of the island painted from its layout, lying on the map layer, filmed from above into a texture that
+/// the small map in the corner and the full map show.
+/// </summary>
+public static class MapScreens
+{
+    private const float CameraHeight = 300;
+    private const int TexturePixels = 1024;
+    private const int FilmPixels = 768;
+
+    public static readonly Texture MapTexture = Painter.Sheet("MapTexture", TexturePixels, TexturePixels, p =>
+    {
+        const float Scale = 100 / CityLayout.WorldSize;
+        float X(float x) => (x + CityLayout.WorldSize / 2) * Scale;
+        float Y(float z) => (CityLayout.WorldSize / 2 - z) * Scale;
+        void Area(Rect area, uint colour, float radius = 0) =>
+            p.With(colour).Box(X(area.X), Y(area.Y + area.Height), area.Width * Scale, area.Height * Scale, radius * Scale);
+
+        p.With(0x1479A8).Box(0, 0, 100, 100);
+        Area(CityLayout.Town.Grown(24), 0xE9D3A0, 20);
+        Area(CityLayout.Quay, 0x8B9098, 4);
+        Area(CityLayout.Town, 0x50525D, 10);
+        foreach (var block in CityLayout.Blocks)
+        {
+            var colour = block.District switch
+            {
+                District.Park => 0x74AC4Eu,
+                District.Beach => 0xE9D3A0u,
+                District.Docks => 0x8B9098u,
+                District.Downtown => 0xC3C8CEu,
+                District.OldTown => 0xD9A98Cu,
+                District.Base => 0x66703Fu,
+                _ => 0xE7DDCDu,
+            };
+            Area(block.Kerb, 0xCBC0B4, 3);
+            Area(block.Lot, colour, 2);
+        }
+    });
+
+    public static readonly Sprite PlayerArrow = Painter.Icon("PlayerArrow", p => p.With(0x0B1022).Polygon(50, 6, 86, 88, 50, 70, 14, 88).With(0xFFC23C).Polygon(50, 16, 78, 80, 50, 64, 22, 80));
+    public static readonly Sprite ViewCone = Painter.Icon("ViewCone", p => p.Gradient(Color.Hex(0xFFFFFF, 0.5f), Color.Hex(0xFFFFFF, 0), 50, 0).Polygon(50, 50, 14, 0, 86, 0));
+    public static readonly Sprite MarkPin = Painter.Icon("UserMarkPin", p => p.With(0xF5515F).Path("M50 96 Q16 58 16 38 A34 34 0 0 1 84 38 Q84 58 50 96 Z").With(0xFFFFFF).Circle(50, 38, 13));
+    public static readonly Sprite Arrow = Painter.Icon("MarkArrow", p => p.With(0xF5515F).Polygon(50, 8, 90, 92, 50, 72, 10, 92));
+
+    public sealed record Parts(MiniMap Map, FullMapPanel Full);
+
+    public static Parts Build(Scene scene, SceneObject miniFrame, SceneObject main, MenuPanelManager panels, PanelAnimator back, UiButton mapButton)
+    {
+        var world = scene.Add("MiniMapWorld");
+        var plane = world.AddChild("MapPlane");
+        plane.Layer = Layers.MiniMap;
+        plane.Add(new MeshView { Mesh = Mesh.Plane(CityLayout.WorldSize, CityLayout.WorldSize), Material = new Material { Name = "Map", Texture = MapTexture, Shading = Shading.Unlit }, CastsShadow = false });
+
+        var rig = world.AddChild("MiniMapRig");
+        var view = rig.AddChild("MiniMapCamera", new Vector3(0, CameraHeight, 0));
+        view.Rotation = Quaternion.Euler(90, 0, 0);
+        var film = Texture.ForCamera(FilmPixels, FilmPixels);
+        var camera = view.Add(new Camera { IsOrthographic = true, Target = film, NearClip = 1, FarClip = CameraHeight + 50, Background = Color.Hex(0x1479A8), Order = -5 });
+
+        var userMark = world.AddChild("UserMark", new Vector3(0, 4, 0));
+        userMark.Layer = Layers.MiniMap;
+        userMark.Add(new SpriteView { Sprite = MarkPin, FacesCamera = false });
+        userMark.Rotation = Quaternion.Euler(90, 0, 0);
+        userMark.LocalScale = new Vector3(30);
+        userMark.Active = false;
+        var playerMark = world.AddChild("PlayerMark", new Vector3(0, 5, 0));
+        playerMark.Layer = Layers.MiniMap;
+        playerMark.AddChild("Icon").Add(new SpriteView { Sprite = PlayerArrow });
+        playerMark.Child("Icon").Layer = Layers.MiniMap;
+        playerMark.Child("Icon").LocalRotation = Quaternion.Euler(90, 0, 0);
+        playerMark.LocalScale = new Vector3(40);
+
+        // The small map, round-cornered, north up, with the player in the middle.
+        var small = miniFrame.AddBox("MiniMap").Inset(8);
+        small.Add<UiMask>();
+        small.Add(new Picture { Texture = film, BlocksPointer = false });
+        var visible = small.AddIcon(ViewCone, Color.White.WithAlpha(0.8f)).Named("VisibleAreaImage").Sized(180, 180);
+        visible.Rect.Pivot = new Vector2(0.5f, 0);
+        visible.Rect.AnchoredPosition = Vector2.Zero;
+        var icon = small.AddIcon(PlayerArrow).Named("PlayerIcon").Sized(44, 44);
+        var noSignal = small.AddPlate("NoSignal", Theme.Ink, 16).Object;
+        noSignal.AddIcon(Symbols.Close, Theme.Bad).Sized(90, 90);
+        noSignal.AddLabel("No signal", 26, Theme.Muted).AlongBottom(40, 16);
+        noSignal.Active = false;
+        miniFrame.AddLabel("N", 22, Theme.Text, FontWeight.Bold).Outlined().At(Anchor.Top, 0, -4, 40, 30);
+
+        var map = world.Add(new MiniMap
+        {
+            Rig = rig,
+            MiniMapCamera = camera,
+            WorldSpace = Rect.Around(Vector2.Zero, new Vector2(CityLayout.WorldSize)),
+            PlayerIcon = icon.Rect,
+            VisibleAreaImage = visible.Rect,
+            UserMark = userMark,
+            PlayerMark = playerMark,
+            m_NoSignalPanel = noSignal,
+        });
+
+        var full = FullMap(main, map, film, panels, back);
+        mapButton.Clicked += full.Open;
+        return new Parts(map, full);
+    }
+
+    private static FullMapPanel FullMap(SceneObject main, MiniMap map, Texture film, MenuPanelManager panels, PanelAnimator back)
+    {
+        var root = main.AddBox("FullMapPanel");
+        root.AddScrim();
+        var animator = root.Add(new PanelAnimator { StartScale = 0.97f });
+        var card = root.AddCard("Card").Inset(Theme.Margin);
+        card.AddTitle("MAP", 48, Theme.Accent).Aligned(Anchor.Left).At(Anchor.TopLeft, Theme.Margin, -20, 300, 80);
+        card.AddLabel("Drag to pan · wheel to zoom · hold to set a mark", 24, Theme.Muted).Aligned(Anchor.Left).At(Anchor.TopLeft, 220, -20, 900, 80);
+        var frame = card.AddBox("Frame").At(Anchor.BottomLeft, Theme.Margin, Theme.Margin, 870, 870);
+        frame.Add<UiMask>();
+        var picture = frame.AddBox("Picture").Add(new Picture { Texture = film, KeepsAspect = false, BlocksPointer = true });
+        picture.Object.Add(new UiGroup());
+        var area = frame.Rect;
+        frame.Add(new TouchPadForUserMark { Map = map, MainRect = area });
+        frame.Add(new MapPanPad { Area = area });
+        frame.Add(new ZoomPinch());
+        frame.Add<MapLegendManager>();
+        Legend(card);
+
+        var panel = root.Add(new FullMapPanel { Map = map, Panels = panels, Panel = animator, Back = back });
+        var close = card.AddIconButton("CloseMap", Symbols.Close, panel.Close);
+        close.Object.At(Anchor.TopRight, -22, -22, 76, 76);
+        close.Object.Add<BackButton>();
+        root.Active = false;
+        return panel;
+    }
+
+    /// <summary>What the colours and marks on the map mean.</summary>
+    private static void Legend(SceneObject card)
+    {
+        var legend = card.AddColumn("MapLegend", 14).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin, 290, 520);
+        foreach (var (sprite, colour, text) in new (Sprite?, Color, string)[]
+        {
+            (PlayerArrow, Color.White, "You"), (MarkPin, Color.White, "Your mark"), (null, Palette.Grass, "Park"),
+            (null, Palette.Silver, "Downtown"), (null, Color.Hex(0xD9A98C), "Old town"), (null, Palette.Sand, "Beach"), (null, Palette.Sea, "Sea"),
+        })
+        {
+            var row = legend.AddBox(text).Sized(290, 48);
+            if (sprite is not null) row.AddIcon(sprite, colour).At(Anchor.Left, 0, 0, 44, 44);
+            else row.AddPlate("Swatch", colour, 8).At(Anchor.Left, 4, 0, 36, 36);
+            row.AddLabel(text, 26, Theme.Text).Aligned(Anchor.Left).Inset(60, 0, 0, 0);
+        }
+    }
+}
