@@ -29,7 +29,7 @@ public static partial class GameScene
         managers.Add(new SectorManager { SectorSize = SectorEdge, SectorLineCount = SectorLines });
         managers.Add(new StashManager());
         managers.Add(new PointSoundManager { pointSound = PointSound, SamplePointSound3D = PointSound3D, Volume = 1, AudioClips = PointSounds() });
-        managers.Add(new RadioManager { Stations = [.. Tunes.Stations.Select(Station)] });
+        AddRadio(scene, managers);
         managers.Add(new LocalSoundManager());
         managers.Add(new UnderwaterEffect());
         managers.Add(new SkyboxRotate());
@@ -38,8 +38,6 @@ public static partial class GameScene
         AddAmbience(scene);
         AddDebugTools(scene);
     }
-
-    private static RadioManager.RadioStation Station(Playlist playlist) => new(playlist.Name, playlist.Tracks);
 
     private static List<AudioClipConfig> PointSounds() =>
     [

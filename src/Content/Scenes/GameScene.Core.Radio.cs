@@ -1,0 +1,35 @@
+using Content.Kit.Ui;
+using Content.Sounds;
+using Game.GlobalComponent;
+
+namespace Content.Scenes;
+
+public static partial class GameScene
+{
+    private const int RadioCanvasOrder = 4;
+
+    /// <summary>The station's logo and name at the top of the screen while the radio plays.</summary>
+    private static RadioManager AddRadio(Scene scene, SceneObject managers)
+    {
+        var canvas = scene.Add("Radio");
+        canvas.Add(new Canvas { Order = RadioCanvasOrder });
+        var panel = canvas.AddCard("RadioPanel", Theme.Glass).At(Anchor.Top, 0, -24, 420, 92).Untouchable();
+        var logo = panel.AddPicture("Logo", null).At(Anchor.Left, 14, 0, 64, 64);
+        var name = panel.AddLabel("", Theme.BodySize, Theme.Text, FontWeight.Bold).Aligned(Anchor.Left).Inset(96, 30, 16, 8);
+        panel.AddLabel(", .  change station", Theme.SmallSize, Theme.Muted).Aligned(Anchor.Left).Inset(96, 8, 16, 52);
+        return managers.Add(new RadioManager
+        {
+            Stations = [.. Tunes.Stations.Select(Station)],
+            RadioPanel = panel,
+            RadioLogoImage = logo,
+            RadioNameText = name,
+        });
+    }
+
+    private static RadioManager.RadioStation Station(Playlist playlist) => new(playlist.Name, playlist.Tracks) { LogoSprite = Logo(playlist) };
+
+    /// <summary>A disc of the station's colour with its initial.</summary>
+    private static Sprite Logo(Playlist playlist) => Painter.Icon(playlist.Name, painter => painter
+        .With(playlist.Color).Circle(50, 50, 48)
+        .With(Color.White).Text(playlist.Name[..1], 50, 66, 52));
+}
