@@ -65,5 +65,7 @@ public static class VehicleCatalogue
         [VehicleList.Transformer] = Transformer,
         [VehicleList.PlayerTransformer] = PlayerTransformer,
         [VehicleList.Bus] = Bus,
+        [VehicleList.Bicycle] = TwoWheelers.Bicycle,
+        [VehicleList.Motorcycle] = TwoWheelers.Motorcycle,
     };
 }

@@ -1,0 +1,141 @@
+using Content.Kit;
+using Content.Sounds;
+using Game.GlobalComponent;
+using Game.Vehicle;
+
+namespace Content.Vehicles;
+
+/// <summary>The bicycle and the motorcycle: a frame on two ray wheels, kept upright by their riders.</summary>
+public static class TwoWheelers
+{
+    private const float Travel = 0.18f;
+
+    public static readonly Template<VehicleController> BikeControllerTemplate = new("BikeController", root =>
+        root.Add(new BikeController { VehicleType = VehicleType.Bicycle, ConfigName = "Bike", EngineAudioSource = root.Add(new Speaker { Spatial = true, Loop = true, Volume = 0.3f }) }));
+
+    public static readonly Template<VehicleController> MotorcycleControllerTemplate = new("MotorcycleController", root =>
+        root.Add(new MotorcycleController
+        {
+            VehicleType = VehicleType.Motorbike,
+            ConfigName = "Bike",
+            EngineAudioSource = root.AddChild("Engine").Add(new Speaker { Spatial = true, Loop = true, Volume = 0.55f }),
+            BrakeAudioSource = root.AddChild("Brakes").Add(new Speaker { Spatial = true, Loop = true, Volume = 0.4f }),
+        }));
+
+    public static readonly Template<DrivableVehicle> Bicycle = TwoWheeler(VehicleList.Bicycle, wheelRadius: 0.34f, wheelbase: 1.05f, maxSpeed: 45, isBicycle: true);
+
+    public static readonly Template<DrivableVehicle> Motorcycle = TwoWheeler(VehicleList.Motorcycle, wheelRadius: 0.32f, wheelbase: 1.45f, maxSpeed: 170, isBicycle: false);
+
+    private static Template<DrivableVehicle> TwoWheeler(VehicleList model, float wheelRadius, float wheelbase, float maxSpeed, bool isBicycle)
+    {
+        var frame = isBicycle ? BicycleFrame(wheelRadius, wheelbase) : MotorcycleFrame(wheelRadius, wheelbase);
+        var detail = Detail(model, frame, wheelRadius, wheelbase, isBicycle);
+        return new Template<DrivableVehicle>(model.ToString(), root =>
+        {
+            root.Layer = Layers.BigDynamic;
+            root.Add(new Body { Mass = 500, Drag = 0.1f, AngularDrag = 1, IsSwept = true, MaxAngularVelocity = 2 });
+            var status = VehicleParts.Status(root, new Vector3(0.5f, 1, wheelbase + wheelRadius * 2), new Vector3(0, 0.6f, 0));
+            status.Health.Current = status.Health.Max;
+            status.SmokePoint = root.AddChild("SmokePoint", new Vector3(0, 0.6f, 0.2f));
+            var simple = root.AddChild("Model");
+            VehicleParts.View(simple, frame);
+
+            var steering = root.Add(new SteeringWheels());
+            foreach (var axle in new[] { 1, -1 })
+            {
+                var wheelObject = root.AddChild(axle > 0 ? "FrontWheel" : "RearWheel", new Vector3(0, wheelRadius + Travel * 0.45f, axle * wheelbase / 2));
+                var wheel = wheelObject.Add(new RayWheel
+                {
+                    Radius = wheelRadius,
+                    Travel = Travel,
+                    Spring = 20_000,
+                    Damper = 2_000,
+                    SideGrip = 1.6f,
+                    ForwardGrip = 1.4f,
+                    Tipping = 0.2f,
+                    GroundMask = Layers.StaticMask | Layers.Mask(Layers.Default, Layers.BigDynamic),
+                });
+                VehicleParts.View(wheelObject.AddChild("Tyre"), Tyre(wheelRadius, isBicycle));
+                wheelObject.Add(new SimpleWheelController { Wheel = wheel, IsBikeWheel = isBicycle });
+                if (axle > 0) steering.Wheels.Add(wheel);
+            }
+
+            var riderTrigger = root.AddChild("RiderTrigger", new Vector3(0, 1.4f, 0));
+            riderTrigger.Layer = Layers.BodySensor;
+            riderTrigger.Add(new BoxCollider { Size = new Vector3(0.5f, 0.6f, 0.5f), IsTrigger = true });
+            var bikeTrigger = riderTrigger.Add(new BikeTrigger { Enabled = false });
+
+            var points = VehicleParts.Points(root, 0.2f, wheelbase + wheelRadius * 2, 0.5f, doorZ: 0);
+            DrivableVehicle vehicle = isBicycle
+                ? root.Add(new DrivableBike { BikeTrigger = bikeTrigger, metarig = root.AddChild("metarig", new Vector3(0, 0.9f, -0.1f)) })
+                : root.Add(new DrivableMotorcycle { BikeTrigger = bikeTrigger });
+            vehicle.VehicleControllerPrefab = isBicycle ? BikeControllerTemplate : MotorcycleControllerTemplate;
+            vehicle.VehicleSpecificPrefab = detail;
+            vehicle.SimpleModel = simple;
+            vehicle.MaxSpeed = maxSpeed;
+            vehicle.VehiclePoints = points;
+            vehicle.ExitLeftMinDistance = vehicle.ExitRightMinDistance = 1;
+            if (!isBicycle) vehicle.SoundsPrefab = root.Add(new VehicleSound { EngineSounds = [.. Sfx.MotorcycleEngine], GearShiftSound = Sfx.GearShift });
+        });
+    }
+
+    private static Template<VehicleSpecific> Detail(VehicleList model, Mesh frame, float wheelRadius, float wheelbase, bool isBicycle) => new(model + "Detail", root =>
+    {
+        VehicleParts.View(root.AddChild("Frame"), frame);
+        if (isBicycle)
+        {
+            root.Add(new VehicleSpecific { Name = model, MaxLength = 2, MaxHeight = 1.6f, MaxWidth = 0.8f, HasRadio = false });
+            return;
+        }
+
+        var helm = root.AddChild("Helm", new Vector3(0, 1.05f, wheelbase / 2 - 0.2f));
+        VehicleParts.View(helm, new MeshBuilder().Paint(Palette.Chrome, gloss: 0.8f).Beam(new Vector3(-0.35f, 0, 0), new Vector3(0.35f, 0, 0), 0.04f).Build("Handlebar"));
+        var brakeLight = root.AddChild("BrakeLight");
+        VehicleParts.View(brakeLight, new MeshBuilder().Paint(Palette.Red, glow: 1).Box(new Vector3(0, 0.8f, -wheelbase / 2 - 0.1f), new Vector3(0.16f, 0.08f, 0.04f)).Build("Brake light"));
+        brakeLight.Active = false;
+        root.Add(new MotorcycleSpecific
+        {
+            Name = model,
+            MaxLength = 2.2f,
+            MaxHeight = 1.6f,
+            MaxWidth = 0.9f,
+            Helm = helm,
+            FrontWheelPoint = root.AddChild("FrontWheelPoint", new Vector3(0, wheelRadius, wheelbase / 2)),
+            Taillights = [brakeLight],
+            EngineSounds = [.. Sfx.MotorcycleEngine],
+            GearShiftSound = Sfx.GearShift,
+            BrakeSound = Sfx.Brake,
+        });
+    });
+
+    private static Mesh BicycleFrame(float radius, float wheelbase)
+    {
+        var (front, rear) = (new Vector3(0, radius, wheelbase / 2), new Vector3(0, radius, -wheelbase / 2));
+        var seat = new Vector3(0, 0.95f, -0.15f);
+        var head = new Vector3(0, 0.9f, wheelbase / 2 - 0.12f);
+        var crank = new Vector3(0, radius, 0);
+        return new MeshBuilder().Paint(Palette.Teal, gloss: 0.6f)
+            .Beam(rear, seat, 0.04f).Beam(rear, crank, 0.04f).Beam(crank, seat, 0.045f).Beam(crank, head, 0.05f).Beam(seat, head, 0.045f).Beam(head, front, 0.04f)
+            .Paint(Palette.Charcoal).Box(seat + new Vector3(0, 0.04f, 0), new Vector3(0.14f, 0.05f, 0.26f))
+            .Beam(head + new Vector3(-0.28f, 0.12f, 0), head + new Vector3(0.28f, 0.12f, 0), 0.035f)
+            .Build("Bicycle frame");
+    }
+
+    private static Mesh MotorcycleFrame(float radius, float wheelbase) => new MeshBuilder()
+        .Paint(Palette.Red, gloss: 0.75f).TaperedBox(new Vector3(0, 0.78f, 0.2f), new Vector3(0.38f, 0.3f, 0.75f), new Vector2(0.8f, 0.8f))
+        .Paint(Palette.Charcoal).Box(new Vector3(0, 0.52f, -0.05f), new Vector3(0.36f, 0.36f, 0.7f))
+        .Box(new Vector3(0, 0.86f, -0.4f), new Vector3(0.3f, 0.1f, 0.6f))
+        .Paint(Palette.Chrome, gloss: 0.8f).Beam(new Vector3(0, 1.0f, wheelbase / 2 - 0.2f), new Vector3(0, radius, wheelbase / 2), 0.06f)
+        .Cylinder(new Vector3(0.16f, 0.35f, -0.2f), new Vector3(0.16f, 0.4f, -0.85f), 0.05f, sides: 6)
+        .Paint(Palette.Lamp, glow: 0.8f).Box(new Vector3(0, 0.95f, wheelbase / 2 - 0.08f), new Vector3(0.16f, 0.12f, 0.06f))
+        .Build("Motorcycle frame");
+
+    private static Mesh Tyre(float radius, bool thin)
+    {
+        var width = thin ? 0.04f : 0.12f;
+        return new MeshBuilder().Smooth().Paint(Palette.Rubber)
+            .Cylinder(new Vector3(-width, 0, 0), new Vector3(width, 0, 0), radius, sides: 14)
+            .Smooth(false).Paint(Palette.Silver, gloss: 0.6f).Cylinder(new Vector3(-width - 0.005f, 0, 0), new Vector3(width + 0.005f, 0, 0), radius * (thin ? 0.85f : 0.6f), sides: 8)
+            .Build(thin ? "Bicycle tyre" : "Motorcycle tyre");
+    }
+}
