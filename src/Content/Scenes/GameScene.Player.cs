@@ -16,6 +16,8 @@ public static partial class GameScene
         hero.SetPose(Places.Start.Position, Places.Start.Rotation);
         scene.Add(hero);
 
+        // Knock-downs get their get-up controller, deaths reach the registry, hits show their splash.
+        Game.Character.Extras.CombatLinks.Install();
         var managers = scene.Add(PlayerRoot);
         _ = PlayerInfoManager.Instance;
         managers.Add(new FactionsManager { PlayerDefaultRelations = Standings.Defaults(), NpcRelationsList = Standings.Pairs() });

@@ -13,7 +13,24 @@ public static class HeroAnimator
 
     public static AnimatorGraph Graph => graph.Value;
 
+    /// <summary>The ragdoll's own graph: it lies, then gets up from its back or its chest.</summary>
+    public static AnimatorGraph WakeUp => wakeUp.Value;
+
     private static readonly Lazy<AnimatorGraph> graph = new(Build);
+    private static readonly Lazy<AnimatorGraph> wakeUp = new(BuildWakeUp);
+
+    private static AnimatorGraph BuildWakeUp()
+    {
+        var g = new AnimatorGraph("HeroRagdoll").Bools("GetUpFromBack", "GetUpFromChest");
+        var lying = g.Base.State("Lying", C("Lying"));
+        var fromBack = g.Base.State("GetUpFromBack", C("GetUpFromBack"));
+        var fromChest = g.Base.State("GetUpFromChest", C("GetUpFromChest"));
+        lying.To(fromBack, 0).When("GetUpFromBack");
+        lying.To(fromChest, 0).When("GetUpFromChest");
+        fromBack.To(lying, 0).Unless("GetUpFromBack").After(1);
+        fromChest.To(lying, 0).Unless("GetUpFromChest").After(1);
+        return g;
+    }
 
     private static Clip C(string name) => HeroClips.Named(name);
 

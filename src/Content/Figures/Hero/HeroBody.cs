@@ -26,6 +26,8 @@ public static class HeroBody
 
     public static readonly Template Ragdoll = new("PlayerRagdoll", HeroRagdoll.Build);
 
+    public static readonly Template WakeUper = new("PlayerWakeUper", HeroRagdoll.BuildWakeUper);
+
     private static void Build(SceneObject body)
     {
         body.Tag = Tags.Player;
@@ -91,6 +93,7 @@ public static class HeroBody
         {
             Faction = Faction.Player,
             Ragdoll = Ragdoll,
+            RagdollWakeUper = WakeUper,
             WaterEffect = ring,
             footsteps = [.. Sfx.Footsteps],
             SwimSplashes = [.. Sfx.Splashes],

@@ -19,7 +19,7 @@ public static class HeroClips
     /// <summary>A hero clip, else the shared clip of that name.</summary>
     public static Clip Named(string name) => Library.Value.GetValueOrDefault(name) ?? HumanClips.Named(name);
 
-    private static IEnumerable<Clip> Everything() => [.. Water(), .. Air(), .. RopeAndWall(), .. Blows(), .. Vehicles()];
+    private static IEnumerable<Clip> Everything() => [.. Water(), .. Air(), .. RopeAndWall(), .. Blows(), .. Vehicles(), .. GettingUp()];
 
     private static IEnumerable<Clip> Water()
     {
@@ -110,6 +110,21 @@ public static class HeroClips
             .Event(1.2f, "StartTweak");
         yield return ClipMaker.Keys("GetOutCar", 1.4f, new ClipFeel(), (0, sit), (0.7f, Stance.Standing().Lower(0.2f).Turn(Skeleton.Spine, 30)), (1.4f, Stance.Standing()));
         yield return ClipMaker.Keys("JumpOutCar", 1.05f, new ClipFeel(), (0, sit), (0.4f, new Stance().Lower(0.3f).Both("upper_arm", -20, 0, 60)), (1.05f, Stance.Standing()));
+    }
+
+    /// <summary>From lying on the back or on the chest back onto the feet.</summary>
+    private static IEnumerable<Clip> GettingUp()
+    {
+        var onBack = new Stance().Lower(0.85f).Turn(Skeleton.Hips, -88).Turn(Skeleton.Head, 20).Both("upper_arm", 0, 0, 40).Both("thigh", 10);
+        var sitting = new Stance().Lower(0.7f).Turn(Skeleton.Hips, -30).Turn(Skeleton.Spine, 40).Both("thigh", -80).Both("shin", 110)
+            .Both("upper_arm", 30, 0, 20);
+        var crouched = Stance.Standing().Lower(0.45f).Turn(Skeleton.Spine, 30).Both("thigh", -70).Both("shin", 110).Both("upper_arm", -20, 0, 20);
+        yield return ClipMaker.Keys("GetUpFromBack", 2, new ClipFeel(), (0, onBack), (0.7f, sitting), (1.3f, crouched), (2, Stance.Standing()));
+
+        var onChest = new Stance().Lower(0.85f).Turn(Skeleton.Hips, 88).Turn(Skeleton.Head, -30).Both("upper_arm", -80, 0, 30).Both("forearm", -90);
+        var pushUp = new Stance().Lower(0.6f).Turn(Skeleton.Hips, 50).Both("upper_arm", -60, 0, 10).Both("thigh", -60).Both("shin", 120);
+        yield return ClipMaker.Keys("GetUpFromChest", 2, new ClipFeel(), (0, onChest), (0.7f, pushUp), (1.3f, crouched), (2, Stance.Standing()));
+        yield return ClipMaker.Hold("Lying", onBack, 1);
     }
 
     private static Clip Sway(string name, Stance pose, float length) =>

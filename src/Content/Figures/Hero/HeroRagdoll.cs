@@ -1,3 +1,4 @@
+using Game.Character.CharacterController;
 using Game.GlobalComponent;
 
 namespace Content.Figures.Hero;
@@ -15,6 +16,9 @@ public static class HeroRagdoll
     {
         var bones = Skeleton.Build(ragdoll);
         FigureBuilder.Dress(ragdoll, Looks.Hero);
+
+        // Switched on only to get up; until then the bodies fall where they will.
+        ragdoll.Add(new Animator { Graph = HeroAnimator.WakeUp, Enabled = false });
         ragdoll.SetLayerOfTree(Layers.SmallDynamic);
         SceneObject Bone(string name) => Array.Find(bones, bone => bone.Name == name)!;
 
@@ -35,6 +39,13 @@ public static class HeroRagdoll
             Join(thigh, new BallJoint(thigh, hips, -Vector3.UnitY) { Swing = 60, Twist = 20 });
             Join(shin, new Hinge(shin, thigh, Vector3.UnitX) { Limits = (0, 140) });
         }
+    }
+
+    /// <summary>Put into the hips of a knocked-down hero: it watches the body come to rest, then stands it up.</summary>
+    public static void BuildWakeUper(SceneObject wakeUper)
+    {
+        wakeUper.Add(new RagdollStatus());
+        wakeUper.Add(new RagdollWakeUper { WakeUpAnimController = HeroAnimator.WakeUp });
     }
 
     private static CapsuleCollider Limb(float length, float radius = LimbRadius) =>

@@ -188,6 +188,7 @@ public partial class Human : HitEntity
     {
         base.OnCreate();
         lastPosition = Object.Position;
+        if (RagdollWakeUper is not null && PoolManager.Exists) PoolManager.Instance.InitPoolingPrefab(RagdollWakeUper, 2);
     }
 
     protected override void OnEnable()

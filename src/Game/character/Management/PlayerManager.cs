@@ -143,6 +143,14 @@ public sealed class PlayerManager : Component
         SetUpDefault();
     }
 
+    /// <summary>The saved superpowers come on once the shop and its catalogue stand.</summary>
+    protected override void OnStart()
+    {
+        if (Manager<Game.Items.ItemsManager>.Search() is null) return;
+        Superpowers.PlayerAbilityManager.LoadAbilities();
+        Superpowers.PlayerAbilityManager.EnableEbilities();
+    }
+
     /// <summary>A new game must not start with the stats of the last one.</summary>
     protected override void OnDestroy()
     {
