@@ -77,6 +77,14 @@ public static class Skeleton
     public static string Mirror(string bone) =>
         bone.EndsWith(".L") ? bone[..^2] + ".R" : bone.EndsWith(".R") ? bone[..^2] + ".L" : bone;
 
+    /// <summary>
+    /// Where a weapon placeholder sits on its hand, and how it is turned: its +z runs along the fingers, which is where a held
+    /// gun's muzzle points, and its +y is the thumb's side, the gun's top.
+    /// </summary>
+    public static readonly Vector3 GripOffset = new(0, -0.085f, 0.015f);
+
+    public static readonly Quaternion GripTurn = Quaternion.Euler(90, 0, 0);
+
     /// <summary>Each bone's place at rest, in the space of the figure's root.</summary>
     public static Vector3[] RestPositions
     {
@@ -108,9 +116,9 @@ public static class Skeleton
         }
 
         var rightHand = built[IndexOf("hand.R")];
-        rightHand.AddChild(WeaponsPlaceholder, new Vector3(0, -0.08f, 0.02f));
-        rightHand.AddChild(HookPlaceholder, new Vector3(0, -0.1f, 0.04f));
-        built[IndexOf("hand.L")].AddChild(LeftWeaponsPlaceholder, new Vector3(0, -0.08f, 0.02f));
+        rightHand.AddChild(WeaponsPlaceholder, GripOffset).LocalRotation = GripTurn;
+        rightHand.AddChild(HookPlaceholder, GripOffset + new Vector3(0, -0.02f, 0.02f)).LocalRotation = GripTurn;
+        built[IndexOf("hand.L")].AddChild(LeftWeaponsPlaceholder, GripOffset).LocalRotation = GripTurn;
         return built;
     }
 

@@ -29,6 +29,23 @@ public sealed class ClipTests
     }
 
     [Theory]
+    [InlineData(0.05f, 1.4f, 0.5f, 0, 0, 1)]
+    [InlineData(0.3f, 1.1f, 0.2f, 0.5f, -0.3f, 0.8f)]
+    [InlineData(-0.15f, 1.3f, 0.35f, -0.2f, 0.1f, 1)]
+    public void AGripPutsTheGunInTheHandPointingWhereItAims(float x, float y, float z, float aimX, float aimY, float aimZ)
+    {
+        var model = new SceneObject("Model");
+        var bones = Skeleton.Build(model);
+        var (point, aim) = (new Vector3(x, y, z), Vector3.Normalize(new Vector3(aimX, aimY, aimZ)));
+        Pose(bones, new Stance().Turn(Skeleton.Chest, 5, 20).Hold(null, new HandGrip(point, aim, Vector3.Up, new Vector3(0.5f, -1, -0.3f))));
+
+        var gun = model.Descendant(Skeleton.WeaponsPlaceholder);
+        Assert.True(Vector3.Distance(point, gun.Position) < 0.002f, $"The gun is at {gun.Position}, not {point}");
+        Assert.True(Vector3.Angle(gun.Forward, aim) < 0.5f, $"The gun points along {gun.Forward}, not {aim}");
+        Assert.True(Vector3.Dot(gun.Up, Vector3.Up) > 0.5f, "The gun is held upside down");
+    }
+
+    [Theory]
     [InlineData("Walk")]
     [InlineData("Run")]
     [InlineData("Sprint")]
@@ -37,6 +54,10 @@ public sealed class ClipTests
     [InlineData("CrouchWalk")]
     [InlineData("Idle")]
     [InlineData("CrouchIdle")]
+    [InlineData("FightIdle")]
+    [InlineData("ZombieWalk")]
+    [InlineData("RobotWalk")]
+    [InlineData("RunScared")]
     public void FeetOnTheGroundStayPutWhileTheBodyMoves(string name)
     {
         var clip = HumanClips.Named(name);

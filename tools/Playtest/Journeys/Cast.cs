@@ -1,14 +1,27 @@
 using Content.Figures;
 using Content.Figures.Clips;
 using Content.Kit;
+using Game.Character.CharacterController;
 
 namespace Playtest.Journeys;
 
-/// <summary>Line-ups of the people of the city, and strips of their main clips.</summary>
+/// <summary>Line-ups of the people of the city, and strips of their main clips, each clip frozen at five moments.</summary>
 public sealed class Cast : Journey
 {
     private const string SceneName = "Cast";
     private const float Spacing = 1.1f;
+    private const float StripGap = 2.6f;
+    private const int Frames = 5;
+
+    private static readonly Faction[] Factions =
+        [Faction.Police, Faction.Military, Faction.Gang, Faction.Mafia, Faction.Yakuza, Faction.Rednecks, Faction.Boss, Faction.Zombie, Faction.Transformer];
+
+    private static readonly string[][] Strips =
+    [
+        ["Walk", "Run", "Sprint", "CrouchWalk", "StrafeRight", "Jump", "Fall", "Land"],
+        ["Punch1", "Punch3", "KickHigh", "HitReact", "Death", "GetUpFromBack", "ZombieWalk", "RobotWalk"],
+        ["AimPistol", "ShootPistol", "ReloadPistol", "AimRifle", "ReloadRifle", "Sit", "SitCar", "Wave"],
+    ];
 
     private static SceneObject? camera;
 
@@ -21,15 +34,24 @@ public sealed class Cast : Journey
     protected override void Play()
     {
         player.Wait(0.3f);
-        Film(new Vector3(0, 1.4f, -6.5f), new Vector3(0, 1, 0));
+        Film(new Vector3(0, 1.5f, -8), new Vector3(0, 1.1f, 1.5f));
         player.Shot("line-up");
-        Film(new Vector3(-2.6f, 1.75f, -1.6f), new Vector3(-2.6f, 1.6f, 0));
+        Film(new Vector3(-3.3f, 1.75f, -1.7f), new Vector3(-3.3f, 1.6f, 0));
         player.Shot("faces");
-        Film(new Vector3(0, 1.6f, 9.5f), new Vector3(0, 1, 4));
-        player.Shot("clips");
-        Film(new Vector3(7, 1.2f, 4), new Vector3(0, 0.9f, 4));
-        player.Shot("clips-side");
+        Film(new Vector3(2.2f, 1.6f, 0.6f), new Vector3(2.2f, 1.3f, 3));
+        player.Shot("factions");
+        for (var strip = 0; strip < Strips.Length; strip++)
+        {
+            foreach (var half in new[] { 0, 1 })
+            {
+                var z = StripStart(strip) + half * StripGap * 4;
+                Film(new Vector3(0.4f, 6.5f, z - 8.5f), new Vector3(0.4f, 0.4f, z + StripGap * 1.6f));
+                player.Shot($"clips-{strip * 2 + half + 1}");
+            }
+        }
     }
+
+    private static float StripStart(int strip) => 8 + strip * StripGap * (Strips[0].Length + 2);
 
     private void Film(Vector3 from, Vector3 at)
     {
@@ -41,24 +63,43 @@ public sealed class Cast : Journey
     private static void Stage(Scene scene)
     {
         var ground = scene.Add("Ground");
-        ground.Add(new MeshView { Mesh = Mesh.Plane(60, 60), Tint = Palette.Paving });
+        ground.Add(new MeshView { Mesh = Mesh.Plane(200, 200), Tint = Palette.Paving });
         camera = scene.Add("Camera");
         camera.Add(new Camera { IsMain = true, FieldOfView = 40 });
 
         FigureLook[] people = [Looks.Hero, .. Enumerable.Range(1, 9).Select(Looks.Civilian)];
-        for (var i = 0; i < people.Length; i++)
-            Stand(scene, people[i], new Vector3((i - (people.Length - 1) / 2f) * Spacing, 0, 0), 180, HumanClips.Idle);
+        Row(scene, people, 0, HumanClips.Idle);
+        Row(scene, [.. Factions.Select((faction, i) => Looks.Of(faction, i + 1)), Looks.Robot(2)], 3, HumanClips.Named("Idle2"));
 
-        Clip[] clips = [.. HumanClips.All];
-        for (var i = 0; i < clips.Length; i++)
-            Stand(scene, Looks.Civilian(20 + i), new Vector3((i - (clips.Length - 1) / 2f) * Spacing * 1.2f, 0, 4), -90 + 180, clips[i]);
+        for (var strip = 0; strip < Strips.Length; strip++)
+        {
+            for (var row = 0; row < Strips[strip].Length; row++)
+            {
+                var clip = HumanClips.Named(Strips[strip][row]);
+                for (var frame = 0; frame < Frames; frame++)
+                {
+                    var place = new Vector3(frame * 1.3f - 2.6f, 0, StripStart(strip) + row * StripGap);
+                    var look = row == 0 && strip == 0 ? Looks.Hero : Looks.Of(Factions[(row + strip) % Factions.Length], row + frame);
+                    Stand(scene, look, place, 90, clip, frame / (float)Frames);
+                }
+            }
+        }
     }
 
-    private static void Stand(Scene scene, FigureLook look, Vector3 place, float yaw, Clip clip)
+    private static void Row(Scene scene, FigureLook[] looks, float z, Clip clip)
+    {
+        for (var i = 0; i < looks.Length; i++)
+            Stand(scene, looks[i], new Vector3((i - (looks.Length - 1) / 2f) * Spacing, 0, z), 180, clip, i * 0.13f, 1);
+    }
+
+    private static void Stand(Scene scene, FigureLook look, Vector3 place, float yaw, Clip clip, float phase, float speed = 0)
     {
         var holder = scene.Add(clip.Name, place);
         holder.Rotation = Quaternion.Euler(0, yaw, 0);
         var model = FigureBuilder.Attach(holder, look);
-        model.Add(new ClipPlayer { Clip = clip });
+        var player = model.Add(new ClipPlayer { Clip = clip, PlaysOnEnable = false, Speed = speed });
+        player.Play();
+        player.Progress = phase;
+        player.Advance(0);
     }
 }

@@ -109,8 +109,10 @@ public sealed record Gait
             return plant with { Ankle = plant.Ankle + lateral + Direction * along };
         }
 
+        // The foot is lifted before it is carried forward, so that its toes never drag along the ground.
         var swing = (phase - Contact) / (1 - Contact);
-        var travel = swing * swing * (3 - 2 * swing);
+        var carried = Scalar.Clamp01((swing - 0.08f) / 0.9f);
+        var travel = carried * carried * (3 - 2 * carried);
         var ahead = Scalar.Lerp(front - stride, front, travel);
         var arc = MathF.Sin(MathF.PI * swing);
         var kick = Kick * MathF.Sin(MathF.PI * MathF.Min(swing * 1.6f, 1));

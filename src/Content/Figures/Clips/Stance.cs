@@ -14,6 +14,11 @@ public sealed class Stance
     public FootPlant? LeftFoot { get; set; }
     public FootPlant? RightFoot { get; set; }
 
+    /// <summary>A hand that holds on to something overrules its arm's angles, as a planted foot does its leg's.</summary>
+    public HandGrip? LeftHand { get; set; }
+
+    public HandGrip? RightHand { get; set; }
+
     public IReadOnlyDictionary<string, Vector3> Angles => angles;
 
     /// <summary>Standing at ease, feet under the hips, arms hanging with a little bend.</summary>
@@ -23,7 +28,7 @@ public sealed class Stance
 
     public Stance Copy()
     {
-        var copy = new Stance { Hips = Hips, LeftFoot = LeftFoot, RightFoot = RightFoot };
+        var copy = new Stance { Hips = Hips, LeftFoot = LeftFoot, RightFoot = RightFoot, LeftHand = LeftHand, RightHand = RightHand };
         foreach (var (bone, angle) in angles)
             copy.angles[bone] = angle;
 
@@ -65,13 +70,26 @@ public sealed class Stance
         return this;
     }
 
+    public Stance Hold(HandGrip? left, HandGrip? right)
+    {
+        (LeftHand, RightHand) = (left, right);
+        return this;
+    }
+
     /// <summary>Lets the legs follow their angles again.</summary>
     public Stance Unplant() => Plant(null, null);
 
     /// <summary>The same pose with left and right swapped.</summary>
     public Stance Mirrored()
     {
-        var mirror = new Stance { Hips = Hips with { X = -Hips.X }, LeftFoot = RightFoot?.Mirrored, RightFoot = LeftFoot?.Mirrored };
+        var mirror = new Stance
+        {
+            Hips = Hips with { X = -Hips.X },
+            LeftFoot = RightFoot?.Mirrored,
+            RightFoot = LeftFoot?.Mirrored,
+            LeftHand = RightHand?.Mirrored,
+            RightHand = LeftHand?.Mirrored,
+        };
         foreach (var (bone, angle) in angles)
             mirror.angles[Skeleton.Mirror(bone)] = new Vector3(angle.X, -angle.Y, -angle.Z);
 
@@ -89,6 +107,10 @@ public sealed class Stance
             LegReach.Solve(rotations, Hips, "L", left);
         if (RightFoot is { } right)
             LegReach.Solve(rotations, Hips, "R", right);
+        if (LeftHand is { } leftHand)
+            ArmReach.Solve(rotations, Hips, "L", leftHand);
+        if (RightHand is { } rightHand)
+            ArmReach.Solve(rotations, Hips, "R", rightHand);
 
         return (rotations, Hips);
     }
@@ -102,7 +124,20 @@ public sealed class Stance
 
         result.LeftFoot = SplineFoot(a.LeftFoot, b.LeftFoot, c.LeftFoot, d.LeftFoot, t);
         result.RightFoot = SplineFoot(a.RightFoot, b.RightFoot, c.RightFoot, d.RightFoot, t);
+        result.LeftHand = SplineHand(a.LeftHand, b.LeftHand, c.LeftHand, d.LeftHand, t);
+        result.RightHand = SplineHand(a.RightHand, b.RightHand, c.RightHand, d.RightHand, t);
         return result;
+    }
+
+    private static HandGrip? SplineHand(HandGrip? a, HandGrip? b, HandGrip? c, HandGrip? d, float t)
+    {
+        if (b is not { } from || c is not { } to)
+            return t < 0.5f ? b : c;
+
+        var (before, after) = (a ?? from, d ?? to);
+        return new HandGrip(
+            CatmullRom(before.Point, from.Point, to.Point, after.Point, t),
+            Vector3.Lerp(from.Aim, to.Aim, t), Vector3.Lerp(from.Up, to.Up, t), Vector3.Lerp(from.Elbow, to.Elbow, t));
     }
 
     private static FootPlant? SplineFoot(FootPlant? a, FootPlant? b, FootPlant? c, FootPlant? d, float t)

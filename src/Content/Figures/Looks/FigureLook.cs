@@ -116,6 +116,12 @@ public sealed record FigureLook
     public static readonly Color[] HairColors =
         [.. new uint[] { 0x1E1714, 0x3B2719, 0x6A4327, 0xA8743F, 0xE2C07A, 0xB04A2A, 0x9A9A9A, 0xEDEDED }.Select(hex => Color.Hex(hex))];
 
+    /// <summary>Clothes in rags, skin showing through.</summary>
+    public bool Torn { get; init; }
+
+    /// <summary>Plated limbs and a visor in place of flesh and a face.</summary>
+    public bool IsRobot { get; init; }
+
     public bool Wears(Accessory kind) => Extras.Any(worn => worn.Kind == kind);
 
     public Color ColorOf(Accessory kind) => Extras.FirstOrDefault(worn => worn.Kind == kind).Color;
@@ -128,6 +134,6 @@ public sealed record FigureLook
     /// <summary>A text that two looks share exactly when they look alike.</summary>
     public string Key => string.Join('|',
         Build, Height.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture), Skin.ToHex(), Hair, HairColor.ToHex(), Top,
-        TopColor.ToHex(), Trim.ToHex(), Bottom, BottomColor.ToHex(), Shoes, ShoeColor.ToHex(), Eyes.ToHex(),
+        TopColor.ToHex(), Trim.ToHex(), Bottom, BottomColor.ToHex(), Shoes, ShoeColor.ToHex(), Eyes.ToHex(), Torn, IsRobot,
         string.Join(',', Extras.OrderBy(worn => worn.Kind).Select(worn => $"{worn.Kind}:{worn.Color.ToHex()}")));
 }

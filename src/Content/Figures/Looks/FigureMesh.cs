@@ -20,6 +20,12 @@ internal sealed partial class FigureMesh
     public static Mesh Build(FigureLook look, bool plain = false)
     {
         var figure = new FigureMesh(look);
+        if (look.IsRobot)
+        {
+            figure.Robot();
+            return figure.mesh.Build("Robot " + look.Key, Skeleton.BindPoses);
+        }
+
         figure.mesh.Smooth();
         figure.Legs();
         figure.Torso();
@@ -58,6 +64,7 @@ internal sealed partial class FigureMesh
 
     private Color SleeveColor(float reach) => look.Top switch
     {
+        _ when look.Torn && reach > 0.5f => look.Skin,
         TopStyle.Tank => look.Skin,
         TopStyle.Tee or TopStyle.Uniform when reach > 0.3f => look.Skin,
         _ => look.TopColor,
@@ -73,6 +80,7 @@ internal sealed partial class FigureMesh
             var limb = body.Limbs;
             var upper = look.BottomColor;
             var lower = BareLegs ? look.Skin : look.BottomColor;
+            var shinColor = look.Torn ? look.Skin : lower;
             var knee = look.Bottom == BottomStyle.Shorts ? look.Skin : lower;
             var thighWidth = 0.085f * limb * (0.5f + body.Hips * 0.5f);
             float X(float t) => sign * Scalar.Lerp(0.095f * body.Hips, 0.09f, t);
@@ -82,14 +90,14 @@ internal sealed partial class FigureMesh
                 Band(X(0.3f), 0.7f, 0.01f, 0.068f * limb, 0.07f * limb, Bone(thigh), knee),
                 Band(X(0.5f), 0.53f, 0.012f, 0.053f * limb, 0.056f * limb, Joint(thigh, shin), lower),
                 Band(X(0.6f), 0.43f, -0.004f, 0.055f * limb, 0.062f * limb, Bone(shin), lower),
-                Band(X(0.8f), 0.26f, 0.005f, 0.042f * limb, 0.044f * limb, Bone(shin), lower),
-                Band(X(1), 0.12f, 0, 0.036f, 0.038f, Joint(shin, foot, 0.3f), lower));
+                Band(X(0.8f), 0.26f, 0.005f, 0.042f * limb, 0.044f * limb, Bone(shin), shinColor),
+                Band(X(1), 0.12f, 0, 0.036f, 0.038f, Joint(shin, foot, 0.3f), shinColor));
 
             if (look.Bottom == BottomStyle.Skirt)
                 continue;
 
             // A hem where trousers meet shoes, so they do not look painted on.
-            if (look.Bottom is BottomStyle.Trousers && look.Shoes != ShoeStyle.Barefoot)
+            if (look.Bottom is BottomStyle.Trousers && look.Shoes != ShoeStyle.Barefoot && !look.Torn)
             {
                 mesh.Paint(look.BottomColor.Shaded(0.85f)).Bone(Skeleton.IndexOf(shin));
                 mesh.Cylinder(new Vector3(X(1), 0.11f, 0), new Vector3(X(1), 0.17f, 0), 0.043f, 0.041f, LimbSides);

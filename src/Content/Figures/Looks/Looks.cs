@@ -3,7 +3,7 @@ using Content.Kit;
 namespace Content.Figures;
 
 /// <summary>The looks of the people of the city, from the hero to a passer-by made up from a seed.</summary>
-public static class Looks
+public static partial class Looks
 {
     /// <summary>The hero: a swept crest of hair, a mask, a teal suit with an orange chevron, gloves, boots and a cape.</summary>
     public static FigureLook Hero { get; } = new FigureLook

@@ -1,0 +1,78 @@
+namespace Content.Figures.Clips;
+
+// Fists and feet: a guard on planted feet, blows that wind up, land and follow through, and the fall of the beaten.
+public static partial class HumanClips
+{
+    /// <summary>The clip event at the moment a blow lands.</summary>
+    public const string HitEvent = "Hit";
+
+    private static IEnumerable<Clip> Fighting()
+    {
+        yield return ClipMaker.Keys("FightIdle", 1.2f, new ClipFeel(Loops: true), (0, Guard()), (0.6f, Guard(bounce: 0.03f)));
+
+        yield return Blow("Punch1", 0.45f, 0.16f, Guard().Add(Skeleton.Chest, 0, -8),
+            Guard().Turn(Skeleton.Hips, 0, 4, 0).Add(Skeleton.Chest, 0, -24).Hold(Fist(-0.06f, 1.45f, 0.08f, left: true), Fist(0.07f, 1.44f, 0.66f)));
+        yield return Blow("Punch2", 0.45f, 0.16f, Guard().Add(Skeleton.Chest, 0, 10),
+            Guard().Turn(Skeleton.Hips, 0, 34, 0).Add(Skeleton.Chest, 0, 14).Hold(Fist(-0.02f, 1.43f, 0.7f, left: true), Fist(0.12f, 1.45f, 0.12f)));
+
+        // A hook from low, the whole body turning through it.
+        var hookBack = Guard().Turn(Skeleton.Hips, 0, 40, 0).Add(Skeleton.Chest, 0, 18).Lower(0.14f, -0.02f)
+            .Hold(Fist(-0.08f, 1.42f, 0.1f, left: true), Fist(0.3f, 1.2f, -0.05f));
+        var hook = Guard().Turn(Skeleton.Hips, 0, -10, 0).Add(Skeleton.Chest, 0, -30).Lower(0.05f, 0.06f)
+            .Hold(Fist(-0.08f, 1.42f, 0.1f, left: true), Fist(-0.05f, 1.5f, 0.55f, up: -0.5f));
+        yield return Blow("Punch3", 0.62f, 0.3f, hookBack, hook);
+
+        yield return Kick("KickLow", 0.55f, thigh: -40, chamber: 70, extended: 8, lean: -6);
+        yield return Kick("KickHigh", 0.7f, thigh: -100, chamber: 110, extended: 10, lean: -18);
+        yield return Kick("Kick", 0.6f, thigh: -80, chamber: 120, extended: 0, lean: -14);
+        yield return HitReact();
+    }
+
+    /// <summary>Fists up, left foot forward, knees soft, weight on the balls of the feet.</summary>
+    private static Stance Guard(float bounce = 0)
+    {
+        var stance = new Stance()
+            .Lower(0.07f + bounce, -0.02f)
+            .Turn(Skeleton.Hips, 0, 24, 0).Turn(Skeleton.Spine, 4, -8, 0).Turn(Skeleton.Chest, 4, -10, 0).Turn(Skeleton.Neck, -6, -4).Turn(Skeleton.Head, -4, -2)
+            .Plant(FootPlant.OnGround(-0.14f, 0.16f) with { Yaw = 20 }, FootPlant.OnGround(0.16f, -0.16f, 12) with { Yaw = 40 })
+            .Hold(Fist(-0.08f, 1.42f, 0.26f, left: true), Fist(0.1f, 1.45f, 0.14f));
+        return stance;
+    }
+
+    /// <summary>A fist where it is held, knuckles forward, elbow down and out.</summary>
+    private static HandGrip Fist(float x, float y, float z, bool left = false, float up = 0.6f)
+    {
+        var side = left ? -1 : 1;
+        return new HandGrip(new Vector3(x, y, z), new Vector3(-side * 0.15f, 0.1f, 1), new Vector3(-side * up, 1, 0), new Vector3(side * 0.6f, -1, -0.2f));
+    }
+
+    /// <summary>Wind up, strike at <paramref name="impact"/>, follow through a little past it, and come back to guard.</summary>
+    private static Clip Blow(string name, float length, float impact, Stance windUp, Stance strike)
+    {
+        var through = strike.Copy();
+        through.Hips += new Vector3(0, -0.01f, 0.03f);
+        return ClipMaker.Keys(name, length, new ClipFeel(),
+                (0, Guard()), (impact * 0.5f, windUp), (impact, strike), (impact + length * 0.15f, through), (length, Guard()))
+            .Event(impact, HitEvent);
+    }
+
+    private static Clip Kick(string name, float length, float thigh, float chamber, float extended, float lean)
+    {
+        var support = FootPlant.OnGround(-0.1f, 0.02f) with { Yaw = 30 };
+        Stance Leg(float thighAngle, float shin, float tilt) => Guard().Turn(Skeleton.Spine, lean * tilt, -16).Turn(Skeleton.Chest, lean * tilt * 0.5f, -8)
+            .Lower(0.05f, -0.03f).Plant(support, null).Right("thigh", thighAngle, 0, 6).Right("shin", shin).Right("foot", -30 + 40 * tilt);
+        var chambered = Leg(thigh * 0.8f, chamber, 0.5f);
+        var out1 = Leg(thigh, extended, 1);
+        var back = Leg(thigh * 0.6f, chamber * 0.9f, 0.4f);
+        var impact = length * 0.4f;
+        return ClipMaker.Keys(name, length, new ClipFeel(), (0, Guard()), (impact * 0.55f, chambered), (impact, out1), (length * 0.65f, back), (length, Guard()))
+            .Event(impact, HitEvent);
+    }
+
+    private static Clip HitReact()
+    {
+        var struck = Guard().Turn(Skeleton.Spine, -14, 6, 0).Turn(Skeleton.Chest, -10, 10, 0).Turn(Skeleton.Head, -18, 10, 0).Lower(0.1f, -0.05f);
+        struck.Hold(Fist(-0.12f, 1.5f, 0.2f, left: true), Fist(0.14f, 1.52f, 0.08f));
+        return ClipMaker.Keys("HitReact", 0.5f, new ClipFeel(), (0, Guard()), (0.08f, struck), (0.5f, Guard()));
+    }
+}
