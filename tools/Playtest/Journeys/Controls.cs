@@ -105,19 +105,20 @@ public sealed class Controls : Journey
         Swipe(finger: 1, look.Center + new Vector2(-150, 150), new Vector2(-200, 0));
         Expect(Scalar.DeltaAngle(before, Yaw) < -20, "a swipe to the left to turn left");
 
+        // One thumb on the stick and the other swiping the view, at once: the hero runs round the turn.
         var move = Stage.FindObject("Character/OnGroundControls/MoveArea")!.Rect.ScreenRect;
-        ExpectRunsAlongView(() =>
-        {
-            var thumb = move.Center;
-            player.SetFinger(0, thumb);
-            player.Frames(2);
-            player.SetFinger(0, thumb + new Vector2(0, 120));
-            player.Wait(0.5f);
-            player.Shot("touch-stick");
-            player.Wait(1);
-            player.SetFinger(0, thumb + new Vector2(0, 120), down: false);
-            player.Frames(4);
-        });
+        var thumb = move.Center;
+        player.SetFinger(0, thumb);
+        player.Frames(2);
+        player.SetFinger(0, thumb + new Vector2(0, 120));
+        ExpectRunsAlongView(() => player.Wait(1.2f));
+        var heading = Yaw;
+        Swipe(finger: 1, look.Center + new Vector2(150, 150), new Vector2(150, 0));
+        Expect(Scalar.DeltaAngle(heading, Yaw) > 15, "a swipe to the right while running to turn right");
+        player.Shot("touch-stick");
+        ExpectRunsAlongView(() => player.Wait(1.2f));
+        player.SetFinger(0, thumb + new Vector2(0, 120), down: false);
+        player.Frames(4);
 
         // A click on the city takes the mouse back.
         player.ClickAt(new Vector2(Screen.Width * 0.3f, Screen.Height * 0.85f));
