@@ -11,7 +11,7 @@ namespace Tests.Game.camera_input;
 /// <summary>The camera as the game scene builds it, following a plain object that the test moves.</summary>
 internal sealed class CameraRig
 {
-    public CameraRig(Vector3 targetAt = default)
+    public CameraRig(Vector3 targetAt = default, params GameInput[] presets)
     {
         Target = Stage.Add("Target", targetAt);
         var root = new SceneObject("GameCamera");
@@ -22,6 +22,7 @@ internal sealed class CameraRig
         var input = root.AddChild("CameraInput");
         input.Add(new InputManager());
         input.Add(new ThirdPersonInput());
+        foreach (var preset in presets) input.Add(preset);
         var manager = root.AddChild("Manager").Add(new CameraManager { ViewCamera = Camera, CameraTarget = Target });
         OnFoot = Mode(root, "ThirdPerson", new ThirdPersonCameraMode { AutoReset = false }, new ThirdPersonConfig());
         Vehicle = Mode(root, "ThirdPersonVehicle", new VehicleCameraMode(), new CarConfig());
