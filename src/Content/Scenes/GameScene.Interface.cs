@@ -37,7 +37,10 @@ public static partial class GameScene
         var pause = PauseMenu.Build(main, Click);
         panels.FirstOpen = hud.Panel;
 
-        var ui = main.Add(new UIGame { PanelManager = panels, GamePanel = hud.Panel, PausePanel = pause.Pause });
+        var ui = main.Add(new UIGame { PanelManager = panels, GamePanel = hud.Panel, PausePanel = pause.Pause, achievmentUI = AchievementScreens.Popup(main) });
+        var achievements = AchievementScreens.InGame(main, () => panels.OpenPanel(pause.Pause));
+        pause.Achievements.Clicked += () => panels.OpenPanel(achievements);
+        AddAchievements(scene);
         hud.Pause.Clicked += ui.OpenPauseMenu;
         pause.Resume.Clicked += ui.ClosePauseMenu;
         pause.Exit.Clicked += ui.ExitInMenu;
@@ -84,6 +87,13 @@ public static partial class GameScene
             QuestItemPickupSound = Sfx.ItemPickup,
             WeaponItemPickupSound = Sfx.ItemPickup,
         });
+    }
+
+    /// <summary>The achievements live under the game-event hub, which feeds them.</summary>
+    private static void AddAchievements(Scene scene)
+    {
+        var hub = scene.Roots.FirstOrDefault(root => root.Name == "GameEventManager") ?? scene.Add("GameEventManager");
+        hub.AddChild(AchievementList.Hub.Build(AchievementList.RootName));
     }
 
     /// <summary>"UI/Canvas/Game", which the controls have made; a scene without them gets its own.</summary>

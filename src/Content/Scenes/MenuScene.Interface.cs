@@ -1,3 +1,4 @@
+using Content.Catalogue;
 using Content.Kit.Ui;
 using Content.Screens;
 using Content.Sounds;
@@ -28,6 +29,8 @@ public static partial class MenuScene
         var loading = TitleScreen.Loading(screens);
         var settings = PauseMenu.Settings(screens, applyNow: false, Click, () => panels.OpenPanel(title.Main));
         var credits = CreditsScreen.Build(screens, () => panels.OpenPanel(title.Main));
+        var achievements = AchievementScreens.Menu(screens, AchievementList.Hub, () => panels.OpenPanel(title.Main));
+        title.Achievements.Clicked += () => panels.OpenPanel(achievements);
         panels.FirstOpen = title.Main;
 
         var loader = scene.FindObject(GameLoaderPath)?.Find<LoadSceneController>() ?? root.Add(new LoadSceneController { SceneToLoad = Constants.Scenes.Game, Delay = 0.2f });
