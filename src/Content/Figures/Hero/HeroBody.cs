@@ -28,6 +28,26 @@ public static class HeroBody
 
     public static readonly Template WakeUper = new("PlayerWakeUper", HeroRagdoll.BuildWakeUper);
 
+    /// <summary>The shock of a hero's landing: it throws people and things about, and spares the hero.</summary>
+    public static readonly Template LandingExplosion = new("LandingExplosion", blast =>
+    {
+        blast.Add(new Game.Weapons.Explosion { ExplosionRange = 7, MaxDamage = 40, MaxForce = 900, ChangeHumanOnRagdoll = true });
+        blast.Add(new Emitter
+        {
+            Burst = 40,
+            Rate = 0,
+            Duration = 0.1f,
+            Lifetime = (0.5f, 0.9f),
+            Speed = (4, 9),
+            Size = (0.6f, 1.4f),
+            Growth = 2,
+            Spread = 85,
+            Color = Palette.Paving.WithAlpha(0.8f),
+            Drag = 2,
+            PlaysOnEnable = true,
+        });
+    });
+
     private static void Build(SceneObject body)
     {
         body.Tag = Tags.Player;
@@ -94,6 +114,7 @@ public static class HeroBody
             Faction = Faction.Player,
             Ragdoll = Ragdoll,
             RagdollWakeUper = WakeUper,
+            LandingExplosionPrefab = LandingExplosion,
             WaterEffect = ring,
             footsteps = [.. Sfx.Footsteps],
             SwimSplashes = [.. Sfx.Splashes],

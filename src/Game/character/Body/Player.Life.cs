@@ -43,7 +43,7 @@ public sealed partial class Player
         var ground = animController?.SurfaceSensor?.CurrGroundSurfaceHeight ?? Object.Position.Y;
         var at = new Vector3(Object.Position.X + LandingExplosionOffset.X, ground + LandingExplosionOffset.Y, Object.Position.Z + LandingExplosionOffset.Z);
         var blast = PoolManager.Exists ? PoolManager.Instance.GetFromPool(LandingExplosionPrefab, at, Quaternion.Identity) : LandingExplosionPrefab.Spawn(at, Quaternion.Identity);
-        foreach (var initiated in blast.FindAllInChildren<IInitiatedBy>()) initiated.InitiatedBy(this, Object);
+        blast.Find<Game.Weapons.Explosion>()?.Init(this, Object);
     }
 
     public bool CheckSwiming()
@@ -183,10 +183,4 @@ public sealed partial class Player
     {
         if (animController?.NeedSpeedCheckInCurrentState ?? false) base.VelocityCheck(seconds);
     }
-}
-
-/// <summary>Something set going by somebody: an explosion learns who set it off and whom to spare.</summary>
-public interface IInitiatedBy
-{
-    void InitiatedBy(HitEntity initiator, SceneObject ignored);
 }
