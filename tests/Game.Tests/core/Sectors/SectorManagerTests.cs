@@ -48,12 +48,7 @@ public sealed class SectorManagerTests : RunningGame
     {
         Steps();
         Assert.Empty(events);
-        for (var i = 0; i < 400 && grid.ViewerSector == 55; i++)
-        {
-            viewer.Position += new Vector3(2 * Time.FixedStep, 0, 0);
-            Steps();
-        }
-
+        DriveEast(speed: 2);
         Assert.Equal(["on 47,57,67", "off 44,54,64"], events);
         Assert.Equal(100, grid.DynamicSectorSize);
     }
@@ -62,12 +57,7 @@ public sealed class SectorManagerTests : RunningGame
     public void AtSpeedTheAreaReachesAColumnFurtherAhead()
     {
         Steps();
-        for (var i = 0; i < 200 && grid.ViewerSector == 55; i++)
-        {
-            viewer.Position += new Vector3(20 * Time.FixedStep, 0, 0);
-            Steps();
-        }
-
+        DriveEast(speed: 20);
         Assert.Equal(["on 47,48,57,58,67,68", "off 44,54,64"], events);
         Assert.Equal(200, grid.DynamicSectorSize);
     }
@@ -78,5 +68,15 @@ public sealed class SectorManagerTests : RunningGame
         Seconds(10);
         Assert.Empty(events);
         Assert.Equal("44 45 46 54 55 55 56 64 65 66", string.Join(' ', grid.GetAllActiveSectors().Order()));
+    }
+
+    /// <summary>Moves the viewer along +x, step by step, until the grid has seen it in the next sector.</summary>
+    private void DriveEast(float speed)
+    {
+        for (var i = 0; i < 400 && grid.ViewerSector == 55; i++)
+        {
+            viewer.Position += new Vector3(speed * Time.FixedStep, 0, 0);
+            Steps();
+        }
     }
 }
