@@ -27,7 +27,7 @@ public static partial class GameScene
         managers.Add(new PoolManager());
         managers.Add(new GameManager());
         managers.Add(new SectorManager { SectorSize = SectorEdge, SectorLineCount = SectorLines });
-        managers.Add(new StashManager());
+        var stash = managers.Add(new StashManager());
         managers.Add(new PointSoundManager { pointSound = PointSound, SamplePointSound3D = PointSound3D, Volume = 1, AudioClips = PointSounds() });
         AddRadio(scene, managers);
         managers.Add(new LocalSoundManager());
@@ -37,6 +37,7 @@ public static partial class GameScene
         AddMetro(scene, managers);
         AddAmbience(scene);
         AddDebugTools(scene);
+        AddRespawnPoints(scene, stash);
     }
 
     private static List<AudioClipConfig> PointSounds() =>

@@ -1,0 +1,50 @@
+using Content.Catalogue;
+using Content.City;
+using Game.GlobalComponent;
+
+namespace Content.Scenes;
+
+public static partial class GameScene
+{
+    /// <summary>One in so many of the city's pickup places keeps a pickup.</summary>
+    private const int PickupSpotShare = 5;
+
+    /// <summary>One in so many hideouts keeps a collectible.</summary>
+    private const int HideoutShare = 3;
+
+    /// <summary>Seconds before a taken pickup comes back.</summary>
+    private const float PickupRespawnSeconds = 60;
+
+    /// <summary>Pickups and collectibles that come back to their places, asleep while their sector is.</summary>
+    private static void AddRespawnPoints(Scene scene, StashManager stash)
+    {
+        var root = scene.Add("Respawn points");
+        var spots = CityBuilder.Chunks.SelectMany(chunk => chunk.Spots).ToList();
+        Template[] kits = [.. PickupModels.HealthPickups, PickupModels.BodyArmorPickUp, PickupModels.MoneyPickup];
+        var pickups = spots.Where(spot => spot.Kind == SpotKind.Pickup).Where((_, i) => i % PickupSpotShare == 0);
+        foreach (var (spot, i) in pickups.Select((spot, i) => (spot, i)))
+        {
+            stash.ObjectsToManage.Add(Point(root, $"Pickup {i}", spot, kits[i % kits.Length], RespawnedObjectType.Pickup));
+        }
+
+        var hideouts = spots.Where(spot => spot.Kind == SpotKind.Hideout).Where((_, i) => i % HideoutShare == 0);
+        foreach (var (spot, i) in hideouts.Select((spot, i) => (spot, i)))
+        {
+            var collectible = PickupModels.CollectionPickups[i % PickupModels.CollectionPickups.Length];
+            stash.ObjectsToManage.Add(Point(root, $"Collectible {i}", spot, collectible, RespawnedObjectType.CollectionItem));
+        }
+    }
+
+    private static SceneObject Point(SceneObject root, string name, Spot spot, Template template, RespawnedObjectType type)
+    {
+        // Asleep until the stash wakes the sectors round the player.
+        var point = root.AddChild(name, spot.Pose.Position);
+        point.Rotation = spot.Pose.Rotation;
+        point.Active = false;
+
+        // The first child marks the place in a view of the scene; the point removes it.
+        point.AddChild("Marker");
+        point.Add(new ObjectRespawner { ObjectPrefab = template, ObjectType = type, RespawnTime = PickupRespawnSeconds });
+        return point;
+    }
+}
