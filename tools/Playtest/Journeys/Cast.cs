@@ -21,6 +21,7 @@ public sealed class Cast : Journey
         ["Walk", "Run", "Sprint", "CrouchWalk", "StrafeRight", "Jump", "Fall", "Land"],
         ["Punch1", "Punch3", "KickHigh", "HitReact", "Death", "GetUpFromBack", "ZombieWalk", "RobotWalk"],
         ["AimPistol", "ShootPistol", "ReloadPistol", "AimRifle", "ReloadRifle", "Sit", "SitCar", "Wave"],
+        ["Swim", "Glide", "FlyForward", "SuperheroLanding", "RopeThrow", "WallClimbUp", "ClimbMedium", "Smash"],
     ];
 
     private static SceneObject? camera;

@@ -32,7 +32,7 @@ public static partial class HumanClips
     public static Clip Fall => Named("Fall");
     public static Clip Land => Named("Land");
 
-    private static IEnumerable<Clip> Everything() => [.. Locomotion(), .. Airborne(), .. Fighting(), .. Arms(), .. Living()];
+    private static IEnumerable<Clip> Everything() => [.. Locomotion(), .. Airborne(), .. Fighting(), .. Arms(), .. Living(), .. Powers()];
 
     private static IEnumerable<Clip> Locomotion()
     {
