@@ -1,0 +1,46 @@
+using Content.Scenes;
+using Game.GlobalComponent;
+
+namespace Playtest;
+
+// The ways in and out of the city that most journeys share.
+public sealed partial class ScriptedPlayer
+{
+    private const float LoadSeconds = 20;
+
+    /// <summary>A player who has started the game before: the device test is passed and the privacy policy accepted.</summary>
+    public void BeReturningPlayer() => playthrough.EditProfile(() =>
+    {
+        BaseProfile.StoreValue(true, PerformanceDetecting.DetectedKey);
+        BaseProfile.StoreValue(true, PrivacyViewController.ConfirmedKey);
+    });
+
+    /// <summary>From the title screen into the city through "Play".</summary>
+    public void PlayFromTheMenu()
+    {
+        WaitUntil(() => Stage.ActiveScene.Name == MenuScene.Name, LoadSeconds);
+        Click("Play");
+        WaitUntil(() => Stage.ActiveScene.Name == GameScene.Name, LoadSeconds);
+        Wait(1);
+    }
+
+    /// <summary>From the city back to the title screen through the pause menu.</summary>
+    public void ExitToTheMenu()
+    {
+        Press(Key.Escape);
+        Click("Exit game");
+        Click("Yes");
+        WaitUntil(() => Stage.ActiveScene.Name == MenuScene.Name, LoadSeconds);
+        Wait(1);
+    }
+
+    /// <summary>Starts afresh through "New Game" and its warning, on the title screen.</summary>
+    public void StartANewGame()
+    {
+        Click("New Game");
+        WaitToSee("All progress will be lost");
+        Click("Yes");
+        WaitUntil(() => Stage.ActiveScene.Name == GameScene.Name, LoadSeconds);
+        Wait(1);
+    }
+}
