@@ -1,0 +1,100 @@
+using Game.Character;
+using Game.GlobalComponent;
+using Game.Vehicle;
+using Game.Weapons;
+
+namespace Game.Mech;
+
+/// <summary>A mech's two guns on Fire and its launcher on Fire2, optionally only within a cone.</summary>
+public sealed class MechGunController : Component
+{
+    private const float BackwardLimit = -0.2f;
+
+    private RangedWeapon? rangedWeapon1;
+    private RangedWeapon? rangedWeapon2;
+    private RangedWeapon? rangeWeaponProjectile;
+    private DrivableMech? currentMech;
+    private HitEntity? owner;
+
+    public bool LimitedShotDirections { get; set; }
+
+    /// <summary>Degrees either side of the mech's back.</summary>
+    public int PermittedAngleForShooting { get; set; } = 25;
+
+    public Template? Gun { get; set; }
+
+    public Template? Launcher { get; set; }
+
+    public Speaker? AudioSource { get; set; }
+
+    /// <summary>The weapons belong to the driver given to <see cref="DrivableMech.Drive"/>.</summary>
+    public void Init(DrivableMech mech, HitEntity? driver)
+    {
+        (currentMech, owner) = (mech, driver);
+        rangeWeaponProjectile = VehicleWeapons.Mount(Launcher, mech.LauncherPoint1, driver);
+        if (rangeWeaponProjectile is not null) rangeWeaponProjectile.PerformAttackEvent = WeaponAttackEvent;
+        rangedWeapon1 = VehicleWeapons.Mount(Gun, mech.LasergunPoint1, driver);
+        rangedWeapon2 = VehicleWeapons.Mount(Gun, mech.LasergunPoint2, driver);
+        foreach (var gun in new[] { rangedWeapon1, rangedWeapon2 })
+        {
+            if (gun is not null) gun.InflictDamageEvent = VehicleWeapons.Hurt;
+        }
+
+        if (rangedWeapon1 is not null) rangedWeapon1.PerformAttackEvent = OverallWeaponAttackEvent;
+    }
+
+    public void DeInit()
+    {
+        foreach (var weapon in new[] { rangedWeapon1, rangedWeapon2, rangeWeaponProjectile }) VehicleWeapons.Unmount(weapon);
+        (rangedWeapon1, rangedWeapon2, rangeWeaponProjectile, currentMech, owner) = (null, null, null, null, null);
+    }
+
+    protected override void OnFrame()
+    {
+        if (currentMech?.controller is not { IsInitialized: true }) return;
+        Shooting();
+    }
+
+    public void Shooting()
+    {
+        if (Controls.GetButton("Fire2")) ShootFromRangeWeaponProjectile();
+        if (Controls.GetButton("Fire")) ShootFromRangedWeapons();
+    }
+
+    public void ShootFromRangedWeapons()
+    {
+        foreach (var gun in new[] { rangedWeapon1, rangedWeapon2 })
+        {
+            if (gun?.Muzzle is not { } muzzle) continue;
+            var direction = VehicleWeapons.Aim(muzzle);
+            if (DirectionPermittedForShooting(direction)) VehicleWeapons.Fire(gun, owner, direction);
+        }
+    }
+
+    public void ShootFromRangeWeaponProjectile()
+    {
+        if (rangeWeaponProjectile?.Muzzle is not { } muzzle) return;
+        VehicleWeapons.Fire(rangeWeaponProjectile, owner, VehicleWeapons.Aim(muzzle));
+    }
+
+    /// <summary>Mechs face their local back: the cone lies round it.</summary>
+    public bool DirectionPermittedForShooting(Vector3 direction)
+    {
+        if (!LimitedShotDirections || currentMech is null) return true;
+        var d = direction.Normalized;
+        var forward = currentMech.Object.Forward;
+        if (Vector3.Dot(forward, d) > BackwardLimit) return false;
+        var side = MathF.Asin(Math.Clamp(d.Z * forward.X - d.X * forward.Z, -1, 1)) * Scalar.RadToDeg;
+        return MathF.Abs(side) <= PermittedAngleForShooting;
+    }
+
+    public void WeaponAttackEvent(Weapon weapon)
+    {
+        if (weapon.SoundAttack is not null) Manager<PointSoundManager>.Current?.PlaySoundAtPoint(weapon.Object.Position, weapon.SoundAttack, 1);
+    }
+
+    public void OverallWeaponAttackEvent(Weapon weapon)
+    {
+        if (AudioSource is not null && weapon.SoundAttack is not null) AudioSource.PlayOnce(weapon.SoundAttack);
+    }
+}

@@ -1,0 +1,50 @@
+using Game.Character;
+using Game.Weapons;
+using Game.GlobalComponent;
+
+namespace Game.Vehicle;
+
+/// <summary>How a vehicle's gun rig mounts its weapons and fires them where the camera looks.</summary>
+internal static class VehicleWeapons
+{
+    private const float AimDistance = 100;
+
+    public static RangedWeapon? Mount(Template? template, SceneObject? mount, HitEntity? owner)
+    {
+        if (template is null || mount is null) return null;
+        var weapon = PoolManager.Instance.GetFromPool<RangedWeapon>(template);
+        weapon.Object.SetParent(mount, keepWorld: false);
+        weapon.Object.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        weapon.Muzzle = mount;
+        weapon.Init();
+        weapon.SetWeaponOwner(owner);
+        return weapon;
+    }
+
+    public static void Unmount(RangedWeapon? weapon)
+    {
+        if (weapon is null || !weapon.IsAlive) return;
+        weapon.DeInit();
+        PoolManager.Instance.ReturnToPool(weapon);
+    }
+
+    /// <summary>The direction from the muzzle to what lies under the crosshair, or straight ahead of the camera.</summary>
+    public static Vector3 Aim(SceneObject muzzle)
+    {
+        if (CameraManager.Instance?.ViewCamera is not { } camera) return muzzle.Forward;
+        var view = camera.Object;
+        var point = Cast.Ray(view.Position, view.Forward, out var hit, AimDistance, Layers.StaticMask | Layers.DynamicMask, triggers: false)
+            ? hit.Point
+            : view.Position + view.Forward * AimDistance;
+        return (point - muzzle.Position).Normalized;
+    }
+
+    public static void Fire(RangedWeapon? weapon, HitEntity? owner, Vector3 direction)
+    {
+        if (weapon is null || owner is null) return;
+        weapon.Attack(owner, direction);
+    }
+
+    public static void Hurt(Weapon weapon, HitEntity? owner, HitEntity victim, Vector3 hitPos, Vector3 hitVector, float defenceReduction) =>
+        victim.OnHit(DamageType.Bullet, owner, weapon.Damage, hitPos, hitVector, defenceReduction);
+}
