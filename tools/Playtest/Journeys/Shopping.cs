@@ -3,31 +3,78 @@ using Content.Catalogue;
 using Content.Scenes;
 using Game.Character;
 using Game.Shop;
-using Game.UI;
 
 namespace Playtest.Journeys;
 
 /// <summary>
-/// The player opens the shop, finds a sale badge, is short of money for a rifle, trades gems for the rest, buys it and picks a
-/// slot for it. After a restart the rifle is still in the loadout.
+/// The player opens the shop and finds a sale badge, is short of money for a rifle, trades gems for the rest, buys it and picks
+/// a slot for it. After a restart the rifle is still in its slot.
 /// </summary>
 public sealed class Shopping : Journey
 {
+    private const int StartMoney = 2000;
+    private const int StartGems = 10;
+
     protected override GameDescription Description =>
         UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
 
+    private static SceneObject Tile(int id) => Stage.FindAll<ShopItem>(includeInactive: true).First(tile => tile.Item.ID == id).Object;
+
     protected override void Play()
     {
+        player.Playthrough.EditProfile(() =>
+        {
+            BaseProfile.StoreValue(StartMoney, PlayerInfoManager.KeyOf(PlayerInfoType.Money));
+            BaseProfile.StoreValue(StartGems, PlayerInfoManager.KeyOf(PlayerInfoType.Gems));
+        });
+        player.Playthrough.Start();
         player.Wait(1.5f);
         player.Shot("hud");
+
         player.Press(Key.B);
         player.WaitUntil(() => ShopManager.IsOpen);
-        player.Wait(0.5f);
-        player.Shot("shop");
-        player.Press(Key.Escape);
-        player.Wait(0.5f);
-        player.Press(Key.M);
-        player.Wait(0.8f);
-        player.Shot("map");
+        player.Wait(0.4f);
+        Expect(SalesManager.CurrentSales.Count > 0, "some items on sale today");
+        var onSale = Stage.FindAll<ShopItem>(includeInactive: true).First(tile => SalesManager.CurrentSales.ContainsKey(tile.Item.ID));
+        player.Click(Stage.FindAll<ShopCategory>().First(category => category.Container == onSale.Object.Parent!.Parent!.Parent).Object);
+        player.Click(onSale.Object);
+        player.WaitUntil(() => player.Sees(onSale.SaleBadge!));
+        player.Wait(0.4f);
+        player.Shot("sale");
+
+        player.Click("Weapons");
+        player.Click(Tile(ItemCatalogue.Rifle));
+        player.WaitToSee("Skyline Rifle");
+        Expect(player.CanClick("GET MONEY") && !player.CanClick("BUY"), "the rifle is out of reach with the money in hand");
+        player.Wait(0.4f);
+        player.Shot("short-of-money");
+        player.Click("GET MONEY");
+        player.WaitToSee("To buy this product you need");
+        player.Wait(0.4f);
+        player.Shot("exchange");
+        player.Click("Exchange");
+        player.WaitUntil(() => player.CanClick("BUY"));
+        ExpectEqual(PlayerInfoManager.Gems, StartGems - 5);
+
+        player.Click("BUY");
+        player.WaitToSee("Choose a weapon slot");
+        player.Wait(0.4f);
+        player.Shot("slot");
+        player.Click("Main");
+        player.Wait(0.3f);
+        ExpectEqual(PlayerStoreProfile.CurrentLoadout.Weapons.GetValueOrDefault(Loadout.KeyFromWeaponSlot(2)), ItemCatalogue.Rifle);
+        Expect(PlayerInfoManager.Money < 100, "the rifle took the money");
+        player.Shot("bought");
+
+        player.Playthrough.Start();
+        player.Wait(1.5f);
+        ExpectEqual(PlayerStoreProfile.CurrentLoadout.Weapons.GetValueOrDefault(Loadout.KeyFromWeaponSlot(2)), ItemCatalogue.Rifle);
+        player.Press(Key.B);
+        player.WaitUntil(() => ShopManager.IsOpen);
+        player.Click("Weapons");
+        player.Click(Tile(ItemCatalogue.Rifle));
+        player.Wait(0.3f);
+        Expect(player.CanClick("EQUIP"), "the rifle is owned after a restart");
+        player.Shot("owned");
     }
 }
