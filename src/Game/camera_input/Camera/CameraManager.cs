@@ -39,7 +39,9 @@ public sealed class CameraManager : Component
     public float TransitionSpeed => FastTranslation ? FastTransitionSpeed : NormalTransitionSpeed;
     public float TransitionTimeMax => FastTranslation ? FastTransitionTimeMax : NormalTransitionTimeMax;
 
-    public event Action? finishedCallbak;
+    public delegate void OnTransitionFinished();
+
+    public event OnTransitionFinished? finishedCallbak;
 
     public void Initialize()
     {
@@ -101,9 +103,9 @@ public sealed class CameraManager : Component
 
     public CameraMode? GetCurrentCameraMode() => currMode;
 
-    public void RegisterTransitionCallback(Action callback) => finishedCallbak += callback;
+    public void RegisterTransitionCallback(OnTransitionFinished callback) => finishedCallbak += callback;
 
-    public void UnregisterTransitionCallback(Action callback) => finishedCallbak -= callback;
+    public void UnregisterTransitionCallback(OnTransitionFinished callback) => finishedCallbak -= callback;
 
     public bool IsInCameraFrustrum(Vector3 point) => ViewCamera is not null && ViewCamera.Sees(Bounds.Around(point, PointBounds));
 

@@ -18,8 +18,12 @@ public abstract partial class Config : Component
     /// <summary>The text laid over the defaults; loaded by name when not set.</summary>
     public string? ResourceAsset { get; set; }
 
-    public Action<string, float>? TransitCallback { get; set; }
-    public Action<string, string>? TransitionStartCallback { get; set; }
+    public delegate void OnTransitMode(string newMode, float t);
+
+    public delegate void OnTransitionStart(string oldMode, string newMode);
+
+    public OnTransitMode? TransitCallback { get; set; }
+    public OnTransitionStart? TransitionStartCallback { get; set; }
     public int ModeIndex { get; set; }
 
     public string? currentMode { get; private set; }

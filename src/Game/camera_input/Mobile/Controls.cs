@@ -6,6 +6,8 @@ public sealed class Stick : BaseControl
     public float CircleSize { get; set; } = 160;
     public float HitSize { get; set; } = 32;
     public float Sensitivity { get; set; } = 1;
+    public string MoveControlsCircle { get; set; } = "";
+    public string MoveControlsHit { get; set; } = "";
 
     public Vector2 input { get; private set; }
 
@@ -15,23 +17,48 @@ public sealed class Stick : BaseControl
 
     public override void GameUpdate()
     {
-        var touch = TouchIndex < 0 ? null : FirstTouch(candidate => candidate.Id == TouchIndex && candidate.Phase != TouchPhase.Ended);
-        if (touch is null)
+        input = Vector2.Zero;
+        if (Finger(TouchIndex) is not { IsActive: true } finger)
         {
+            if (TouchIndex >= 0) OnTouchUp();
             TouchIndex = -1;
-            input = Vector2.Zero;
-            if (FirstTouch(candidate => candidate.Phase == TouchPhase.Began && ScreenRect.Contains(candidate.Position)) is { } started)
-                (TouchIndex, start) = (started.Id, started.Position);
+            var started = touchProcessor.Active.FirstOrDefault(touch => touch.Status == TouchStatus.Start && ScreenRect.Contains(touch.StartPosition));
+            if (started is null) return;
+            TouchIndex = started.FingerId;
+            OnTouchDown();
             return;
         }
 
         var reach = (CircleSize - HitSize) / 2;
-        var d = touch.Value.Position - start;
+        var d = finger.Position - finger.StartPosition;
+        if (Sensitivity < 1 && d != Vector2.Zero)
+        {
+            var angle = MathF.Atan2(d.Y, d.X);
+            d = Vector2.Transform(d, Matrix3x2.CreateRotation(-(1 - Sensitivity) * MathF.Sin(2 * angle) * 0.25f));
+        }
+
         var grown = d * d.Length() / reach;
-        input = Vector2.Clamp(grown, new Vector2(-reach), new Vector2(reach)) / reach * Sensitivity;
+        input = Vector2.Clamp(grown, new Vector2(-reach), new Vector2(reach)) / reach;
+        Operating = true;
     }
 
-    private Vector2 start;
+    public override Dictionary<string, object> SerializeJSON()
+    {
+        var map = base.SerializeJSON();
+        (map["Sensitivity"], map["CircleSize"], map["HitSize"]) = (Sensitivity, CircleSize, HitSize);
+        (map["MoveControlsCircle"], map["MoveControlsHit"]) = (MoveControlsCircle, MoveControlsHit);
+        return map;
+    }
+
+    public override void DeserializeJSON(IReadOnlyDictionary<string, object> map)
+    {
+        base.DeserializeJSON(map);
+        Sensitivity = Number(map, "Sensitivity", Sensitivity);
+        CircleSize = Number(map, "CircleSize", CircleSize);
+        HitSize = Number(map, "HitSize", HitSize);
+        MoveControlsCircle = Text(map, "MoveControlsCircle", MoveControlsCircle);
+        MoveControlsHit = Text(map, "MoveControlsHit", MoveControlsHit);
+    }
 }
 
 /// <summary>A half of the screen that turns the view by the finger's movement.</summary>
@@ -50,18 +77,28 @@ public sealed class CameraPanel : BaseControl
     public override void GameUpdate()
     {
         input = Vector2.Zero;
-        var finger = TouchIndex < 0 ? null : FirstTouch(touch => touch.Id == TouchIndex && touch.Phase != TouchPhase.Ended);
-        if (finger is null)
+        DetectTouches();
+        if (Finger(TouchIndex) is not { IsActive: true } finger)
         {
-            var half = Screen.Width / 2f;
-            finger = FirstTouch(touch => touch.Phase == TouchPhase.Began
-                && (Side == ControlSide.Arbitrary || (Side == ControlSide.Left ? touch.Position.X < half : touch.Position.X >= half)));
-            TouchIndex = finger?.Id ?? -1;
-            if (finger is null) return;
+            TouchIndex = -1;
+            return;
         }
 
-        filter.AddSample(finger.Value.Delta);
+        filter.AddSample(finger.DeltaPosition);
         input = filter.value * Sensitivity;
+    }
+
+    public override Dictionary<string, object> SerializeJSON()
+    {
+        var map = base.SerializeJSON();
+        (map["SensitivityX"], map["SensitivityY"]) = (Sensitivity.X, Sensitivity.Y);
+        return map;
+    }
+
+    public override void DeserializeJSON(IReadOnlyDictionary<string, object> map)
+    {
+        base.DeserializeJSON(map);
+        Sensitivity = new Vector2(Number(map, "SensitivityX", Sensitivity.X), Number(map, "SensitivityY", Sensitivity.Y));
     }
 }
 
@@ -76,10 +113,14 @@ public sealed class Button : BaseControl
         None = 3,
     }
 
+    private float heldFor;
+
     public bool Toggle { get; set; }
     public bool HoldDrag { get; set; }
     public bool InvalidateOnDrag { get; set; }
     public float HoldTimeout { get; set; } = 0.3f;
+    public string TextureDefault { get; set; } = "";
+    public string TexturePressed { get; set; } = "";
 
     public ButtonState State { get; private set; } = ButtonState.None;
     public bool pressed { get; private set; }
@@ -90,37 +131,32 @@ public sealed class Button : BaseControl
     {
         if (TouchIndex < 0)
         {
-            if (FirstTouch(touch => touch.Phase == TouchPhase.Began && ScreenRect.Contains(touch.Position)) is not { } begun)
-            {
-                State = ButtonState.None;
-                return;
-            }
-
-            (TouchIndex, startPosition, heldFor) = (begun.Id, begun.Position, 0);
+            State = ButtonState.None;
+            var begun = touchProcessor.Active.FirstOrDefault(touch => touch.Status == TouchStatus.Start && ScreenRect.Contains(touch.StartPosition));
+            if (begun is null) return;
+            (TouchIndex, heldFor) = (begun.FingerId, 0);
             pressed = !Toggle || !pressed;
             OnTouchDown();
             State = ButtonState.Begin;
             return;
         }
 
-        var finger = FirstTouch(touch => touch.Id == TouchIndex);
+        var finger = Finger(TouchIndex);
         heldFor += Time.RealDelta;
-        if (finger is not { Phase: not TouchPhase.Ended } held)
+        if (finger is { Status: TouchStatus.End } && State != ButtonState.End)
         {
-            // The end shows for one frame, then the button is free.
-            State = finger is not null && State != ButtonState.End ? ButtonState.End : ButtonState.None;
-            if (State != ButtonState.End) Let();
+            State = ButtonState.End;
             return;
         }
 
-        if (!HoldDrag && heldFor > HoldTimeout)
+        if (finger is not { IsActive: true } || (!HoldDrag && heldFor > HoldTimeout))
         {
             State = ButtonState.None;
             Let();
             return;
         }
 
-        if (InvalidateOnDrag && Vector2.DistanceSquared(held.Position, startPosition) > 10)
+        if (InvalidateOnDrag && Vector2.DistanceSquared(finger.Position, finger.StartPosition) > 10)
         {
             (State, pressed) = (ButtonState.None, false);
             Let();
@@ -130,6 +166,27 @@ public sealed class Button : BaseControl
         State = ButtonState.Pressed;
     }
 
+    public override Dictionary<string, object> SerializeJSON()
+    {
+        var map = base.SerializeJSON();
+        (map["Toggle"], map["HoldDrag"], map["InvalidateOnDrag"], map["HoldTimeout"]) = (Toggle, HoldDrag, InvalidateOnDrag, HoldTimeout);
+        (map["TextureDefault"], map["TexturePressed"]) = (TextureDefault, TexturePressed);
+        return map;
+    }
+
+    public override void DeserializeJSON(IReadOnlyDictionary<string, object> map)
+    {
+        base.DeserializeJSON(map);
+        Toggle = Flag(map, "Toggle", Toggle);
+        HoldDrag = Flag(map, "HoldDrag", HoldDrag);
+        InvalidateOnDrag = Flag(map, "InvalidateOnDrag", InvalidateOnDrag);
+        HoldTimeout = Number(map, "HoldTimeout", HoldTimeout);
+        TextureDefault = Text(map, "TextureDefault", TextureDefault);
+        TexturePressed = Text(map, "TexturePressed", TexturePressed);
+    }
+
+    protected override string Label => InputKey0;
+
     private void Let()
     {
         TouchIndex = -1;
@@ -137,17 +194,42 @@ public sealed class Button : BaseControl
         pressed = false;
         OnTouchUp();
     }
+}
 
-    private Vector2 startPosition;
-    private float heldFor;
+/// <summary>The two fingers that started inside a rectangle, for the gestures.</summary>
+public abstract class TwoFingerControl : BaseControl
+{
+    public float Sensitivity { get; set; } = 1;
+
+    public override Dictionary<string, object> SerializeJSON()
+    {
+        var map = base.SerializeJSON();
+        map["Sensitivity"] = Sensitivity;
+        return map;
+    }
+
+    public override void DeserializeJSON(IReadOnlyDictionary<string, object> map)
+    {
+        base.DeserializeJSON(map);
+        Sensitivity = Number(map, "Sensitivity", Sensitivity);
+    }
+
+    protected bool TwoFingers(out SimTouch first, out SimTouch second)
+    {
+        var inside = touchProcessor.Active.Where(touch => ScreenRect.Contains(touch.StartPosition)).Take(2).ToList();
+        (first, second) = inside.Count == 2 ? (inside[0], inside[1]) : (null!, null!);
+        Operating = inside.Count == 2;
+        return Operating;
+    }
+
+    protected override string Label => Type + " area";
 }
 
 /// <summary>Two fingers that pinch inside its rectangle zoom.</summary>
-public sealed class Zoom : BaseControl
+public sealed class Zoom : TwoFingerControl
 {
     private float distance = -1;
 
-    public float Sensitivity { get; set; } = 1;
     public bool ReverseZoom { get; set; }
 
     public float ZoomDelta { get; private set; }
@@ -156,13 +238,13 @@ public sealed class Zoom : BaseControl
 
     public override void GameUpdate()
     {
-        if (!TwoFingers(ScreenRect, out var a, out var b))
+        if (!TwoFingers(out var a, out var b))
         {
             (distance, ZoomDelta) = (-1, 0);
             return;
         }
 
-        var now = Vector2.Distance(a, b);
+        var now = Vector2.Distance(a.Position, b.Position);
         if (distance < 0)
         {
             (distance, ZoomDelta) = (now, 0);
@@ -174,20 +256,24 @@ public sealed class Zoom : BaseControl
         distance = smoothed;
     }
 
-    internal static bool TwoFingers(Rect area, out Vector2 first, out Vector2 second)
+    public override Dictionary<string, object> SerializeJSON()
     {
-        var inside = Touchscreen.Touches.Where(touch => touch.Phase != TouchPhase.Ended && area.Contains(touch.Position)).Take(2).ToList();
-        (first, second) = inside.Count == 2 ? (inside[0].Position, inside[1].Position) : (default, default);
-        return inside.Count == 2;
+        var map = base.SerializeJSON();
+        map["ReverseZoom"] = ReverseZoom;
+        return map;
+    }
+
+    public override void DeserializeJSON(IReadOnlyDictionary<string, object> map)
+    {
+        base.DeserializeJSON(map);
+        ReverseZoom = Flag(map, "ReverseZoom", ReverseZoom);
     }
 }
 
 /// <summary>Two fingers that twist inside its rectangle turn the view.</summary>
-public sealed class Rotate : BaseControl
+public sealed class Rotate : TwoFingerControl
 {
     private Vector2? last;
-
-    public float Sensitivity { get; set; } = 1;
 
     public float RotateAngle { get; private set; }
 
@@ -195,22 +281,28 @@ public sealed class Rotate : BaseControl
 
     public override void GameUpdate()
     {
-        if (!Zoom.TwoFingers(ScreenRect, out var a, out var b))
+        if (!TwoFingers(out var a, out var b) || b.Position == a.Position)
         {
             (last, RotateAngle) = (null, 0);
             return;
         }
 
-        var direction = Vector2.Normalize(b - a + new Vector2(1e-6f));
+        var direction = Vector2.Normalize(b.Position - a.Position);
         RotateAngle = last is { } previous ? Sensitivity * (MathF.Atan2(direction.Y, direction.X) - MathF.Atan2(previous.Y, previous.X)) * 20 : 0;
         last = direction;
     }
 }
 
-/// <summary>A finger dragged inside its rectangle pans.</summary>
-public sealed class Pan : BaseControl
+/// <summary>One finger, or two moving together, dragged inside its rectangle pans.</summary>
+public sealed class Pan : TwoFingerControl
 {
-    public float Sensitivity { get; set; } = 1;
+    private const float AgreeingDirections = 0.8f;
+    private const float BlockSeconds = 1;
+
+    private Vector2 offset, smoothedA, smoothedB;
+    private int lastCount;
+    private float blocked;
+
     public bool DoublePan { get; set; } = true;
 
     public Vector2 PanPosition { get; private set; }
@@ -219,7 +311,48 @@ public sealed class Pan : BaseControl
 
     public override void GameUpdate()
     {
-        var inside = FirstTouch(touch => touch.Phase != TouchPhase.Ended && ScreenRect.Contains(touch.Position));
-        PanPosition = inside is { } finger ? finger.Position * Sensitivity : Vector2.Zero;
+        blocked -= Time.RealDelta;
+        var inside = touchProcessor.Active.Where(touch => touch.FingerId <= 1 && ScreenRect.Contains(touch.StartPosition)).ToList();
+        Operating = inside.Count > 0 && blocked <= 0;
+        if (inside.Count == 0)
+        {
+            (PanPosition, lastCount) = (Vector2.Zero, 0);
+            return;
+        }
+
+        if (inside.Count == 2 && DoublePan && !TogetherTheyPan(inside[0], inside[1])) Operating = false;
+        var lead = inside[0].Position;
+
+        // When one of two fingers lifts, the pan carries on from where it was instead of jumping to the other.
+        if (inside.Count != lastCount && lastCount > 0) offset = PanPosition - lead;
+        if (lastCount == 0) offset = Vector2.Zero;
+        lastCount = inside.Count;
+        PanPosition = Operating ? (lead + offset) * Sensitivity : Vector2.Zero;
+    }
+
+    public override Dictionary<string, object> SerializeJSON()
+    {
+        var map = base.SerializeJSON();
+        map["DoublePan"] = DoublePan;
+        return map;
+    }
+
+    public override void DeserializeJSON(IReadOnlyDictionary<string, object> map)
+    {
+        base.DeserializeJSON(map);
+        DoublePan = Flag(map, "DoublePan", DoublePan);
+    }
+
+    private bool TogetherTheyPan(SimTouch a, SimTouch b)
+    {
+        var follow = Scalar.Clamp01(10 * Time.RealDelta);
+        if (lastCount < 2) (smoothedA, smoothedB) = (a.StartPosition, b.StartPosition);
+        smoothedA += (a.Position - smoothedA) * follow;
+        smoothedB += (b.Position - smoothedB) * follow;
+        var (wayA, wayB) = ((a.Position - smoothedA).Normalized, (b.Position - smoothedB).Normalized);
+        if (wayA == Vector2.Zero || wayB == Vector2.Zero) return true;
+        var agreement = Vector2.Dot(wayA, wayB);
+        if (agreement < -AgreeingDirections) blocked = BlockSeconds;
+        return agreement >= AgreeingDirections;
     }
 }
