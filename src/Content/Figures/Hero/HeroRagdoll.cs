@@ -12,10 +12,13 @@ public static class HeroRagdoll
     private const float HeadRadius = 0.12f;
     private const float LimbRadius = 0.07f;
 
-    public static void Build(SceneObject ragdoll)
+    public static void Build(SceneObject ragdoll) => Build(ragdoll, Looks.Hero);
+
+    /// <summary>Any person gone limp: city people fall in the same bodies, in their own clothes.</summary>
+    public static void Build(SceneObject ragdoll, FigureLook look)
     {
         var bones = Skeleton.Build(ragdoll);
-        FigureBuilder.Dress(ragdoll, Looks.Hero);
+        FigureBuilder.Dress(ragdoll, look);
 
         // Switched on only to get up; until then the bodies fall where they will.
         ragdoll.Add(new Animator { Graph = HeroAnimator.WakeUp, Enabled = false });

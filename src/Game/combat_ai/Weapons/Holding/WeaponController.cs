@@ -49,8 +49,12 @@ public partial class WeaponController : Component
         player = Object.Find<Player>();
         ActivateFists();
         Owner = Object.Find<HitEntity>();
+        AmmoText ??= WeaponManager.Instance?.AmmoText;
+        WeaponImage ??= WeaponManager.Instance?.WeaponImage;
         if (Owner is null) Log.Error("Can't find owner!");
-        else if (Owner is Player && AmmoText is null) Log.Error("AmmoText is not set");
+
+        // A body shown without the HUD (the shop's preview, a test) has no counter to fill, and that is no fault.
+        else if (Owner is Player && AmmoText is null) Log.Warning("AmmoText is not set");
 
         attackTargetParameters.AttackMethod = AttackMethod.None;
         UIGame.Instance?.OnExitInMenu.Add(this, OnExitToMenu);

@@ -29,6 +29,11 @@ public sealed class WeaponManager : Component
 
     public SceneObject? chooseWeaponPanel { get; set; }
 
+    /// <summary>The HUD's ammunition count and weapon icon, which the player's weapon holder takes when it is set up.</summary>
+    public Label? AmmoText { get; set; }
+
+    public Picture? WeaponImage { get; set; }
+
     public bool IsFlashing => isFlashing;
 
     static WeaponManager() => StaticState.OnReset(() => Instance = null);

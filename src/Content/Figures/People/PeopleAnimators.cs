@@ -1,0 +1,144 @@
+using Game.Enemy;
+using Game.Weapons;
+using static Game.Weapons.MeleeAttackState;
+
+namespace Content.Figures.People;
+
+/// <summary>The animator graphs of city people, of their ragdolls getting up, and of the arena's creatures.</summary>
+public static class PeopleAnimators
+{
+    private const float Quick = 0.1f;
+    private const float Soft = 0.25f;
+
+    /// <summary>A stroller: it stands or walks.</summary>
+    public static AnimatorGraph Quiet => quiet.Value;
+
+    /// <summary>A fighter: runs and sprints, aims, shoots, reloads, strikes, smashes and climbs out of vehicles.</summary>
+    public static AnimatorGraph Smart => smart.Value;
+
+    /// <summary>A ragdoll standing up, from its back or its chest.</summary>
+    public static AnimatorGraph WakeUp => wakeUp.Value;
+
+    /// <summary>An arena creature: it walks or runs by "Forward", strikes in its attack slot and falls dead.</summary>
+    public static AnimatorGraph Arena => arena.Value;
+
+    private static readonly Lazy<AnimatorGraph> quiet = new(BuildQuiet);
+    private static readonly Lazy<AnimatorGraph> smart = new(BuildSmart);
+    private static readonly Lazy<AnimatorGraph> wakeUp = new(BuildWakeUp);
+    private static readonly Lazy<AnimatorGraph> arena = new(BuildArena);
+
+    private static Clip C(string name) => PeopleClips.Named(name);
+
+    private static AnimatorGraph BuildQuiet()
+    {
+        var g = new AnimatorGraph("Stroller").Bools("Walk");
+        var idle = g.Base.State("Idle", C("Idle"));
+        var walk = g.Base.State("Walk", C("Walk"));
+        idle.To(walk, Soft).When("Walk");
+        walk.To(idle, Soft).Unless("Walk");
+        return g;
+    }
+
+    private static AnimatorGraph BuildSmart()
+    {
+        var g = new AnimatorGraph("Fighter")
+            .Floats("Forward", "Turn", "StrafeDir")
+            .Float("ShootSpeed", 1)
+            .Ints("Melee", "MeleeWeaponType", "VehicleType")
+            .Int("RangedWeaponType", -1)
+            .Bools("Strafe", "IsMoving", "DoMelee", "DoSmash", "RangedWeaponShoot", "RangedWeaponRecharge", "ForceGet", "DeadInCar")
+            .Bool("OnGround", true)
+            .Triggers("StartInCar");
+        g.Smooth("Forward", 0.1f);
+
+        var layer = g.Base;
+
+        // Forward 1 runs and 2.5 sprints at the sprint clip's own 7.2 m/s: still below the speed that knocks a body over.
+        var locomotion = layer.State("Locomotion", new Blend1D("Forward", (0, C("Idle")), (0.4f, C("Walk")), (1, C("Run")), (2.5f, C("Sprint"))));
+        var strafe = layer.State("Strafe", new Blend1D("StrafeDir", (-1, C("StrafeLeft")), (0, C("AimRifle")), (1, C("StrafeRight"))));
+        var fall = layer.State("Fall", C("Fall"));
+        var shoot = layer.State("Shoot", new Blend1D("RangedWeaponType", (0, C("ShootPistol")), (1, C("ShootPistol")), (2, C("ShootRifle")), (9, C("ShootRifle"))))
+            .SpeedFrom("ShootSpeed").With(() => new NPCShootingAssistant());
+        var reload = layer.State("Reload", C("Reload"));
+        var smash = layer.State("Smash", C("Smash"));
+        var exitCar = layer.State("ExitCar", C("GetOutCar")).With(() => new ForceGetOutReset());
+        var jumpOut = layer.State("JumpOut", C("JumpOutCar")).With(() => new ForceGetOutReset());
+        var deadInCar = layer.State("DeadInCar", C("Death")).With(() => new ForceGetOutReset());
+
+        layer.AnyTo(deadInCar, Quick).When("StartInCar").When("DeadInCar");
+        layer.AnyTo(jumpOut, Quick).When("StartInCar").When("ForceGet");
+        layer.AnyTo(exitCar, Quick).When("StartInCar");
+        foreach (var exit in new[] { exitCar, jumpOut, deadInCar }) exit.Then(locomotion, Soft);
+
+        foreach (var (moves, clip) in MeleeMoves())
+        {
+            foreach (var move in moves)
+            {
+                var blow = layer.State("Melee" + (int)move, C(clip)).With(() => new NPCMeleeHitAssistant());
+                foreach (var from in new[] { locomotion, strafe }) from.To(blow, Quick).When("DoMelee").When("Melee", (int)move).Unless("DoSmash");
+                blow.Then(locomotion, Soft);
+            }
+        }
+
+        foreach (var from in new[] { locomotion, strafe })
+        {
+            from.To(smash, Quick).When("DoSmash");
+            from.To(fall, Soft).Unless("OnGround");
+        }
+
+        smash.Then(locomotion, Soft);
+        fall.To(locomotion, Soft).When("OnGround");
+        locomotion.To(strafe, Soft).When("Strafe");
+        strafe.To(locomotion, Soft).Unless("Strafe");
+        strafe.To(shoot, Quick).When("RangedWeaponShoot");
+        strafe.To(reload, Quick).When("RangedWeaponRecharge");
+        shoot.To(reload, Quick).When("RangedWeaponRecharge");
+        shoot.To(strafe, Quick).Unless("RangedWeaponShoot");
+        reload.To(strafe, Soft).Unless("RangedWeaponRecharge");
+        return g;
+    }
+
+    /// <summary>Each melee move the weapons offer, with the clip that plays it.</summary>
+    private static IEnumerable<(MeleeAttackState[] Moves, string Clip)> MeleeMoves() =>
+    [
+        ([PunchLeft1, PunchLeft2, PunchLeft3], "Punch2"),
+        ([PunchRight1, PunchRight2, PunchRight4], "Punch1"),
+        ([PunchRight3], "Punch3"),
+        ([StabRight1, StabRight2], "Stab"),
+        ([StabRight3], "StabLow"),
+        ([DoubleArmHit1, DoubleArmHit2, DoubleArmHit3], "Swing"),
+        ([BattleAxeHit1, BattleAxeHit2], "Chop"),
+        ([LowKickLeft1, LowKickRight1, HighKickLeft1], "Kick"),
+        ([HighKickRight1, HighKickRight2, HighKick360Right1], "KickHigh"),
+        ([GroundSmash], "Smash"),
+    ];
+
+    private static AnimatorGraph BuildWakeUp()
+    {
+        var g = new AnimatorGraph("GetUp").Bools("GetUpFromBack", "GetUpFromChest");
+        var lying = g.Base.State("Lying", C("Idle"));
+        var fromBack = g.Base.State("GetUpFromBack", C("GetUpFromBack"));
+        var fromChest = g.Base.State("GetUpFromChest", C("GetUpFromChest"));
+        lying.To(fromBack, 0).When("GetUpFromBack");
+        lying.To(fromChest, 0).When("GetUpFromChest");
+        fromBack.To(lying, 0).Unless("GetUpFromBack").Unless("GetUpFromChest");
+        fromChest.To(lying, 0).Unless("GetUpFromBack").Unless("GetUpFromChest");
+        return g;
+    }
+
+    private static AnimatorGraph BuildArena()
+    {
+        var g = new AnimatorGraph("Creature").Floats("Forward", "Offset").Bools("Run", "Attacking").Triggers("OnDead");
+        var walk = g.Base.State("Walk", new Blend1D("Forward", (0, C("ZombieIdle")), (1, C("ZombieWalk")))).OffsetFrom("Offset");
+        var run = g.Base.State("Run", new Blend1D("Forward", (0, C("ZombieIdle")), (1, C("ZombieRun")))).OffsetFrom("Offset");
+        var attack = g.Base.State("Attack", C("ZombieSwipe"));
+        var dead = g.Base.State("Dead", C("Death"));
+        g.Base.AnyTo(dead, Quick).When("OnDead").UnlessIn(dead);
+        walk.To(run, Soft).When("Run");
+        run.To(walk, Soft).Unless("Run");
+        walk.To(attack, Quick).When("Attacking");
+        run.To(attack, Quick).When("Attacking");
+        attack.To(walk, Soft).Unless("Attacking");
+        return g;
+    }
+}

@@ -1,0 +1,84 @@
+using Content.Figures.People;
+using Content.Kit;
+using Content.Kit.Ui;
+using Content.Weapons;
+using Game.Character.CharacterController;
+using Game.Character.Extras;
+using Game.GlobalComponent;
+using Game.Weapons;
+
+namespace Content.Scenes;
+
+public static partial class GameScene
+{
+    private const int PeoplePerKind = 4;
+    private const float CrosshairSize = 44;
+
+    /// <summary>The weapons' services, the hit effects, the crosshair and ammunition count, and the pools of people and blasts.</summary>
+    static partial void AddCombat(Scene scene)
+    {
+        CombatLinks.Install();
+        var combat = scene.Add("Combat");
+        combat.Add(new AmmoManager());
+        Effects.AddTo(combat);
+
+        var flash = combat.AddChild("MuzzleFlash").Add(new PointLight { Color = new Color(1, 0.8f, 0.45f), Range = 6, Intensity = 0 });
+        var (ammoText, weaponIcon, crosshair, rest) = AddCombatHud(scene);
+        combat.Add(new WeaponManager
+        {
+            FlashLight = flash,
+            GunShotSfx = Effects.Flash(combat, "GunFlash", new Color(1, 0.85f, 0.45f)),
+            LaserShotSfx = Effects.Flash(combat, "LaserFlash", new Color(1, 0.3f, 0.25f)),
+            AlternativeLaserShotSfx = Effects.Flash(combat, "BlasterFlash", new Color(0.4f, 0.9f, 1)),
+            AmmoText = ammoText,
+            WeaponImage = weaponIcon,
+        });
+        combat.Add(new TargetManager
+        {
+            CrosshairImage = crosshair,
+            CrosshairStart = rest,
+            CrosshairColor = Color.White,
+            AimingLayerMask = 1 << Layers.Character | 1 << Layers.BigDynamic,
+            ShootingLayerMask = Layers.StaticMask | Layers.DynamicMask,
+            autoAimPositioningSpeed = 8,
+        });
+
+        FillCombatPools(scene);
+    }
+
+    /// <summary>A crosshair at the centre of the screen, and the gun's count with its icon at the bottom right.</summary>
+    private static (Label Ammo, Picture Icon, Picture Crosshair, SceneObject Centre) AddCombatHud(Scene scene)
+    {
+        var game = GameCanvas(scene);
+        var hud = game.AddBox("CombatHud");
+        var rest = hud.AddBox("CrosshairStart");
+        rest.Rect.Place(Anchor.Centre, Vector2.Zero, new Vector2(CrosshairSize, CrosshairSize));
+        var crosshair = hud.AddBox("Crosshair");
+        crosshair.Rect.Place(Anchor.Centre, Vector2.Zero, new Vector2(CrosshairSize, CrosshairSize));
+        var image = crosshair.Add(new Picture { Sprite = CombatIcons.Crosshair, Color = Color.White, BlocksPointer = false });
+
+        var panel = hud.AddBox("Ammo");
+        panel.Rect.Place(Anchor.BottomRight, new Vector2(-40, 200), new Vector2(260, 70));
+        var icon = panel.AddBox("Icon").Add(new Picture { Color = Palette.White, BlocksPointer = false, KeepsAspect = true });
+        icon.Object.Rect.Place(Anchor.Left, Vector2.Zero, new Vector2(90, 60));
+        var count = panel.AddBox("Count").Add(new Label { Text = "", Size = 40, Alignment = Anchor.Right, Shadow = Palette.Black, Enabled = false });
+        count.Object.Rect.Place(Anchor.Right, Vector2.Zero, new Vector2(160, 60));
+        return (count, icon, image, rest);
+    }
+
+    /// <summary>Everyone the city and the arena take from the pools, made ahead so that the first fight does not stall.</summary>
+    private static void FillCombatPools(Scene scene)
+    {
+        var pools = scene.Roots.Select(root => root.Find<PoolManager>()).FirstOrDefault(found => found is not null) ?? PoolManager.Instance;
+        foreach (var person in People.All) pools.InitPoolingPrefab(person, PeoplePerKind);
+        foreach (var brain in new[] { PeopleParts.QuietBrain, PeopleParts.PedestrianBrain, PeopleParts.SmartBrain }) pools.InitPoolingPrefab(brain, 8);
+        pools.InitPoolingPrefab(PeopleParts.WakeUper, 6);
+        foreach (var part in new[] { Projectiles.Rocket, Projectiles.Grenade, Projectiles.GasGrenade, Projectiles.HomingMissile, Projectiles.RocketBlast,
+                     Projectiles.GrenadeBlast, Projectiles.WreckBlast, Effects.Fireball, Effects.RocketSmoke, Effects.LaserLine })
+        {
+            pools.InitPoolingPrefab(part, 3);
+        }
+
+        pools.InitPoolingPrefab(ArenaCreatures.Zombie, 6);
+    }
+}
