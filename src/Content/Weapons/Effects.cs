@@ -31,21 +31,47 @@ public static class Effects
     {
         root.AddChild("Fire").Add(new Emitter
         {
-            Burst = 40, Lifetime = (0.4f, 0.9f), Size = (1, 2.2f), Growth = 2, Speed = (3, 9), Spread = 180,
-            Color = new Color(1, 0.75f, 0.3f), EndColor = new Color(0.9f, 0.2f, 0.05f, 0), Material = Material.Spark, Duration = 0.1f, PlaysOnEnable = true,
+            Burst = 40,
+            Lifetime = (0.4f, 0.9f),
+            Size = (1, 2.2f),
+            Growth = 2,
+            Speed = (3, 9),
+            Spread = 180,
+            Color = new Color(1, 0.75f, 0.3f),
+            EndColor = new Color(0.9f, 0.2f, 0.05f, 0),
+            Material = Material.Spark,
+            Duration = 0.1f,
+            PlaysOnEnable = true,
         });
         root.AddChild("Smoke").Add(new Emitter
         {
-            Burst = 30, Lifetime = (1.5f, 2.8f), Size = (1.2f, 2.5f), Growth = 2.5f, Speed = (1, 4), Spread = 180, Gravity = -0.5f,
-            Color = new Color(0.25f, 0.23f, 0.22f, 0.8f), EndColor = new Color(0.4f, 0.4f, 0.4f, 0), Material = Material.Puff, Duration = 0.1f, PlaysOnEnable = true,
+            Burst = 30,
+            Lifetime = (1.5f, 2.8f),
+            Size = (1.2f, 2.5f),
+            Growth = 2.5f,
+            Speed = (1, 4),
+            Spread = 180,
+            Gravity = -0.5f,
+            Color = new Color(0.25f, 0.23f, 0.22f, 0.8f),
+            EndColor = new Color(0.4f, 0.4f, 0.4f, 0),
+            Material = Material.Puff,
+            Duration = 0.1f,
+            PlaysOnEnable = true,
         });
     });
 
     /// <summary>The green cloud of a gas grenade, grown to its area's size.</summary>
     public static readonly Template GasCloud = new("GasCloud", root => root.Add(new Emitter
     {
-        Rate = 25, Lifetime = (1.5f, 2.5f), Size = (1.2f, 2), Growth = 1.5f, Speed = (0.2f, 0.8f), Spread = 180,
-        Color = new Color(0.55f, 0.85f, 0.3f, 0.45f), EndColor = new Color(0.4f, 0.7f, 0.2f, 0), Material = Material.Puff,
+        Rate = 25,
+        Lifetime = (1.5f, 2.5f),
+        Size = (1.2f, 2),
+        Growth = 1.5f,
+        Speed = (0.2f, 0.8f),
+        Spread = 180,
+        Color = new Color(0.55f, 0.85f, 0.3f, 0.45f),
+        EndColor = new Color(0.4f, 0.7f, 0.2f, 0),
+        Material = Material.Puff,
     }));
 
     /// <summary>The scene's hit splashes, flash and tracer, each built once and moved to where it is wanted.</summary>
@@ -58,8 +84,14 @@ public static class Effects
         combat.AddChild("WaterSpraySFX").Add(Burst(new Color(0.8f, 0.9f, 1, 0.7f), 14, 3, 0.15f, gravity: 7)).Object.Add<WaterSpraySFX>();
         combat.AddChild("TraceSFX").Add(new Emitter
         {
-            Clump = 1, Lifetime = (0.08f, 0.1f), Size = (0.05f, 0.05f), Speed = (220, 260), Spread = 0, Stretch = 0.03f,
-            Color = new Color(1, 0.9f, 0.6f), Material = Material.Spark,
+            Clump = 1,
+            Lifetime = (0.08f, 0.1f),
+            Size = (0.05f, 0.05f),
+            Speed = (220, 260),
+            Spread = 0,
+            Stretch = 0.03f,
+            Color = new Color(1, 0.9f, 0.6f),
+            Material = Material.Spark,
         }).Object.Add<TraceSFX>();
         var blasts = combat.AddChild("ExplosionSFX");
         blasts.Add(Burst(new Color(1, 0.6f, 0.2f), 30, 8, 1.2f, gravity: -1, additive: true));
@@ -69,8 +101,13 @@ public static class Effects
     public static GunSFX Flash(SceneObject parent, string name, Color color) =>
         parent.AddChild(name).Add(new Emitter
         {
-            Clump = 6, Lifetime = (0.04f, 0.08f), Size = (0.12f, 0.3f), Speed = (1, 4), Spread = 20,
-            Color = color, Material = Material.Spark,
+            Clump = 6,
+            Lifetime = (0.04f, 0.08f),
+            Size = (0.12f, 0.3f),
+            Speed = (1, 4),
+            Spread = 20,
+            Color = color,
+            Material = Material.Spark,
         }).Object.Add<GunSFX>();
 
     private static Emitter Burst(Color color, int clump, float speed, float size, float gravity, bool additive = false) => new()

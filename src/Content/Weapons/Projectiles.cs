@@ -33,8 +33,15 @@ public static class Projectiles
         var visuals = root.Add(new AreaVFX { EffectObjects = [Effects.GasCloud.Spawn(root)], SampleCollider = sphere, EffectDuration = 8 });
         root.Add(new DamageOverTimeArea
         {
-            TriggerCollider = sphere, EffectDuration = 8, MinRadius = 1, MaxRadius = 4, GrowPerSecond = 1.5f, DamagePerTic = 12,
-            DamageType = DamageType.Energy, AffectedLayers = Layers.DynamicMask, VisualEffects = visuals,
+            TriggerCollider = sphere,
+            EffectDuration = 8,
+            MinRadius = 1,
+            MaxRadius = 4,
+            GrowPerSecond = 1.5f,
+            DamagePerTic = 12,
+            DamageType = DamageType.Energy,
+            AffectedLayers = Layers.DynamicMask,
+            VisualEffects = visuals,
         });
     });
 
@@ -43,8 +50,14 @@ public static class Projectiles
         Shell(root, WeaponModels.Rocket("RocketShell", Palette.Olive), gravity: false);
         root.Add(new BallisticProjectile
         {
-            ExplosionTemplate = RocketBlast, ExplosionRange = 7, ExplosionDamage = 120, ExplosionForce = 450, ProjectileDamage = 60,
-            DetachedTrail = Effects.RocketSmoke, DetachedTrailLifeTime = 2.5f, Trail = root.Child("Flame"),
+            ExplosionTemplate = RocketBlast,
+            ExplosionRange = 7,
+            ExplosionDamage = 120,
+            ExplosionForce = 450,
+            ProjectileDamage = 60,
+            DetachedTrail = Effects.RocketSmoke,
+            DetachedTrailLifeTime = 2.5f,
+            Trail = root.Child("Flame"),
         });
     });
 
@@ -53,7 +66,12 @@ public static class Projectiles
         Shell(root, WeaponModels.Grenade("GrenadeShell", Palette.Green), gravity: true);
         root.Add(new BallisticProjectile
         {
-            ExplosionTemplate = GrenadeBlast, ExplosionRange = 5, ExplosionDamage = 90, ExplosionForce = 350, ProjectileDamage = 20, Trail = root.Child("Flame"),
+            ExplosionTemplate = GrenadeBlast,
+            ExplosionRange = 5,
+            ExplosionDamage = 90,
+            ExplosionForce = 350,
+            ProjectileDamage = 20,
+            Trail = root.Child("Flame"),
         });
     });
 
@@ -62,8 +80,13 @@ public static class Projectiles
         Shell(root, WeaponModels.Grenade("GasShell", Palette.Lime), gravity: true);
         root.Add(new EffectAreaProjectile
         {
-            ExplosionTemplate = GasBlast, ExplosionRange = 2, ExplosionDamage = 10, ProjectileDamage = 5, AreaEffectTemplate = GasArea,
-            ReturnToPoolDelay = 2, Trail = root.Child("Flame"),
+            ExplosionTemplate = GasBlast,
+            ExplosionRange = 2,
+            ExplosionDamage = 10,
+            ProjectileDamage = 5,
+            AreaEffectTemplate = GasArea,
+            ReturnToPoolDelay = 2,
+            Trail = root.Child("Flame"),
         });
     });
 
@@ -77,7 +100,12 @@ public static class Projectiles
         Flame(root);
         root.Add(new HomingProjectile
         {
-            ExplosionTemplate = MissileBlast, ExplosionRange = 6, ExplosionDamage = 100, ProjectileDamage = 50, FirstPoint = new Vector3(0, 3, 4), Speed = 25,
+            ExplosionTemplate = MissileBlast,
+            ExplosionRange = 6,
+            ExplosionDamage = 100,
+            ProjectileDamage = 50,
+            FirstPoint = new Vector3(0, 3, 4),
+            Speed = 25,
             Trail = root.Child("Flame"),
         });
     });
@@ -105,7 +133,14 @@ public static class Projectiles
 
     private static void Flame(SceneObject root) => root.AddChild("Flame", new Vector3(0, 0, -0.3f)).Add(new Emitter
     {
-        Rate = 80, Lifetime = (0.08f, 0.15f), Size = (0.15f, 0.3f), Speed = (1, 3), Spread = 10,
-        Color = new Color(1, 0.7f, 0.3f), EndColor = new Color(1, 0.3f, 0.1f, 0), Material = Material.Spark, PlaysOnEnable = true,
+        Rate = 80,
+        Lifetime = (0.08f, 0.15f),
+        Size = (0.15f, 0.3f),
+        Speed = (1, 3),
+        Spread = 10,
+        Color = new Color(1, 0.7f, 0.3f),
+        EndColor = new Color(1, 0.3f, 0.1f, 0),
+        Material = Material.Spark,
+        PlaysOnEnable = true,
     });
 }
