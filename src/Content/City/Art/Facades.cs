@@ -102,10 +102,10 @@ public static class Facades
         return Hash(column, row, 3) % 11 == 0 ? new Color(0.7f, 0.62f, 0.45f, 0) : Glass(0.02f + p.Y * 0.06f);
     }
 
-    // Ground floors: display windows under a sign band, doors, and now and then a rolled-down shutter.
+    // Ground floors: lit display windows with shelves of goods under a sign band, doors, and now and then a shutter.
     private static Color ShopCell(int column, int row, Vector2 p)
     {
-        var kind = Hash(column, row, 4) % 5;
+        var kind = Hash(column, row, 4) % 8;
         if (p.Y < 0.2f)
             return Wall(p.Y > 0.17f ? 0.7f : 0.98f);
         if (p.Y > 0.95f)
@@ -113,13 +113,28 @@ public static class Facades
         if (p.X < 0.06f || p.X > 0.94f)
             return Wall(0.9f);
 
-        if (kind == 4)
+        if (kind == 7)
             return Wall((int)(p.Y * 60) % 2 == 0 ? 0.66f : 0.74f);
         if (kind == 3 && Inside(p, 0.3f, 0.3f, 0.7f, 0.95f))
             return Inside(p, 0.34f, 0.34f, 0.66f, 0.95f) ? Glass(0.06f) : Wall(0.5f);
         if (Inside(p, 0.06f, 0.78f, 0.94f, 0.82f))
             return Wall(0.85f);
 
-        return p.Y < 0.3f && kind == 1 ? new Color(0.8f, 0.7f, 0.5f, 0) : Glass(0.08f + 0.1f * p.Y);
+        // Behind the glass: a warm room with shelves, and goods in a colour of their own on each.
+        var warm = new Color(0.62f, 0.5f, 0.36f, 0);
+        var shelf = (int)((p.Y - 0.2f) * 16) % 4 == 0;
+        if (shelf && p.X > 0.12f && p.X < 0.88f)
+        {
+            var goods = Hash(column, row + (int)(p.X * 6), 5) % 4;
+            return Color.Lerp(warm, goods switch
+            {
+                0 => new Color(0.75f, 0.3f, 0.25f, 0),
+                1 => new Color(0.3f, 0.55f, 0.7f, 0),
+                2 => new Color(0.85f, 0.75f, 0.4f, 0),
+                _ => new Color(0.4f, 0.65f, 0.4f, 0),
+            }, 0.55f);
+        }
+
+        return Color.Lerp(warm, Glass(0.1f), p.Y * 0.6f);
     }
 }

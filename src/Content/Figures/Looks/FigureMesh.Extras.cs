@@ -19,14 +19,7 @@ internal sealed partial class FigureMesh
                     mesh.BothSides(m => m.Beam(new Vector3(0.09f, 1.47f, -0.09f), new Vector3(0.1f, 1.2f, 0.125f), 0.035f, 0.012f));
                     break;
                 case Accessory.Cape:
-                    // Fastened at the shoulders and hanging to the knees, flaring as it falls.
-                    mesh.Bone(chest, spine, 0).Quad(
-                        new Vector3(0.19f * body.Shoulders, 1.47f, -0.11f), new Vector3(-0.19f * body.Shoulders, 1.47f, -0.11f),
-                        new Vector3(-0.3f, 0.62f, -0.24f), new Vector3(0.3f, 0.62f, -0.24f));
-                    mesh.Paint(worn.Color.Shaded(0.7f)).Quad(
-                        new Vector3(-0.19f * body.Shoulders, 1.47f, -0.105f), new Vector3(0.19f * body.Shoulders, 1.47f, -0.105f),
-                        new Vector3(0.3f, 0.62f, -0.235f), new Vector3(-0.3f, 0.62f, -0.235f));
-                    mesh.Paint(worn.Color).Bone(chest).Torus(new Vector3(0, 1.475f, -0.01f), 0.11f, 0.018f, 10, 3);
+                    Cape(worn.Color);
                     break;
                 case Accessory.Scarf:
                     mesh.Bone(chest).Torus(new Vector3(0, 1.5f, 0), 0.07f, 0.03f, 10, 4);
@@ -56,5 +49,38 @@ internal sealed partial class FigureMesh
                     break;
             }
         }
+    }
+
+    // Fastened at the shoulders, hanging in soft folds to the knees and flaring as it falls; dark on the inside.
+    private void Cape(Color color)
+    {
+        var (chest, spine, hips) = (Skeleton.IndexOf(Skeleton.Chest), Skeleton.IndexOf(Skeleton.Spine), Skeleton.IndexOf(Skeleton.Hips));
+        (float Y, float Half, float Back, Skin Skin)[] rows =
+        [
+            (1.49f, 0.15f * body.Shoulders, -0.085f, chest), (1.36f, 0.21f * body.Shoulders, -0.15f, chest),
+            (1.14f, 0.25f, -0.17f, new Skin(chest, spine, 0.6f)), (0.9f, 0.29f, -0.2f, new Skin(spine, hips, 0.7f)), (0.56f, 0.33f, -0.25f, hips),
+        ];
+        const int Columns = 8;
+        Vector3 Point(int row, int column)
+        {
+            var (y, half, back, _) = rows[row];
+            var across = column / (float)Columns * 2 - 1;
+            var fold = (column % 2 == 0 ? 0.018f : -0.018f) * row / (rows.Length - 1);
+            return new Vector3(across * half, y, back + across * across * 0.07f * (row > 0 ? 1 : 0.4f) + fold);
+        }
+
+        // Each row is a thin closed band, so the cloth shows from both sides and bends with its bones without cracks.
+        Ring RowRing(int row)
+        {
+            var outside = Enumerable.Range(0, Columns + 1).Select(column => Point(row, column));
+            var inside = Enumerable.Range(0, Columns + 1).Reverse().Select(column => Point(row, column) + new Vector3(0, 0, 0.012f));
+            return new Ring([.. outside, .. inside]) { Skin = rows[row].Skin, Color = color.Shaded(1 - row * 0.04f) };
+        }
+
+        mesh.Smooth();
+        mesh.Loft([.. Enumerable.Range(0, rows.Length).Select(RowRing)], capStart: false, capEnd: true);
+        mesh.Smooth(false);
+        mesh.Paint(Palette.Gold, gloss: 0.8f).Bone(chest);
+        mesh.BothSides(m => m.Sphere(new Vector3(0.13f * body.Shoulders, 1.47f, 0.02f), 0.022f, 6, 3));
     }
 }

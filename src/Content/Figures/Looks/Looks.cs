@@ -21,7 +21,7 @@ public static partial class Looks
         Shoes = ShoeStyle.Boots,
         ShoeColor = Color.Hex(0xE57A22),
     }.With(Accessory.Mask, Color.Hex(0x13283A)).With(Accessory.Gloves, Color.Hex(0xE57A22))
-        .With(Accessory.Emblem, Palette.Orange).With(Accessory.Belt, Color.Hex(0x13283A)).With(Accessory.Cape, Color.Hex(0xD8452C));
+        .With(Accessory.Emblem, Palette.Orange).With(Accessory.Belt, Color.Hex(0x13283A)).With(Accessory.Cape, Color.Hex(0xB8322A));
 
     private static readonly Color[] Fabrics =
     [
