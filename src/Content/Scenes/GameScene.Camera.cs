@@ -23,7 +23,8 @@ public static partial class GameScene
     {
         var root = scene.Add(CameraInstance.RootName);
         var view = root.AddChild("Camera", new Vector3(0, 3, -5));
-        var camera = view.Add(new Camera { IsMain = true, FarClip = 900 });
+        // The minimap's marks have a camera of their own.
+        var camera = view.Add(new Camera { IsMain = true, FarClip = 900, Mask = ~Layers.Mask(Layers.MiniMap) });
         view.Add(new Listener());
         AddEffects(view);
 

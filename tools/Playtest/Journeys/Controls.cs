@@ -1,5 +1,4 @@
 using Content;
-using Content.Scenes;
 using Game.Character;
 using Game.Character.CameraEffects;
 using Game.Character.Utils;
@@ -10,9 +9,7 @@ namespace Playtest.Journeys;
 /// <summary>On foot with keys and mouse, then with the on-screen controls, then with a gamepad; freeing and taking back the cursor.</summary>
 public sealed class Controls : Journey
 {
-    /// <summary>Straight into the city: the menu's way there is another journey's.</summary>
-    protected override GameDescription Description =>
-        UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
+    protected override GameDescription Description => UpdraftGame.Description;
 
     private static Camera View => CameraManager.Instance!.ViewCamera!;
 
@@ -22,7 +19,9 @@ public sealed class Controls : Journey
 
     protected override void Play()
     {
-        player.Wait(1.5f);
+        player.BeReturningPlayer();
+        player.PlayFromTheMenu();
+        player.Wait(0.5f);
         Expect(CursorLocking.IsLocked, "the mouse to be captured in play");
         player.Shot("on-foot");
         BackAgainstAWall();
