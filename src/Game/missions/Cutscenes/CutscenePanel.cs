@@ -12,7 +12,9 @@ public sealed class CutscenePanel : Component
     public MenuPanelManager? MenuManager { get; init; }
 
     /// <summary>The full-screen picture that a fading step colours.</summary>
-    public Picture? Image => Object.Find<Picture>();
+    public Picture? Curtain { get; init; }
+
+    public Picture? Image => Curtain ?? Object.Find<Picture>();
 
     public void Open()
     {

@@ -1,5 +1,6 @@
 using Game.Character;
 using Game.Character.CharacterController;
+using Game.GameAchievements;
 using Game.Items;
 using Game.Vehicle;
 using DethType = Game.Items.DethType;
@@ -15,33 +16,46 @@ public sealed partial class GameEventManager
     public sealed class GameEvent(GameEventManager hub) : IEvent
     {
         public void PlayerDeadEvent(DethType type) =>
-            ToQuests(task => task.PlayerDeadEvent(type));
+            Both(task => task.PlayerDeadEvent(type), achievement => achievement.PlayerDeadEvent(type));
 
-        public void NpcKilledEvent(Vector3 position, Faction npcFaction, HitEntity victim, HitEntity? killer) => ToQuests(task => task.NpcKilledEvent(position, npcFaction, victim, killer));
+        public void NpcKilledEvent(Vector3 position, Faction npcFaction, HitEntity victim, HitEntity? killer) => Both(
+            task => task.NpcKilledEvent(position, npcFaction, victim, killer),
+            achievement => achievement.NpcKilledEvent(position, npcFaction, victim, killer));
 
-        public void PickedQwestItemEvent(Vector3 position, QwestPickupType pickupType, BaseTask? relatedTask) => ToQuests(task => task.PickedQwestItemEvent(position, pickupType, relatedTask));
+        public void PickedQwestItemEvent(Vector3 position, QwestPickupType pickupType, BaseTask? relatedTask) => Both(
+            task => task.PickedQwestItemEvent(position, pickupType, relatedTask),
+            achievement => achievement.PickedQwestItemEvent(position, pickupType, relatedTask));
 
         public void PointReachedEvent(Vector3 position, BaseTask? task) =>
-            ToQuests(current => current.PointReachedEvent(position, task));
+            Both(current => current.PointReachedEvent(position, task), achievement => achievement.PointReachedEvent(position, task));
 
-        public void PointReachedByVehicleEvent(Vector3 position, BaseTask? task, DrivableVehicle? vehicle) => ToQuests(current => current.PointReachedByVehicleEvent(position, task, vehicle));
+        public void PointReachedByVehicleEvent(Vector3 position, BaseTask? task, DrivableVehicle? vehicle) => Both(
+            current => current.PointReachedByVehicleEvent(position, task, vehicle),
+            achievement => achievement.PointReachedByVehicleEvent(position, task, vehicle));
 
         public void GetIntoVehicleEvent(DrivableVehicle vehicle) =>
-            ToQuests(task => task.GetIntoVehicleEvent(vehicle));
+            Both(task => task.GetIntoVehicleEvent(vehicle), achievement => achievement.GetIntoVehicleEvent(vehicle));
 
         public void GetOutVehicleEvent(DrivableVehicle vehicle) =>
-            ToQuests(task => task.GetOutVehicleEvent(vehicle));
+            Both(task => task.GetOutVehicleEvent(vehicle), achievement => achievement.GetOutVehicleEvent(vehicle));
 
-        public void PickUpCollectionEvent(string collectionName) { }
+        public void PickUpCollectionEvent(string collectionName) =>
+            ToAchievements(achievement => achievement.PickUpCollectionEvent(collectionName));
 
-        public void GetLevelEvent(int level) { }
+        public void GetLevelEvent(int level) => ToAchievements(achievement => achievement.GetLevelEvent(level));
 
-        public void GetShopEvent() { }
+        public void GetShopEvent() => ToAchievements(achievement => achievement.GetShopEvent());
 
-        public void VehicleDrawingEvent(DrivableVehicle vehicle) { }
+        public void VehicleDrawingEvent(DrivableVehicle vehicle) => ToAchievements(achievement => achievement.VehicleDrawingEvent(vehicle));
 
         /// <summary>Sent by the shop after every completed purchase; only tasks hear it.</summary>
         public void BuyItemEvent(GameItem? item) => ToQuests(task => task.BuyItemEvent(item));
+
+        private void Both(Action<BaseTask> toTask, Action<Achievement> toAchievement)
+        {
+            ToQuests(toTask);
+            ToAchievements(toAchievement);
+        }
 
         private void ToQuests(Action<BaseTask> deliver)
         {
@@ -50,6 +64,11 @@ public sealed partial class GameEventManager
                 if (hub.CurrentTimeQwest is not null && hub.CurrentTimeQwest != quest) continue;
                 if (quest.currentTask is { } task) deliver(task);
             }
+        }
+
+        private void ToAchievements(Action<Achievement> deliver)
+        {
+            foreach (var achievement in hub.activeAchievements.ToArray()) deliver(achievement);
         }
     }
 }

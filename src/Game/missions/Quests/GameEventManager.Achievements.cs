@@ -1,11 +1,27 @@
+using Game.GameAchievements;
 using Game.Items;
 
 namespace Game.GlobalComponent.Qwest;
 
-// The hub saves the collectibles whenever the game may end: on pause, on quit and when the player leaves to the menu.
+// The hub also owns the achievements below it: it creates, loads, saves and feeds them.
 public sealed partial class GameEventManager
 {
-    public void SaveAchievements() => CollectionPickUpsManager.Instance?.SaveCollections();
+    private readonly List<Achievement> allAchievements = [];
+    private readonly List<Achievement> activeAchievements = [];
+
+    public IReadOnlyList<Achievement> AllAchievements => allAchievements;
+    public List<Achievement> ActiveAchievements => activeAchievements;
+
+    public void SaveAchievements()
+    {
+        foreach (var achievement in allAchievements) achievement.SaveAchiev();
+        CollectionPickUpsManager.Instance?.SaveCollections();
+    }
+
+    public void LoadAchievements()
+    {
+        foreach (var achievement in allAchievements) achievement.LoadAchiev();
+    }
 
     protected override void OnAppPause(bool paused)
     {
@@ -13,4 +29,19 @@ public sealed partial class GameEventManager
     }
 
     protected override void OnAppQuit() => SaveAchievements();
+
+    private void CreateAchievements()
+    {
+        allAchievements.Clear();
+        activeAchievements.Clear();
+        foreach (var achievement in Object.FindAllInChildren<Achievement>(includeInactive: true))
+        {
+            achievement.Init();
+            allAchievements.Add(achievement);
+        }
+
+        if (AchievmentsReset) SaveAchievements();
+        LoadAchievements();
+        activeAchievements.AddRange(allAchievements.Where(achievement => !achievement.achiveParams.isDone));
+    }
 }

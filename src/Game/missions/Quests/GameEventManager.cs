@@ -55,6 +55,7 @@ public sealed partial class GameEventManager : Component
         if (CurrentTimeQwest is not null || !availableQwests.Contains(qwest)) return;
         ActiveQwests.Add(qwest);
         availableQwests.Remove(qwest);
+        RemoveStartMarker(qwest);
         ToggleQwestMark(qwest, false);
         qwest.Init();
 
@@ -81,7 +82,7 @@ public sealed partial class GameEventManager : Component
         MarkNextIfMarked(qwest);
         PlaceQuestOnMap(qwest);
         WriteLog(MessageType.QuestFailed, qwest.QwestTitle);
-        PointSoundManager.Instance?.PlaySoundAtPoint(Vector3.Zero, "QwestFailed");
+        Manager<PointSoundManager>.Current?.PlaySoundAtPoint(Vector3.Zero, "QwestFailed");
         EndTimedQuest(qwest);
     }
 
@@ -215,6 +216,12 @@ public sealed partial class GameEventManager : Component
         {
             MMMark.HideIcon();
         }
+    }
+
+    /// <summary>However a quest is started, its marker goes; a touched one has already gone back to its pool.</summary>
+    private void RemoveStartMarker(Qwest qwest)
+    {
+        foreach (var marker in Object.FindAllInChildren<QwestStart>().Where(marker => marker.Qwest == qwest)) PoolManager.Instance.ReturnToPool(marker);
     }
 
     private void MarkNextIfMarked(Qwest qwest)

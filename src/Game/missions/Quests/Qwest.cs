@@ -63,7 +63,7 @@ public sealed class Qwest
         StartSelectedDialog(StartDialog);
         foreach (var task in TasksList) task.Init(this);
         if (IsTimeQwest) QwestTimerManager.Instance.StartCountdown(TimerValue, this);
-        InGameLogManager.Instance?.RegisterNewMessage(MessageType.QuestStart, QwestTitle);
+        GameEventManager.WriteLog(MessageType.QuestStart, QwestTitle);
         currentTask = TasksList.Length > 0 ? TasksList[0] : null;
         currentTask?.TaskStart();
     }
@@ -78,7 +78,7 @@ public sealed class Qwest
             if (IsTimeQwest && task.AdditionalTimer > 0)
             {
                 QwestTimerManager.Instance.AddAdditionalTime(task.AdditionalTimer);
-                InGameLogManager.Instance?.RegisterNewMessage(MessageType.AddQuestTime,
+                GameEventManager.WriteLog(MessageType.AddQuestTime,
                     ((int)task.AdditionalTimer).ToString(CultureInfo.InvariantCulture));
             }
 
@@ -88,7 +88,7 @@ public sealed class Qwest
         }
 
         StartSelectedDialog(EndDialog);
-        InGameLogManager.Instance?.RegisterNewMessage(MessageType.QuestFinished, QwestTitle);
+        GameEventManager.WriteLog(MessageType.QuestFinished, QwestTitle);
         if (IsTimeQwest) QwestTimerManager.Instance.EndCountdown();
         Rewards.GiveReward();
         if (ShowQwestCompletePanel) QwestCompletePanel.Instance.ShowCompletedQwestInfo("Mission complete", Rewards);

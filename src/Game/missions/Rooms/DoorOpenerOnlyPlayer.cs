@@ -25,7 +25,7 @@ public class DoorOpenerOnlyPlayer : DoorAnimator
     public void TurnSoundOn()
     {
         var at = PlayerInteractionsManager.Instance?.GetPlayerPosition() ?? Object.Position;
-        PointSoundManager.Instance?.PlaySoundAtPoint(at, TypeOfSound.OpenDoorSound);
+        Manager<PointSoundManager>.Current?.PlaySoundAtPoint(at, TypeOfSound.OpenDoorSound);
     }
 
     protected virtual bool CheckPlayerCollider(Collider collider) =>

@@ -49,10 +49,12 @@ public sealed class UniversalReward
         if (Item is { } item)
         {
             GameEventManager.WriteLog(MessageType.Item, item.ShopVariables.Name);
-            ShopManager.Instance?.Give(item, false);
+            if (item is GameItemWeapon weapon && ShopManager.Instance?.BoughtAlredy(item) == true) AmmoManager.Instance?.AddAmmo(weapon.Weapon.Prototype.Find<Weapon>()?.AmmoType ?? AmmoTypes.None);
+            else ShopManager.Instance?.Give(item, false);
         }
 
-        if (FactionsManager.Instance is not { } factions) return;
+        if (RelationRewards.Length == 0) return;
+        var factions = FactionsManager.Instance;
         foreach (var relation in RelationRewards)
         {
             factions.ChangePlayerRelations(relation.Faction, relation.ChangeRelationValue);

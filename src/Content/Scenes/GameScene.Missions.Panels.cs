@@ -1,0 +1,122 @@
+using Content.Kit.Ui;
+using Game.DialogSystem;
+using Game.GlobalComponent.Cutscene;
+using Game.GlobalComponent.Qwest;
+using Game.GlobalComponent.Training;
+using Game.UI;
+
+namespace Content.Scenes;
+
+// The quests' panels on the HUD: the countdown, the dialog, "Mission complete", the cutscene's curtain and the hints.
+public static partial class GameScene
+{
+    private const float DialogHeight = 230;
+
+    /// <summary>One text line of "Mission complete".</summary>
+    public static readonly Template<QwestCompleteLineContent> RewardTextLine = new("RewardTextLine", line =>
+    {
+        line.Rect.Place(Anchor.Top, Vector2.Zero, new Vector2(520, 52));
+        var text = line.AddLabel("", Theme.HeadingSize, Theme.Text, FontWeight.Bold);
+        line.Add(new QwestCompleteLineContent { TextSample = text });
+    });
+
+    /// <summary>One icon line of "Mission complete": the item won.</summary>
+    public static readonly Template<QwestCompleteLineContent> RewardIconLine = new("RewardIconLine", line =>
+    {
+        line.Rect.Place(Anchor.Top, Vector2.Zero, new Vector2(520, 96));
+        var icon = line.AddIcon(null).Sized(96, 96);
+        line.Add(new QwestCompleteLineContent { ImageSample = icon });
+    });
+
+    private static void AddMissionPanels(Scene scene)
+    {
+        var game = scene.FindObject($"{UiRoot}/Canvas/Game") ?? scene.Add(UiRoot).AddChild("Canvas").AddBox("Game");
+        var missions = game.AddBox("Missions");
+        AddTimer(missions);
+        AddDialogPanel(missions);
+        AddCompletePanel(missions);
+        AddCutscenePanel(missions);
+        AddTrainingPanel(missions);
+    }
+
+    private static void AddTimer(SceneObject missions)
+    {
+        var holder = missions.AddBox("QuestTimer").At(Anchor.Top, 0, -24, 220, 64).Untouchable();
+        var text = holder.AddLabel("", Theme.TitleSize, Theme.Accent, FontWeight.Bold).Outlined();
+        holder.Add(new QwestTimerManager { TimerText = text });
+        text.Object.Active = false;
+    }
+
+    private static void AddDialogPanel(SceneObject missions)
+    {
+        // The managers sit on shown holders, so they are there from the start although their panels are hidden.
+        var holder = missions.AddBox("Dialogs");
+        var panel = holder.AddBox("DialogPanel");
+        var animator = panel.Add(new PanelAnimator { Seconds = 0.2f, Slide = new Vector2(0, -40) });
+        var card = panel.AddCard("Card", Theme.Glass).At(Anchor.Bottom, 0, 40, 1100, DialogHeight);
+        var actor = card.AddLabel("", Theme.HeadingSize, Theme.Accent, FontWeight.Bold).Aligned(Anchor.TopLeft).Inset(36, 0, 36, 20);
+        var line = card.AddLabel("", Theme.BodySize + 4, Theme.Text).Wrapped().Aligned(Anchor.TopLeft).Inset(36, 56, 36, 80);
+        card.AddLabel("Tap to continue", Theme.SmallSize, Theme.Muted).Aligned(Anchor.BottomRight).Inset(36, 18, 36, 0);
+
+        // The whole screen takes the tap, so the player need not aim at the card.
+        var tap = panel.AddBlankButton("Tap", color: Color.White.WithAlpha(0)).Object.Inset(0);
+        tap.SiblingIndex = 0;
+        var dialogs = holder.Add(new DialogManager { DialogText = line, ActorText = actor, DialogPanel = animator });
+        tap.Get<UiButton>().Clicked += dialogs.Continue;
+        tap.Get<UiButton>().ShowsFeedback = false;
+        panel.Active = false;
+    }
+
+    private static void AddCompletePanel(SceneObject missions)
+    {
+        var holder = missions.AddBox("MissionComplete");
+        var panel = holder.AddBox("Panel");
+        var frame = panel.AddDialog("Mission complete", 640, 560);
+        var lines = frame.Body.AddColumn("Lines", spacing: 8, alignment: Anchor.Top).Inset(0, 110, 0, 0);
+        var complete = holder.Add(new QwestCompletePanel
+        {
+            MissionCompletePanel = panel,
+            ContentContainer = lines,
+            LineWithTextSample = RewardTextLine,
+            LineWithImageSample = RewardIconLine,
+            HeaderText = frame.Title,
+        });
+        frame.Body.AddButton("Great!", complete.HideQwestInfo, Theme.Accent).At(Anchor.Bottom, 0, 0, 300, Theme.ButtonHeight);
+        panel.Active = false;
+    }
+
+    private static void AddCutscenePanel(SceneObject missions)
+    {
+        var holder = missions.AddBox("Cutscenes");
+        var panel = holder.AddBox("CutscenePanel");
+        var animator = panel.Add(new PanelAnimator { Seconds = 0.25f });
+        var curtain = panel.Add(new Picture { Color = new Color(0, 0, 0, 0), BlocksPointer = true });
+        panel.AddPlate("TopBar", Color.Black, 0).Object.AlongTop(90);
+        panel.AddPlate("BottomBar", Color.Black, 0).Object.AlongBottom(90);
+        holder.Add(new CutscenePanel { CutsceneAnimator = animator, Curtain = curtain });
+        panel.Active = false;
+    }
+
+    private static void AddTrainingPanel(SceneObject missions)
+    {
+        var holder = missions.AddBox("Hints");
+        var panel = holder.AddBox("TrainingPanel");
+        var blocker = panel.AddBlankButton("Blocker", color: Color.Black.WithAlpha(0.55f), radius: 0).Object.Inset(0);
+        blocker.Get<UiButton>().ShowsFeedback = false;
+        var pointer = panel.AddOutline(Theme.Accent, Theme.ControlRadius).Named("Pointer").Object.Untouchable();
+        var card = panel.AddCard("Card", Theme.Panel).At(Anchor.Centre, 0, 160, 760, 200);
+        var message = card.AddLabel("", Theme.BodySize + 2, Theme.Text).Wrapped().Inset(32, 64, 32, 24);
+        var next = card.AddLabel("", Theme.SmallSize, Theme.Accent).Aligned(Anchor.Bottom).Inset(32, 18, 32, 0);
+        var manager = holder.Add(new TrainingManager
+        {
+            TrainingPanel = panel,
+            MessageText = message,
+            ToContinueMessageText = next,
+            Pointers = [pointer],
+            StartTrainings = [],
+        });
+        blocker.Get<UiButton>().Clicked += manager.ClickOnBlockerPanel;
+        panel.AddButton("Skip hints", manager.SkipTraining).At(Anchor.TopRight, -32, -130, 240, 64);
+        panel.Active = false;
+    }
+}

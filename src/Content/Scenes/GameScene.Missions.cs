@@ -1,0 +1,80 @@
+using Content.City;
+using Content.Kit;
+using Content.Quests;
+using Game.DialogSystem;
+using Game.GlobalComponent;
+using Game.GlobalComponent.Cutscene;
+using Game.GlobalComponent.Qwest;
+using Game.GlobalComponent.Training;
+
+namespace Content.Scenes;
+
+// The quests' hub with its markers, and the panels through which quests talk to the player.
+public static partial class GameScene
+{
+    public const string MissionsRoot = "Missions";
+
+    private static readonly Color MarkerGold = Color.Hex(0xFFC23C);
+    private static readonly Color PointBlue = Color.Hex(0x3CC8F5);
+    private static readonly Color DrivePointGreen = Color.Hex(0x4CD97B);
+
+    /// <summary>Where a quest starts: a golden ring with a beam of light. Walking into it starts the quest.</summary>
+    public static readonly Template<QwestStart> QuestStartMarker = new("QuestStartMarker", marker =>
+    {
+        marker.Add(new SphereCollider { Radius = 1.2f, IsTrigger = true });
+        marker.Add(new QwestStart());
+        Beacon(marker, MarkerGold, radius: 1.2f, height: 6);
+    });
+
+    /// <summary>A place to reach on foot.</summary>
+    public static readonly Template<QwestPoint> QuestPoint = new("QuestPoint", point =>
+    {
+        point.Add(new SphereCollider { Radius = 1.5f, IsTrigger = true });
+        point.Add(new QwestPoint());
+        Beacon(point, PointBlue, radius: 1.5f, height: 8);
+    });
+
+    /// <summary>A place to drive to; the radius is the task's.</summary>
+    public static readonly Template<QwestVehiclePoint> QuestVehiclePoint = new("QuestVehiclePoint", point =>
+    {
+        point.Add(new SphereCollider { Radius = 4, IsTrigger = true });
+        point.Add(new QwestVehiclePoint());
+        Beacon(point, DrivePointGreen, radius: 4, height: 5);
+    });
+
+    /// <summary>The arrow over the player's head that points at the marked quest's target.</summary>
+    public static readonly Template<DirectionArrow> QuestArrow = new("QuestArrow", arrow =>
+    {
+        arrow.Add(new DirectionArrow());
+        var mesh = new MeshBuilder().Paint(MarkerGold, glow: 0.6f)
+            .Cylinder(new Vector3(0, 0, -0.35f), new Vector3(0, 0, 0.1f), 0.09f, sides: 6)
+            .Cylinder(new Vector3(0, 0, 0.1f), new Vector3(0, 0, 0.45f), 0.25f, endRadius: 0, sides: 6)
+            .Build("QuestArrow");
+        arrow.Add(new MeshView { Mesh = mesh, Materials = [Material.Plain] });
+    });
+
+    static partial void AddMissions(Scene scene)
+    {
+        var hub = scene.Add(MissionsRoot);
+        var events = hub.Add(new GameEventManager
+        {
+            SerializedQwests = Resources.Text(GameTexts.QuestsText) ?? "",
+            QwestStartPrefab = QuestStartMarker,
+            QwestPointPrefab = QuestPoint,
+            QwestVehiclePointPrefab = QuestVehiclePoint,
+            questPickUps = [],
+        });
+        hub.AddChild(QuestArrow.Build("QuestArrow")).Active = false;
+        _ = events;
+        AddMissionPanels(scene);
+    }
+
+    /// <summary>A ring on the ground and a soft column of light above it, seen from streets away.</summary>
+    private static void Beacon(SceneObject holder, Color color, float radius, float height)
+    {
+        var ring = new MeshBuilder().Paint(color, glow: 0.8f).Torus(new Vector3(0, 0.15f, 0), radius, 0.12f, sides: 24).Build("Ring");
+        holder.Add(new MeshView { Mesh = ring, Materials = [Material.Plain], CastsShadow = false });
+        var beam = new MeshBuilder().Paint(color.WithAlpha(0.35f), glow: 1).Cylinder(Vector3.Zero, new Vector3(0, height, 0), radius * 0.55f, endRadius: radius * 0.2f, sides: 12).Build("Beam");
+        holder.AddChild("Beam").Add(new MeshView { Mesh = beam, Materials = [Material.Overlay], CastsShadow = false });
+    }
+}
