@@ -1,0 +1,67 @@
+using Game.DialogSystem;
+
+namespace Game.Tests.Missions;
+
+public sealed class DialogTests : RunningGame
+{
+    private readonly DialogManager dialogs;
+
+    public DialogTests()
+    {
+        var holder = Spawn("Dialogs");
+        var panel = holder.AddChild("Panel");
+        dialogs = holder.Add(new DialogManager
+        {
+            DialogText = panel.Add(new Label()),
+            ActorText = panel.AddChild("Actor").Add(new Label()),
+            DialogPanel = panel.Add(new PanelAnimator()),
+        });
+        panel.Active = false;
+    }
+
+    [Fact]
+    public void ALineIsTypedOutWhileTheGameStandsAndTapsCompleteItThenMoveOnThenClose()
+    {
+        dialogs.StartDialog(Dialog.Of("Talk", ("Mira", "Hello there"), ("You", "Hi")).ToJson());
+        Assert.Equal(0, Time.Scale);
+        Assert.True(dialogs.DialogPanel.Object.Active);
+        Assert.Equal("Mira", dialogs.ActorText.Text);
+        Assert.Equal("H", dialogs.DialogText.Text);
+        Frames(3);
+        Assert.Equal("Hell", dialogs.DialogText.Text);
+
+        dialogs.Continue();
+        Frames();
+        Assert.Equal("Hello there", dialogs.DialogText.Text);
+        dialogs.Continue();
+        Frames(3);
+        Assert.Equal("You", dialogs.ActorText.Text);
+        Assert.Equal("Hi", dialogs.DialogText.Text);
+
+        dialogs.Continue();
+        Frames(2);
+        Assert.False(dialogs.IsPlaying);
+        Assert.False(dialogs.DialogPanel.Object.Active);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void DialogsAskedForWhileOnePlaysWaitTheirTurnEachNameOnce()
+    {
+        var first = Dialog.Of("First", ("A", "x"));
+        var second = Dialog.Of("Second", ("B", "y"));
+        dialogs.StartDialog(first);
+        dialogs.StartDialog(second);
+        dialogs.StartDialog(second);
+        dialogs.StartDialog(first);
+
+        Frames();
+        dialogs.Continue();
+        Frames(2);
+        Assert.Same(second, dialogs.CurrentDialog);
+        Assert.Equal(0, Time.Scale);
+        dialogs.Continue();
+        Frames(2);
+        Assert.False(dialogs.IsPlaying);
+    }
+}
