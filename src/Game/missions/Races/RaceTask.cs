@@ -1,4 +1,4 @@
-using DethType = Game.Character.DethType;
+using DethType = Game.Items.DethType;
 using Code.Game.Race;
 using Code.Game.Race.UI;
 using Game.Character;

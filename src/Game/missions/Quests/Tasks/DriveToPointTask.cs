@@ -1,4 +1,4 @@
-using DethType = Game.Character.DethType;
+using DethType = Game.Items.DethType;
 using Game.Character;
 using Game.Vehicle;
 
