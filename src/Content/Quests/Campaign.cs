@@ -1,4 +1,4 @@
-using Code.Managers.QuestsManager.Tasks;
+using Code.Managers.QuestsManager.QwestMaker;
 using Content.City;
 using Game.Character.CharacterController;
 using Game.GlobalComponent.Qwest;
@@ -19,12 +19,28 @@ public static class Campaign
     /// <summary>A few steps in front of where the player appears.</summary>
     public static Vector3 FirstMarker => Places.Start.Position + Places.Start.Rotation * new Vector3(0, 0, 4);
 
+    /// <summary>The quests as their nodes lay them out, read back the way the game's text is made.</summary>
     public static List<Qwest> Build()
+    {
+        var hub = new SceneObject("QuestHub");
+        hub.Add(new GameEventManager
+        {
+            QwestStartPrefab = Scenes.GameScene.QuestStartMarker,
+            QwestPointPrefab = Scenes.GameScene.QuestPoint,
+            QwestVehiclePointPrefab = Scenes.GameScene.QuestVehiclePoint,
+        });
+        var maker = hub.AddChild("QwestMaker").Add(new QwestMaker());
+        container = maker.Object.AddChild("Quests");
+        Author();
+        return maker.Rebuild() ?? [];
+    }
+
+    private static void Author()
     {
         var rope = Quest("Lines", "Lines in the Sky", FirstMarker, Lines.FirstRopeStart, Lines.FirstRopeEnd,
             new UniversalReward { ItemRewardID = Rope, MoneyReward = 200, ExperienceReward = 100 },
             Reach("Run to the fountain on the plaza", Places.Plaza.Position));
-        rope.MMMarkId = 0;
+        container.AddChild(rope);
 
         var climb = FollowUp(rope, "Walls", "Up the Wall", Places.Plaza.Position + new Vector3(6, 0, 4), Lines.ClimbStart, Lines.ClimbEnd,
             new UniversalReward { ItemRewardID = WallClimb, ExperienceReward = 150 },
@@ -38,32 +54,32 @@ public static class Campaign
 
         var shop = FollowUp(climb, "Outfitter", "Tools of the Trade", Places.Shop.Position + Places.Shop.Rotation * new Vector3(0, 0, -6),
             Lines.ShopStart, Lines.ShopEnd, new UniversalReward { ExperienceReward = 100 },
-            new BuyGameItemTask { TaskText = "Buy the Courier 9 at the outfitter's", ItemID = Pistol, AddMoneyBeforeStartTask = 300 });
+            new BuyGameItemTaskNode { TaskText = "Buy the Courier 9 at the outfitter's", ItemID = Pistol, AddMoneyBeforeStartTask = 300 });
 
         var hot = FollowUp(car, "Cases", "Hot Cases", Places.PoliceStation.Position + new Vector3(0, 0, -8), Lines.HotStart, Lines.HotEnd,
             new UniversalReward { MoneyReward = 20, RewardInGems = true, ExperienceReward = 300, RelationRewards = [Respect(Faction.Police, 5)] },
             Chain(
                 Reach("Get to the Grell crew's turf", Places.GangTurf.Position, dialog: Lines.HotTurf),
-                new CollectItemsTask
+                new CollectItemTaskNode
                 {
                     TaskText = "Take the stolen cases off the Grell crew",
-                    InitialCountToCollect = 3,
-                    PickupType = QwestPickupType.Case,
-                    TargetFaction = Faction.Gang,
+                    ItemCount = 3,
+                    QwestPickupType = QwestPickupType.Case,
+                    TagetFaction = Faction.Gang,
                     MarksCount = 3,
                     AdditionalTimer = 45,
                 }));
-        hot.TimerValue = 120;
+        hot.Get<QwestNode>().TimerValue = 120;
 
         var flight = FollowUp(shop, "Updraft", "Updraft", Places.Hospital.Position + new Vector3(0, 0, 10), Lines.FlightStart, Lines.FlightEnd,
             new UniversalReward { ItemRewardID = Flight, ExperienceReward = 400 },
             Reach("Climb to the hospital roof", Places.HospitalRoof.Position));
 
         var raceOne = FollowUp(hot, "KerbKissers", "Kerb Kissers", Places.StuntYard.Position + new Vector3(8, 0, 0), Lines.RaceOneStart,
-            Lines.RaceOneEnd, new UniversalReward(), new RaceTask { TaskText = "Beat Juno round the blocks", RaceNumber = 0 });
+            Lines.RaceOneEnd, new UniversalReward(), new RaceTaskNode { TaskText = "Beat Juno round the blocks", raceNumber = 0 });
 
         var raceTwo = FollowUp(raceOne, "HarbourLoop", "Harbour Loop", Places.Quay.Position + new Vector3(0, 0, 12), Lines.RaceTwoStart,
-            Lines.RaceTwoEnd, new UniversalReward(), new RaceTask { TaskText = "Win the harbour loop", RaceNumber = 1 });
+            Lines.RaceTwoEnd, new UniversalReward(), new RaceTaskNode { TaskText = "Win the harbour loop", raceNumber = 1 });
 
         var kites = FollowUp(flight, "Kites", "Kite Run", Places.Park.Position + new Vector3(0, 0, -10), Lines.KiteStart, Lines.KiteEnd,
             new UniversalReward { MoneyReward = 700, ExperienceReward = 300 }, KiteRun());
@@ -76,12 +92,12 @@ public static class Campaign
 
         var show = FollowUp(kites, "ShowOff", "Show Off", Places.Park.Position + new Vector3(10, 0, 6), Lines.ShowStart, Lines.ShowEnd,
             new UniversalReward { ExperienceReward = 500 },
-            new ComboTask { TaskText = "Knock down five in a row", WeaponDependent = false, RequiredComboCount = 5 });
+            new ComboTaskNode { TaskText = "Knock down five in a row", WeaponDependent = false, RequiredComboCount = 5 });
 
         var copter = FollowUp(rider, "EyeInTheSky", "Eye in the Sky", Places.BaseGate.Position + new Vector3(0, 0, 10), Lines.CopterStart,
             Lines.CopterEnd, new UniversalReward { MoneyReward = 1500, ExperienceReward = 500, RelationRewards = [Respect(Faction.Military, 10)] },
             Chain(
-                new TeleportPlayerToPositionTask { TaskText = "Hask flies you up to the base", targetPosition = Places.BaseHelipad.Position + new Vector3(8, 0, 0), targetRotarion = Places.BaseHelipad.Rotation },
+                new TeleportPlayerToPositionTaskNode { TaskText = "Hask flies you up to the base", m_TargetPositon = Places.BaseHelipad.Position + new Vector3(8, 0, 0), m_TargetRotation = Places.BaseHelipad.Rotation },
                 Steal("Take the helicopter off the base's pad", VehicleType.Copter),
                 Drive("Land on the downtown helipad", Places.Helipad.Position, VehicleType.Copter, radius: 8)));
 
@@ -89,7 +105,7 @@ public static class Campaign
             Lines.TankEnd, new UniversalReward { MoneyReward = 2000, ExperienceReward = 600 },
             Chain(
                 Steal("Get into the tank", VehicleType.Tank),
-                new MassacreTask { TaskText = "Clear the Grell scouts off the parade ground", RequiredVictimsCount = 8, WeaponItemID = Rifle, MarksCount = 5 }));
+                new MassacreTaskNode { TaskText = "Clear the Grell scouts off the parade ground", RequiredVictimsCount = 8, WeaponItemID = Rifle, MarksCount = 5 }));
 
         var mech = FollowUp(tank, "Walker", "The Walker", Places.MechBays[1].Position + new Vector3(0, 0, -10), Lines.MechStart, Lines.MechEnd,
             new UniversalReward { MoneyReward = 2500, ExperienceReward = 700 },
@@ -100,27 +116,24 @@ public static class Campaign
         var arena = FollowUp(show, "Pit", "Into the Pit", Places.ArenaForecourt.Position + new Vector3(4, 0, -6), Lines.ArenaStart, Lines.ArenaEnd,
             new UniversalReward { MoneyReward = 1000, ExperienceReward = 500 }, ArenaVisit());
 
-        var boss = Quest("Baron", "The Baron", Places.BossLair.Position + new Vector3(12, 0, 0), Lines.BossStart, Lines.BossEnd,
+        FollowUp(mech, "Baron", "The Baron", Places.BossLair.Position + new Vector3(12, 0, 0), Lines.BossStart, Lines.BossEnd,
             new UniversalReward { MoneyReward = 5000, ExperienceReward = 2000, RelationRewards = [Respect(Faction.Police, 20), Respect(Faction.Gang, -20)] },
             Chain(
                 Reach(BossApproach, Places.BossLair.Position, dialog: Lines.BossLair),
-                new CollectItemsTask
+                new CollectItemTaskNode
                 {
                     TaskText = BossTask,
-                    InitialCountToCollect = 1,
-                    PickupType = QwestPickupType.KeyCard,
-                    TargetFaction = Faction.Boss,
+                    ItemCount = 1,
+                    QwestPickupType = QwestPickupType.KeyCard,
+                    TagetFaction = Faction.Boss,
                     MarksCount = 1,
                 }));
-        Unlock(mech, boss);
-        Unlock(arena, boss);
 
         var shift = FollowUp(rope, "Shift", "Courier Shift", Places.Plaza.Position + new Vector3(0, 0, -8), Lines.ShiftStart, Lines.ShiftEnd,
             new UniversalReward { MoneyReward = 150, ExperienceReward = 50 },
             Reach("Drop the parcel at the park gates", Places.Park.Position + new Vector3(-12, 0, 0)));
-        shift.RepeatableQuest = true;
-
-        return [rope, climb, car, shift, shop, hot, flight, raceOne, raceTwo, kites, rider, show, copter, tank, mech, arena, boss];
+        shift.Get<QwestNode>().RepeatableQuest = true;
+        _ = (raceTwo, arena);
     }
 
     /// <summary>The boss appears when the quest stands at this task.</summary>
@@ -130,92 +143,92 @@ public static class Campaign
 
     private const string BossApproach = "Find Baron Grell by the quay";
 
-    private static Qwest Quest(string name, string title, Vector3 start, string startDialog, string endDialog, UniversalReward reward, BaseTask first)
+    private static SceneObject container = null!;
+
+    private static SceneObject Quest(string name, string title, Vector3 start, string startDialog, string endDialog, UniversalReward reward, TaskNode first)
     {
-        var tasks = new List<BaseTask>();
-        for (var task = first; task is not null && !tasks.Contains(task); task = task.NextTask) tasks.Add(task);
-        foreach (var task in Walk(first).Where(task => !tasks.Contains(task))) tasks.Add(task);
-        return new Qwest([.. tasks])
+        var quest = new SceneObject(name);
+        quest.Add(new QwestNode
         {
-            Name = name,
             QwestTitle = title,
-            StartPosition = start,
+            StartPosition = Point(start),
             StartDialog = startDialog,
             EndDialog = endDialog,
             Rewards = reward,
             ShowQwestCompletePanel = true,
-        };
-    }
-
-    private static Qwest FollowUp(Qwest parent, string name, string title, Vector3 start, string startDialog, string endDialog, UniversalReward reward, BaseTask first)
-    {
-        var quest = Quest(name, title, start, startDialog, endDialog, reward, first);
-        Unlock(parent, quest);
+        });
+        foreach (var node in Walk(first)) quest.AddChild(new SceneObject(node.TaskText.Length > 0 ? node.TaskText : "Task")).Add(node);
         return quest;
     }
 
-    /// <summary>A quest opens once its parent is done; a second parent only lists it among its follow-ups.</summary>
-    private static void Unlock(Qwest parent, Qwest quest)
+    /// <summary>A follow-up sits below the quest that opens it.</summary>
+    private static SceneObject FollowUp(SceneObject parent, string name, string title, Vector3 start, string startDialog, string endDialog, UniversalReward reward, TaskNode first)
     {
-        quest.ParentQwest ??= parent;
-        parent.QwestTree.Add(quest);
+        var quest = Quest(name, title, start, startDialog, endDialog, reward, first);
+        parent.AddChild(quest);
+        return quest;
     }
 
-    /// <summary>Links tasks in order; a vehicle task falls back to the steal task before it.</summary>
-    private static BaseTask Chain(params BaseTask[] tasks)
+    /// <summary>Links steps in order; a vehicle step falls back to the steal step before it.</summary>
+    private static TaskNode Chain(params TaskNode[] nodes)
     {
-        for (var i = 0; i < tasks.Length - 1; i++)
+        for (var i = 0; i < nodes.Length - 1; i++)
         {
-            tasks[i].NextTask = tasks[i + 1];
-            if (tasks[i] is StealAVehicleTask && tasks[i + 1] is DriveToPointTask or LeaveACarAtPointTask) tasks[i + 1].PrevTask = tasks[i];
+            nodes[i].NextTask = nodes[i + 1];
+            if (nodes[i] is StealAVehicleTaskNode && nodes[i + 1] is DriveToPointTaskNode) nodes[i + 1].PrevTask = nodes[i];
         }
 
-        return tasks[0];
+        return nodes[0];
     }
 
-    private static IEnumerable<BaseTask> Walk(BaseTask first)
+    /// <summary>Every step reachable from the first, the first at the head: that one starts the quest.</summary>
+    private static List<TaskNode> Walk(TaskNode first)
     {
-        var seen = new HashSet<BaseTask>();
-        var open = new Stack<BaseTask>([first]);
-        while (open.TryPop(out var task))
+        var found = new List<TaskNode>();
+        var open = new Queue<TaskNode>([first]);
+        while (open.TryDequeue(out var node))
         {
-            if (!seen.Add(task)) continue;
-            yield return task;
-            foreach (var next in new[] { task.NextTask, task.PrevTask, (task as CounterTask)?.ReturnTask }.OfType<BaseTask>()) open.Push(next);
+            if (found.Contains(node)) continue;
+            found.Add(node);
+            foreach (var next in new[] { node.NextTask, node.PrevTask, (node as CounterTaskNode)?.ReturnTask }.OfType<TaskNode>()) open.Enqueue(next);
         }
+
+        return found;
     }
 
-    private static ReachPointTask Reach(string text, Vector3 at, string dialog = "") =>
-        new() { TaskText = text, PointPosition = at, DialogData = dialog };
+    private static SceneObject Point(Vector3 at) => new("Point") { LocalPosition = at };
 
-    private static StealAVehicleTask Steal(string text, VehicleType kind) =>
-        new() { TaskText = text, VehicleType = kind, countVisualMarks = 3, markVisualType = "Vehicle" };
+    private static ReachPointTaskNode Reach(string text, Vector3 at, string dialog = "") =>
+        new() { TaskText = text, PointPosition = Point(at), DialogData = dialog };
 
-    private static DriveToPointTask Drive(string text, Vector3 at, VehicleType kind, float radius = 5) =>
-        new() { TaskText = text, PointPosition = at, VehicleType = kind, PointRadius = radius };
+    private static StealAVehicleTaskNode Steal(string text, VehicleType kind) =>
+        new() { TaskText = text, VehicleType = kind, MarksCount = 3, MarksType = "Vehicle" };
 
-    private static LeaveACarAtPointTask Leave(string text, Vector3 at, string atPoint) =>
-        new() { TaskText = text, PointPosition = at, PointRadius = 5, Range = 10, AtPointDialog = atPoint, VehicleType = VehicleType.Car };
+    private static DriveToPointTaskNode Drive(string text, Vector3 at, VehicleType kind, float radius = 5) =>
+        new() { TaskText = text, PointPosition = Point(at), VehicleType = kind, PointRadius = radius };
+
+    private static LeaveACarAtPointTaskNode Leave(string text, Vector3 at, string atPoint) =>
+        new() { TaskText = text, PointPosition = Point(at), PointRadius = 5, LeaveRange = 10, AtPointDialog = atPoint, VehicleType = VehicleType.Car };
 
     private static FactionRelationReward Respect(Faction faction, float change) => new() { Faction = faction, ChangeRelationValue = change };
 
     /// <summary>Park to beach on a bicycle, twice: the counter sends the quest back to the park leg.</summary>
-    private static BaseTask KiteRun()
+    private static TaskNode KiteRun()
     {
         var steal = Steal("Grab a bicycle", VehicleType.Bicycle);
         var park = Drive("Ride to the kite club's tent", Places.Park.Position + new Vector3(6, 0, 0), VehicleType.Bicycle);
         var beach = Drive("Ride the flyers down to the beach", Places.Beach.Position, VehicleType.Bicycle);
         beach.DialogData = Lines.KiteLeg;
-        var again = new CounterTask { TaskText = "One more run", TaskChecksCount = 2, ReturnTask = park };
+        var again = new CounterTaskNode { TaskText = "One more run", Counts = 2, ReturnTask = park };
         Chain(steal, park, beach, again);
         beach.PrevTask = steal;
         return steal;
     }
 
     /// <summary>Through the arena's door, then the tutorial: win, spin the roulette, and leave.</summary>
-    private static BaseTask ArenaVisit() => Chain(
-        new EnterArenaTask { TaskText = "Go through the arena's door", HighlightPoint = Places.ArenaDoor.Position, DialogData = Lines.ArenaInside },
-        new ArenaTutorialTask { TaskText = "Beat the zombies in the tutorial", State = ArenaTutorial.TutorialState.WinArena },
-        new ArenaTutorialTask { TaskText = "Win the fight", State = ArenaTutorial.TutorialState.RoulettleClick, EndDialogData = Lines.ArenaWon },
-        new ArenaTutorialTask { TaskText = "Spin the roulette and go back", State = ArenaTutorial.TutorialState.End });
+    private static TaskNode ArenaVisit() => Chain(
+        new EnterArenaTaskNode { TaskText = "Go through the arena's door", HighlightPoint = Point(Places.ArenaDoor.Position), DialogData = Lines.ArenaInside },
+        new ArenaTutorialTaskNode { TaskText = "Beat the zombies in the tutorial", ResultState = ArenaTutorial.TutorialState.WinArena },
+        new ArenaTutorialTaskNode { TaskText = "Win the fight", ResultState = ArenaTutorial.TutorialState.RoulettleClick, EndDialogData = Lines.ArenaWon },
+        new ArenaTutorialTaskNode { TaskText = "Spin the roulette and go back", ResultState = ArenaTutorial.TutorialState.End });
 }
