@@ -107,16 +107,84 @@ public static partial class GameScene
         var card = panel.AddCard("Card", Theme.Panel).At(Anchor.Centre, 0, 160, 760, 200);
         var message = card.AddLabel("", Theme.BodySize + 2, Theme.Text).Wrapped().Inset(32, 64, 32, 24);
         var next = card.AddLabel("", Theme.SmallSize, Theme.Accent).Aligned(Anchor.Bottom).Inset(32, 18, 32, 0);
+        var (startHints, laterHints) = Hints(panel, missions.Scene!);
         var manager = holder.Add(new TrainingManager
         {
             TrainingPanel = panel,
             MessageText = message,
             ToContinueMessageText = next,
             Pointers = [pointer],
-            StartTrainings = [],
+            StartTrainings = startHints,
+            OnActiveTrainings = laterHints,
+            TimeToStartTrainings = 2,
+            TimeBetweenTrainings = 3,
         });
         blocker.Get<UiButton>().Clicked += manager.ClickOnBlockerPanel;
-        panel.AddButton("Skip hints", manager.SkipTraining).At(Anchor.TopRight, -32, -130, 240, 64);
+        card.AddButton("Skip hints", manager.SkipTraining).At(Anchor.BottomLeft, 20, -84, 200, 56);
         panel.Active = false;
+    }
+
+    /// <summary>
+    /// The first-play hints: walking, then the buttons of the powers, one at a time; the car's pedals the first time the
+    /// player drives.
+    /// </summary>
+    private static (List<TrainingBase> Start, List<TrainingBase> Later) Hints(SceneObject panel, Scene scene)
+    {
+        const string OnFoot = $"{UiRoot}/Canvas/Game/Controls/Character/OnGroundControls";
+        SceneObject Element(string path) => scene.FindObject(path) ?? throw new InvalidOperationException($"No {path} for a hint");
+        T Hint<T>(string name, T hint) where T : TrainingBase
+        {
+            var holder = panel.AddChild(name);
+            holder.Active = false;
+            return holder.Add(hint);
+        }
+
+        var start = new List<TrainingBase>
+        {
+            Hint("Move", new TrainingInput
+            {
+                TrainingName = "Move",
+                ObjectForActive = Element($"{OnFoot}/MoveArea/Key"),
+                ObjectDescription = "Walk with W A S D, or drag on the left of the screen.",
+                AdditionalPointerScalling = 0.3f,
+                TestableAxis =
+                [
+                    new TrainingInput.TestAxis { AxisName = "Vertical", CanBeNegative = true, HoldTime = 1 },
+                ],
+            }),
+            Hint("Jump", new TrainingBase
+            {
+                TrainingName = "Jump",
+                ObjectForActive = Element($"{OnFoot}/Jump"),
+                ObjectDescription = "JUMP leaps. Hold it in the air to glide down slowly.",
+                AdditionalPointerScalling = 0.2f,
+            }),
+            Hint("Run", new TrainingBase
+            {
+                TrainingName = "Run",
+                ObjectForActive = Element($"{OnFoot}/Sprint"),
+                ObjectDescription = "Hold RUN to sprint. It costs stamina.",
+                AdditionalPointerScalling = 0.2f,
+            }),
+            Hint("Rope", new TrainingBase
+            {
+                TrainingName = "Rope",
+                ObjectForActive = Element($"{OnFoot}/ShootRope"),
+                ObjectDescription = "Once Mira gives you her line, ROPE shoots it at the nearest wall: swing across the street.",
+                AdditionalPointerScalling = 0.2f,
+            }),
+        };
+        var later = new List<TrainingBase>
+        {
+            Hint("Drive", new TrainingInput
+            {
+                TrainingName = "Drive",
+                ObjectForActive = Element($"{UiRoot}/Canvas/Game/Controls/Car/Wheel"),
+                ObjectDescription = "Steer with A and D, and hold W for gas.",
+                AdditionalPointerScalling = 0.1f,
+                TestableAxis = [new TrainingInput.TestAxis { AxisName = "Vertical", CanBeNegative = true, HoldTime = 1 }],
+            }),
+        };
+        return (start, later);
     }
 }

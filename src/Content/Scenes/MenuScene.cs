@@ -9,6 +9,7 @@ public static partial class MenuScene
     {
         AddCore(scene);
         AddInterface(scene);
+        AddMissions(scene);
     }
 
     /// <summary>The main-thread queue, music, the scene flow, the device test's launcher and the consent panel.</summary>
@@ -16,4 +17,7 @@ public static partial class MenuScene
 
     /// <summary>The title screen's panels: play, new game, settings, shop, credits.</summary>
     static partial void AddInterface(Scene scene);
+
+    /// <summary>What the missions forget on "New Game".</summary>
+    static partial void AddMissions(Scene scene);
 }

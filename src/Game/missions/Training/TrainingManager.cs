@@ -1,3 +1,4 @@
+using Game.Character.Utils;
 using Game.UI;
 
 namespace Game.GlobalComponent.Training;
@@ -100,6 +101,9 @@ public sealed class TrainingManager : Component
         FramePointers(training);
         training.StartTraining();
         BackButton.ChangeBackButtonsStatus(false);
+
+        // A hint is there to be tapped, or to show a control: the mouse is the player's while it shows.
+        CursorLocking.Free(this);
     }
 
     public void TrainingEnd()
@@ -114,6 +118,7 @@ public sealed class TrainingManager : Component
         TrainingPanel.Active = false;
         lastTrainingEndTime = Time.RealNow;
         BackButton.ChangeBackButtonsStatus(true);
+        CursorLocking.EndFree(this);
     }
 
     /// <summary>A tap on the darkened screen.</summary>
@@ -154,6 +159,7 @@ public sealed class TrainingManager : Component
 
     protected override void OnDestroy()
     {
+        CursorLocking.EndFree(this);
         if (instance == this) instance = null;
     }
 
@@ -180,11 +186,11 @@ public sealed class TrainingManager : Component
         {
             pointer.Rect.Place(Anchor.Centre, Vector2.Zero, rect.Size * (extraScale + 1));
             pointer.Rect.ScreenPosition = centre;
-            if (pointer.Find<Picture>() is { } frame)
+            // A pointer with a frame of its own keeps it, so that the element shows through; a bare one takes its shape.
+            if (pointer.Find<Picture>() is { } frame && frame.Sprite is null)
             {
                 frame.Sprite = picture?.Sprite;
                 frame.KeepsAspect = picture is null || picture.KeepsAspect;
-                frame.CornerRadius = picture?.CornerRadius ?? frame.CornerRadius;
             }
         }
     }
