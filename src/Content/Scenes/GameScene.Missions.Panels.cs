@@ -125,8 +125,8 @@ public static partial class GameScene
     }
 
     /// <summary>
-    /// The first-play hints: walking, then the buttons of the powers, one at a time; the car's pedals the first time the
-    /// player drives.
+    /// The first-play hints: walking, jumping and running; the rope when Mira gives it, and the car's pedals the first
+    /// time the player drives.
     /// </summary>
     private static (List<TrainingBase> Start, List<TrainingBase> Later) Hints(SceneObject panel, Scene scene)
     {
@@ -166,16 +166,16 @@ public static partial class GameScene
                 ObjectDescription = "Hold RUN to sprint. It costs stamina.",
                 AdditionalPointerScalling = 0.2f,
             }),
+        };
+        var later = new List<TrainingBase>
+        {
             Hint("Rope", new TrainingBase
             {
                 TrainingName = "Rope",
                 ObjectForActive = Element($"{OnFoot}/ShootRope"),
-                ObjectDescription = "Once Mira gives you her line, ROPE shoots it at the nearest wall: swing across the street.",
+                ObjectDescription = "Mira's line: ROPE shoots it at the nearest wall, and you swing across the street.",
                 AdditionalPointerScalling = 0.2f,
             }),
-        };
-        var later = new List<TrainingBase>
-        {
             Hint("Drive", new TrainingInput
             {
                 TrainingName = "Drive",

@@ -12,7 +12,8 @@ namespace Content.Scenes;
 // The quests' hub with its markers, and the panels through which quests talk to the player.
 public static partial class GameScene
 {
-    public const string MissionsRoot = "Missions";
+    /// <summary>The hub's root; the achievements hang below it.</summary>
+    public const string MissionsRoot = "GameEventManager";
 
     private static readonly Color MarkerGold = Color.Hex(0xFFC23C);
     private static readonly Color PointBlue = Color.Hex(0x3CC8F5);

@@ -13,7 +13,6 @@ public sealed class Hints : Journey
     private const string MoveHint = "Walk with W A S D";
     private const string JumpHint = "JUMP leaps";
     private const string RunHint = "Hold RUN";
-    private const string RopeHint = "ROPE shoots";
 
     protected override GameDescription Description => MissionStage.InTheCity;
 
@@ -27,7 +26,7 @@ public sealed class Hints : Journey
         player.Hold(Key.S, 1.5f);
         player.WaitUntil(() => !player.Sees(MoveHint), seconds: 2);
 
-        foreach (var hint in new[] { JumpHint, RunHint, RopeHint })
+        foreach (var hint in new[] { JumpHint, RunHint })
         {
             player.WaitToSee(hint, seconds: 8);
             Expect(Time.Scale == 0, $"the game waits while \"{hint}\" shows");

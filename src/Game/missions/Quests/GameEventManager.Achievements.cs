@@ -43,5 +43,7 @@ public sealed partial class GameEventManager
         if (AchievmentsReset) SaveAchievements();
         LoadAchievements();
         activeAchievements.AddRange(allAchievements.Where(achievement => !achievement.achiveParams.isDone));
+        Achievement.Unlocked.Add(this, unlocked => activeAchievements.Remove(unlocked));
+        AchievmentPanel.AllAchievements = () => allAchievements;
     }
 }

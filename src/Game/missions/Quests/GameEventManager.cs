@@ -1,4 +1,6 @@
+using Game.GlobalComponent.HelpfulAds;
 using Game.Items;
+using Game.Shop;
 using Game.UI;
 
 namespace Game.GlobalComponent.Qwest;
@@ -185,6 +187,9 @@ public sealed partial class GameEventManager : Component
             UIGame.Instance?.OnExitInMenu.Add(this, SaveAchievements);
             UIGame.Instance?.OnPausePanelOpen.Add(this, SaveAchievements);
             QuestPickUp.Picked = OnQuestItemPicked;
+            ShopManager.ItemBought.Add(this, OnItemBought);
+            CollectionPickUpsManager.CollectionCompleted.Add(this, Event.PickUpCollectionEvent);
+            TimeAds.AddTime = share => QwestTimerManager.Instance.AddAdditionalTimeOfProcentMaxTime(share);
         }
 
         if (MapMarksListTransform is not null)
@@ -199,6 +204,8 @@ public sealed partial class GameEventManager : Component
             if (finished.ContainsKey(quest.Name)) continue;
             if (quest.ParentQwest is null || finished.ContainsKey(quest.ParentQwest.Name)) PlaceQuestOnMap(quest);
         }
+
+        CreateAchievements();
 
     }
 
@@ -249,6 +256,13 @@ public sealed partial class GameEventManager : Component
     {
         if (!Enum.TryParse<QwestPickupType>(type, out var kind)) return;
         Event.PickedQwestItemEvent(position, kind, relatedTask as BaseTask);
+    }
+
+    /// <summary>Every purchase: the achievements count it, and a buy-item task may be waiting for it.</summary>
+    private void OnItemBought(GameItem item)
+    {
+        Event.GetShopEvent();
+        Event.BuyItemEvent(item);
     }
 
     internal static void WriteLog(MessageType type, string text)
