@@ -42,12 +42,7 @@ public sealed class DirectionArrow : Component
         }
 
         var bob = Object.Forward * (MathF.Cos(animValue) * BobSize);
-        if (interactions.IsDrivingAVehicle() && interactions.LastDrivableVehicle is { } vehicle)
-        {
-            var offset = vehicle.VehicleSpecificPrefab?.Settings.ArrowPosOffset ?? Shift;
-            Object.Position = vehicle.Object.ToWorldPoint(offset) + bob;
-        }
-        else if (player.GetRagdollHips() is { } hips)
+        if (player.GetRagdollHips() is { } hips)
         {
             var wanted = hips.Position + Shift + bob;
             Object.Position += (wanted - Object.Position) * Scalar.Clamp01(Time.Delta * RagdollFollowRate);
