@@ -15,18 +15,19 @@ public static partial class GameScene
     /// <summary>Seconds of the walk down and of the walk up.</summary>
     private const float StairsSeconds = 0.8f;
 
-    private static readonly Sprite MetroIcon = Painter.Icon("Metro", painter => painter
-        .Circle(50, 50, 46)
-        .Line(11, 28, 70, 28, 32, 50, 58, 72, 32, 72, 70), 128);
-
     private static readonly Color MetroColour = Color.Hex(0xE8453C);
+
+    /// <summary>A white M on the metro's red disc.</summary>
+    private static readonly Sprite MetroIcon = Painter.Icon("Metro", painter => painter
+        .With(MetroColour).Circle(50, 50, 46)
+        .With(Color.White).Line(11, 28, 70, 28, 32, 50, 58, 72, 32, 72, 70), 128);
 
     /// <summary>The stations, the get-in button and the screen over the big map.</summary>
     private static void AddMetro(Scene scene, SceneObject managers)
     {
         var canvas = scene.Add("Metro");
         canvas.Add(new Canvas { Order = MetroCanvasOrder });
-        var getIn = canvas.AddButton("METRO", color: MetroColour, icon: MetroIcon).At(Anchor.Right, -70, 160, 220, Theme.ButtonHeight);
+        var getIn = canvas.AddButton("METRO", color: MetroColour).At(Anchor.Right, -70, 160, 220, Theme.ButtonHeight);
         getIn.Object.AddKeyCap("E", Anchor.Left, -10, 0);
         getIn.Object.Add(new InputButton { InputButtonName = ActionNames.Metro });
 
@@ -42,10 +43,10 @@ public static partial class GameScene
     {
         var panel = canvas.AddBox("MetroPanel");
         var animator = panel.Add(new PanelAnimator { Slide = new Vector2(0, 40) });
-        var banner = panel.AddCard("Banner", Theme.Glass).At(Anchor.Top, 0, -30, 1000, 120);
+        var banner = panel.AddCard("Banner", Theme.Glass).At(Anchor.TopRight, -150, -40, 560, 120);
         banner.AddTitle("Metro", Theme.HeadingSize).AlongTop(50, offset: 12);
-        banner.AddLabel("Tap a station to choose it, and tap it again to travel.", Theme.SmallSize, Theme.Muted).AlongBottom(40, offset: 14);
-        var leave = panel.AddButton("Leave the metro").At(Anchor.BottomRight, -40, 40, 320, Theme.ButtonHeight);
+        banner.AddLabel("Tap a station to choose it, then again to travel.", Theme.SmallSize, Theme.Muted).AlongBottom(40, offset: 14);
+        var leave = panel.AddButton("Leave the metro").At(Anchor.BottomRight, -60, 130, 320, Theme.ButtonHeight);
         leave.Object.Add(new InputButton { InputButtonName = ActionNames.Metro });
         leave.Object.AddKeyCap("E", Anchor.Left, -10, 0);
         leave.Clicked += metro.ExitMetro;
@@ -71,7 +72,7 @@ public static partial class GameScene
         stairs.Add(new BoxCollider { Size = new Vector3(MetroSite.Width + 1, MetroSite.Depth + 2, MetroSite.Length + 2), IsTrigger = true });
         stairs.Add(new MetroEntrance());
 
-        var mark = station.AddChild("Map mark").Add(new MetroMarkForMiniMap { IconImage = MetroIcon, Color = MetroColour, IconScale = 26, SortLayer = 2 });
+        var mark = station.AddChild("Map mark").Add(new MetroMarkForMiniMap { IconImage = MetroIcon, IconScale = 26, SortLayer = 2 });
         station.Add(new Game.GlobalComponent.Metro
         {
             DisplayName = site.Name,

@@ -23,6 +23,9 @@ public sealed class MetroPanel : Component
 
     public MenuPanelManager? MenuManager { get; set; }
 
+    /// <summary>The HUD's full-screen map, which the stations are chosen on; found in the scene when not given.</summary>
+    public FullMapPanel? FullMap { get; set; }
+
     public AnimationSetup AnimationSettings { get; init; } = new(new Color(0.2f, 1, 0.3f, 1), new Color(1, 1, 1, 1));
 
     /// <summary>The open panel, or none.</summary>
@@ -44,6 +47,8 @@ public sealed class MetroPanel : Component
         if (IsOpen) return;
         if (MenuManager is not null) MenuManager.OpenPanel(MetroPaneleAnimator);
         else MetroPaneleAnimator.Object.Active = true;
+        FullMap ??= Stage.Find<FullMapPanel>(includeInactive: true);
+        FullMap?.Open();
         GameplayUtils.PauseGame();
         foreach (var mark in Marks) mark.SetMetroSprite(MetroMapSprite);
         CheckSelected();
@@ -54,6 +59,7 @@ public sealed class MetroPanel : Component
         if (!IsOpen) return;
         if (MenuManager?.GetCurrentPanel() == MetroPaneleAnimator) MenuManager.CloseCurrentPanel();
         else MetroPaneleAnimator.Object.Active = false;
+        FullMap?.Close();
         GameplayUtils.ResumeGame();
         ResetPulse();
         foreach (var mark in Marks) mark.SetNormalSprite(MenuMapSprite);
@@ -76,6 +82,13 @@ public sealed class MetroPanel : Component
 
     protected override void OnFrame()
     {
+        // The map closed under the panel: the traveller leaves where they came down.
+        if (IsOpen && FullMap is { IsOpen: false } && MetroManager.InstanceExists && MetroManager.Instance.InMetro)
+        {
+            MetroManager.Instance.ExitMetro();
+            return;
+        }
+
         if (!IsOpen || !MetroManager.InstanceExists || MetroManager.Instance.TerminusMetro?.MetroMark is not { } chosen) return;
         if (chosen != animatedMetro)
         {
