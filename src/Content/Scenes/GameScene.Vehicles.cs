@@ -1,6 +1,8 @@
 using Content.City;
 using Content.Vehicles;
+using Game.GlobalComponent;
 using Game.Traffic;
+using Game.Vehicle;
 
 namespace Content.Scenes;
 
@@ -8,6 +10,7 @@ public static partial class GameScene
 {
     private const int TrafficCars = 10;
     private const int TrafficPedestrians = 10;
+    private const float VehicleRespawnSeconds = 120;
 
     static partial void AddVehicles(Scene scene)
     {
@@ -27,16 +30,29 @@ public static partial class GameScene
         ParkCars(scene);
     }
 
-    /// <summary>Cars left at the kerb round the plaza, for the player's first drive.</summary>
+    /// <summary>Vehicles waiting where a player would look for them; each comes back some time after it is lost.</summary>
     private static void ParkCars(Scene scene)
     {
         var parked = scene.Add("ParkedVehicles");
-        (Template<Game.Vehicle.DrivableVehicle> Car, Vector3 At, float Yaw)[] spots =
+        (Template<DrivableVehicle> Vehicle, Pose At)[] spots =
         [
-            (VehicleCatalogue.Coupe, new Vector3(-40 + CityLayout.ParkingCentre, 0, -130), 0),
-            (VehicleCatalogue.Taxi, new Vector3(-40 + CityLayout.ParkingCentre, 0, -118), 0),
-            (VehicleCatalogue.Jeep, new Vector3(40 - CityLayout.ParkingCentre, 0, -126), 180),
+            (VehicleCatalogue.Coupe, new Pose(new Vector3(-40 + CityLayout.ParkingCentre, 0, -130))),
+            (VehicleCatalogue.Taxi, new Pose(new Vector3(-40 + CityLayout.ParkingCentre, 0, -118))),
+            (VehicleCatalogue.Jeep, new Pose(new Vector3(40 - CityLayout.ParkingCentre, 0, -126), 180)),
+            (TwoWheelers.Bicycle, new Pose(new Vector3(-3, CityLayout.KerbHeight, -146), 90)),
+            (TwoWheelers.Motorcycle, new Pose(new Vector3(-40 + CityLayout.ParkingCentre, 0, -142))),
+            (Aircraft.Helicopter, Places.Helipad),
+            (Aircraft.Helicopter, Places.BaseHelipad),
+            (Armour.Tank, Places.TankBay),
+            (Mechs.Mech, Places.MechBays[0]),
+            (Mechs.BigfootMech, Places.MechBays[1]),
+            (Mechs.SpiderMech, Places.MechBays[2]),
         ];
-        foreach (var (car, at, yaw) in spots) parked.AddChild(car.Build()).SetPose(at, Quaternion.Euler(0, yaw, 0));
+        foreach (var (vehicle, at) in spots)
+        {
+            var point = parked.AddChild(vehicle.Name + "Respawner", at.Position);
+            point.Rotation = at.Rotation;
+            point.Add(new ObjectRespawner { ObjectPrefab = vehicle, ObjectType = RespawnedObjectType.Entity, RespawnTime = VehicleRespawnSeconds });
+        }
     }
 }

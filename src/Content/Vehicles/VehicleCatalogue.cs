@@ -67,5 +67,10 @@ public static class VehicleCatalogue
         [VehicleList.Bus] = Bus,
         [VehicleList.Bicycle] = TwoWheelers.Bicycle,
         [VehicleList.Motorcycle] = TwoWheelers.Motorcycle,
+        [VehicleList.Helicopter] = Aircraft.Helicopter,
+        [VehicleList.Tank] = Armour.Tank,
+        [VehicleList.Mech] = Mechs.Mech,
+        [VehicleList.BigfootMech] = Mechs.BigfootMech,
+        [VehicleList.SpiderMech] = Mechs.SpiderMech,
     };
 }

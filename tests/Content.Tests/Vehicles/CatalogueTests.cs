@@ -1,0 +1,58 @@
+using Content.Vehicles;
+using Game.GlobalComponent;
+using Game.Vehicle;
+
+namespace Content.Tests.Vehicles;
+
+/// <summary>Every model of the game, taken from its pool onto a flat yard and driven for a moment.</summary>
+public sealed class CatalogueTests : RunningGame
+{
+    private readonly VirtualAxis throttle;
+
+    public CatalogueTests()
+    {
+        Layers.Apply();
+        throttle = VirtualInput.RegisterAxis("Vertical");
+        Spawn(new PoolManager());
+        var ground = Spawn("Ground", new Vector3(0, -0.5f, 0));
+        ground.Layer = Layers.Terrain;
+        ground.Add(new BoxCollider { Size = new Vector3(2000, 1, 2000) });
+    }
+
+    public override void Dispose()
+    {
+        VirtualInput.RemoveAxis(throttle);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Every_model_exists_on_enough_bodies()
+    {
+        var models = Enum.GetValues<VehicleList>().Where(model => model != VehicleList.None).ToArray();
+        Assert.Equal(31, models.Length);
+        Assert.All(models, model => Assert.Equal(model, VehicleCatalogue.ByModel[model].Settings.VehicleSpecificPrefab!.Settings.Name));
+        var carBodies = typeof(CarBody).GetFields().Where(field => field.FieldType == typeof(CarBody)).ToArray();
+        Assert.True(carBodies.Length >= 8);
+    }
+
+    [Theory]
+    [MemberData(nameof(WheeledModels))]
+    public void Each_wheeled_model_pulls_away_upright(VehicleList model)
+    {
+        var vehicle = PoolManager.Instance.GetFromPool<DrivableVehicle>(VehicleCatalogue.ByModel[model], Vector3.Zero, Quaternion.Identity);
+        Steps(30);
+        var controller = PoolManager.Instance.GetFromPool<VehicleController>(vehicle.VehicleControllerPrefab!);
+        controller.Object.SetParent(vehicle.Object, keepWorld: false);
+        controller.Init(vehicle);
+        vehicle.ConstraintsSetup(true);
+        throttle.Value = 1;
+        Seconds(3);
+
+        Assert.True(vehicle.Speed() > 8, $"{model} only reached {vehicle.Speed():0} km/h");
+        Assert.True(vehicle.Object.Up.Y > 0.8f, $"{model} tipped");
+        Assert.Equal(1, vehicle.GetVehicleStatus()!.Health.Current / vehicle.GetVehicleStatus()!.Health.Max);
+    }
+
+    public static TheoryData<VehicleList> WheeledModels() =>
+        [.. VehicleCatalogue.ByModel.Where(entry => entry.Value.Settings is not (DrivableHelicopter or Game.Mech.DrivableMech)).Select(entry => entry.Key)];
+}
