@@ -65,7 +65,7 @@ public static class HeroBody
         sensor.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
 
         var proximity = body.AddChild("CharacterSensor", new Vector3(0, 1, 0));
-        proximity.Add(new SphereCollider { Radius = 1.5f, IsTrigger = true });
+        proximity.Add(new SphereCollider { Radius = 3, IsTrigger = true });
         var characterSensor = proximity.Add(new CharacterSensor());
 
         var climbing = body.AddChild("ClimbingSensors");

@@ -213,7 +213,7 @@ public sealed partial class Player
         }
 
         MoveToCarTimer += Time.Delta;
-        move = VehicleApproach.Step(this, moveInput);
+        move = WalkToVehicle(moveInput);
     }
 
     internal void SetMove(Vector3 value) => move = value;

@@ -18,6 +18,9 @@ public static class Links
 
 public static class ControlPanels
 {
+    /// <summary>Back to the on-foot panel after a vehicle.</summary>
+    public static void ShowCharacter() => ShowCharacterSubPanel(0);
+
     /// <summary>Sub-panel 0 is on foot, 1 in flight.</summary>
     public static void ShowCharacterSubPanel(int index)
     {

@@ -38,6 +38,49 @@ public sealed partial class AnimationController
         return false;
     }
 
+    public void GetInOutVehicle(Game.Vehicle.VehicleType vehicleType, bool isGettingIn, bool force, bool isLeft, bool jump, bool jumpInAir)
+    {
+        if (mainAnimator is not { } animator) return;
+        animator.SetInt("VehicleType", (int)vehicleType);
+        animator.SetBool("CharacterLeftFromVehicle", isLeft);
+        animator.SetBool("JumpOut", jump);
+        if (isGettingIn)
+        {
+            animator.Trigger("GetIn");
+            animator.SetBool("ForceGet", force);
+        }
+        else
+        {
+            animator.Trigger("GetOut");
+            if (!jump) animator.SetBool("ForceGet", force);
+            else if (jumpInAir) animator.SetBool("OnGround", false);
+        }
+
+        var length = animator.State(BaseLayer).Length;
+        var delay = length > 0 ? ExitTimeMultipler * length : Time.Delta;
+        if (isGettingIn || !animator.Object.IsActive) return;
+        isGetinOutState = true;
+        ExitAnimEndDelay(delay);
+    }
+
+    /// <summary>Placed straight into the seat, as a driver who was already there.</summary>
+    public void StartInCar(Game.Vehicle.VehicleType vehicleType, bool force, bool driverDead)
+    {
+        if (mainAnimator is not { } animator) return;
+        animator.SetInt("VehicleType", (int)vehicleType);
+        animator.SetBool("ForceGet", force);
+        animator.SetBool("DeadInCar", driverDead);
+        animator.Trigger("StartInCar");
+        isGetinOutState = true;
+        ExitAnimEndDelay(ExitTimeMultipler * animator.State(BaseLayer).Length);
+    }
+
+    public void SetGetInTrigger(Game.Vehicle.DrivableVehicle vehicle)
+    {
+        mainAnimator?.Trigger("GetIn");
+        mainAnimator?.SetInt("VehicleType", (int)vehicle.GetVehicleType());
+    }
+
     /// <summary>The player's control pauses while a vehicle animation plays.</summary>
     public void ExitAnimStart()
     {

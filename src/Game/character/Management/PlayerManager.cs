@@ -50,6 +50,9 @@ public sealed class PlayerManager : Component
     public bool IsOriginalPlayer => currPlayerInstance == defaultPlayerInstance;
     public bool IsGettingInOrOut => AnimationController?.IsGettingInOrOut ?? false;
 
+    /// <summary>The gun in hand is being reloaded.</summary>
+    public bool WeaponIsRecharging => Player?.CurrentWeapon is Game.Weapons.RangedWeapon { IsRecharging: true };
+
     /// <summary>What enemies aim at: the driver while the hero drives, the ragdoll's entity while it lies, else the hero.</summary>
     public HitEntity? PlayerAsTarget
     {

@@ -4,9 +4,9 @@ namespace Game.Character;
 public sealed class CharacterSensor : Component
 {
     /// <summary>Told of every trigger that stays inside the sensor; the vehicles and the metro hook in.</summary>
-    public static Action<CharacterSensor, Collider>? Staying { get; set; }
+    public static event Action<CharacterSensor, Collider>? Staying;
 
-    public static Action<CharacterSensor, Collider>? Entered { get; set; }
+    public static event Action<CharacterSensor, Collider>? Entered;
 
     protected override void OnOverlapBegin(Collider other) => Entered?.Invoke(this, other);
 

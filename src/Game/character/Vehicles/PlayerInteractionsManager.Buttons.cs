@@ -24,14 +24,14 @@ public sealed partial class PlayerInteractionsManager
             After(waitingTimeForVehicleButtons, () => SetShown(GetInVehicleButton, currentStateForGetInButton));
             After(waitingTimeForVehicleButtons, () =>
             {
-                SetShown(GetOutVehicleButton, vehicleOut);
+                ShowGetOut(vehicleOut);
                 outFromCar = false;
             });
             return;
         }
 
         SetShown(GetInVehicleButton, vehicleIn);
-        SetShown(GetOutVehicleButton, vehicleOut);
+        ShowGetOut(vehicleOut);
     }
 
     /// <summary>After the hero's vehicle blew up with the hero in it.</summary>
@@ -41,6 +41,12 @@ public sealed partial class PlayerInteractionsManager
         outFromCar = true;
         inVehicle = false;
         sitInVehicle = false;
+    }
+
+    private void ShowGetOut(bool shown)
+    {
+        SetShown(GetOutVehicleButton, shown);
+        foreach (var button in getOutButtons) SetShown(button, shown);
     }
 
     private static void SetShown(SceneObject? button, bool shown)

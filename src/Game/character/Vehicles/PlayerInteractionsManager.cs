@@ -8,6 +8,7 @@ public sealed partial class PlayerInteractionsManager : Component
 {
     private const float TeleportWait = 0.25f;
 
+    private readonly List<SceneObject> getOutButtons = [];
     private Routine? teleportRoutine;
 
     public static PlayerInteractionsManager? Instance => Manager<PlayerInteractionsManager>.Search();
@@ -40,7 +41,37 @@ public sealed partial class PlayerInteractionsManager : Component
 
     public bool TeleportPlayerToPosition(SceneObject place) => Teleport(place.Position, place.Rotation);
 
-    protected override void OnCreate() => Manager<PlayerInteractionsManager>.Register(this);
+    protected override void OnCreate()
+    {
+        Manager<PlayerInteractionsManager>.Register(this);
+        CharacterSensor.Staying += OnSensorStay;
+    }
+
+    /// <summary>The buttons of the on-screen controls: one to get in, one to get out on each vehicle panel.</summary>
+    protected override void OnStart()
+    {
+        const string Controls = "UI/Canvas/Game/Controls/";
+        GetInVehicleButton ??= Stage.FindObject(Controls + "Character/OnGroundControls/GetInButton");
+        if (GetInVehicleButton?.Find<UiButton>() is { } getIn) getIn.Clicked += GetIntoVehicle;
+        foreach (var panel in new[] { "Car", "Moto", "Bike", "Copter", "Tank", "Mech" })
+        {
+            if (Stage.FindObject(Controls + panel + "/GetOutButton") is not { } getOut) continue;
+            getOutButtons.Add(getOut);
+            if (getOut.Find<UiButton>() is { } button) button.Clicked += () => GetOutFromVehicle(false);
+        }
+
+        GetOutVehicleButton ??= getOutButtons.FirstOrDefault();
+    }
+
+    protected override void OnDestroy() => CharacterSensor.Staying -= OnSensorStay;
+
+    /// <summary>A vehicle by the hero is a candidate, or, while the hero walks to one, an obstacle to walk round.</summary>
+    private void OnSensorStay(CharacterSensor sensor, Collider other)
+    {
+        if (other.Object.FindInParents<Game.Vehicle.DrivableVehicle>() is not { } vehicle || inVehicle) return;
+        if (Player is { MoveToCar: true }) AddObstacle(vehicle);
+        else NewNearestVehicle(vehicle);
+    }
 
     private bool Teleport(Vector3 position, Quaternion? rotation)
     {
