@@ -24,10 +24,16 @@ public sealed partial class ScriptedPlayer
         Wait(1);
     }
 
-    /// <summary>From the city back to the title screen through the pause menu.</summary>
+    /// <summary>From the city back to the title screen through the pause menu; Escape first closes whatever else is open.</summary>
     public void ExitToTheMenu()
     {
-        Press(Key.Escape);
+        const int MostPanels = 3;
+        for (var tries = 0; tries < MostPanels && !CanClick("Exit game"); tries++)
+        {
+            Press(Key.Escape);
+            Within(1, () => CanClick("Exit game"));
+        }
+
         Click("Exit game");
         Click("Yes");
         WaitUntil(() => Stage.ActiveScene.Name == MenuScene.Name, LoadSeconds);
