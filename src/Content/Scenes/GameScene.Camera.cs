@@ -27,6 +27,7 @@ public static partial class GameScene
         var camera = view.Add(new Camera { IsMain = true, FarClip = 900, Mask = ~Layers.Mask(Layers.MiniMap) });
         view.Add(new Listener());
         AddEffects(view);
+        AddSpeedLines(view);
 
         // The collision must stand before the manager, whose modes ask it for its settings as they wake.
         root.AddChild("CameraCollision").Add(new CameraCollision());
@@ -46,6 +47,26 @@ public static partial class GameScene
         AddCameraVolumes(root, view);
         var controls = AddControls(scene);
         input.Add(new CursorLocking { IsPlaying = () => controls.IsActive });
+    }
+
+    /// <summary>Streaks round the edge of the view that rush past at speed; at rest they sit too close to be seen.</summary>
+    private static void AddSpeedLines(SceneObject view)
+    {
+        const int Count = 14;
+        var holder = view.AddChild("SpeedLines", new Vector3(0, 0, -8));
+        var lines = new List<SceneObject>();
+        for (var i = 0; i < Count; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / Count + 0.3f);
+            var radius = 2.4f + i % 3 * 0.5f;
+            var line = holder.AddChild("Line" + i, new Vector3(cos * radius * 1.6f, sin * radius, 10));
+            var streak = line.Add(new LineView { IsLocal = true, Width = 0.025f, EndWidth = 0, Color = Color.White.WithAlpha(0.55f), EndColor = Color.White.WithAlpha(0) });
+            streak.PointCount = 2;
+            (streak[0], streak[1]) = (Vector3.Zero, new Vector3(0, 0, -2.5f));
+            lines.Add(line);
+        }
+
+        holder.Add(new SpeedEffect { lines = lines, velocityForEnableEffect = 9, velocityForMaxEffect = 30 });
     }
 
     private static CameraMode Mode(SceneObject root, string name, CameraMode mode, Config? config)
