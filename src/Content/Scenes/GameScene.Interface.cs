@@ -54,6 +54,7 @@ public static partial class GameScene
         _ = log;
         _ = stuff;
 
+        DailyBonusScreen.Build(game, registry);
         Dialogs.Waiting(game);
         Dialogs.YesNo(game, Click);
         AddHelps(scene);

@@ -8,7 +8,7 @@ public static class AchievementScreens
 {
     public static readonly Template Line = new("AchievementLine", line =>
     {
-        line.Rect.Size = new Vector2(1000, 120);
+        line.Sized(1000, 120);
         line.AddPlate("Face", Theme.Raised.WithAlpha(0.7f), Theme.ControlRadius);
         var frame = line.AddPlate("IconFrame", Theme.Ink.WithAlpha(0.6f), 14).At(Anchor.Left, 12, 0, 96, 96).Object;
         var icon = frame.AddIcon(null).Inset(6);

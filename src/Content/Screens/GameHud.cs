@@ -23,6 +23,8 @@ public static class GameHud
         var animator = panel.Add(new PanelAnimator { Seconds = 0.2f });
         LevelBadge(panel);
         var wallet = Hud.Wallet(panel, "Wallet");
+        Hud.FreeCurrency(wallet.Child("Money"), gems: false);
+        Hud.FreeCurrency(wallet.Child("Gems"), gems: true);
         wallet.At(Anchor.TopLeft, SideMargin + 250, -TopMargin, 520, 64);
         var vip = panel.AddIcon(null).Named("PlayerVipLevelDisplay").At(Anchor.TopLeft, SideMargin + 786, -TopMargin + 6, 76, 76);
         panel.Add(new PlayerVipLevelDisplay { ImageLink = vip });
@@ -94,7 +96,7 @@ public static class GameHud
         var start = panel.AddBox("StartTextPosition").Sized(10, 1);
         var line = new Template("LogLine", row =>
         {
-            row.Rect.Size = new Vector2(620, 40);
+            row.Sized(620, 40);
             var label = row.Add(new Label { Size = 30, Weight = FontWeight.Bold, Alignment = Anchor.Left, Shrinks = true });
             label.Outlined();
         });

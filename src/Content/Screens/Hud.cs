@@ -1,5 +1,6 @@
 using Content.Kit.Ui;
 using Game.Character;
+using Game.GlobalComponent;
 using Game.UI;
 
 namespace Content.Screens;
@@ -14,6 +15,15 @@ public static class Hud
         Pill(wallet, Symbols.Money, Theme.Money, PlayerInfoType.Money, 280);
         Pill(wallet, Symbols.Gem, Theme.Gem, PlayerInfoType.Gems, 200);
         return wallet;
+    }
+
+    /// <summary>A small "watch an ad" button on a pill, shown while the help offers are ready.</summary>
+    public static void FreeCurrency(SceneObject pill, bool gems)
+    {
+        var button = pill.AddIconButton("Free" + (gems ? "Gems" : "Money"), Symbols.Plus, color: Theme.Accent);
+        button.Object.At(Anchor.Right, 26, 0, 44, 44);
+        pill.Add(new FreeMoneyManagerImproved { ByGems = gems, MoneyButton = button.Object, HideOnDeactivate = true });
+        button.Object.Active = false;
     }
 
     public static SceneObject Pill(SceneObject parent, Sprite icon, Color ink, PlayerInfoType type, float width)

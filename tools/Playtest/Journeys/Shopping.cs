@@ -2,6 +2,7 @@ using Content;
 using Content.Catalogue;
 using Content.Scenes;
 using Game.Character;
+using Game.GlobalComponent;
 using Game.Shop;
 
 namespace Playtest.Journeys;
@@ -12,11 +13,10 @@ namespace Playtest.Journeys;
 /// </summary>
 public sealed class Shopping : Journey
 {
-    private const int StartMoney = 2000;
+    private const int StartMoney = 1800;
     private const int StartGems = 10;
 
-    protected override GameDescription Description =>
-        UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
+    protected override GameDescription Description => UpdraftGame.Description;
 
     private static SceneObject Tile(int id) => Stage.FindAll<ShopItem>(includeInactive: true).First(tile => tile.Item.ID == id).Object;
 
@@ -26,9 +26,21 @@ public sealed class Shopping : Journey
         {
             BaseProfile.StoreValue(StartMoney, PlayerInfoManager.KeyOf(PlayerInfoType.Money));
             BaseProfile.StoreValue(StartGems, PlayerInfoManager.KeyOf(PlayerInfoType.Gems));
+            BaseProfile.StoreValue(true, PerformanceDetecting.DetectedKey);
+            BaseProfile.StoreValue(true, PrivacyViewController.ConfirmedKey);
         });
         player.Playthrough.Start();
-        player.Wait(1.5f);
+        player.WaitToSee("UPDRAFT");
+        player.Wait(0.5f);
+        player.Shot("title");
+        player.Click("Play");
+        player.WaitUntil(() => Stage.ActiveScene.Name == GameScene.Name, seconds: 20);
+        player.WaitToSee("Daily bonus");
+        player.Wait(0.5f);
+        player.Shot("daily-bonus");
+        player.Click("Receive");
+        player.WaitUntil(() => PlayerInfoManager.Money == StartMoney + 200);
+        player.Wait(1);
         player.Shot("hud");
 
         player.Press(Key.B);
@@ -67,7 +79,11 @@ public sealed class Shopping : Journey
         player.Shot("bought");
 
         player.Playthrough.Start();
+        player.WaitToSee("UPDRAFT");
+        player.Click("Play");
+        player.WaitUntil(() => Stage.ActiveScene.Name == GameScene.Name, seconds: 20);
         player.Wait(1.5f);
+        Expect(!player.Sees("Daily bonus"), "no second bonus on the same day");
         ExpectEqual(PlayerStoreProfile.CurrentLoadout.Weapons.GetValueOrDefault(Loadout.KeyFromWeaponSlot(2)), ItemCatalogue.Rifle);
         player.Press(Key.B);
         player.WaitUntil(() => ShopManager.IsOpen);

@@ -12,6 +12,8 @@ public sealed class UIMenu : Component
 
     public void Continue() => Play();
 
+    protected override void OnCreate() => DailyBonusesManager.PlayerSawTheTitle();
+
     public void StartNewGame() =>
         UniversalYesNoPanel.Instance?.DisplayOffer("New Game", "Start a new game? All progress will be lost.", () =>
         {
