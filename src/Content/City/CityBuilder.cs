@@ -12,10 +12,10 @@ public static class CityBuilder
     public const string RootName = "City";
 
     /// <summary>Beyond this buildings are drawn as their plain boxes.</summary>
-    public const float FarDistance = 230;
+    public const float FarDistance = 160;
 
     /// <summary>Awnings, palms, lamps and benches are left out beyond this.</summary>
-    public const float DetailRange = 170;
+    public const float DetailRange = 110;
 
     /// <summary>Streets and sidewalks are left out beyond this; the haze has the rest.</summary>
     public const float GroundRange = 900;

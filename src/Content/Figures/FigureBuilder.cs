@@ -35,13 +35,16 @@ public static class FigureBuilder
 
     public static Mesh MeshOf(FigureLook look) => Shared(look.Key, () => FigureMesh.Build(look));
 
+    /// <summary>The same look with fewer triangles, for beyond <see cref="FarDistance"/>.</summary>
+    public static Mesh FarMeshOf(FigureLook look) => Shared("far " + look.Key, () => FigureMesh.Build(look, plain: true));
+
     private static void Dress(SceneObject model, FigureLook look, SceneObject[] bones)
     {
         model.Child(Skeleton.Root).LocalScale = new Vector3(look.Height);
         var body = model.FindChild(BodyName) ?? model.AddChild(BodyName);
         var view = body.Find<SkinView>() ?? body.Add(new SkinView { Bones = bones, Reach = 1.3f });
         view.Mesh = MeshOf(look);
-        view.FarMesh = null;
+        view.FarMesh = FarMeshOf(look);
         view.FarMeshDistance = FarDistance;
     }
 

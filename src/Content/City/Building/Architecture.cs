@@ -101,7 +101,7 @@ public static class Architecture
     {
         var along = right - left;
         var outward = Vector3.Cross(along.Normalized, Vector3.Up) * -1;
-        var stripes = Math.Max(2, (int)(along.Length() / 0.5f));
+        var stripes = Math.Max(2, (int)(along.Length() / 0.8f));
         for (var i = 0; i < stripes; i++)
         {
             var (from, to) = (left + along * i / stripes, left + along * (i + 1) / stripes);
@@ -109,7 +109,7 @@ public static class Architecture
             var (topA, topB) = (from + Vector3.Up * height, to + Vector3.Up * height);
             var (lowA, lowB) = (topA + outward * reach - Vector3.Up * reach * 0.45f, topB + outward * reach - Vector3.Up * reach * 0.45f);
             mesh.Sheet(lowA, lowB, topB, topA);
-            mesh.Sheet(lowA, lowA - Vector3.Up * 0.25f, lowB - Vector3.Up * 0.25f, lowB);
+            mesh.Face([lowA, lowA - Vector3.Up * 0.25f, lowB - Vector3.Up * 0.25f, lowB]);
         }
 
         return mesh;

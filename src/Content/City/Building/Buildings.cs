@@ -59,8 +59,8 @@ public static class Buildings
         var centre = rect.Center;
         near.Slot(0).Paint(Palette.Silver);
         var vent = centre + new Vector2(rect.Width * 0.2f, -rect.Height * 0.2f);
-        near.BevelledBox(vent.AtHeight(top + 0.6f), new Vector3(2.4f, 1.2f, 1.6f), 0.15f);
-        near.Paint(Palette.Steel).Cylinder(vent.AtHeight(top + 1.2f) + new Vector3(0.5f, 0, 0), vent.AtHeight(top + 1.25f) + new Vector3(0.5f, 0, 0), 0.5f, sides: 10);
+        near.Box(vent.AtHeight(top + 0.6f), new Vector3(2.4f, 1.2f, 1.6f));
+        near.Paint(Palette.Steel).Cylinder(vent.AtHeight(top + 1.2f) + new Vector3(0.5f, 0, 0), vent.AtHeight(top + 1.25f) + new Vector3(0.5f, 0, 0), 0.5f, sides: 6);
         plot.Chunk.Solid(vent.AtHeight(top + 0.6f), new Vector3(2.4f, 1.2f, 1.6f), Layers.SimpleStaticObject);
 
         if (rect.Width > 12 && plot.Chance(0.6f))
@@ -68,8 +68,8 @@ public static class Buildings
             // A water tank on legs, the old city's crown.
             var tank = centre + new Vector2(-rect.Width * 0.22f, rect.Height * 0.18f);
             near.Paint(Palette.Wood.Shaded(0.8f));
-            near.Cylinder(tank.AtHeight(top + 2.2f), tank.AtHeight(top + 5.2f), 1.5f, 1.5f, 10);
-            near.Paint(Palette.Brown).Cylinder(tank.AtHeight(top + 5.2f), tank.AtHeight(top + 6.2f), 1.6f, 0.1f, 10);
+            near.Cylinder(tank.AtHeight(top + 2.2f), tank.AtHeight(top + 5.2f), 1.5f, 1.5f, 8, capped: false);
+            near.Paint(Palette.Brown).Cylinder(tank.AtHeight(top + 5.2f), tank.AtHeight(top + 6.2f), 1.6f, 0.1f, 8);
             near.Paint(Palette.Charcoal);
             foreach (var corner in new[] { new Vector2(1, 1), new(1, -1), new(-1, -1), new(-1, 1) })
                 near.Box((tank + corner).AtHeight(top + 1.1f), new Vector3(0.15f, 2.2f, 0.15f));
@@ -134,12 +134,8 @@ public static class Buildings
             var y = firstFloor + storey * Facades.StoreyHeight;
             var (a, b) = (left + along * 0.25f, left + along * 0.75f);
             detail.Paint(trim).Block(a.WithY(y), b.WithY(y + 0.15f) + outward * 1.1f);
-            detail.Paint(Palette.Charcoal).Block(a.WithY(y + 0.95f) + outward * 1.04f, b.WithY(y + 1.05f) + outward * 1.1f);
-            for (var post = 0; post <= 6; post++)
-            {
-                var at = Vector3.Lerp(a, b, post / 6f) + outward * 1.07f;
-                detail.Box(at.WithY(y + 0.6f), new Vector3(0.05f, 0.9f, 0.05f));
-            }
+            detail.Paint(Palette.Charcoal).Block(a.WithY(y + 0.95f) + outward * 1.04f, b.WithY(y + 1.05f) + outward * 1.1f, Sides.Standing);
+            detail.Paint(Palette.Charcoal.Shaded(1.3f)).Block(a.WithY(y + 0.15f) + outward * 1.06f, b.WithY(y + 0.95f) + outward * 1.08f, Sides.Walls);
         }
     }
 

@@ -14,8 +14,10 @@ internal sealed partial class FigureMesh
             switch (worn.Kind)
             {
                 case Accessory.Backpack:
-                    mesh.Bone(chest).BevelledBox(new Vector3(0, 1.3f, -0.165f), new Vector3(0.26f, 0.34f, 0.11f), 0.03f);
-                    mesh.Paint(worn.Color.Shaded(0.8f)).BevelledBox(new Vector3(0, 1.22f, -0.225f), new Vector3(0.2f, 0.14f, 0.04f), 0.015f);
+                    mesh.Bone(chest);
+                    Rounded(new Vector3(0, 1.3f, -0.165f), new Vector3(0.26f, 0.34f, 0.11f), 0.03f);
+                    mesh.Paint(worn.Color.Shaded(0.8f));
+                    Rounded(new Vector3(0, 1.22f, -0.225f), new Vector3(0.2f, 0.14f, 0.04f), 0.015f);
                     mesh.BothSides(m => m.Beam(new Vector3(0.09f, 1.47f, -0.09f), new Vector3(0.1f, 1.2f, 0.125f), 0.035f, 0.012f));
                     break;
                 case Accessory.Cape:
@@ -44,8 +46,10 @@ internal sealed partial class FigureMesh
                     mesh.Bone(chest).Paint(worn.Color, gloss: 0.9f).Box(new Vector3(-0.08f, 1.36f, 0.128f), new Vector3(0.035f, 0.04f, 0.008f));
                     break;
                 case Accessory.Vest:
-                    mesh.Bone(chest).BevelledBox(new Vector3(0, 1.3f, 0.005f), new Vector3(0.37f * body.Chest, 0.3f, 0.27f * body.Chest), 0.04f);
-                    mesh.Bone(spine).BevelledBox(new Vector3(0, 1.13f, 0.01f * body.Belly), new Vector3(0.33f * body.Waist, 0.12f, 0.25f * body.Belly), 0.04f);
+                    mesh.Bone(chest);
+                    Rounded(new Vector3(0, 1.3f, 0.005f), new Vector3(0.37f * body.Chest, 0.3f, 0.27f * body.Chest), 0.04f);
+                    mesh.Bone(spine);
+                    Rounded(new Vector3(0, 1.13f, 0.01f * body.Belly), new Vector3(0.33f * body.Waist, 0.12f, 0.25f * body.Belly), 0.04f);
                     break;
             }
         }

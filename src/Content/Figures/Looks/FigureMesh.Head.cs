@@ -5,7 +5,6 @@ namespace Content.Figures;
 // The head, the face and what grows or sits on it.
 internal sealed partial class FigureMesh
 {
-    private const int HeadSides = 12;
     private const float FaceFront = 0.098f;
     private const float EyeHeight = 1.705f;
 
@@ -19,11 +18,11 @@ internal sealed partial class FigureMesh
     private void Head()
     {
         var head = Bone(Skeleton.Head);
-        mesh.Loft([.. Skull.Select(level => Band(0, level.Y, level.Shift, level.Width, level.Depth, head, look.Skin, HeadSides))]);
+        mesh.Loft([.. Skull.Select(level => Band(0, level.Y, level.Shift, level.Width, level.Depth, head, look.Skin, headSides))]);
 
         // Ears, a nose and a chin that catches the light.
         mesh.Smooth(false).Paint(look.Skin.Shaded(0.96f)).Bone(Skeleton.IndexOf(Skeleton.Head));
-        mesh.BothSides(m => m.BevelledBox(new Vector3(0.083f, 1.69f, -0.006f), new Vector3(0.018f, 0.046f, 0.03f), 0.007f));
+        mesh.BothSides(_ => Rounded(new Vector3(0.083f, 1.69f, -0.006f), new Vector3(0.018f, 0.046f, 0.03f), 0.007f));
         mesh.TaperedBox(new Vector3(0, 1.675f, FaceFront + 0.008f), new Vector3(0.026f, 0.045f, 0.022f), new Vector2(0.45f, 0.3f), new Vector2(0, -0.006f));
         mesh.Smooth();
     }
@@ -89,7 +88,7 @@ internal sealed partial class FigureMesh
         if (look.Wears(Accessory.Cap))
         {
             mesh.Paint(look.ColorOf(Accessory.Cap)).Smooth();
-            mesh.Lathe(new Vector3(0, 1.745f, -0.004f), HeadSides, new(0.09f, 0), new(0.088f, 0.03f), new(0.07f, 0.06f), new(0.001f, 0.074f));
+            mesh.Lathe(new Vector3(0, 1.745f, -0.004f), headSides, new(0.09f, 0), new(0.088f, 0.03f), new(0.07f, 0.06f), new(0.001f, 0.074f));
             mesh.Smooth(false).Paint(look.ColorOf(Accessory.Cap).Shaded(0.85f));
             mesh.TaperedBox(new Vector3(0, 1.752f, 0.12f), new Vector3(0.15f, 0.012f, 0.1f), new Vector2(0.9f, 0.85f));
         }
@@ -97,7 +96,7 @@ internal sealed partial class FigureMesh
         if (look.Wears(Accessory.Beanie))
         {
             mesh.Paint(look.ColorOf(Accessory.Beanie)).Smooth();
-            mesh.Lathe(new Vector3(0, 1.725f, -0.008f), HeadSides, new(0.092f, 0), new(0.094f, 0.035f), new(0.08f, 0.08f), new(0.02f, 0.11f), new(0.001f, 0.112f));
+            mesh.Lathe(new Vector3(0, 1.725f, -0.008f), headSides, new(0.092f, 0), new(0.094f, 0.035f), new(0.08f, 0.08f), new(0.02f, 0.11f), new(0.001f, 0.112f));
             mesh.Smooth(false);
         }
 
@@ -105,7 +104,7 @@ internal sealed partial class FigureMesh
         {
             var shell = look.ColorOf(Accessory.Helmet);
             mesh.Paint(shell, gloss: 0.5f).Smooth();
-            mesh.Lathe(new Vector3(0, 1.64f, -0.006f), HeadSides, new(0.1f, 0), new(0.106f, 0.08f), new(0.09f, 0.15f), new(0.05f, 0.19f), new(0.001f, 0.2f));
+            mesh.Lathe(new Vector3(0, 1.64f, -0.006f), headSides, new(0.1f, 0), new(0.106f, 0.08f), new(0.09f, 0.15f), new(0.05f, 0.19f), new(0.001f, 0.2f));
             mesh.Smooth(false).Paint(Palette.Glass, gloss: 1);
             mesh.TaperedBox(new Vector3(0, 1.705f, 0.085f), new Vector3(0.17f, 0.05f, 0.04f), new Vector2(1, 0.6f));
         }
@@ -124,10 +123,10 @@ internal sealed partial class FigureMesh
 
         // A cap of hair over the crown, lower behind than in front.
         mesh.Loft(
-            Band(0, 1.66f, -0.03f, 0.08f, 0.075f, Skeleton.IndexOf(Skeleton.Head), color, HeadSides),
-            Band(0, 1.735f, -0.003f, 0.088f, 0.102f, Skeleton.IndexOf(Skeleton.Head), color, HeadSides),
-            Band(0, 1.785f, -0.008f, 0.074f, 0.088f, Skeleton.IndexOf(Skeleton.Head), color, HeadSides),
-            Band(0, 1.818f, -0.01f, 0.035f, 0.045f, Skeleton.IndexOf(Skeleton.Head), color, HeadSides));
+            Band(0, 1.66f, -0.03f, 0.08f, 0.075f, Skeleton.IndexOf(Skeleton.Head), color, headSides),
+            Band(0, 1.735f, -0.003f, 0.088f, 0.102f, Skeleton.IndexOf(Skeleton.Head), color, headSides),
+            Band(0, 1.785f, -0.008f, 0.074f, 0.088f, Skeleton.IndexOf(Skeleton.Head), color, headSides),
+            Band(0, 1.818f, -0.01f, 0.035f, 0.045f, Skeleton.IndexOf(Skeleton.Head), color, headSides));
         mesh.Smooth(false);
         mesh.BothSides(m => m.Box(new Vector3(0.08f, 1.7f, 0.02f), new Vector3(0.014f, 0.05f, 0.05f)));
 

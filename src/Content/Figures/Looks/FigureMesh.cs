@@ -8,22 +8,30 @@ namespace Content.Figures;
 /// </summary>
 internal sealed partial class FigureMesh
 {
-    private const int LimbSides = 8;
-    private const int TorsoSides = 10;
 
     private readonly FigureLook look;
     private readonly Proportions body;
     private readonly MeshBuilder mesh = new();
 
-    private FigureMesh(FigureLook look) => (this.look, body) = (look, Proportions.Of(look.Build));
+    // Far away a figure is drawn with fewer sides to each limb and without the small things of its face and hands.
+    private readonly bool plain;
+    private readonly int limbSides;
+    private readonly int torsoSides;
+    private readonly int headSides;
+
+    private FigureMesh(FigureLook look, bool plain)
+    {
+        (this.look, body, this.plain) = (look, Proportions.Of(look.Build), plain);
+        (limbSides, torsoSides, headSides) = plain ? (5, 6, 6) : (8, 10, 12);
+    }
 
     public static Mesh Build(FigureLook look, bool plain = false)
     {
-        var figure = new FigureMesh(look);
+        var figure = new FigureMesh(look, plain);
         if (look.IsRobot)
         {
             figure.Robot();
-            return figure.mesh.Build("Robot " + look.Key, Skeleton.BindPoses);
+            return figure.mesh.Build((plain ? "Far " : "") + "Robot " + look.Key, Skeleton.BindPoses);
         }
 
         figure.mesh.Smooth();
@@ -37,7 +45,8 @@ internal sealed partial class FigureMesh
         figure.Hands();
         using (figure.mesh.At(Around(HeadPivot, HeadScale)))
         {
-            figure.Face();
+            if (!plain)
+                figure.Face();
             figure.HairAndHats();
         }
 
@@ -53,12 +62,16 @@ internal sealed partial class FigureMesh
     private static Matrix4x4 Around(Vector3 pivot, float scale) =>
         Matrix4x4.CreateTranslation(-pivot) * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(pivot);
 
+    /// <summary>A box with cut edges near by, a plain one far away.</summary>
+    private MeshBuilder Rounded(Vector3 centre, Vector3 size, float bevel) =>
+        plain ? mesh.Box(centre, size) : mesh.BevelledBox(centre, size, bevel);
+
     private static Skin Bone(string name) => Skeleton.IndexOf(name);
 
     private static Skin Joint(string from, string to, float share = 0.5f) => new(Skeleton.IndexOf(from), Skeleton.IndexOf(to), share);
 
-    private static Ring Band(float x, float y, float z, float width, float depth, Skin skin, Color color, int sides = LimbSides) =>
-        Ring.Oval(new Vector3(x, y, z), width, depth, sides) with { Skin = skin, Color = color };
+    private Ring Band(float x, float y, float z, float width, float depth, Skin skin, Color color, int sides = 0) =>
+        Ring.Oval(new Vector3(x, y, z), width, depth, sides > 0 ? sides : limbSides) with { Skin = skin, Color = color };
 
     private bool BareLegs => look.Bottom is BottomStyle.Shorts or BottomStyle.Skirt;
 
@@ -100,7 +113,7 @@ internal sealed partial class FigureMesh
             if (look.Bottom is BottomStyle.Trousers && look.Shoes != ShoeStyle.Barefoot && !look.Torn)
             {
                 mesh.Paint(look.BottomColor.Shaded(0.85f)).Bone(Skeleton.IndexOf(shin));
-                mesh.Cylinder(new Vector3(X(1), 0.11f, 0), new Vector3(X(1), 0.17f, 0), 0.043f, 0.041f, LimbSides);
+                mesh.Cylinder(new Vector3(X(1), 0.11f, 0), new Vector3(X(1), 0.17f, 0), 0.043f, 0.041f, limbSides);
             }
         }
 
@@ -110,9 +123,9 @@ internal sealed partial class FigureMesh
         // A skirt flares from the waist over both thighs.
         mesh.Paint(look.BottomColor);
         mesh.Loft(
-            Band(0, 1.04f, 0, 0.16f * body.Waist, 0.11f * body.Belly, Bone(Skeleton.Hips), look.BottomColor, TorsoSides),
-            Band(0, 0.86f, 0.005f, 0.2f * body.Hips, 0.14f, Bone(Skeleton.Hips), look.BottomColor, TorsoSides),
-            Band(0, 0.62f, 0.01f, 0.24f * body.Hips, 0.17f, Bone(Skeleton.Hips), look.BottomColor.Shaded(0.9f), TorsoSides));
+            Band(0, 1.04f, 0, 0.16f * body.Waist, 0.11f * body.Belly, Bone(Skeleton.Hips), look.BottomColor, torsoSides),
+            Band(0, 0.86f, 0.005f, 0.2f * body.Hips, 0.14f, Bone(Skeleton.Hips), look.BottomColor, torsoSides),
+            Band(0, 0.62f, 0.01f, 0.24f * body.Hips, 0.17f, Bone(Skeleton.Hips), look.BottomColor.Shaded(0.9f), torsoSides));
     }
 
     private void Torso()
@@ -123,23 +136,24 @@ internal sealed partial class FigureMesh
         var jacket = look.Top is TopStyle.Jacket or TopStyle.Hoodie ? 1.06f : 1;
         var (w, d) = (body.Waist, body.Belly);
         mesh.Loft(
-            Band(0, 0.9f, 0, 0.15f * body.Hips, 0.1f * body.Hips, Bone(hips), look.BottomColor, TorsoSides),
-            Band(0, 0.98f, 0, 0.165f * body.Hips, 0.112f * Math.Max(body.Hips, d * 0.9f), Bone(hips), look.BottomColor, TorsoSides),
-            Band(0, 1.03f, 0.004f, 0.158f * w, 0.11f * d, Bone(hips), belt, TorsoSides),
-            Band(0, 1.06f, 0.006f, 0.155f * w * jacket, 0.112f * d * jacket, Joint(hips, spine), top, TorsoSides),
-            Band(0, 1.14f, 0.014f * d, 0.15f * w * jacket, 0.112f * d * jacket, Bone(spine), top, TorsoSides),
-            Band(0, 1.25f, 0.012f, 0.16f * body.Chest * jacket, 0.112f * body.Chest * jacket, Joint(spine, chest), top, TorsoSides),
-            Band(0, 1.35f, 0.012f, 0.176f * body.Chest * jacket, 0.118f * body.Chest * jacket, Bone(chest), top, TorsoSides),
-            Band(0, 1.43f, 0, 0.2f * body.Shoulders * jacket, 0.104f * body.Chest * jacket, Bone(chest), top, TorsoSides),
-            Band(0, 1.49f, -0.004f, 0.17f * body.Shoulders * jacket, 0.086f * jacket, Bone(chest), top, TorsoSides),
-            Band(0, 1.525f, -0.006f, 0.085f, 0.06f, Joint(chest, neck, 0.2f), top, TorsoSides));
+            Band(0, 0.9f, 0, 0.15f * body.Hips, 0.1f * body.Hips, Bone(hips), look.BottomColor, torsoSides),
+            Band(0, 0.98f, 0, 0.165f * body.Hips, 0.112f * Math.Max(body.Hips, d * 0.9f), Bone(hips), look.BottomColor, torsoSides),
+            Band(0, 1.03f, 0.004f, 0.158f * w, 0.11f * d, Bone(hips), belt, torsoSides),
+            Band(0, 1.06f, 0.006f, 0.155f * w * jacket, 0.112f * d * jacket, Joint(hips, spine), top, torsoSides),
+            Band(0, 1.14f, 0.014f * d, 0.15f * w * jacket, 0.112f * d * jacket, Bone(spine), top, torsoSides),
+            Band(0, 1.25f, 0.012f, 0.16f * body.Chest * jacket, 0.112f * body.Chest * jacket, Joint(spine, chest), top, torsoSides),
+            Band(0, 1.35f, 0.012f, 0.176f * body.Chest * jacket, 0.118f * body.Chest * jacket, Bone(chest), top, torsoSides),
+            Band(0, 1.43f, 0, 0.2f * body.Shoulders * jacket, 0.104f * body.Chest * jacket, Bone(chest), top, torsoSides),
+            Band(0, 1.49f, -0.004f, 0.17f * body.Shoulders * jacket, 0.086f * jacket, Bone(chest), top, torsoSides),
+            Band(0, 1.525f, -0.006f, 0.085f, 0.06f, Joint(chest, neck, 0.2f), top, torsoSides));
 
         mesh.Paint(look.Skin).Bone(Skeleton.IndexOf(neck));
         mesh.Loft(
             Band(0, 1.47f, -0.005f, 0.05f, 0.05f, Joint(chest, neck, 0.5f), look.Skin),
             Band(0, 1.6f, 0.004f, 0.046f, 0.048f, Joint(neck, Skeleton.Head, 0.5f), look.Skin));
 
-        Collar();
+        if (!plain)
+            Collar();
     }
 
     private void Collar()
@@ -202,11 +216,14 @@ internal sealed partial class FigureMesh
             var x = sign * 0.2f * body.Shoulders * 1.03f;
             using var scaled = mesh.At(Around(new Vector3(x, 0.92f, 0), HandScale));
             mesh.Paint(GloveOr(look.Skin)).Bone(Skeleton.IndexOf("hand." + side));
-            mesh.BevelledBox(new Vector3(x, 0.865f, 0.004f), new Vector3(0.034f, 0.085f, 0.082f), 0.012f);
+            Rounded(new Vector3(x, 0.865f, 0.004f), new Vector3(0.034f, 0.085f, 0.082f), 0.012f);
+
+            if (plain)
+                continue;
 
             // Fingers curl in a little towards the palm, which faces the thigh.
             using (mesh.At(new Vector3(x - sign * 0.004f, 0.824f, 0.004f), new Vector3(0, 0, sign * 12)))
-                mesh.BevelledBox(new Vector3(0, -0.028f, 0), new Vector3(0.028f, 0.06f, 0.076f), 0.01f);
+                Rounded(new Vector3(0, -0.028f, 0), new Vector3(0.028f, 0.06f, 0.076f), 0.01f);
 
             mesh.Cylinder(new Vector3(x - sign * 0.012f, 0.885f, 0.038f), new Vector3(x - sign * 0.026f, 0.84f, 0.052f), 0.013f, 0.011f, 5);
         }
@@ -221,20 +238,21 @@ internal sealed partial class FigureMesh
             if (look.Shoes == ShoeStyle.Barefoot)
             {
                 mesh.Paint(look.Skin).Bone(foot);
-                mesh.BevelledBox(new Vector3(x, 0.04f, 0.03f), new Vector3(0.08f, 0.08f, 0.17f), 0.03f);
-                mesh.Bone(toe).BevelledBox(new Vector3(x, 0.02f, 0.17f), new Vector3(0.08f, 0.04f, 0.08f), 0.018f);
+                Rounded(new Vector3(x, 0.04f, 0.03f), new Vector3(0.08f, 0.08f, 0.17f), 0.03f);
+                mesh.Bone(toe);
+                Rounded(new Vector3(x, 0.02f, 0.17f), new Vector3(0.08f, 0.04f, 0.08f), 0.018f);
                 continue;
             }
 
             var sole = look.Shoes == ShoeStyle.Sneakers ? Palette.White : Palette.Black;
             mesh.Paint(look.ShoeColor).Bone(foot);
             if (look.Shoes == ShoeStyle.Boots)
-                mesh.Cylinder(new Vector3(x, 0.06f, 0), new Vector3(x, 0.26f, 0), 0.05f, 0.047f, LimbSides);
+                mesh.Cylinder(new Vector3(x, 0.06f, 0), new Vector3(x, 0.26f, 0), 0.05f, 0.047f, limbSides);
 
-            mesh.BevelledBox(new Vector3(x, 0.055f, 0.025f), new Vector3(0.094f, 0.09f, 0.19f), 0.03f);
+            Rounded(new Vector3(x, 0.055f, 0.025f), new Vector3(0.094f, 0.09f, 0.19f), 0.03f);
             mesh.Paint(sole).Box(new Vector3(x, 0.011f, 0.035f), new Vector3(0.098f, 0.022f, 0.2f));
             mesh.Paint(look.ShoeColor).Bone(toe);
-            mesh.BevelledBox(new Vector3(x, 0.04f, 0.165f), new Vector3(0.09f, 0.06f, 0.09f), 0.025f);
+            Rounded(new Vector3(x, 0.04f, 0.165f), new Vector3(0.09f, 0.06f, 0.09f), 0.025f);
             mesh.Paint(sole).Box(new Vector3(x, 0.011f, 0.168f), new Vector3(0.094f, 0.022f, 0.092f));
             if (look.Shoes == ShoeStyle.Sneakers)
                 mesh.Paint(look.Trim).Bone(foot).Box(new Vector3(x + sign * 0.047f, 0.05f, 0.04f), new Vector3(0.004f, 0.025f, 0.09f));
