@@ -73,7 +73,10 @@ public static class HeroAnimator
         var vaultMedium = layer.State("ClimbMedium", C("ClimbMedium"));
         var death = layer.State("Death", C("Death"));
         var melee = layer.State("Melee", new Blend1D("Melee", (0, C("Punch1")), (3, C("Punch2")), (5, C("Punch3")), (100, C("Kick")), (103, C("KickHigh"))))
-            .SpeedFrom("MeleeWeaponAttackSpeed");
+            .SpeedFrom("MeleeWeaponAttackSpeed").With(() => new Game.Weapons.MeleeHitAssistant());
+        var shoot = layer.State("Shoot", new Blend1D("RangedWeaponType",
+                (0, People.PeopleClips.Named("ShootPistol")), (1, People.PeopleClips.Named("ShootPistol")), (2, People.PeopleClips.Named("ShootRifle"))))
+            .SpeedFrom("ShootSpeed").With(() => new Game.Weapons.ShootingAssistant());
         var smash = layer.State("Smash", C("Smash"));
         var kick = layer.State("DoAbility", C("Kick"));
         var getIn = layer.State("GetIn", C("GetInCar"));
@@ -113,6 +116,9 @@ public static class HeroAnimator
         }
 
         melee.To(grounded, Soft).Unless("DoMelee");
+        strafing.To(shoot, Quick).When("RangedWeaponShoot");
+        grounded.To(shoot, Quick).When("RangedWeaponShoot");
+        shoot.To(strafing, Quick).Unless("RangedWeaponShoot");
         foreach (var onFoot in new[] { grounded, strafing, crouching, landing, heroLanding })
         {
             onFoot.To(smash, Quick).When("DoSmash");

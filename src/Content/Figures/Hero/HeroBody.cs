@@ -131,6 +131,7 @@ public static class HeroBody
 
         body.Add(new PlayerInitializer { PlayerAm = locomotion, PlayerStatus = player, WaterSensor = surface });
         body.Add(new PlayerSetuperHelper { PlayerScript = player, AnimationController = locomotion });
+        Weapons.HeroArms.Mount(body, model);
         player.MainCollider = body.Find<CapsuleCollider>();
     }
 }

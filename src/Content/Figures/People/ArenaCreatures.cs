@@ -79,6 +79,7 @@ public static class ArenaCreatures
         var body = root.Add(new Body { Mass = 70, LockedRotation = Axes.X | Axes.Z, UsesGravity = false });
         var animator = root.Add(new Animator { Graph = PeopleAnimators.Arena, Timing = AnimationTiming.FixedStep, AppliesRootMotion = true });
         var model = FigureBuilder.Attach(root, look);
+        model.SetLayerOfTree(Layers.Character);
         var collider = model.Add(new CapsuleCollider { Radius = 0.3f, Height = Height * look.Height, Center = new Vector3(0, Height * look.Height / 2, 0), StepHeight = 0.2f });
 
         HitEntity entity = exploding

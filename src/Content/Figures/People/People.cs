@@ -46,6 +46,7 @@ public static class People
             var body = root.Add(new Body { Mass = Mass, LockedRotation = Axes.X | Axes.Z, IsSwept = true });
             var animator = root.Add(new Animator { Graph = PeopleAnimators.Quiet, Timing = AnimationTiming.FixedStep, AppliesRootMotion = true });
             var model = FigureBuilder.Attach(root, look);
+            model.SetLayerOfTree(Layers.Character);
             var collider = model.Add(new CapsuleCollider { Radius = Radius, Height = Height * look.Height, Center = new Vector3(0, Height * look.Height / 2, 0), StepHeight = 0.2f });
             var head = model.FindDescendant("head")!;
             head.Layer = Layers.Character;

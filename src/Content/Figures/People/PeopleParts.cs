@@ -1,6 +1,7 @@
 using Content.Figures.Hero;
 using Content.Sounds;
 using Content.Weapons;
+using Game.Character;
 using Game.Character.CharacterController;
 using Game.Enemy;
 using Game.GlobalComponent;
@@ -66,6 +67,12 @@ public static class PeopleParts
     public static readonly Template LauncherSet = Set("LauncherSet", WeaponNameList.RocketLauncher, WeaponNameList.Fists);
     public static readonly Template RobotSet = Set("RobotSet", WeaponNameList.Minigun, WeaponNameList.PlasmaBlades);
 
+    private const float NpcDamageShare = 0.4f;
+    private const float NpcDelayFactor = 1.8f;
+
+    /// <summary>Metres a fighter sees around it.</summary>
+    private const float SightRange = 18;
+
     private static Template Brain(string name, Template? smash, bool maniac = false) => new Template<SmartHumanoidController>(name, root =>
     {
         root.Layer = Layers.Character;
@@ -90,6 +97,11 @@ public static class PeopleParts
             IsManiac = maniac,
         });
 
+        var sight = root.AddChild("Sight", new Vector3(0, 1.4f, 0));
+        sight.Layer = Layers.BodySensor;
+        sight.Add(new SphereCollider { Radius = SightRange, IsTrigger = true });
+        sight.Add(new NPCSensor { SmartNpcController = brain });
+
         foreach (var (side, at) in new[] { (SmartHumanoidCollisionTrigger.HumanoidSensorType.Front, new Vector3(0, 1, 0.8f)),
                      (SmartHumanoidCollisionTrigger.HumanoidSensorType.Right, new Vector3(0.6f, 1, 0.4f)), (SmartHumanoidCollisionTrigger.HumanoidSensorType.Left, new Vector3(-0.6f, 1, 0.4f)) })
         {
@@ -112,7 +124,15 @@ public static class PeopleParts
     {
         var right = root.AddChild("RightHand");
         var left = root.AddChild("LeftHand");
-        foreach (var weapon in weapons) right.AddChild(WeaponTemplates.Of(weapon).Build(weapon.ToString()));
+        foreach (var weapon in weapons)
+        {
+            var copy = right.AddChild(WeaponTemplates.Of(weapon).Build(weapon.ToString()));
+
+            // People hit less hard and less often than the hero, or a street fight would be over in a second.
+            var held = copy.Get<Weapon>();
+            held.Damage *= NpcDamageShare;
+            held.AttackDelay *= NpcDelayFactor;
+        }
         root.Add(new WeaponForSmartHumanoidNPC { RightHandWeaponPlaceholder = right, LeftHandWeaponPlaceholder = left });
     });
 

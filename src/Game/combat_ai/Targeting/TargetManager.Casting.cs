@@ -21,7 +21,7 @@ public partial class TargetManager
         var muzzle = weapon?.Muzzle ?? owner.Object;
 
         var view = Aim(CurrCrosshairPosition);
-        var aimPoint = Cast.Ray(view, out var aimed, FarClip, ShootingLayerMask) ? aimed.Point : view.At(FarClip);
+        var aimPoint = AimRay(view, FarClip, ShootingLayerMask, out var aimed, triggers: false) ? aimed.Point : view.At(FarClip);
 
         var origin = muzzle.Position;
         if (humanoidShoot)
@@ -75,6 +75,24 @@ public partial class TargetManager
 
     /// <summary>A shot that strikes a car goes on to whoever sits behind the panel.</summary>
     partial void PierceVehicle(HitEntity entity, CastResult result, Vector3 from, Vector3 direction);
+
+    /// <summary>The camera looks past the hero's shoulder: the hero's own body is never what the crosshair covers.</summary>
+    private bool AimRay(Ray ray, float reach, int mask, out CastHit hit, bool triggers)
+    {
+        hit = default;
+        var shooter = PlayerManager.Instance?.Player?.Object;
+        Cast.RayAll(ray.Origin, ray.Direction, aimHits, reach, mask, triggers);
+        foreach (var candidate in aimHits)
+        {
+            if (shooter is not null && candidate.Collider.Object.IsUnder(shooter)) continue;
+            hit = candidate;
+            return true;
+        }
+
+        return false;
+    }
+
+    private readonly List<CastHit> aimHits = [];
 
     private Ray Aim(Vector3 screenPoint) => Camera is null ? new Ray(Vector3.Zero, Vector3.Forward) : Camera.ScreenPointToRay(screenPoint.XY);
 

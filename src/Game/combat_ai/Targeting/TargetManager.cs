@@ -113,7 +113,7 @@ public partial class TargetManager : Component
     {
         AutoAimTarget = null;
         if (!IsRunning || Camera is null) return;
-        if (!Cast.Ray(GetCameraScreenPointToRay(), out var hit, FarClip, AimingLayerMask)) return;
+        if (!AimRay(GetCameraScreenPointToRay(), FarClip, AimingLayerMask, out var hit, triggers: true)) return;
         if (hit.Owner.Find<HitEntity>() is not { Dead: false } entity) return;
 
         AutoAimTarget = hit.Owner;

@@ -6,7 +6,11 @@ public partial class WeaponController
     public void InitWeapon()
     {
         if (currentWeapon is null) return;
-        if (WeaponImage is not null) WeaponImage.Sprite = currentWeapon.image;
+        if (WeaponImage is not null)
+        {
+            WeaponImage.Sprite = currentWeapon.image;
+            WeaponImage.Enabled = currentWeapon.image is not null;
+        }
         currentWeapon.Object.Active = true;
         currentWeapon.Init();
         currentWeapon.PerformAttackEvent = PerformAttackEvent;

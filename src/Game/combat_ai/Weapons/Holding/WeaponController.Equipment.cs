@@ -96,7 +96,7 @@ public partial class WeaponController
         instance.LocalPosition = Vector3.Zero;
         instance.LocalRotation = Quaternion.Identity;
         instance.LocalScale = Vector3.One;
-        slot.WeaponInstance = instance.Get<Weapon>();
+        slot.WeaponInstance = instance.Find<Weapon>();
         instance.Active = false;
     }
 

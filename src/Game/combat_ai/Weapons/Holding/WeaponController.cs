@@ -20,6 +20,7 @@ public partial class WeaponController : Component
     private int currentWeaponIndex;
     private PlayerStoreProfile? playerProfile;
     private Player? player;
+    private bool isInitialized;
 
     /// <summary>Slots lent by a quest, with the item each held before: the saved loadout keeps that one.</summary>
     private readonly Dictionary<int, int> lentSlots = [];
@@ -45,6 +46,7 @@ public partial class WeaponController : Component
 
     public void Initialization()
     {
+        isInitialized = true;
         playerProfile = Object.Find<PlayerStoreProfile>();
         player = Object.Find<Player>();
         ActivateFists();
@@ -187,4 +189,10 @@ public partial class WeaponController : Component
     }
 
     protected override void OnAppQuit() => Deinitialization();
+
+    /// <summary>A body that nobody set up sets itself up before its first step, so the hands are never empty.</summary>
+    protected override void OnStart()
+    {
+        if (!isInitialized) Initialization();
+    }
 }
