@@ -12,6 +12,9 @@ namespace Game.GlobalComponent;
 /// </summary>
 public class ObjectRespawner : Component, ICollectionSpot
 {
+    /// <summary>Seconds: game time in single precision cannot give back exactly what was taken from it.</summary>
+    private const float ClockTolerance = 0.001f;
+
     private HitEntity? entity;
     private PickUp? pickup;
     private bool awaked;
@@ -45,8 +48,8 @@ public class ObjectRespawner : Component, ICollectionSpot
         set => isTaken = value;
     }
 
-    /// <summary>Whatever the point spawns, it spawns as soon as it can.</summary>
-    public bool IsReady => Time.Now >= lostControllTime + RespawnTime;
+    /// <summary>The respawn time has passed since the last loss; a point that never lost anything is ready at once.</summary>
+    public bool IsReady => Time.Now - lostControllTime >= RespawnTime - ClockTolerance;
 
     public void SetCollectionRespawner() => ObjectType = RespawnedObjectType.CollectionItem;
 

@@ -37,6 +37,14 @@ public sealed class RespawnTests : RunningGame
     }
 
     [Fact]
+    public void APointFirstWokenLateInTheGameSpawnsAtOnce()
+    {
+        Seconds(1.7f);
+        var point = Point(Walker);
+        Assert.NotNull(point.controlledObject);
+    }
+
+    [Fact]
     public void AnEntitySentBackAliveIsReplacedAtOnce()
     {
         var point = Point(Walker);
