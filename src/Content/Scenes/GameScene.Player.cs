@@ -22,6 +22,7 @@ public static partial class GameScene
         _ = PlayerInfoManager.Instance;
         managers.Add(new FactionsManager { PlayerDefaultRelations = Standings.Defaults(), NpcRelationsList = Standings.Pairs() });
         managers.Add(new LevelManager());
+        managers.Add(new ComboManager());
         managers.Add(new BodyArmorManager());
         managers.Add(new PlayerDieManager
         {

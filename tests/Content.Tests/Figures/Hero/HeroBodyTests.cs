@@ -21,6 +21,8 @@ public sealed class HeroBodyTests : RunningGame
         wall.Layer = Layers.SimpleStaticObject;
         wall.Add(new BoxCollider { Size = new Vector3(6, 0.8f, 0.5f) });
 
+        Spawn("Pools").Add(new PoolManager());
+        Game.Character.Extras.CombatLinks.Install();
         hero = HeroBody.Template.Spawn(Vector3.Zero, Quaternion.Identity);
         Spawn("Managers").Add(new PlayerManager());
         hero.Remote = true;
@@ -60,6 +62,38 @@ public sealed class HeroBodyTests : RunningGame
         Assert.InRange(peak, 1, 3);
         Assert.True(locomotion.AnimOnGround);
         Assert.Equal(hero.Health.Max, hero.Health.Current);
+    }
+
+    [Fact]
+    public void ABodySetUpAgainStillPaysForAJumpOnce()
+    {
+        hero.Object.Get<PlayerInitializer>().Initialaize();
+        Drive(seconds: 1);
+        var stamina = hero.stats.stamina.Current;
+        Drive(seconds: 0.1f, jump: true);
+        Assert.Equal(stamina - hero.StaminaPerJump, hero.stats.stamina.Current, 2);
+    }
+
+    [Fact]
+    public void FlightGivesBackItsImmunityHoweverItEnds()
+    {
+        locomotion.useSuperFly = true;
+        locomotion.SetCollisionInvulStatus(true);
+        locomotion.StartSuperFlying();
+        locomotion.StartSuperFlying();
+        Assert.True(hero.RDCollInvul);
+        locomotion.Reset();
+        Assert.False(hero.RDCollInvul);
+    }
+
+    [Fact]
+    public void AFallThatKillsLeavesABodyThatDoesNotGetUp()
+    {
+        Drive(seconds: 1);
+        hero.OnFallImpact(new Vector3(0, -40, 0));
+        Assert.True(hero.Dead);
+        Assert.Null(hero.CurrentRagdoll?.FindInChildren<RagdollWakeUper>(includeInactive: true));
+        Assert.NotNull(hero.CurrentRagdoll);
     }
 
     private void Drive(float seconds, float forward = 0, bool jump = false)
