@@ -21,6 +21,9 @@ public sealed class Controls : Journey
     {
         player.BeReturningPlayer();
         player.PlayFromTheMenu();
+
+        // This player knows the game: the first-play hints go.
+        if (player.Within(8, () => player.CanClick("Skip hints"))) player.Click("Skip hints");
         player.Wait(0.5f);
         Expect(CursorLocking.IsLocked, "the mouse to be captured in play");
         player.Shot("on-foot");
