@@ -90,6 +90,21 @@ public sealed class CityTests
         });
     }
 
+    [Fact]
+    public void EveryMetroStairwellIsOpenDownToItsLanding()
+    {
+        var level = CityBuilder.Chunks.SelectMany(chunk => chunk.Solids).Where(solid => solid.Rotation == Quaternion.Identity).ToList();
+        Assert.All(Places.Metros, metro =>
+        {
+            // Down the middle of the stairs, just below the street and above each step.
+            for (var along = 0.5f; along < MetroSite.StairLength; along += 0.5f)
+            {
+                var step = metro.Entrance.ToWorldPoint(new Vector3(0, -MetroSite.Depth * along / MetroSite.StairLength + 0.3f, along));
+                Assert.False(level.Any(solid => solid.Bounds.Contains(step)), $"{metro.Name}: something solid covers the stairs at {step}");
+            }
+        });
+    }
+
     private static RouteGraph GraphNamed(string name) => name == "Roads" ? RouteGraph.Roads : RouteGraph.Sidewalks;
 
     private static void AssertClear(Vector3 from, Vector3 to, float radius, string what)

@@ -53,7 +53,7 @@ public static partial class Landmarks
         {
             var at = lot.Min + corner;
             near.Paint(Palette.Terracotta).Box(plot.At(at, 0.4f), new Vector3(2.4f, 0.8f, 2.4f));
-            Furniture.Palm(plot.Chunk.Detail, plot.At(at, 0.8f), plot.Between(8, 10), 0.08f, plot.Between(0, 360));
+            plot.Chunk.Props.Add(new LooseProp(FadingTrees.Palm, new Pose(plot.At(at, 0.8f), plot.Between(0, 360))));
             plot.Chunk.Solid(plot.At(at, 0.4f), new Vector3(2.4f, 0.8f, 2.4f), Layers.SimpleStaticObject);
         }
 

@@ -42,6 +42,10 @@ public static class Streets
     /// <summary>How far a lawn or a yard sits above the paving round it.</summary>
     public const float LotLift = 0.02f;
 
+    /// <summary>The parts of a rectangle outside every one of some holes.</summary>
+    public static IEnumerable<Rect> Without(Rect whole, IEnumerable<Rect> holes) =>
+        holes.Aggregate<Rect, IEnumerable<Rect>>([whole], (pieces, hole) => pieces.SelectMany(piece => Without(piece, hole)).ToList());
+
     /// <summary>The parts of a rectangle outside a hole in it.</summary>
     public static IEnumerable<Rect> Without(Rect whole, Rect? hole)
     {

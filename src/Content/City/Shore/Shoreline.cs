@@ -23,7 +23,8 @@ public static partial class Shoreline
 
         // One sheet of asphalt under all the streets; blocks stand on it.
         chunk.Ground.Slot(0).Paint(Palette.Asphalt).Block(Roads.Min.AtHeight(-0.5f), Roads.Max.AtHeight(0), Sides.Top);
-        chunk.SolidBetween(Promenade.Min.AtHeight(-1), Promenade.Max.AtHeight(0), Layers.Terrain);
+        foreach (var piece in Streets.Without(Promenade, Places.Metros.Select(metro => metro.Hole)))
+            chunk.SolidBetween(piece.Min.AtHeight(-1), piece.Max.AtHeight(0), Layers.Terrain);
 
         PromenadeRing(chunk, plot);
         Quay(chunk, plot);
