@@ -22,7 +22,8 @@ public sealed class Controls : Journey
         player.BeReturningPlayer();
         player.PlayFromTheMenu();
 
-        // This player knows the game: the first-play hints go.
+        // This player knows the game: the day's bonus is taken and the first-play hints go.
+        if (player.Within(4, () => player.CanClick("Receive"))) player.Click("Receive");
         if (player.Within(8, () => player.CanClick("Skip hints"))) player.Click("Skip hints");
         player.Wait(0.5f);
         Expect(CursorLocking.IsLocked, "the mouse to be captured in play");
