@@ -124,8 +124,8 @@ public static partial class GameScene
         var tank = panel.Get<TankControlPanel>();
         LookArea(panel, aim: false);
         tank.Joysticks = [MoveStick(panel)];
-        HeldButton(panel, "Fire", "FIRE", Anchor.BottomRight, -70, 70, BigButton);
         tank.ReloadIndicator = Reload(panel);
+        HeldButton(panel, "Fire", "FIRE", Anchor.BottomRight, -70, 70, BigButton);
         AxisButtons(panel, "Radio", ("◀", ",", -1), ("▶", ".", 1), Anchor.Top, 0, -40, 80);
         tank.GetOutButton = VehicleButtons(panel);
         tank.GetInAnimationLength = 1.5f;
@@ -137,9 +137,9 @@ public static partial class GameScene
         (copter.RotatePad, copter.AimJoystick) = LookArea(panel, aim: false);
         copter.MoveJoystick = MoveStick(panel);
         Pedals(panel, "Vertical_Heli", ("UP", "Space", 1), ("DOWN", "Ctrl", -1), -420, 70);
+        copter.ReloadIndicator = Reload(panel);
         HeldButton(panel, "Fire", "GUN", Anchor.BottomRight, -70, 70, BigButton);
         HeldButton(panel, "Fire2", "ROCKET", Anchor.BottomRight, -250, 56);
-        copter.ReloadIndicator = Reload(panel);
         AxisButtons(panel, "Radio", ("◀", ",", -1), ("▶", ".", 1), Anchor.Top, 0, -40, 80);
         copter.GetOutButton = VehicleButtons(panel);
     }
@@ -149,11 +149,11 @@ public static partial class GameScene
         var mech = panel.Get<MechControlPanel>();
         (mech.RotatePad, mech.AimJoystick) = LookArea(panel, aim: false);
         mech.MoveJoystick = MoveStick(panel);
+        mech.ReloadIndicator = Reload(panel);
         HeldButton(panel, "Fire", "FIRE", Anchor.BottomRight, -70, 70, BigButton);
         HeldButton(panel, "Fire2", "BLAST", Anchor.BottomRight, -250, 56);
         mech.RotateLeft = HeldButton(panel, "TurnLeft", "TURN L", Anchor.BottomRight, -430, 56).Hidden();
         mech.RotateRight = HeldButton(panel, "TurnRight", "TURN R", Anchor.BottomRight, -70, 250).Hidden();
-        mech.ReloadIndicator = Reload(panel);
         mech.GetOutButton = VehicleButtons(panel);
         mech.GetInAnimationLength = 1.5f;
     }
@@ -266,6 +266,7 @@ public static partial class GameScene
         return manager;
     }
 
+    /// <summary>A ring round the fire button that fills as the launcher reloads.</summary>
     private static Picture Reload(SceneObject panel)
     {
         var ring = panel.AddBox("Reload").At(Anchor.BottomRight, -40, 40, 210, 210).Untouchable();
