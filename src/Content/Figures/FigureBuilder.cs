@@ -1,3 +1,5 @@
+using Game.Items;
+
 namespace Content.Figures;
 
 /// <summary>
@@ -31,6 +33,53 @@ public static class FigureBuilder
     {
         var root = model.Child(Skeleton.Root);
         Dress(model, look, [.. Skeleton.Bones.Select(bone => root.FindDescendant(bone.Name)!)]);
+    }
+
+    /// <summary>
+    /// A model whose body is cut into the parts that clothes replace: one skinned view for each slot, named "Body " and the
+    /// slot, so that the shop can dress a hero one part at a time. Slots that the look leaves empty draw nothing.
+    /// </summary>
+    public static SceneObject BuildParted(FigureLook look, string name = ModelName)
+    {
+        var model = new SceneObject(name);
+        var bones = Skeleton.Build(model);
+        model.Child(Skeleton.Root).LocalScale = new Vector3(look.Height);
+        foreach (var slot in PartedSlots)
+            model.AddChild(BodyName + " " + slot).Add(new SkinView { Bones = bones, Reach = 1.3f, Mesh = PartOf(look, slot) });
+
+        return model;
+    }
+
+    /// <summary>The slots that a parted model has a view for.</summary>
+    public static IReadOnlyList<SkinSlot> PartedSlots { get; } =
+    [
+        SkinSlot.Head, SkinSlot.Face, SkinSlot.Body, SkinSlot.Arms, SkinSlot.Forearms, SkinSlot.Hands, SkinSlot.Thighs, SkinSlot.Shins,
+        SkinSlot.Foots, SkinSlot.ExternalBody,
+    ];
+
+    /// <summary>The view of one slot on a model from <see cref="BuildParted"/>.</summary>
+    public static SkinView PartView(SceneObject model, SkinSlot slot) => model.Child(BodyName + " " + slot).Get<SkinView>();
+
+    /// <summary>One part of a look on the skeleton: what a garment for that slot puts on the body. Empty where the look has nothing.</summary>
+    public static Mesh PartOf(FigureLook look, SkinSlot slot)
+    {
+        var parts = SharedParts(look);
+        return parts.GetValueOrDefault(slot) ?? Empty;
+    }
+
+    private static readonly Mesh Empty = new([], []) { Name = "Nothing worn", BindPoses = Skeleton.BindPoses };
+
+    private static readonly Dictionary<string, IReadOnlyDictionary<SkinSlot, Mesh>> Parts = [];
+
+    private static IReadOnlyDictionary<SkinSlot, Mesh> SharedParts(FigureLook look)
+    {
+        lock (Guard)
+        {
+            if (!Parts.TryGetValue(look.Key, out var parts))
+                Parts[look.Key] = parts = FigureMesh.Parts(look);
+
+            return parts;
+        }
     }
 
     public static Mesh MeshOf(FigureLook look) => Shared(look.Key, () => FigureMesh.Build(look));

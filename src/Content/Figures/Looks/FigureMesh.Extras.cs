@@ -1,4 +1,5 @@
 using Content.Kit;
+using Game.Items;
 
 namespace Content.Figures;
 
@@ -10,6 +11,7 @@ internal sealed partial class FigureMesh
         var (chest, spine, hips) = (Skeleton.IndexOf(Skeleton.Chest), Skeleton.IndexOf(Skeleton.Spine), Skeleton.IndexOf(Skeleton.Hips));
         foreach (var worn in look.Extras)
         {
+            Part(worn.Kind is Accessory.Backpack or Accessory.Cape or Accessory.Vest or Accessory.Scarf ? SkinSlot.ExternalBody : SkinSlot.Body);
             mesh.Paint(worn.Color);
             switch (worn.Kind)
             {

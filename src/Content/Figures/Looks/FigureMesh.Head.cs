@@ -1,4 +1,5 @@
 using Content.Kit;
+using Game.Items;
 
 namespace Content.Figures;
 
@@ -18,7 +19,7 @@ internal sealed partial class FigureMesh
     private void Head()
     {
         var head = Bone(Skeleton.Head);
-        mesh.Loft([.. Skull.Select(level => Band(0, level.Y, level.Shift, level.Width, level.Depth, head, look.Skin, headSides))]);
+        Part(SkinSlot.Head).Loft([.. Skull.Select(level => Band(0, level.Y, level.Shift, level.Width, level.Depth, head, look.Skin, headSides))]);
 
         // Ears, a nose and a chin that catches the light.
         mesh.Smooth(false).Paint(look.Skin.Shaded(0.96f)).Bone(Skeleton.IndexOf(Skeleton.Head));
@@ -29,7 +30,7 @@ internal sealed partial class FigureMesh
 
     private void Face()
     {
-        mesh.Bone(Skeleton.IndexOf(Skeleton.Head));
+        Part(SkinSlot.Face).Bone(Skeleton.IndexOf(Skeleton.Head));
         var masked = look.Wears(Accessory.Mask);
         var shaded = look.Wears(Accessory.Shades);
         foreach (var sign in new[] { -1f, 1f })
@@ -80,7 +81,7 @@ internal sealed partial class FigureMesh
     private void HairAndHats()
     {
         var head = Skeleton.IndexOf(Skeleton.Head);
-        mesh.Bone(head).Paint(look.HairColor);
+        Part(SkinSlot.Head).Bone(head).Paint(look.HairColor);
         var hatted = look.Wears(Accessory.Helmet) || look.Wears(Accessory.Beanie);
         if (look.Hair != HairStyle.Bald && !hatted)
             Hair();

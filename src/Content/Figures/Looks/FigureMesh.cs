@@ -1,4 +1,5 @@
 using Content.Kit;
+using Game.Items;
 
 namespace Content.Figures;
 
@@ -25,13 +26,20 @@ internal sealed partial class FigureMesh
         (limbSides, torsoSides, headSides) = plain ? (5, 6, 6) : (8, 10, 12);
     }
 
-    public static Mesh Build(FigureLook look, bool plain = false)
+    public static Mesh Build(FigureLook look, bool plain = false) => Make(look, plain).mesh.Build((plain ? "Far " : "") + "Figure " + look.Key, Skeleton.BindPoses);
+
+    /// <summary>The same figure cut into the parts that clothes replace one by one, each its own mesh on the skeleton.</summary>
+    public static IReadOnlyDictionary<SkinSlot, Mesh> Parts(FigureLook look) =>
+        MeshParts.BySlot(Make(look, plain: false, parted: true).mesh.Build("Figure parts " + look.Key, Skeleton.BindPoses)).ToDictionary(part => (SkinSlot)part.Key, part => part.Value);
+
+    private static FigureMesh Make(FigureLook look, bool plain, bool parted = false)
     {
-        var figure = new FigureMesh(look, plain);
+        var figure = new FigureMesh(look, plain) { parted = parted };
         if (look.IsRobot)
         {
+            figure.Part(SkinSlot.Body);
             figure.Robot();
-            return figure.mesh.Build((plain ? "Far " : "") + "Robot " + look.Key, Skeleton.BindPoses);
+            return figure;
         }
 
         figure.mesh.Smooth();
@@ -51,8 +59,13 @@ internal sealed partial class FigureMesh
         }
 
         figure.Extras();
-        return figure.mesh.Build((plain ? "Far " : "") + "Figure " + look.Key, Skeleton.BindPoses);
+        return figure;
     }
+
+    // When cut into parts, each part is drawn into the slot of the renderer that shows it.
+    private bool parted;
+
+    private MeshBuilder Part(SkinSlot slot) => mesh.Slot(parted ? (int)slot : 0);
 
     // People read a bigger head as friendlier, and a face stays readable from the street.
     private const float HeadScale = 1.13f;
@@ -97,14 +110,17 @@ internal sealed partial class FigureMesh
             var knee = look.Bottom == BottomStyle.Shorts ? look.Skin : lower;
             var thighWidth = 0.085f * limb * (0.5f + body.Hips * 0.5f);
             float X(float t) => sign * Scalar.Lerp(0.095f * body.Hips, 0.09f, t);
-            mesh.Loft(
+            var kneeRing = Band(X(0.5f), 0.53f, 0.012f, 0.053f * limb, 0.056f * limb, Joint(thigh, shin), lower);
+            Part(SkinSlot.Thighs).Loft([
                 Band(X(0), 0.99f, 0, thighWidth, 0.09f * limb, Joint(thigh, hips, 0.6f), upper),
                 Band(X(0.1f), 0.86f, 0.005f, thighWidth * 0.98f, 0.088f * limb, Bone(thigh), upper),
                 Band(X(0.3f), 0.7f, 0.01f, 0.068f * limb, 0.07f * limb, Bone(thigh), knee),
-                Band(X(0.5f), 0.53f, 0.012f, 0.053f * limb, 0.056f * limb, Joint(thigh, shin), lower),
+                kneeRing], capStart: true, capEnd: false);
+            Part(SkinSlot.Shins).Loft([
+                kneeRing,
                 Band(X(0.6f), 0.43f, -0.004f, 0.055f * limb, 0.062f * limb, Bone(shin), lower),
                 Band(X(0.8f), 0.26f, 0.005f, 0.042f * limb, 0.044f * limb, Bone(shin), shinColor),
-                Band(X(1), 0.12f, 0, 0.036f, 0.038f, Joint(shin, foot, 0.3f), shinColor));
+                Band(X(1), 0.12f, 0, 0.036f, 0.038f, Joint(shin, foot, 0.3f), shinColor)], capStart: false, capEnd: true);
 
             if (look.Bottom == BottomStyle.Skirt)
                 continue;
@@ -121,7 +137,7 @@ internal sealed partial class FigureMesh
             return;
 
         // A skirt flares from the waist over both thighs.
-        mesh.Paint(look.BottomColor);
+        Part(SkinSlot.Thighs).Paint(look.BottomColor);
         mesh.Loft(
             Band(0, 1.04f, 0, 0.16f * body.Waist, 0.11f * body.Belly, Bone(Skeleton.Hips), look.BottomColor, torsoSides),
             Band(0, 0.86f, 0.005f, 0.2f * body.Hips, 0.14f, Bone(Skeleton.Hips), look.BottomColor, torsoSides),
@@ -133,6 +149,7 @@ internal sealed partial class FigureMesh
         var (hips, spine, chest, neck) = (Skeleton.Hips, Skeleton.Spine, Skeleton.Chest, Skeleton.Neck);
         var top = look.Top == TopStyle.Suit ? look.TopColor : look.TopColor;
         var belt = look.Wears(Accessory.Belt) ? look.ColorOf(Accessory.Belt) : look.BottomColor.Shaded(0.8f);
+        Part(SkinSlot.Body);
         var jacket = look.Top is TopStyle.Jacket or TopStyle.Hoodie ? 1.06f : 1;
         var (w, d) = (body.Waist, body.Belly);
         mesh.Loft(
@@ -195,15 +212,18 @@ internal sealed partial class FigureMesh
             var limb = body.Limbs;
             var x = sign * 0.2f * body.Shoulders;
             var sleeve = look.Top is TopStyle.Jacket or TopStyle.Hoodie ? 1.12f : 1;
-            mesh.Loft(
+            var elbow = Band(x, 1.18f, -0.005f, 0.039f * limb * sleeve, 0.043f * limb * sleeve, Joint(upper, fore), SleeveColor(0.55f));
+            Part(SkinSlot.Arms).Loft([
                 Band(x * 0.8f, 1.515f, -0.005f, 0.03f * limb, 0.035f * limb, Joint(upper, shoulder, 0.6f), SleeveColor(0)),
                 Band(x * 0.95f, 1.475f, -0.005f, 0.06f * limb, 0.062f * limb, Joint(upper, shoulder, 0.4f), SleeveColor(0)),
                 Band(x, 1.42f, 0, 0.056f * limb * sleeve, 0.058f * limb * sleeve, Bone(upper), SleeveColor(0.15f)),
                 Band(x, 1.3f, 0, 0.047f * limb * sleeve, 0.05f * limb * sleeve, Bone(upper), SleeveColor(0.4f)),
-                Band(x, 1.18f, -0.005f, 0.039f * limb * sleeve, 0.043f * limb * sleeve, Joint(upper, fore), SleeveColor(0.55f)),
+                elbow], capStart: true, capEnd: false);
+            Part(SkinSlot.Forearms).Loft([
+                elbow,
                 Band(x * 1.02f, 1.08f, 0, 0.04f * limb * sleeve, 0.042f * limb * sleeve, Bone(fore), SleeveColor(0.7f)),
                 Band(x * 1.03f, 0.97f, 0, 0.032f * sleeve, 0.03f * sleeve, Bone(fore), Cuff(SleeveColor(0.95f))),
-                Band(x * 1.03f, 0.925f, 0, 0.027f, 0.026f, Joint(fore, hand, 0.4f), GloveOr(look.Skin)));
+                Band(x * 1.03f, 0.925f, 0, 0.027f, 0.026f, Joint(fore, hand, 0.4f), GloveOr(look.Skin))], capStart: false, capEnd: true);
         }
     }
 
@@ -215,7 +235,7 @@ internal sealed partial class FigureMesh
         {
             var x = sign * 0.2f * body.Shoulders * 1.03f;
             using var scaled = mesh.At(Around(new Vector3(x, 0.92f, 0), HandScale));
-            mesh.Paint(GloveOr(look.Skin)).Bone(Skeleton.IndexOf("hand." + side));
+            Part(SkinSlot.Hands).Paint(GloveOr(look.Skin)).Bone(Skeleton.IndexOf("hand." + side));
             Rounded(new Vector3(x, 0.865f, 0.004f), new Vector3(0.034f, 0.085f, 0.082f), 0.012f);
 
             if (plain)
@@ -235,6 +255,7 @@ internal sealed partial class FigureMesh
         {
             var x = sign * 0.09f;
             var (foot, toe) = (Skeleton.IndexOf("foot." + side), Skeleton.IndexOf("toe." + side));
+            Part(SkinSlot.Foots);
             if (look.Shoes == ShoeStyle.Barefoot)
             {
                 mesh.Paint(look.Skin).Bone(foot);
