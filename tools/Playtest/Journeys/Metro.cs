@@ -33,8 +33,7 @@ public sealed class Metro : Journey
         player.Wait(1);
         player.Shot("at-the-stairs");
         player.WaitUntil(() => player.Sees("METRO"), seconds: 3);
-        player.Press(Key.E);
-        player.WaitUntil(() => Stations.InMetro, seconds: 3);
+        using (player.Holding(Key.W)) player.WaitUntil(() => Stations.InMetro, seconds: 8);
         player.WaitUntil(() => GameplayUtils.OnPause && MetroPanel.Instance is not null, seconds: 6);
         player.Wait(0.5f);
         Expect(MiniMap.Instance!.IsFullScreen, "the big map under ground");
