@@ -34,6 +34,9 @@ public static partial class GameScene
         managers.Add(new UnderwaterEffect());
         managers.Add(new SkyboxRotate());
         scene.Add(AudioSources);
+
+        // The menu's music player carries on into the game; this one is for a game started without the menu, and goes if it does.
+        scene.Add("BackgroundMusic").Add(new BackgroundMusic { Clips = Tunes.Menu, TimeQuestClip = Tunes.TimedQuest });
         AddMetro(scene, managers);
         AddAmbience(scene);
         AddDebugTools(scene);
