@@ -27,6 +27,7 @@ public static partial class GameScene
             MaxCountPedestrians = TrafficPedestrians,
         });
 
+        TrafficLights.Build(scene);
         ParkCars(scene);
     }
 

@@ -13,6 +13,7 @@ public static class TrafficDrivers
     public static readonly Template<TrafficDriver> Driver = new("TrafficDriver", root =>
     {
         root.Layer = Layers.CollisionSensor;
+        SensorBody(root);
         var sensor = root.Add(new BoxCollider { Size = SensorSize, IsTrigger = true });
         root.Add(new TrafficDriver { Trigger = sensor, EngineAudioSource = root.Add(new Speaker { Spatial = true, Loop = true, Volume = 0.35f, MaxDistance = 40 }) });
     });
@@ -25,6 +26,7 @@ public static class TrafficDrivers
         {
             var sensor = triggers.AddChild(kind.ToString());
             sensor.Layer = Layers.CollisionSensor;
+            SensorBody(sensor);
             sensor.Add(new BoxCollider { Size = new Vector3(0.6f, 1.5f, 1), IsTrigger = true });
             sensor.Add(new CollisionTrigger { SensorType = kind });
         }
@@ -37,4 +39,7 @@ public static class TrafficDrivers
             EngineAudioSource = root.Add(new Speaker { Spatial = true, Loop = true, Volume = 0.4f, MaxDistance = 50 }),
         });
     });
+
+    /// <summary>A sensor rides on a kinematic body of its own: only then does physics look for what stays inside it.</summary>
+    public static void SensorBody(SceneObject sensor) => sensor.Add(new Body { IsKinematic = true, UsesGravity = false });
 }

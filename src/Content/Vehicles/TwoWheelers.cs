@@ -62,6 +62,7 @@ public static class TwoWheelers
 
             var riderTrigger = root.AddChild("RiderTrigger", new Vector3(0, 1.4f, 0));
             riderTrigger.Layer = Layers.BodySensor;
+            TrafficDrivers.SensorBody(riderTrigger);
             riderTrigger.Add(new BoxCollider { Size = new Vector3(0.5f, 0.6f, 0.5f), IsTrigger = true });
             var bikeTrigger = riderTrigger.Add(new BikeTrigger { Enabled = false });
 

@@ -79,6 +79,9 @@ public sealed class TrafficDriver : Component, IInitable
 
     public bool RoadBlocked => roadBlocked;
 
+    /// <summary>The vehicle in front that holds this car up; none for people, stop boxes and walls.</summary>
+    public DrivableVehicle? BlockedBy { get; private set; }
+
     public DrivableVehicle? Vehicle => drivableVehicle;
 
     public float CruiseSpeed => cruiseVel;
@@ -169,6 +172,7 @@ public sealed class TrafficDriver : Component, IInitable
         {
             stayTimeout = 0;
             roadBlocked = false;
+            BlockedBy = null;
         }
         else if (stayTimeout > 0)
         {
@@ -220,12 +224,23 @@ public sealed class TrafficDriver : Component, IInitable
     protected override void OnOverlapStay(Collider other)
     {
         if (!IsControlled || other.Body == RootBody) return;
+        var otherVehicle = other.Owner.FindInParents<DrivableVehicle>();
+        if (YieldsToMe(otherVehicle)) return;
         stayTimeout = StayTimeout;
         roadBlocked = true;
+        BlockedBy = otherVehicle;
         if (!calculateStartSpeed) return;
-        lastVehicle = other.Owner.FindInParents<DrivableVehicle>();
+        lastVehicle = otherVehicle;
         pseudoObsacleObject = other.Object.Layer == PseudoObstacleLayerNumber ? other.Object : null;
     }
+
+    /// <summary>
+    /// Two cars that hold each other up, a left turner and an oncoming car in the middle of a crossing, would wait for ever:
+    /// the younger of the two goes on.
+    /// </summary>
+    private bool YieldsToMe(DrivableVehicle? otherVehicle) =>
+        otherVehicle is not null && drivableVehicle is { } own && own.Object.Id > otherVehicle.Object.Id &&
+        otherVehicle.Object.FindInChildren<TrafficDriver>() is { RoadBlocked: true } otherDriver && otherDriver.BlockedBy == own;
 
     public void Klaxon()
     {

@@ -1,0 +1,84 @@
+using Content;
+using Content.City;
+using Content.Scenes;
+using Content.Sounds;
+using Game.Character;
+using Game.Traffic;
+using Game.Vehicle;
+
+namespace Playtest.Journeys;
+
+/// <summary>Stand at a busy junction: cars of several colours come on the right, keep to the road, and stop and honk at the player.</summary>
+public sealed class Traffic : Journey
+{
+    private const float WatchMinutes = 4;
+    private const float Kerb = 6.5f;
+
+    protected override GameDescription Description =>
+        UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
+
+    private static Player Hero => PlayerManager.Instance!.Player!;
+
+    private static TrafficManager Manager => TrafficManager.Instance;
+
+    protected override void Play()
+    {
+        var junction = CityLayout.Crossing(4, 2);
+        player.Wait(1);
+        PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(junction + new Vector3(-9, CityLayout.KerbHeight, -9), Quaternion.Euler(0, 45, 0));
+        player.WaitUntil(() => Manager.SpawnedVehicles.Count >= 4, seconds: 40, what: "four cars in the streets");
+        WatchTheStreets(junction);
+        player.Shot("junction");
+        StepIntoALane();
+    }
+
+    /// <summary>Over minutes of play, no car leaves its carriageway, tips, or stands still for long without a reason.</summary>
+    private void WatchTheStreets(Vector3 junction)
+    {
+        var standing = new Dictionary<DrivableVehicle, float>();
+        var paints = new HashSet<string>();
+        player.Wait(WatchMinutes * 60, () =>
+        {
+            foreach (var car in Manager.SpawnedVehicles)
+            {
+                var at = car.Object.Position;
+                Expect(DistanceFromRoad(at) < Kerb, $"{car.Object.Name} left the road at {at}");
+                Expect(car.Object.Up.Y > 0.8f, $"{car.Object.Name} tipped over at {at}");
+                standing[car] = MathF.Abs(car.Speed()) < 1 ? standing.GetValueOrDefault(car) + Time.Delta : 0;
+                Expect(standing[car] < 60, $"{car.Object.Name} stood for a minute at {at} facing {car.Object.Forward} route {Describe(car)} others {string.Join(" ", Manager.SpawnedVehicles.Where(other => other != car && Vector3.Distance(other.Object.Position, at) < 15).Select(other => $"{other.Object.Position}/{other.Object.Forward}/{other.Speed():0}"))}");
+                if (car.GetBodyMaterial() is { } paint) paints.Add(paint.Color.ToString());
+            }
+        });
+        Expect(paints.Count >= 3, $"cars of {paints.Count} colours");
+    }
+
+    /// <summary>In front of an oncoming car on its lane: it stops short and honks three seconds later.</summary>
+    private void StepIntoALane()
+    {
+        DrivableVehicle? car = null;
+        player.WaitUntil(() => (car = Manager.SpawnedVehicles.FirstOrDefault(IsCruising)) is not null, seconds: 60, what: "a car cruising down a street");
+        var ahead = car!.Object.Position + car.Object.Forward * 22;
+        PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(ahead.WithY(0.05f), Quaternion.Look(-car.Object.Forward));
+        player.WaitUntil(() => MathF.Abs(car.Speed()) < 1, seconds: 12, what: "the car stopping for the player");
+        Expect(Vector3.Distance(car.Object.Position, Hero.Object.Position) > 2, "the car to stop short of the player");
+        player.Shot("stopped-car");
+        player.WaitUntil(() => player.Heard(Sfx.Klaxons), seconds: 6, what: "a honk");
+    }
+
+    private static string Describe(DrivableVehicle car) => car.Object.FindInChildren<TrafficDriver>() is { } driver
+        ? $"{driver.Route.From.Point}->{driver.Route.To.Point} blocked {driver.RoadBlocked}"
+        : "no driver";
+
+    private static bool IsCruising(DrivableVehicle car) =>
+        car.Speed() > 12 && car.Object.FindInChildren<TrafficDriver>() is { RoadBlocked: false } &&
+        Vector3.Distance(car.Object.Position, Hero.Object.Position) < 90 && NearestJunction(car.Object.Position + car.Object.Forward * 22) > 16;
+
+    private static float NearestJunction(Vector3 point) => CityLayout.Junctions.Min(junction => Vector3.Distance(junction.Centre.Flat, point.Flat));
+
+    private static float DistanceFromRoad(Vector3 position) => CityLayout.Streets.Min(street =>
+    {
+        var along = street.To - street.From;
+        var t = Math.Clamp(Vector3.Dot(position - street.From, along) / along.LengthSquared(), 0, 1);
+        return Vector3.Distance(position.Flat, (street.From + along * t).Flat);
+    });
+}
