@@ -23,6 +23,7 @@ public static partial class GameScene
         managers.Add(new FactionsManager { PlayerDefaultRelations = Standings.Defaults(), NpcRelationsList = Standings.Pairs() });
         managers.Add(new LevelManager());
         managers.Add(new ComboManager());
+        managers.Add(new UpgradeManager { LevelPerStatLevel = [2, 4, 7, 10, 14] });
         managers.Add(new BodyArmorManager());
         managers.Add(new PlayerDieManager
         {

@@ -101,6 +101,23 @@ public static class HeroBody
             Facing = ParticleFacing.Up,
         });
 
+        var burst = body.AddChild("LevelUpEffect", new Vector3(0, 1, 0));
+        burst.Add(new Emitter
+        {
+            Burst = 60,
+            Rate = 0,
+            Duration = 0.2f,
+            Lifetime = (0.8f, 1.4f),
+            Speed = (1.5f, 4),
+            Size = (0.15f, 0.35f),
+            Spread = 180,
+            Gravity = -1,
+            Color = Palette.Gold,
+            EndColor = Palette.Lamp.WithAlpha(0),
+            PlaysOnEnable = true,
+        });
+        body.Add(new OnLevelUpEffectEnabler { Effect = burst });
+
         var locomotion = body.Add(new AnimationController
         {
             SurfaceSensor = surface,
