@@ -111,7 +111,7 @@ public sealed class OnLevelUpEffectEnabler : Component
     protected override void OnCreate()
     {
         Effect.Active = false;
-        LevelManager.Instance.OnLevelUpAction.Add(this, Show);
+        Manager<LevelManager>.Search()?.OnLevelUpAction.Add(this, Show);
     }
 
     private void Show()
