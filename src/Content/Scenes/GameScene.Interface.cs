@@ -32,6 +32,7 @@ public static partial class GameScene
         main.Rect.Pivot = Anchor.Top;
         var panels = main.Add(new MenuPanelManager { ClickSound = () => speaker.PlayOnce(Sfx.Panel) });
         var log = GameHud.Log(main);
+        Markers.Build(main);
         var hud = GameHud.Build(main);
         GameHud.Danger(main);
         var pause = PauseMenu.Build(main, Click);
@@ -48,6 +49,7 @@ public static partial class GameScene
         MapScreens.Build(scene, hud.MapFrame, main, panels, hud.Panel, hud.Map);
         var shop = ShopScreenBuilder.Build(main, registry);
         AddEquipment(hud, registry);
+        AddHighlights(main, hud, shop);
         AddPickups(services, registry);
         hud.Shop.Clicked += shop.Open;
         hud.Shop.ClickSound = Click;
@@ -72,6 +74,31 @@ public static partial class GameScene
             var display = button.Object.Add(new EquipmentButton { Item = item, CountText = count, IsArmour = armour });
             button.Clicked += display.Use;
         }
+    }
+
+    /// <summary>The glows that lead a quest's player through a purchase: the shop button, the item, "buy" and the way out.</summary>
+    private static void AddHighlights(SceneObject main, GameHud.Parts hud, ShopScreen shop)
+    {
+        SceneObject Glow(SceneObject over)
+        {
+            var glow = over.AddBox("Highlight").Inset(-10).Untouchable();
+            glow.AddPicture("Ring", Shapes.Frame, Theme.Accent).BorderScale = 0.8f;
+            glow.Active = false;
+            return glow;
+        }
+
+        var exit = shop.Screen.FindDescendant("CloseShop")!;
+        var exitGlow = Glow(exit);
+        exit.Get<UiButton>().Clicked += () => exitGlow.Active = false;
+        var arrow = shop.Screen.AddIcon(Symbols.Down, Theme.Accent).Named("MovingHighlight").Sized(70, 70).Object.Untouchable();
+        arrow.Active = false;
+        main.Add(new UIHighlightsManager
+        {
+            m_ShopButtons = [Glow(hud.Shop.Object)],
+            m_ExitShopButton = exitGlow,
+            m_BuyShopButton = Glow(shop.Shop.Links.BuyButton!),
+            m_DinamicHighLights = arrow,
+        });
     }
 
     private static void AddPickups(SceneObject services, ItemsManager registry)

@@ -8,11 +8,15 @@ public sealed partial class ScriptedPlayer
 {
     private const float LoadSeconds = 20;
 
-    /// <summary>A player who has started the game before: the device test is passed and the privacy policy accepted.</summary>
+    /// <summary>
+    /// A player who has started the game before: the device test is passed, the privacy policy accepted and today's daily
+    /// bonus taken.
+    /// </summary>
     public void BeReturningPlayer() => playthrough.EditProfile(() =>
     {
         BaseProfile.StoreValue(true, PerformanceDetecting.DetectedKey);
         BaseProfile.StoreValue(true, PrivacyViewController.ConfirmedKey);
+        BaseProfile.StoreValue(Calendar.Now.Date.ToUniversalTime().ToFileTimeUtc(), Game.UI.DailyBonusesManager.bonusReceivingTimeKey);
     });
 
     /// <summary>From the title screen into the city through "Play".</summary>

@@ -45,7 +45,7 @@ public sealed class DailyBonusesManager : Component
 
     static DailyBonusesManager() => StaticState.OnReset(() => cameFromTitle = false);
 
-    /// <summary>The bonus greets a player who comes in from the title screen, not one dropped straight into the city.</summary>
+    /// <summary>The bonus greets a player who comes in through the title screen's play button, not one dropped straight into the city.</summary>
     public static void PlayerSawTheTitle() => cameFromTitle = true;
 
     public static DailyBonusesManager? Instance => Manager<DailyBonusesManager>.Search();

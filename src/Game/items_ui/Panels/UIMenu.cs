@@ -12,8 +12,6 @@ public sealed class UIMenu : Component
 
     public void Continue() => Play();
 
-    protected override void OnCreate() => DailyBonusesManager.PlayerSawTheTitle();
-
     public void StartNewGame() =>
         UniversalYesNoPanel.Instance?.DisplayOffer("New Game", "Start a new game? All progress will be lost.", () =>
         {
@@ -31,6 +29,7 @@ public sealed class UIMenu : Component
     {
         if (SceneController.IsLoading) return;
 
+        DailyBonusesManager.PlayerSawTheTitle();
         PanelManager.OpenPanel(LoadingPanel);
         SceneController.Load();
         Background1?.Active = false;
