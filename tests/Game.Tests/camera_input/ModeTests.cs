@@ -29,6 +29,49 @@ public sealed class ModeTests : RunningGame
         Assert.InRange(rig.Yaw, 60, 100);
     }
 
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void The_vehicle_camera_follows_the_travel_only_above_its_speed_and_until_nearly_stopped(float metresPerSecond, bool turns)
+    {
+        var rig = new CameraRig();
+        Frames();
+        rig.Manager.SetMode(rig.Vehicle, true);
+        Seconds(1.5f);
+        Drive(rig, metresPerSecond, seconds: 2);
+        Assert.Equal(turns, rig.Vehicle.autoCameraVelocityTurn);
+        if (!turns) return;
+
+        // Above a tenth of the threshold (0.556 m/s) it keeps following; below, it lets go.
+        Drive(rig, 0.7f, seconds: 1);
+        Assert.True(rig.Vehicle.autoCameraVelocityTurn);
+        Drive(rig, 0.4f, seconds: 1);
+        Assert.False(rig.Vehicle.autoCameraVelocityTurn);
+    }
+
+    [Fact]
+    public void The_dead_camera_circles_at_the_distance_it_had_when_the_body_fell()
+    {
+        var rig = new CameraRig();
+        Seconds(1.5f);
+        var distance = Vector3.Distance(rig.Camera.Object.Position, rig.Target.Position);
+        rig.Manager.SetMode(ModeType.Dead, true);
+        rig.Dead.Configuration!.SetBool("Default", "Collision", false);
+        var yaw = rig.Yaw;
+        Seconds(3);
+        Assert.Equal(distance, rig.Dead.targetDistance, 2);
+        Assert.True(Scalar.DeltaAngle(yaw, rig.Yaw) > 20, "the camera to circle");
+    }
+
+    private void Drive(CameraRig rig, float metresPerSecond, float seconds)
+    {
+        for (var i = 0; i < seconds / Time.FixedStep; i++)
+        {
+            rig.Target.Position += new Vector3(metresPerSecond * Time.FixedStep, 0, 0);
+            Steps();
+        }
+    }
+
     [Fact]
     public void The_first_person_pitch_stays_within_its_bounds()
     {

@@ -108,7 +108,7 @@ public sealed class VolumetricCollision(Config.Config config) : ViewCollision(co
         for (var i = 0; i < maxRays; i++)
         {
             Cast.RayAll(starts[i], directions[i], rayHits, length);
-            hits.AddRange(rayHits.Take(maxRays));
+            for (var hit = 0; hit < rayHits.Count && hit < maxRays; hit++) hits.Add(rayHits[hit]);
         }
 
         hits.Sort((a, b) => a.Distance.CompareTo(b.Distance));
