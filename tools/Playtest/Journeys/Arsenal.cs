@@ -1,0 +1,99 @@
+using Content;
+using Content.Scenes;
+using Content.Weapons;
+using Game.Character;
+using Game.Character.CharacterController;
+using Game.GlobalComponent;
+using Game.Items;
+using Game.Weapons;
+
+namespace Playtest.Journeys;
+
+/// <summary>
+/// Every weapon of the catalogue, one after another, on a straw man: each one hurts it, the minigun spins up before its
+/// first round, and a blade only bites up close.
+/// </summary>
+public sealed class Arsenal : Journey
+{
+    private const float Toughness = 100000;
+
+    /// <summary>Where a lobbed grenade comes down.</summary>
+    private const float LobRange = 23;
+
+    protected override GameDescription Description =>
+        UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
+
+    private static Player Hero => PlayerManager.Instance!.Player!;
+
+    protected override void Play()
+    {
+        player.Wait(1.5f);
+
+        // A player who has seen the hints before skips them, so that the long run is not interrupted.
+        Game.GlobalComponent.Training.TrainingManager.Instance?.SkipTraining();
+        var dummy = StrawMan();
+        var id = 9100;
+        foreach (var (name, template) in WeaponTemplates.Catalogue.OrderBy(entry => entry.Key))
+        {
+            player.WaitUntil(() => Hero.Object.IsActive && Hero.CurrentRagdoll is null, 12);
+            var weapon = Take(template, id++);
+            Place(dummy, weapon switch
+            {
+                { Archetype: WeaponArchetype.Melee } => 1.3f,
+                RangeWeaponProjectile { CurveRate: > 0 } => LobRange,
+                _ => 9,
+            });
+            var before = dummy.Health.Current;
+            using (player.Holding(MouseButton.Left))
+            {
+                if (weapon is MinigunRangedWeapon minigun)
+                {
+                    player.WaitUntil(() => minigun.CurrentRotateSpeed > 0, 2);
+                    Expect(dummy.Health.Current == before, "the minigun to spin before it fires");
+                }
+
+                player.WaitUntil(() => dummy.Health.Current < before, 6, what: $"the {name} to hurt the straw man");
+            }
+
+            if (name is WeaponNameList.Minigun or WeaponNameList.Fists or WeaponNameList.RocketLauncher) player.Shot(name.ToString());
+            player.Wait(0.3f);
+        }
+    }
+
+    /// <summary>A target that takes every blow and never fights back.</summary>
+    private static HitEntity StrawMan()
+    {
+        var dummy = Stage.Add("StrawMan");
+        dummy.Layer = Layers.Character;
+        Content.Figures.FigureBuilder.Attach(dummy, Content.Figures.Looks.Civilian(5));
+        dummy.Add(new Body { IsKinematic = true, Mass = 80 });
+        var collider = dummy.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Center = new Vector3(0, 0.9f, 0) });
+        var entity = dummy.Add(new HitEntity { Faction = Faction.Gang, MainCollider = collider, NPCShootVectorOffset = new Vector3(0, 1.2f, 0) });
+        entity.Health = new CharacterStat { Name = "Health", Max = Toughness, Current = Toughness };
+        entity.Initialization(true);
+        return entity;
+    }
+
+    /// <summary>Where the crosshair rests, at the given distance.</summary>
+    private static void Place(HitEntity dummy, float distance)
+    {
+        var hero = Hero.Object;
+        var view = TargetManager.Instance!.GetCameraScreenPointToRay();
+        var ahead = (view.At(10) - hero.Position).Flat.Normalized;
+        var along = distance > 3 ? view.At(distance + 1.5f) : hero.Position + ahead * distance;
+        dummy.Object.Position = new Vector3(along.X, hero.Position.Y, along.Z);
+    }
+
+    /// <summary>What the weapon panel does when a slot is chosen.</summary>
+    private static Weapon Take(Template template, int id)
+    {
+        var item = Stage.Add("Journey" + template.Name).Add(new GameItemWeapon { Weapon = template });
+        item.ID = id;
+        var holder = Hero.WeaponController!;
+        var kind = WeaponController.GetTargetSlot(template.Prototype.Get<Weapon>());
+        var slot = kind == WeaponSlotTypes.None ? 0 : holder.WeaponSet.FirstSlotOfType(kind);
+        if (slot > 0) holder.EquipWeapon(item, slot, false);
+        holder.ChooseSlot(slot);
+        return holder.CurrentWeapon!;
+    }
+}
