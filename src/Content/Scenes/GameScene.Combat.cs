@@ -1,3 +1,4 @@
+using Content.City;
 using Content.Figures.People;
 using Content.Kit;
 using Content.Kit.Ui;
@@ -44,6 +45,20 @@ public static partial class GameScene
         });
 
         FillCombatPools(scene);
+        AddWalkways(combat);
+    }
+
+    /// <summary>Where people may walk when they chase or flee: the streets and open squares, round the buildings' lots.</summary>
+    private static void AddWalkways(SceneObject combat)
+    {
+        var surface = combat.AddChild("Walkways").Add(new NavSurface());
+        surface.AddFloor(CityLayout.Town);
+        foreach (var block in CityLayout.Blocks)
+        {
+            if (block.Landmark is Landmark.Plaza or Landmark.Market or Landmark.Arena) continue;
+            var lot = block.Lot;
+            surface.AddWall([lot.Min, new Vector2(lot.Min.X, lot.Max.Y), lot.Max, new Vector2(lot.Max.X, lot.Min.Y)]);
+        }
     }
 
     /// <summary>A crosshair at the centre of the screen, and the gun's count with its icon at the bottom right.</summary>
@@ -59,7 +74,7 @@ public static partial class GameScene
 
         var panel = hud.AddBox("Ammo");
         panel.Rect.Place(Anchor.BottomRight, new Vector2(-40, 200), new Vector2(260, 70));
-        var icon = panel.AddBox("Icon").Add(new Picture { Color = Palette.White, BlocksPointer = false, KeepsAspect = true });
+        var icon = panel.AddBox("Icon").Add(new Picture { Color = Palette.White, BlocksPointer = false, KeepsAspect = true, Enabled = false });
         icon.Object.Rect.Place(Anchor.Left, Vector2.Zero, new Vector2(90, 60));
         var count = panel.AddBox("Count").Add(new Label { Text = "", Size = 40, Alignment = Anchor.Right, Shadow = Palette.Black, Enabled = false });
         count.Object.Rect.Place(Anchor.Right, Vector2.Zero, new Vector2(160, 60));

@@ -94,6 +94,7 @@ public static class ArenaCreatures
         (entity.Faction, entity.MainCollider, entity.NPCShootVectorOffset) = (Faction.Zombie, collider, new Vector3(0, 1.3f, 0));
         entity.Health = new CharacterStat { Name = "Health", Max = health, Current = health };
         entity.HitEffect = HitEffectType.Blood;
+        model.Add(new Game.Enemy.BodyPartDamageReciever { RerouteEntity = entity, Faction = Faction.Zombie, DamageCounter = 1, MainCollider = collider });
 
         var sensor = root.Add(new GroundSensor { m_DetectingType = GroundSensor.SensorDetecting.Ray, m_RayData = new() { m_Offset = new Vector3(0, 0.3f, 0), m_Distance = 0.45f } });
         var agentObject = root.AddChild("Agent");

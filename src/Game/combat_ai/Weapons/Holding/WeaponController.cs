@@ -49,10 +49,10 @@ public partial class WeaponController : Component
         isInitialized = true;
         playerProfile = Object.Find<PlayerStoreProfile>();
         player = Object.Find<Player>();
-        ActivateFists();
-        Owner = Object.Find<HitEntity>();
         AmmoText ??= WeaponManager.Instance?.AmmoText;
         WeaponImage ??= WeaponManager.Instance?.WeaponImage;
+        ActivateFists();
+        Owner = Object.Find<HitEntity>();
         if (Owner is null) Log.Error("Can't find owner!");
 
         // A body shown without the HUD (the shop's preview, a test) has no counter to fill, and that is no fault.
