@@ -3,6 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Desktop;
+using Game.Managers;
 
 namespace Playtest;
 
@@ -42,6 +43,7 @@ public abstract class Journey
         player = new ScriptedPlayer(playthrough);
         try
         {
+            if (options.Quality is { } quality) playthrough.EditProfile(() => QualityManager.ChangeQuality(quality, setNow: false));
             Play();
             playthrough.Quit();
             return null;

@@ -1,13 +1,16 @@
+using Game.Managers;
+
 namespace Playtest;
 
 public sealed class UsageException(string message) : Exception(message);
 
-public enum Quality
+public enum Measurement
 {
-    Low,
-    Mid,
-    High,
-    Ultra,
+    /// <summary>The game's own work, without drawing, and the loads and memory around it.</summary>
+    Logic,
+
+    /// <summary>Whole frames, drawn in the window.</summary>
+    Frames,
 }
 
 /// <summary>The command line.</summary>
@@ -20,7 +23,7 @@ public sealed record PlaytestOptions
           --list         name the journeys
           --shots DIR    draw the marked moments into DIR
           --watch        play in a window, in real time
-          --quality Q    Low, Mid, High (the default) or Ultra
+          --quality Q    Low, Mid, High or Ultra, set as the player would (else the profile's own)
           --seed N       the first seed of the random numbers (default 1)
           --seeds N      play each journey with N seeds
         """;
@@ -30,11 +33,14 @@ public sealed record PlaytestOptions
     public bool List { get; private init; }
     public string? ShotsFolder { get; init; }
     public bool Watch { get; init; }
-    public Quality Quality { get; init; } = Quality.High;
+    public QualityLvls? Quality { get; init; }
     public int Seed { get; init; } = 1;
     public int Seeds { get; private init; } = 1;
 
-    public bool NeedsWindow => Watch || ShotsFolder is not null;
+    /// <summary>Set in the benchmark's own runs: what they measure and print.</summary>
+    public Measurement? Measure { get; init; }
+
+    public bool NeedsWindow => Watch || ShotsFolder is not null || Measure == Measurement.Frames;
 
     public static PlaytestOptions Parse(IEnumerable<string> arguments)
     {
@@ -48,9 +54,10 @@ public sealed record PlaytestOptions
                 "--list" => options with { List = true },
                 "--watch" => options with { Watch = true },
                 "--shots" => options with { ShotsFolder = Path.GetFullPath(ValueOf(word)) },
-                "--quality" => options with { Quality = Enum.TryParse(ValueOf(word), out Quality quality) ? quality : throw Bad(word) },
+                "--quality" => options with { Quality = Enum.TryParse(ValueOf(word), out QualityLvls quality) ? quality : throw Bad(word) },
                 "--seed" => options with { Seed = CountOf(word) },
                 "--seeds" => options with { Seeds = CountOf(word) },
+                "--measure" => options with { Measure = Enum.TryParse(ValueOf(word), out Measurement measure) ? measure : throw Bad(word) },
                 ['-', ..] => throw new UsageException($"Unknown option {word}"),
                 _ => options with { Names = [.. options.Names, word] },
             };
@@ -65,7 +72,7 @@ public sealed record PlaytestOptions
 
     /// <summary>The command line that plays one journey with one seed, and otherwise as this one does.</summary>
     public string[] ArgumentsFor(string name, int seed) =>
-        [name, "--seed", $"{seed}", "--quality", $"{Quality}", .. ShotsFolder is null ? [] : (string[])["--shots", ShotsFolder]];
+        [name, "--seed", $"{seed}", .. Quality is null ? [] : (string[])["--quality", $"{Quality}"], .. ShotsFolder is null ? [] : (string[])["--shots", ShotsFolder]];
 
     private static UsageException Bad(string option) => new($"{option} needs a usable value");
 }

@@ -20,6 +20,8 @@ internal static class Runner
             return 0;
         }
 
+        if (options.Names is [Bench.Name]) return Bench.Run(options);
+
         var names = options.All ? [.. Journeys.Keys] : options.Names;
         if (names.FirstOrDefault(name => !Journeys.ContainsKey(name)) is { } unknown) throw new UsageException($"No journey named {unknown}");
 
@@ -30,7 +32,7 @@ internal static class Runner
         var failed = options.Watch
             ? plays.Count(play => !PlayHere(play.Name, options with { Seed = play.Seed }))
             : Partitioner.Create(plays, loadBalance: true).AsParallel()
-                .Count(play => !PlayApart(options.ArgumentsFor(play.Name, play.Seed)));
+                .Count(play => !Echo(PlayApart(options.ArgumentsFor(play.Name, play.Seed))));
         Console.WriteLine($"Journeys: {plays.Count - failed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
@@ -42,19 +44,27 @@ internal static class Runner
         var journey = (Journey)Activator.CreateInstance(Journeys[name])!;
         var stopwatch = Stopwatch.StartNew();
         var failure = journey.Run(options, window);
+        if (failure is null && options.Measure is { } measurement && journey is Journeys.RushHour rush) Bench.Report(rush, measurement);
         var title = options.Seed == 1 ? name : $"{name} --seed {options.Seed}";
         Console.WriteLine(failure is null ? $"ok      {title} ({stopwatch.Elapsed.TotalSeconds:0.0} s)" : $"FAILED  {title}: {failure}");
         return failure is null;
     }
 
-    private static bool PlayApart(string[] arguments)
+    /// <summary>Plays a journey in a process of its own, and gives back what it printed.</summary>
+    public static (bool Passed, string Output) PlayApart(string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Runner).Assembly.Location, .. arguments]) { RedirectStandardOutput = true };
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         if (!process.WaitForExit(LongestJourney)) process.Kill();
         process.WaitForExit();
-        Console.Write(output.Result.Length > 0 ? output.Result : $"FAILED  {string.Join(' ', arguments)}: it hung or crashed\n");
-        return process.ExitCode == 0;
+        var printed = output.Result.Length > 0 ? output.Result : $"FAILED  {string.Join(' ', arguments)}: it hung or crashed\n";
+        return (process.ExitCode == 0, printed);
+    }
+
+    private static bool Echo((bool Passed, string Output) play)
+    {
+        Console.Write(play.Output);
+        return play.Passed;
     }
 }
