@@ -12,6 +12,9 @@ public static partial class GameScene
     private const int TrafficPedestrians = 10;
     private const float VehicleRespawnSeconds = 120;
 
+    /// <summary>The bay is 12 m wide, 6 high and 18 deep; its length runs along the garage's forward.</summary>
+    private static readonly Vector3 GarageBay = new(12, 4, 16);
+
     static partial void AddVehicles(Scene scene)
     {
         var traffic = scene.Add("TrafficManager");
@@ -29,6 +32,8 @@ public static partial class GameScene
 
         TrafficLights.Build(scene);
         ParkCars(scene);
+        AddGarage(scene);
+        Game.Items.GameItemVehicle.ReadStats = DrivableVehicle.StatsOf;
     }
 
     /// <summary>Vehicles waiting where a player would look for them; each comes back some time after it is lost.</summary>
@@ -55,5 +60,23 @@ public static partial class GameScene
             point.Rotation = at.Rotation;
             point.Add(new ObjectRespawner { ObjectPrefab = vehicle, ObjectType = RespawnedObjectType.Entity, RespawnTime = VehicleRespawnSeconds });
         }
+    }
+
+    /// <summary>The player's garage: a respawner for the chosen vehicle and a sensor over its bay.</summary>
+    private static void AddGarage(Scene scene)
+    {
+        var garage = scene.Add("Garage", Places.Garage.Position);
+        garage.Rotation = Places.Garage.Rotation;
+        var respawner = garage.AddChild("GarageRespawner").Add(new ControlableObjectRespawner
+        {
+            ObjectPrefab = VehicleCatalogue.Hatchback,
+            ObjectType = RespawnedObjectType.Entity,
+            RespawnTime = VehicleRespawnSeconds,
+        });
+        var bay = garage.AddChild("GarageSensor", new Vector3(0, 2, 0));
+        bay.Layer = Layers.BodySensor;
+        bay.Add(new BoxCollider { Size = GarageBay, IsTrigger = true });
+        var sensor = bay.Add(new GarageSensor { GarageRespawner = respawner });
+        garage.Add(new GarageManager { MainRespawner = respawner, GarageSensor = sensor });
     }
 }

@@ -21,6 +21,7 @@ public static class VehicleParts
         var child = root.AddChild("Status");
         child.Layer = Layers.BigDynamic;
         var collider = child.Add(new BoxCollider { Size = size, Center = centre });
+        child.Add(new VehicleSource());
         return child.Add(new VehicleStatus { MainCollider = collider });
     }
 

@@ -41,4 +41,20 @@ public partial class DrivableVehicle
     public bool DriverIsVulnerable => GetVehicleStatus() is not { IsArmored: true };
 
     public VehicleStatus? GetVehicleStatus() => vehStatus.IsAlive ? vehStatus : vehStatus = Object.FindInChildren<VehicleStatus>(includeInactive: true);
+
+    /// <summary>The garage's mark on this vehicle, whose box the navigation obstacle copies.</summary>
+    public VehicleSource? GetVehicleSource() => Object.FindInChildren<VehicleSource>(includeInactive: true);
+
+    /// <summary>What the shop shows of a vehicle model: top speed, pull and health.</summary>
+    public static (float Speed, float Acceleration, float Health)? StatsOf(Template template) =>
+        template.Prototype.Find<DrivableVehicle>() is { } vehicle
+            ? (vehicle.MaxSpeed, vehicle.Acceleration, vehicle.Object.FindInChildren<VehicleStatus>(includeInactive: true)?.Health.Max ?? 0)
+            : null;
+
+    partial void FindParts()
+    {
+        if (GetVehicleSource() is not { } source) return;
+        source.RootVehicle = this;
+        BoxSource = source.SourceCollider;
+    }
 }
