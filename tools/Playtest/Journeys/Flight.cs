@@ -26,6 +26,7 @@ public sealed class Flight : Journey
     {
         player.Playthrough.EditProfile(() =>
         {
+            BaseProfile.SkipTraining = true;
             PlayerStoreProfile.CurrentLoadout.ActiveSuperpowers[0] = ItemCatalogue.Flight;
             PlayerStoreProfile.CurrentLoadout.PasiveSuperpowers[0] = HeroLanding;
             PlayerStoreProfile.CurrentLoadout.PasiveSuperpowers[1] = Shockwave;

@@ -22,6 +22,7 @@ public sealed class Rope : Journey
     {
         player.Playthrough.EditProfile(() =>
         {
+            BaseProfile.SkipTraining = true;
             PlayerStoreProfile.CurrentLoadout.ActiveSuperpowers[0] = ItemCatalogue.Rope;
             PlayerStoreProfile.CurrentLoadout.PasiveSuperpowers[0] = ItemCatalogue.WallClimb;
             PlayerStoreProfile.SaveLoadout();

@@ -16,6 +16,7 @@ public sealed class TheftAndDeath : Journey
 
     protected override void Play()
     {
+        player.Playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
         player.Wait(1.5f);
         var car = Stage.FindAll<DrivableVehicle>().Where(vehicle => vehicle.GetVehicleType() == VehicleType.Car && vehicle.Object.IsActive)
             .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, Hero.Object.Position));
