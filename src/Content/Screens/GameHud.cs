@@ -37,6 +37,7 @@ public static class GameHud
         var map = KeyedButton(buttons, "MapButton", Symbols.Pin, ActionNames.Map, null);
         var pause = KeyedButton(buttons, "PauseButton", PauseIcon, ActionNames.Pause, null);
         Vitals(panel);
+        PowerUps(panel);
         return new Parts(animator, mapFrame, buttons, shop, pause, map, kit, armour);
     }
 
@@ -74,6 +75,30 @@ public static class GameHud
         var stamina = Bar("Stamina", Theme.Sky, out _);
         var armour = Bar("Armour", Theme.Muted, out var armourRow);
         panel.Add(new VitalsDisplay { Health = health, Stamina = stamina, Armour = armour, ArmourRow = armourRow });
+    }
+
+    public static readonly Template PowerUpLine = new("PowerUpTimeStatusItem", line =>
+    {
+        line.Sized(150, 64);
+        line.AddPlate("Face", Theme.Glass, 32);
+        var icon = line.AddIcon(null).At(Anchor.Left, 6, 0, 52, 52);
+        var filler = line.AddPicture("Filler", Shapes.Disc, Theme.Ink.WithAlpha(0.6f)).Object.At(Anchor.Left, 6, 0, 52, 52).Get<Picture>();
+        filler.Mode = PictureMode.FillRadial;
+        var timer = line.AddLabel("", 28, Theme.Text, FontWeight.Bold).Aligned(Anchor.Left).Inset(68, 0, 8, 0);
+        line.Add<UiButton>().Swell = 0.02f;
+        line.Add(new PowerUpTimeStatusItem { ShowedImage = icon, Filler = filler, TimerText = timer });
+    });
+
+    /// <summary>The running power-ups, in a row under the vitals, and the pop-up that describes one.</summary>
+    private static void PowerUps(SceneObject panel)
+    {
+        var row = panel.AddRow("PowerUpTimeStatusPanel", 10, Anchor.Left).At(Anchor.TopLeft, SideMargin, -TopMargin - 190, 640, 64);
+        panel.Add(new PowerUpTimeStatusPanel { ContentContainer = row, StatusItemPrefab = PowerUpLine, MaxShowedItemsCount = 4 });
+        var descriptor = panel.AddCard("UIDescriptor").Sized(520, 110).Untouchable();
+        var text = descriptor.AddLabel("", 24, Theme.Text).Wrapped().Inset(20);
+        descriptor.Rect.Pivot = Anchor.Top;
+        panel.Add(new UIDescriptor { Container = descriptor, DescriptionText = text });
+        descriptor.Active = false;
     }
 
     /// <summary>The level in a disc, with the experience bar and its numbers beside it.</summary>
