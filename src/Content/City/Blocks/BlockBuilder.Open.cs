@@ -21,6 +21,11 @@ public static partial class BlockBuilder
         Loose(plot, LooseProps.Barrel, SpotKind.Barrel, yard + new Vector2(-lot.Width / 2 + 2.8f, 8.6f));
         Loose(plot, LooseProps.Crate, SpotKind.Crate, yard + new Vector2(lot.Width / 2 - 2, -8));
         Loose(plot, LooseProps.Cone, SpotKind.Cone, yard + new Vector2(12, 0));
+
+        // A loading wall to climb onto and a kerb of concrete blocks to vault.
+        var ground = plot.Ground + Streets.LotLift;
+        Furniture.LowWall(plot.Chunk, new Vector3(lot.X + 3, ground, yard.Y - 7), new Vector3(lot.X + 11, ground, yard.Y - 7), 1.3f, Palette.Concrete);
+        Furniture.LowWall(plot.Chunk, new Vector3(lot.Max.X - 12, ground, yard.Y + 7), new Vector3(lot.Max.X - 4, ground, yard.Y + 7), 0.75f, Palette.Concrete.Shaded(0.9f));
         plot.Spot(SpotKind.Pickup, yard);
         plot.Spot(SpotKind.Hideout, new Vector2(lot.Max.X - 2, lot.Max.Y - 2));
     }

@@ -32,7 +32,14 @@ public static partial class BlockBuilder
 
         if (layout == 0)
         {
-            // A forecourt round a single tower: benches and planters people sit by.
+            // A forecourt round a single tower: benches and planters people sit by and vault over.
+            var ground = plot.Ground + Streets.LotLift;
+            foreach (var (corner, way) in new[] { (lot.Min, Vector2.UnitX), (lot.Max, -Vector2.UnitX) })
+            {
+                var from = corner + new Vector2(way.X * 1.5f, way.X * 1.5f);
+                Furniture.LowWall(plot.Chunk, plot.At(from) with { Y = ground }, plot.At(from + way * 4) with { Y = ground }, 0.6f, Palette.Concrete.Shaded(1.05f));
+            }
+
             var court = lot.Grown(-2.5f);
             foreach (var (from, to, outward, _) in Edges(court))
             {

@@ -26,6 +26,10 @@ public static partial class Shoreline
         foreach (var z in new[] { -250f, -150f, -50f, 50f })
             Pier(chunk, new Vector2(quay.X, z), new Vector2(-1, 0), 40, 7);
 
+        // Rows of concrete barriers along the quay, the height of a vault.
+        foreach (var z in new[] { -225f, -90f, 40f })
+            Furniture.LowWall(chunk, new Vector3(quay.X + 22, PierDeck, z), new Vector3(quay.X + 22, PierDeck, z + 10), 0.9f, Palette.Concrete);
+
         for (var z = quay.Y + 6; z < quay.Max.Y - 4; z += 14)
         {
             var bollard = new Vector3(quay.X + 1.2f, PierDeck, z);
