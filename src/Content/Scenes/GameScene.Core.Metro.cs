@@ -27,11 +27,16 @@ public static partial class GameScene
     {
         var canvas = scene.Add("Metro");
         canvas.Add(new Canvas { Order = MetroCanvasOrder });
-        var getIn = canvas.AddButton("METRO", color: MetroColour).At(Anchor.Right, -70, 160, 220, Theme.ButtonHeight);
+        // Nobody takes the stairs from the driver's seat.
+        var onFoot = canvas.AddBox("On foot");
+        canvas.Add(new HideMe { Models = [onFoot] });
+        var getIn = onFoot.AddButton("METRO", color: MetroColour).At(Anchor.Right, -70, 160, 220, Theme.ButtonHeight);
         getIn.Object.AddKeyCap("E", Anchor.Left, -10, 0);
         getIn.Object.Add(new InputButton { InputButtonName = ActionNames.Metro });
 
-        var metro = managers.Add(new MetroManager { getInButton = getIn.Object });
+        var arrival = canvas.AddTitle("", Theme.TitleSize).Outlined().At(Anchor.Top, 0, -170, 1200, 90);
+        arrival.Object.Add(new TurnOffIn10sec { timeDelay = 4 });
+        var metro = managers.Add(new MetroManager { getInButton = getIn.Object, ArrivalSign = arrival });
         getIn.Clicked += metro.GetInMetro;
         metro.MetroPanel = AddMetroPanel(canvas, metro);
 

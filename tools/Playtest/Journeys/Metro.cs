@@ -46,6 +46,7 @@ public sealed class Metro : Journey
         player.Wait(0.6f);
         player.Shot("pulse");
         TapOnTheMap(destination);
+        player.WaitToSee(destination.DisplayName, seconds: 3);
         player.WaitUntil(() => !Stations.InMetro, seconds: 8);
         player.Wait(0.5f);
 

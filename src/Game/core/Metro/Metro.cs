@@ -72,6 +72,7 @@ public sealed class Metro : Component
         manager.CurrentMetro = this;
         manager.TerminusMetro = null;
         PlayerInteractionsManager.Instance?.TeleportPlayerToPosition(EnterPoint.Position, EnterPoint.Rotation);
+        if (manager.InMetro) manager.ShowArrival(DisplayName);
         if (MainExitCutsceneManager is null)
         {
             manager.InMetro = false;

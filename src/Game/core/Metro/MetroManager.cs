@@ -35,6 +35,9 @@ public sealed class MetroManager : Component
     /// <summary>The HUD's button that starts a trip from the station at hand.</summary>
     public SceneObject? getInButton { get; set; }
 
+    /// <summary>The station's name, shown for a while to a traveller who comes up; it switches itself off.</summary>
+    public Label? ArrivalSign { get; set; }
+
     public static MetroManager Instance => Manager<MetroManager>.Current ?? throw new InvalidOperationException("Metro Manager not find");
 
     public static bool InstanceExists => Manager<MetroManager>.Current is not null;
@@ -45,6 +48,7 @@ public sealed class MetroManager : Component
         slowUpdate = new SlowUpdateProc(CheckButton, SlowUpdateProcTime);
         MetroMarkForMiniMap.Tapped = OnMarkTapped;
         getInButton?.Active = false;
+        ArrivalSign?.Object.Active = false;
         PlayerInteractionsManager.Instance?.GetInMetroButton = getInButton;
     }
 
@@ -61,6 +65,14 @@ public sealed class MetroManager : Component
     }
 
     public void ShowGetInButton() => getInButton?.Active = true;
+
+    public void ShowArrival(string station)
+    {
+        if (ArrivalSign is null || station.Length == 0) return;
+        ArrivalSign.Text = station;
+        ArrivalSign.Object.Active = false;
+        ArrivalSign.Object.Active = true;
+    }
 
     public void SetTerminus(Metro? metro) => TerminusMetro = metro;
 
