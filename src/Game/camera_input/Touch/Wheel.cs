@@ -9,6 +9,9 @@ public sealed class Wheel : Component, IPressListener, IDragListener
     /// <summary>A drag closer than this to the centre has no direction and changes nothing, in canvas units.</summary>
     private const float DeadCentre = 2;
 
+    /// <summary>Degrees that the picture turns for a full key or stick, which has no rim to follow.</summary>
+    private const float KeyboardLockAngle = 90;
+
     private VirtualAxis? axis;
     private Vector2 _startPos, _wheelStartPos, _tempWheelPos;
     private float _wheelRadius, _angleOld, _angleNew;
@@ -88,6 +91,13 @@ public sealed class Wheel : Component, IPressListener, IDragListener
         _currWheelAngle += (0 - _currWheelAngle) * Scalar.Clamp01(Time.Delta * WheelMoveSmoothness);
         if (MathF.Abs(_currWheelAngle) < 0.01f) _currWheelAngle = 0;
         WriteAngle();
+    }
+
+    /// <summary>Keys and sticks steer too; the wheel turns with them, a quarter turn at full lock, so the player sees it.</summary>
+    protected override void OnFrame()
+    {
+        if (_isSteering || _currWheelAngle != 0) return;
+        WheelImage.Rect.Angle = -DesktopBindings.Axis(horizontalAxisName) * KeyboardLockAngle;
     }
 
     private void WriteAngle()
