@@ -66,10 +66,7 @@ public static class MapScreens
         var camera = view.Add(new Camera { IsOrthographic = true, Target = film, NearClip = 1, FarClip = CameraHeight + 50, Background = Color.Hex(0x1479A8), Order = -5 });
 
         var userMark = world.AddChild("UserMark", new Vector3(0, 4, 0));
-        userMark.Layer = Layers.MiniMap;
-        userMark.Add(new SpriteView { Sprite = MarkPin, FacesCamera = false });
-        userMark.Rotation = Quaternion.Euler(90, 0, 0);
-        userMark.LocalScale = new Vector3(30);
+        userMark.Add(new MarkForMiniMap { IconImage = MarkPin, ArrowImage = Arrow, IconScale = 30, ArrowScale = 24, SortLayer = 3 });
         userMark.Active = false;
         var playerMark = world.AddChild("PlayerMark", new Vector3(0, 5, 0));
         playerMark.Layer = Layers.MiniMap;
@@ -117,7 +114,7 @@ public static class MapScreens
         var card = root.AddCard("Card").Inset(Theme.Margin);
         card.AddTitle("MAP", 48, Theme.Accent).Aligned(Anchor.Left).At(Anchor.TopLeft, Theme.Margin, -20, 300, 80);
         card.AddLabel("Drag to pan · wheel to zoom · hold to set a mark", 24, Theme.Muted).Aligned(Anchor.Left).At(Anchor.TopLeft, 220, -20, 900, 80);
-        var frame = card.AddBox("Frame").At(Anchor.BottomLeft, Theme.Margin, Theme.Margin, 870, 870);
+        var frame = card.AddBox("Frame").At(Anchor.BottomLeft, Theme.Margin, Theme.Margin, 780, 780);
         frame.Add<UiMask>();
         var picture = frame.AddBox("Picture").Add(new Picture { Texture = film, KeepsAspect = false, BlocksPointer = true });
         picture.Object.Add(new UiGroup());
