@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Character;
+using Game.Character.Utils;
 using Game.GlobalComponent;
 using Game.Items;
 using Game.Shop;
@@ -72,25 +73,19 @@ public sealed class DailyBonusesManager : Component
         inited = true;
     }
 
-    /// <summary>The screen stands over a frozen game, so the cursor is free to choose a day.</summary>
+    /// <summary>The city goes on behind the screen; the cursor is freed to choose a day.</summary>
     public void ShowBonusesPanel()
     {
         m_Panel.Active = true;
         GenerateBonusList();
-        if (GameplayUtils.OnPause) return;
-
-        GameplayUtils.PauseGame();
-        pausedGame = true;
+        CursorLocking.Free(this);
     }
 
     public void HideBonusesPanel()
     {
         m_Panel.Active = false;
-        if (pausedGame) GameplayUtils.ResumeGame();
-        pausedGame = false;
+        CursorLocking.EndFree(this);
     }
-
-    private bool pausedGame;
 
     public void GenerateBonusList()
     {
@@ -172,6 +167,8 @@ public sealed class DailyBonusesManager : Component
         Manager<DailyBonusesManager>.Register(this);
         Init();
     }
+
+    protected override void OnDisable() => CursorLocking.EndFree(this);
 
     protected override void OnStart()
     {
