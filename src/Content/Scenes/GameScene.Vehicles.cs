@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Figures.People;
 using Content.Vehicles;
 using Game.GlobalComponent;
 using Game.Traffic;
@@ -18,6 +19,10 @@ public static partial class GameScene
     static partial void AddVehicles(Scene scene)
     {
         var traffic = scene.Add("TrafficManager");
+        var weights = traffic.AddChild("CiviliansWeightPoints");
+        foreach (var place in new[] { Places.Plaza, Places.Hospital, Places.PoliceStation, Places.Park, Places.Beach, Places.RedneckTurf })
+            weights.AddChild("Weight", place.Position).Add(new CivilianWeightObject { Distribution = Drivers.Mix([.. People.Strollers.Select(person => (person, 10f))]) });
+
         traffic.Add(new TrafficManager
         {
             SerializedMapForVehicle = Resources.Text(GameTexts.VehicleMap),
@@ -28,6 +33,8 @@ public static partial class GameScene
             CopVehiclesPrefab = VehicleCatalogue.PoliceCars,
             MaxCountVehicles = TrafficCars,
             MaxCountPedestrians = TrafficPedestrians,
+            CiviliansWeightPoints = weights,
+            VehicleDriversWeight = Drivers.Weights(traffic),
         });
 
         TrafficLights.Build(scene);

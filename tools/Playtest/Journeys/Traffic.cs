@@ -50,6 +50,8 @@ public sealed class Traffic : Journey
             }
         });
         Expect(paints.Count >= 3, $"cars of {paints.Count} colours");
+        Expect(Manager.SpawnedPedestrians.Count >= 3, $"{Manager.SpawnedPedestrians.Count} people on the sidewalks");
+        Expect(Manager.SpawnedVehicles.Count(car => car.DummyDriver is { HaveDriver: true }) >= 3, "drivers at the wheels");
     }
 
     /// <summary>In front of an oncoming car on its lane: it stops short and honks three seconds later.</summary>
@@ -59,7 +61,8 @@ public sealed class Traffic : Journey
         player.WaitUntil(() => (car = Manager.SpawnedVehicles.FirstOrDefault(IsCruising)) is not null, seconds: 60, what: "a car cruising down a street");
         var ahead = car!.Object.Position + car.Object.Forward * 22;
         PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(ahead.WithY(0.05f), Quaternion.Look(-car.Object.Forward));
-        player.WaitUntil(() => MathF.Abs(car.Speed()) < 1, seconds: 12, what: "the car stopping for the player");
+        if (!player.Within(12, () => MathF.Abs(car.Speed()) < 1))
+            Expect(false, $"the car to stop: hero {Hero.Object.Position} car {car.Object.Position} {car.Object.Forward} {car.Speed():0} {Describe(car)} in world {car.Object.IsActive}");
         Expect(Vector3.Distance(car.Object.Position, Hero.Object.Position) > 2, "the car to stop short of the player");
         player.Shot("stopped-car");
         player.WaitUntil(() => player.Heard(Sfx.Klaxons), seconds: 6, what: "a honk");
@@ -70,7 +73,7 @@ public sealed class Traffic : Journey
         : "no driver";
 
     private static bool IsCruising(DrivableVehicle car) =>
-        car.Speed() > 12 && car.Object.FindInChildren<TrafficDriver>() is { RoadBlocked: false } &&
+        car.Speed() > 12 && car.Object.FindInChildren<TrafficDriver>() is { RoadBlocked: false } && MathF.Max(MathF.Abs(car.Object.Forward.X), MathF.Abs(car.Object.Forward.Z)) > 0.99f &&
         Vector3.Distance(car.Object.Position, Hero.Object.Position) < 90 && NearestJunction(car.Object.Position + car.Object.Forward * 22) > 16;
 
     private static float NearestJunction(Vector3 point) => CityLayout.Junctions.Min(junction => Vector3.Distance(junction.Centre.Flat, point.Flat));

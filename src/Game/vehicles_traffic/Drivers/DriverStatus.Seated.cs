@@ -10,7 +10,7 @@ public partial class DriverStatus
     {
         if (driverObject.Find<DummyDriver>() is not { } dummy) return;
         seated = true;
-        source = dummy.DriverNPC?.Settings.StatusNpc;
+        source = dummy.DriverNPC?.Prototype.Find<BaseNPC>()?.StatusNpc;
     }
 
     partial void SeatedDriverDied() => Driver?.Find<DummyDriver>()?.DriverDie();

@@ -29,7 +29,8 @@ public sealed class DummyDriver : Component, IInitable
 
     public Template? DriverModel { get; set; }
 
-    public Template<BaseNPC>? DriverNPC { get; set; }
+    /// <summary>The pedestrian the driver becomes when it leaves the vehicle.</summary>
+    public Template? DriverNPC { get; set; }
 
     public Template<DriverStatus>? DriverVehStatusPrefab { get; set; }
 
@@ -153,7 +154,7 @@ public sealed class DummyDriver : Component, IInitable
     {
         if (!HaveDriver || !driverOnVehicle || localDrivableVehicle is not { } vehicle || DriverNPC is null || initedDriverModel is null) return;
         var pools = PoolManager.Instance;
-        var npc = pools.GetFromPool<BaseNPC>(DriverNPC);
+        var npc = pools.GetFromPool(DriverNPC).Get<BaseNPC>();
         var status = npc.StatusNpc as HumanoidStatusNPC;
         if (DriverStatus is { } seated && status is not null) status.Health.Current = seated.Health.Current;
         CopyTransformRecurse(vehicle.VehicleSpecificPrefab?.Settings.Skeleton, npc.RootModel);
@@ -196,7 +197,7 @@ public sealed class DummyDriver : Component, IInitable
         driverOnVehicle = false;
         if (vehicle.CurrentDriver is null && vehicle.GetVehicleStatus() is { } vehicleStatus) vehicleStatus.Faction = Faction.NoneFaction;
 
-        var npc = pools.GetFromPool<BaseNPC>(DriverNPC!);
+        var npc = pools.GetFromPool(DriverNPC!).Get<BaseNPC>();
         leavingNpc = npc;
         npc.WaterSensor?.Reset();
         if (!DriverDead) CountAsPedestrian(npc);

@@ -51,6 +51,7 @@ public sealed partial class TrafficManager : Component
         LoadMap(SerializedMapForVehicle, "SerializedMapForVehicle", sectorToRoadPoints, listRoadPoints);
         LoadMap(SerializedMapForPedestrian, "SerializedMapForPedestrian", sectorToSidewalkPoints, listPointsSidewalk);
         slowUpdateProc = new SlowUpdateProc(SlowUpdate, TickPeriod);
+        InitDistribution();
         if (PoolManager.Exists) PreInitPrefabs();
         awaked = true;
     }
