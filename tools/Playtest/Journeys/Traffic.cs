@@ -3,6 +3,7 @@ using Content.City;
 using Content.Scenes;
 using Content.Sounds;
 using Game.Character;
+using Game.GlobalComponent;
 using Game.Traffic;
 using Game.Vehicle;
 
@@ -23,6 +24,7 @@ public sealed class Traffic : Journey
 
     protected override void Play()
     {
+        player.Playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
         var junction = CityLayout.Crossing(4, 2);
         player.Wait(1);
         PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(junction + new Vector3(-9, CityLayout.KerbHeight, -9), Quaternion.Euler(0, 45, 0));
