@@ -111,7 +111,7 @@ public sealed partial class PoolManager : Component
 
         config.ItemsInUse++;
         taken.Active = true;
-        foreach (var initable in InitablesOf(taken, config)) initable.Init();
+        ForEachInitable(taken, config, static initable => initable.Init());
         ItemInUseCount++;
         return taken;
     }
@@ -134,7 +134,7 @@ public sealed partial class PoolManager : Component
         pooledObject.Active = false;
         var config = poolConfigsByName[poolName];
         config.ItemsInUse--;
-        foreach (var initable in InitablesOf(pooledObject, config)) initable.DeInit();
+        ForEachInitable(pooledObject, config, static initable => initable.DeInit());
 
         itemsInUse.Remove(pooledObject);
         activeItems.Remove(pooledObject);
@@ -241,13 +241,15 @@ public sealed partial class PoolManager : Component
         foreach (var (taken, time) in debugItemsInUse) Log.Info($"{time} {taken}");
     }
 
-    private static IEnumerable<IInitable> InitablesOf(SceneObject pooledObject, PoolConfig config)
+    /// <summary>Type by type, in the template's component order; without allocating, since it runs at every take.</summary>
+    private static void ForEachInitable(SceneObject pooledObject, PoolConfig config, Action<IInitable> call)
     {
         foreach (var type in config.InitableComponents)
         {
-            foreach (var component in pooledObject.Components.ToArray())
+            var components = pooledObject.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component.GetType() == type) yield return (IInitable)component;
+                if (components[i].GetType() == type) call((IInitable)components[i]);
             }
         }
     }
