@@ -35,6 +35,7 @@ public static partial class BlockBuilder
 
     private static (Color Paving, Color Lot) Grounds(Block block) => block.District switch
     {
+        _ when block.Landmark is Landmark.Market or Landmark.Plaza => (Palette.Paving, Palette.Paving.Shaded(0.95f)),
         City.District.Park => (Palette.Paving, Palette.Grass),
         City.District.Base => (Palette.Concrete, Color.Hex(0x8E9A6A)),
         City.District.Homes => (Palette.Paving, Palette.Grass.Shaded(1.05f)),

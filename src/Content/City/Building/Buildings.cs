@@ -119,7 +119,7 @@ public static class Buildings
             Balconies(plot, left, right, ground + shopTop, storeys, trim);
 
         if (plot.Chance(0.3f))
-            chunk.Near.PitchedRoof(low with { Y = top }, high, MathF.Min(rect.Width, rect.Height) * 0.3f, Palette.Terracotta, wall);
+            chunk.Both(m => m.PitchedRoof(low with { Y = top }, high, MathF.Min(rect.Width, rect.Height) * 0.3f, Palette.Terracotta, wall));
         else
             Roof(plot, rect, top, trim, mast: false);
     }
