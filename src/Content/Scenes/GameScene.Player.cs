@@ -18,6 +18,7 @@ public static partial class GameScene
 
         // Knock-downs get their get-up controller, deaths reach the registry, hits show their splash.
         Game.Character.Extras.CombatLinks.Install();
+        Content.Catalogue.ItemCatalogue.SwapBody ??= HeroBody.Transformer;
         var managers = scene.Add(PlayerRoot);
         _ = PlayerInfoManager.Instance;
         managers.Add(new FactionsManager { PlayerDefaultRelations = Standings.Defaults(), NpcRelationsList = Standings.Pairs() });

@@ -48,6 +48,43 @@ public static class HeroBody
         });
     });
 
+    /// <summary>The hero as a robot that folds into a red sports car; the body-swap power-up lends it.</summary>
+    public static readonly Template<Player> Transformer = new("TransformerPlayer", BuildTransformer);
+
+    private static void BuildTransformer(SceneObject body)
+    {
+        Build(body);
+        var player = body.Get<Player>();
+        var model = player.rootModel!;
+        model.LocalScale = new Vector3(1.15f);
+
+        var change = body.AddChild("TransformationModel", new Vector3(0, 1, 0));
+        change.Add(new Emitter
+        {
+            Rate = 120,
+            Lifetime = (0.3f, 0.6f),
+            Speed = (2, 6),
+            Size = (0.1f, 0.25f),
+            Spread = 180,
+            Color = Palette.Steel,
+            EndColor = Palette.Red.WithAlpha(0),
+        });
+        var space = body.AddChild("TransformationCollider");
+        space.Layer = Layers.BigDynamic;
+        var box = space.Add(new BoxCollider { Size = new Vector3(2, 1.4f, 4.5f), Center = new Vector3(0, 0.75f, 0) });
+
+        var transformer = body.Add(new Game.Character.Transformer
+        {
+            robotModel = model,
+            transformationModel = change,
+            transformationCollider = box,
+            CarPrefab = Content.Vehicles.VehicleCatalogue.PlayerTransformer,
+        });
+        player.IsTransformer = true;
+        player.Transformer = transformer;
+        body.Get<PlayerSetuperHelper>().TransformationControlsPanels.Add("Car");
+    }
+
     private static void Build(SceneObject body)
     {
         body.Tag = Tags.Player;

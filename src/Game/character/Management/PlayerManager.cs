@@ -177,9 +177,13 @@ public sealed class PlayerManager : Component
         PlayerCamera.SetTarget(player.Object);
     }
 
+    /// <summary>The HUD's bars follow the body in use.</summary>
     private void TakeBody(PlayerSetuperHelper helper)
     {
         Player = helper.Player;
         AnimationController = helper.AnimationController ?? helper.Object.Find<AnimationController>();
+        if (Player is null || DefaulPlayer is null || Player == DefaulPlayer) return;
+        Player.Health.StatDisplay = DefaulPlayer.Health.StatDisplay;
+        Player.stats.stamina.StatDisplay = DefaulPlayer.stats.stamina.StatDisplay;
     }
 }

@@ -24,6 +24,9 @@ public partial class Transformer : Component
     private const float LightMass = 5;
     private const float RobotHeadroom = 4;
 
+    /// <summary>The car unfolds a little above the ground and settles on its wheels.</summary>
+    private const float CarDrop = 0.3f;
+
     public bool DebugLog { get; set; }
     public TransformerForm currentForm { get; protected set; } = TransformerForm.Robot;
     public SceneObject? robotModel { get; set; }
@@ -144,7 +147,9 @@ public partial class Transformer : Component
     {
         if (currentForm == TransformerForm.Robot || car is null) return true;
         var foot = car.Position - Offset(car) + Vector3.UnitY * 0.2f;
-        return !Cast.Ray(foot, Vector3.UnitY, RobotHeadroom, SpaceCheckMask, triggers: false);
+        var hits = new List<CastHit>();
+        Cast.RayAll(foot, Vector3.UnitY, hits, RobotHeadroom, SpaceCheckMask, triggers: false);
+        return !hits.Exists(hit => !hit.Collider.Object.IsUnder(car) && !hit.Collider.Object.IsUnder(Object));
     }
 
     /// <summary>Back to the robot at once, without the change: the body is switched away.</summary>
@@ -162,7 +167,7 @@ public partial class Transformer : Component
 
     protected override void OnFrame()
     {
-        if (isPlayer && !transformating && InputManager.Instance.GetInput(InputType.Action, false) && ButtonShown) Transform();
+        if (isPlayer && !transformating && ActionHeld && ButtonShown) Transform();
         if (mainAnimator is not null) mainAnimator.AppliesRootMotion = !transformating && mainAnimator.AppliesRootMotion;
     }
 
@@ -191,6 +196,9 @@ public partial class Transformer : Component
             hitTimer = 1;
         }
     }
+
+    /// <summary>At the wheel the hub hears no body inputs; the car's change button is read as it is.</summary>
+    private static bool ActionHeld => InputManager.Instance.GetInput(InputType.Action, false) || Controls.GetButton("Action");
 
     /// <summary>The change button shows on the panels that this body lists.</summary>
     private static bool ButtonShown => true;
@@ -235,7 +243,10 @@ public partial class Transformer : Component
 
         if (CarPrefab is not null && PoolManager.Exists)
         {
-            var vehicle = PoolManager.Instance.GetFromPool<DrivableVehicle>(CarPrefab, Object.Position + Offset(Object), Object.Rotation);
+            // The robot's own capsule must not stand inside the car that unfolds round it.
+            if (owner?.MainCollider is { } capsule) capsule.Enabled = false;
+            var heading = Quaternion.Euler(0, Object.EulerAngles.Y, 0);
+            var vehicle = PoolManager.Instance.GetFromPool<DrivableVehicle>(CarPrefab, Object.Position + Offset(Object) + Vector3.UnitY * CarDrop, heading);
             car = vehicle.Object;
             if (vehicle.GetVehicleStatus() is { } status && owner is not null)
             {
@@ -279,6 +290,7 @@ public partial class Transformer : Component
         if (mainAnimator is not null) mainAnimator.Enabled = true;
         currentForm = TransformerForm.Robot;
         if (rb is not null) rb.IsKinematic = false;
+        if (owner?.MainCollider is { } capsule) capsule.Enabled = true;
         if (isPlayer && mainController is not null)
         {
             mainController.UseIkLook = true;

@@ -112,3 +112,26 @@ public sealed class HeroBodyTests : RunningGame
         }
     }
 }
+
+public sealed class BodySwitchTests : RunningGame
+{
+    [Fact]
+    public void TheRobotBodyTakesOverAndTheHeroComesBackWhereItStood()
+    {
+        Layers.Apply();
+        Spawn("Pools").Add(new PoolManager());
+        var hero = HeroBody.Template.Spawn(Vector3.Zero, Quaternion.Identity);
+        var manager = Spawn("Managers").Add(new PlayerManager());
+        Steps();
+        manager.SwitchPlayer(HeroBody.Transformer);
+        Steps();
+        Assert.True(manager.Player is { IsTransformer: true } && !manager.PlayerIsDefault);
+        Assert.False(hero.Object.Active);
+
+        manager.Player!.Object.Position = new Vector3(5, 0, 5);
+        manager.ResetPlayer();
+        Steps();
+        Assert.True(manager.PlayerIsDefault && hero.Object.Active);
+        Assert.True(Vector3.Distance(new Vector3(5, 0, 5), hero.Object.Position) < 0.2f);
+    }
+}
