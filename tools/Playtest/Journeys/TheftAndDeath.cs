@@ -18,10 +18,8 @@ public sealed class TheftAndDeath : Journey
     {
         player.Playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
         player.Wait(1.5f);
-        var car = Stage.FindAll<DrivableVehicle>().Where(vehicle => vehicle.GetVehicleType() == VehicleType.Car && vehicle.Object.IsActive)
-            .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, Hero.Object.Position));
-        Expect(car is not null, "a car in the city");
-        var beside = car!.Object.Position - car.Object.Right * 3;
+        var car = NearestCar();
+        var beside = car.Object.Position - car.Object.Right * 3;
         Hand.TeleportPlayerToPosition(beside, Quaternion.Look(car.Object.Right));
         player.WaitUntil(() => Hand.GetInButtonShown, seconds: 3);
         player.Shot("by-the-car");
@@ -32,5 +30,26 @@ public sealed class TheftAndDeath : Journey
         player.Hold(Key.W, 3);
         player.Shot("driving");
         Expect(car.Speed() > 20, $"the car to drive off, but it does {car.Speed():0} km/h");
+
+        JumpOut(car);
     }
+
+    /// <summary>Above 15 units a second the hero leaves by jumping, rolls as a ragdoll and gets up.</summary>
+    private void JumpOut(DrivableVehicle car)
+    {
+        var exit = Stage.FindObject("UI/Canvas/Game/Controls/Car/GetOutButton")!;
+        player.WaitUntil(() => exit.IsActive && car.Speed() / 3.6f > PlayerInteractionsManager.DropFromSpeedCar + 1, seconds: 10, eachFrame: () => player.SetKey(Key.W, true));
+        player.Press(Key.E);
+        player.SetKey(Key.W, false);
+        if (!player.Within(4, () => Hero.CurrentRagdoll is not null))
+            throw new JourneyFailure($"no jump out: possible {Hand.IsPossibleGetOut()}, in {Hand.inVehicle}, moving {Hand.MovePlayerToVehicle}, tweak {Hero.animController!.TweakStart}, speed {car.Speed():0}");
+        player.Shot("jumped-out");
+        Expect(!Hand.inVehicle, "the hero to be out of the car");
+        player.WaitUntil(() => Hero.CurrentRagdoll is null && Hero.Object.IsActive && Hero.animController!.AnimOnGround, seconds: 15);
+        player.Shot("on-foot-again");
+    }
+
+    private static DrivableVehicle NearestCar() => Stage.FindAll<DrivableVehicle>()
+        .Where(vehicle => vehicle.GetVehicleType() == VehicleType.Car && vehicle.Object.IsActive)
+        .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, Hero.Object.Position)) ?? throw new JourneyFailure("no car in the city");
 }
