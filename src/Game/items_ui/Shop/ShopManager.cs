@@ -60,6 +60,7 @@ public sealed partial class ShopManager : Component
         Manager<ShopManager>.Register(this);
         ItemsManager.Instance?.Init();
         StuffManager.Instance?.Init();
+        StuffManager.EnableAbilities();
         Links.InfoPanelManager?.Init();
         LoadBI();
         SalesManager.Instance?.Init();

@@ -1,0 +1,69 @@
+using Content;
+using Content.Catalogue;
+using Content.Scenes;
+using Game.Character;
+using Game.Items;
+using Game.Shop;
+
+namespace Playtest.Journeys;
+
+/// <summary>
+/// The player buys the racer suit and a cap, then flight, and puts flight into an active slot; after a restart the suit,
+/// the cap and the power are still on. A VIP-locked item shows its lock, and a click on it jumps to the VIP level it needs.
+/// </summary>
+public sealed class Wardrobe : Journey
+{
+    protected override GameDescription Description => UpdraftGame.Description;
+
+    private static SceneObject Tile(int id) => Stage.FindAll<ShopItem>(includeInactive: true).First(tile => tile.Item.ID == id).Object;
+
+    private static bool Worn(SkinSlot slot, int id) => PlayerStoreProfile.CurrentLoadout.SkinId(slot) == id;
+
+    protected override void Play()
+    {
+        player.BeReturningPlayer();
+        player.Playthrough.EditProfile(() => BaseProfile.StoreValue(6000, PlayerInfoManager.KeyOf(PlayerInfoType.Money)));
+        player.PlayFromTheMenu();
+        player.Press(Key.B);
+        player.WaitUntil(() => ShopManager.IsOpen);
+
+        player.Click("Clothes");
+        player.Click(Tile(ItemCatalogue.RacerSuit));
+        player.WaitToSee("Racer Suit");
+        player.Wait(0.3f);
+        player.Shot("suit");
+        player.Click("BUY");
+        player.WaitUntil(() => Worn(SkinSlot.Body, ItemCatalogue.RacerSuit) && Worn(SkinSlot.Glass, 409));
+
+        player.Click("Accessories");
+        player.Click(Tile(ItemCatalogue.BaseballCap));
+        player.Click("BUY");
+        player.WaitUntil(() => Worn(SkinSlot.Hat, ItemCatalogue.BaseballCap));
+        player.Click(Tile(ItemCatalogue.VipPhone));
+        player.WaitToSee("Needs VIP 2");
+        player.Wait(0.3f);
+        player.Shot("vip-locked");
+        player.Click("BlockedItemPanel");
+        player.WaitUntil(() => ShopManager.Instance!.currentItem?.Item is GameItemBonus { BonusType: BonusTypes.VIP, BonusValue: 2 });
+        player.Wait(0.3f);
+        player.Shot("vip-item");
+
+        player.Click("Powers");
+        player.Click(Tile(ItemCatalogue.Flight));
+        player.Click("BUY");
+        player.WaitToSee("Choose a power slot");
+        player.Wait(0.3f);
+        player.Shot("power-slot");
+        player.Click("Active 1");
+        player.WaitUntil(() => PlayerStoreProfile.CurrentLoadout.ActiveSuperpowers[0] == ItemCatalogue.Flight);
+        Expect(PlayerManager.Instance!.DefaulAnimationController!.UseSuperFly, "flight is switched on");
+        player.Press(Key.Escape);
+        player.Wait(0.5f);
+        player.Shot("outside");
+
+        player.Playthrough.Start();
+        player.PlayFromTheMenu();
+        Expect(Worn(SkinSlot.Body, ItemCatalogue.RacerSuit) && Worn(SkinSlot.Hat, ItemCatalogue.BaseballCap), "the suit and the cap are kept");
+        Expect(PlayerManager.Instance!.DefaulAnimationController!.UseSuperFly, "flight is on again after a restart");
+    }
+}
