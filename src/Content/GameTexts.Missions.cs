@@ -1,3 +1,4 @@
+using Content.Quests;
 using Game.GlobalComponent.Qwest;
 
 namespace Content;
@@ -7,5 +8,5 @@ public static partial class GameTexts
     /// <summary>The name of the quests text.</summary>
     public const string QuestsText = "Quests";
 
-    static partial void AddMissions(Dictionary<string, string> texts) => texts[QuestsText] = QwestsText.Write([]);
+    static partial void AddMissions(Dictionary<string, string> texts) => texts[QuestsText] = QwestsText.Write(Campaign.Build());
 }

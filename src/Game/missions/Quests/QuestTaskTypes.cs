@@ -12,9 +12,9 @@ public static class QuestTaskTypes
     private static readonly Type[] Stored =
     [
         typeof(Qwest), typeof(UniversalReward), typeof(FactionRelationReward), typeof(BaseTask),
-        typeof(ReachPointTask), typeof(StealAVehicleTask),
+        typeof(ReachPointTask), typeof(DriveToPointTask), typeof(LeaveACarAtPointTask), typeof(StealAVehicleTask),
         typeof(CollectItemsTask), typeof(CounterTask), typeof(EnterArenaTask),
-        typeof(ArenaTutorialTask), typeof(TeleportPlayerToPositionTask),
+        typeof(ArenaTutorialTask), typeof(BuyGameItemTask), typeof(TeleportPlayerToPositionTask),
         typeof(QwestPickupType), typeof(Faction), typeof(VehicleList), typeof(VehicleType), typeof(WeaponNameList),
         typeof(ArenaTutorial.TutorialState), typeof(Dialog), typeof(Dialog.DialogReplica),
     ];

@@ -1,5 +1,6 @@
 using Game.Character.CharacterController;
 using Game.Vehicle;
+using Game.Weapons;
 using Zorvik.GameModes;
 
 namespace Game.GlobalComponent.Qwest;
@@ -64,6 +65,20 @@ public sealed class MassacreTaskNode : TaskNode
     });
 }
 
+public sealed class ComboTaskNode : TaskNode
+{
+    public bool WeaponDependent { get; set; } = true;
+    public WeaponNameList RequiredWeapon { get; set; } = WeaponNameList.Any;
+    public int RequiredComboCount { get; set; } = 10;
+
+    public override BaseTask ToPo() => ToPoBase(new ComboTask
+    {
+        WeaponDependent = WeaponDependent,
+        RequiredWeapon = RequiredWeapon,
+        RequiredComboCount = RequiredComboCount,
+    });
+}
+
 public sealed class CounterTaskNode : TaskNode
 {
     public int Counts { get; set; } = 1;
@@ -92,6 +107,15 @@ public sealed class ArenaTutorialTaskNode : TaskNode
     public ArenaTutorial.TutorialState ResultState { get; set; }
 
     public override BaseTask ToPo() => ToPoBase(new ArenaTutorialTask { State = ResultState });
+}
+
+public sealed class BuyGameItemTaskNode : TaskNode
+{
+    public int AddMoneyBeforeStartTask { get; set; }
+    public int ItemID { get; set; }
+    public bool InGems { get; set; }
+
+    public override BaseTask ToPo() => ToPoBase(new BuyGameItemTask { AddMoneyBeforeStartTask = AddMoneyBeforeStartTask, ItemID = ItemID, InGems = InGems });
 }
 
 public sealed class TeleportPlayerToPositionTaskNode : TaskNode

@@ -42,7 +42,12 @@ public sealed class DirectionArrow : Component
         }
 
         var bob = Object.Forward * (MathF.Cos(animValue) * BobSize);
-        if (player.GetRagdollHips() is { } hips)
+        if (interactions.IsDrivingAVehicle() && interactions.LastDrivableVehicle is { } vehicle)
+        {
+            var offset = vehicle.VehicleSpecificPrefab?.Settings.ArrowPosOffset ?? Shift;
+            Object.Position = vehicle.Object.ToWorldPoint(offset) + bob;
+        }
+        else if (player.GetRagdollHips() is { } hips)
         {
             var wanted = hips.Position + Shift + bob;
             Object.Position += (wanted - Object.Position) * Scalar.Clamp01(Time.Delta * RagdollFollowRate);

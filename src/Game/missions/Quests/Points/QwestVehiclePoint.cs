@@ -15,6 +15,7 @@ public sealed class QwestVehiclePoint : Component
     protected override void OnOverlapBegin(Collider other)
     {
         if (!IsRunning || Task is null || !other.Object.Has<CharacterSource>() || !GameEventManager.HasInstance) return;
-        GameEventManager.Instance.Event.PointReachedByVehicleEvent(Object.Position, Task, other.Object.FindInParents<Game.Vehicle.DrivableVehicle>());
+        if (PlayerInteractionsManager.Instance is not { } interactions || !interactions.IsDrivingAVehicle()) return;
+        GameEventManager.Instance.Event.PointReachedByVehicleEvent(Object.Position, Task, interactions.LastDrivableVehicle);
     }
 }

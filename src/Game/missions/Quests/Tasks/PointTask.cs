@@ -41,3 +41,14 @@ public abstract class FootPointTask : PointTask<QwestPoint>
         return placed;
     }
 }
+
+/// <summary>A point task that the player reaches in a vehicle.</summary>
+public abstract class VehiclePointTask : PointTask<QwestVehiclePoint>
+{
+    protected QwestVehiclePoint PlaceVehiclePoint(Vector3 position, float radius)
+    {
+        var placed = PlacePoint(GameEventManager.Instance.QwestVehiclePointPrefab, position, (p, task) => p.Task = task);
+        placed.SetRadius(radius);
+        return placed;
+    }
+}
