@@ -1,3 +1,4 @@
+using Content.Arena;
 using Content.Scenes;
 using Game.GlobalComponent;
 
@@ -15,6 +16,9 @@ public static class UpdraftGame
             new SceneRecipe(MenuScene.Name, MenuScene.Build),
             new SceneRecipe(GameScene.Name, GameScene.Build),
             new SceneRecipe(DeviceTestScene.Name, DeviceTestScene.Build),
+
+            // Loaded beside the city for an arena game.
+            new SceneRecipe(ArenaScene.Name, ArenaScene.Build),
         ],
         Texts = GameTexts.All(),
         Prepare = Layers.Apply,

@@ -14,7 +14,7 @@ namespace Content.Quests;
 public static class Campaign
 {
     // Catalogue items that quests give or ask for.
-    public const int Rope = 503, WallClimb = 507, Flight = 501, Pistol = 102, Rifle = 105;
+    public const int Rope = 503, WallClimb = 507, Flight = 501, Pistol = 102, Rifle = 105, SecretCar = 708;
 
     /// <summary>A few steps in front of where the player appears.</summary>
     public static Vector3 FirstMarker => Places.Start.Position + Places.Start.Rotation * new Vector3(0, 0, 4);

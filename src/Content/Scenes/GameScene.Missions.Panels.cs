@@ -1,4 +1,5 @@
 using Content.Kit.Ui;
+using Content.Screens;
 using Game.DialogSystem;
 using Game.GlobalComponent.Cutscene;
 using Game.GlobalComponent.Qwest;
@@ -28,15 +29,32 @@ public static partial class GameScene
         line.Add(new QwestCompleteLineContent { ImageSample = icon });
     });
 
-    private static void AddMissionPanels(Scene scene)
+    private static void AddMissionPanels(Scene scene, ArenaEntrance entrance)
     {
         var game = scene.FindObject($"{UiRoot}/Canvas/Game") ?? scene.Add(UiRoot).AddChild("Canvas").AddBox("Game");
         var missions = game.AddBox("Missions");
+        AddArenaScreens(missions, entrance);
         AddTimer(missions);
         AddDialogPanel(missions);
         AddCompletePanel(missions);
         AddCutscenePanel(missions);
         AddTrainingPanel(missions);
+    }
+
+    /// <summary>The room opens the arena's screens; leaving plays the way out, which ends the game and closes the room.</summary>
+    private static void AddArenaScreens(SceneObject missions, ArenaEntrance entrance)
+    {
+        var arena = ArenaScreens.Build(missions);
+        entrance.Room.m_OnEnterEvent = arena.Host.ShowChoosePanel;
+        entrance.Room.m_OnExitEvent = arena.Chooser.EndGame;
+        void Leave()
+        {
+            arena.Host.Hide();
+            entrance.Door.PlayerExit();
+        }
+
+        arena.ChooseBack.Clicked += Leave;
+        arena.ResultBack.Clicked += Leave;
     }
 
     private static void AddTimer(SceneObject missions)

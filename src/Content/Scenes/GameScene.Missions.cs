@@ -1,4 +1,6 @@
 using Content.City;
+using Code.Game.Object_Respawner;
+using Content.Figures.People;
 using Content.Kit;
 using Content.Quests;
 using Game.DialogSystem;
@@ -63,11 +65,21 @@ public static partial class GameScene
             QwestStartPrefab = QuestStartMarker,
             QwestPointPrefab = QuestPoint,
             QwestVehiclePointPrefab = QuestVehiclePoint,
-            questPickUps = [],
+            questPickUps = QuestItems.All,
         });
         hub.AddChild(QuestArrow.Build("QuestArrow")).Active = false;
         _ = events;
-        AddMissionPanels(scene);
+        var entrance = AddArenaEntrance(hub);
+        AddBoss(hub);
+        AddMissionPanels(scene, entrance);
+    }
+
+    /// <summary>Baron Grell waits at the quay, but only once the quest has come for him.</summary>
+    private static void AddBoss(SceneObject hub)
+    {
+        var lair = hub.AddChild("BossLair");
+        lair.SetPose(Places.BossLair.Position, Places.BossLair.Rotation);
+        lair.Add(new ObjectBossRespawner { ObjectPrefab = People.Boss, QuestName = Campaign.BossQuest, TaskName = Campaign.BossTask, RespawnTime = 5 });
     }
 
     /// <summary>A ring on the ground and a soft column of light above it, seen from streets away.</summary>

@@ -1,5 +1,9 @@
 using Content;
+using Content.Quests;
 using Content.Scenes;
+using Game.Character;
+using Game.DialogSystem;
+using Game.GlobalComponent.Qwest;
 
 namespace Playtest.Journeys;
 
@@ -10,4 +14,69 @@ public static class MissionStage
     {
         Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(recipe => recipe.Name == GameScene.Name ? 0 : 1)],
     };
+
+    /// <summary>A profile on which every quest that leads to <paramref name="quest"/> is done, so its marker stands.</summary>
+    public static void FinishQuestsBefore(ScriptedPlayer player, string quest)
+    {
+        var done = new List<string>();
+        var all = Campaign.Build();
+        for (var parent = all.Single(found => found.Name == quest).ParentQwest; parent is not null; parent = parent.ParentQwest) done.Add(parent.Name);
+        player.Playthrough.EditProfile(() =>
+        {
+            foreach (var name in done) QwestProfile.MarkFinished(name);
+            global::BaseProfile.SkipTraining = true;
+        });
+        player.Playthrough.Start();
+        player.Wait(0.5f);
+    }
+
+    public static void PutPlayer(Vector3 position, Quaternion rotation) =>
+        PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(position, rotation);
+
+    public static void TapThroughDialogs(ScriptedPlayer player)
+    {
+        player.WaitUntil(() => DialogManager.Instance.IsPlaying, seconds: 4);
+        while (DialogManager.Instance.IsPlaying)
+        {
+            player.Click(DialogManager.Instance.DialogPanel.Object);
+            player.Frames(2);
+        }
+    }
+
+    /// <summary>Turns the view towards a place and walks there with the keys.</summary>
+    public static void WalkTo(ScriptedPlayer player, Vector3 target, float seconds)
+    {
+        var hero = PlayerManager.Instance!.Player!;
+        using (player.Holding(Key.W))
+        {
+            player.WaitUntil(() => Flat(hero.Object.Position - target) < 1.5f || ClosedRoom.Current is not null, seconds,
+                eachFrame: () => Face(hero, target));
+        }
+    }
+
+    public static void FaceNearestEnemy(Player hero)
+    {
+        var nearest = Stage.FindAll<Zorvik.AI.NPC.NPCBehaviour>().Where(npc => !npc.HitEntity.Dead).MinBy(npc => Vector3.Distance(npc.Object.Position, hero.Object.Position));
+        if (nearest is not null) Face(hero, nearest.Object.Position);
+    }
+
+    /// <summary>Drags the roulette's lever from the top to the bottom.</summary>
+    public static void PullLever(ScriptedPlayer player)
+    {
+        var lever = Stage.Find<Roulette.RouletteLever>()!.Object;
+        var rect = lever.Rect.ScreenRect;
+        player.Drag(new Vector2(rect.Center.X, rect.Max.Y - 4), new Vector2(0, -(rect.Height - 8)), seconds: 0.5f);
+    }
+
+    private static void Face(Player hero, Vector3 target)
+    {
+        var camera = Game.Character.CameraManager.Instance?.ViewCamera?.Object;
+        var to = target - hero.Object.Position;
+        if (camera is null || Flat(to) < 0.1f) return;
+        var yaw = MathF.Atan2(to.X, to.Z) * 180 / MathF.PI;
+        hero.Object.Rotation = Quaternion.Euler(0, yaw, 0);
+        camera.Rotation = Quaternion.Euler(15, yaw, 0);
+    }
+
+    private static float Flat(Vector3 vector) => new Vector2(vector.X, vector.Z).Length();
 }

@@ -58,6 +58,8 @@ public class DoorAnimator : Component
             animator.SetBool("Close", false);
         }
 
+        // The leaf leaves its closed end at once, so a later close is told again.
+        m_IsFullClose = false;
         m_State = m_IsFullOpen ? DoorState.FullOpen : DoorState.Opening;
     }
 
@@ -71,6 +73,7 @@ public class DoorAnimator : Component
             animator.SetBool("Close", true);
         }
 
+        m_IsFullOpen = false;
         m_State = m_IsFullClose ? DoorState.FullClose : DoorState.Closing;
     }
 

@@ -1,3 +1,4 @@
+using Game.Character.Utils;
 using Game.UI;
 
 namespace Zorvik.GameModes.UI;
@@ -113,12 +114,25 @@ public sealed class GameModeUI : Component
         m_PanelManager.OpenPanel(m_ResultPanel);
     }
 
+    /// <summary>Back to the game: the screens go and the mouse looks again.</summary>
+    public void Hide()
+    {
+        m_PanelManager.CloseCurrentPanel();
+        if (OwnPanel is not null) OwnPanel.Object.Active = false;
+        CursorLocking.EndFree(this);
+    }
+
     protected override void OnCreate() => Manager.OnFinal += ShowResultPanel;
 
-    protected override void OnDestroy() => Manager.OnFinal -= ShowResultPanel;
+    protected override void OnDestroy()
+    {
+        Manager.OnFinal -= ShowResultPanel;
+        CursorLocking.EndFree(this);
+    }
 
     private void Show()
     {
+        CursorLocking.Free(this);
         if (Object.IsActive && (OwnPanel is null || OwnPanel.Object.IsActive)) return;
         if (OwnPanel is not null && m_ParrentPanelManager is not null) m_ParrentPanelManager.OpenPanel(OwnPanel);
         else (OwnPanel?.Object ?? Object).Active = true;
