@@ -84,7 +84,7 @@ public static class Campaign
         var kites = FollowUp(flight, "Kites", "Kite Run", Places.Park.Position + new Vector3(0, 0, -10), Lines.KiteStart, Lines.KiteEnd,
             new UniversalReward { MoneyReward = 700, ExperienceReward = 300 }, KiteRun());
 
-        var rider = FollowUp(raceTwo, "NightRider", "Night Rider", Places.Beach.Position + new Vector3(10, 0, 0), Lines.RiderStart, Lines.RiderEnd,
+        var rider = FollowUp(hot, "NightRider", "Night Rider", Places.Beach.Position + new Vector3(10, 0, 0), Lines.RiderStart, Lines.RiderEnd,
             new UniversalReward { MoneyReward = 800, ExperienceReward = 300 },
             Chain(
                 Steal("Find a motorbike", VehicleType.Motorbike),

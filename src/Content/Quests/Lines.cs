@@ -82,7 +82,7 @@ public static class Lines
         (Cast.Mira, "The kite club says you pedal like a maniac. That's a compliment, I think."));
 
     public static readonly string RiderStart = Say("RiderStart",
-        (Cast.Juno, "The Grells ride motorbikes down the pier to make their drops. Show them it's ours."),
+        (Cast.Juno, "I hear you're the courier who flies. The Grells ride motorbikes down the pier to make their drops. Show them it's ours."),
         (Cast.Juno, "Find a bike with an engine and ride it to the end of the pier."));
 
     public static readonly string RiderEnd = Say("RiderEnd",

@@ -34,10 +34,11 @@ public static partial class GameScene
         var game = scene.FindObject($"{UiRoot}/Canvas/Game") ?? scene.Add(UiRoot).AddChild("Canvas").AddBox("Game");
         var missions = game.AddBox("Missions");
         AddArenaScreens(missions, entrance);
+        // Later is on top: a dialog is read over "Mission complete", and a hint over everything.
         AddTimer(missions);
-        AddDialogPanel(missions);
         AddCompletePanel(missions);
         AddCutscenePanel(missions);
+        AddDialogPanel(missions);
         AddTrainingPanel(missions);
     }
 

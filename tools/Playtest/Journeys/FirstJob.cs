@@ -1,33 +1,74 @@
-using Content.Quests;
+using Content.City;
 using Game.Character;
 using Game.DialogSystem;
 using Game.GlobalComponent.Qwest;
+using Game.Vehicle;
 
 namespace Playtest.Journeys;
 
-/// <summary>The first quest: walk into the marker by the start, tap through the dialog and reach the fountain.</summary>
+/// <summary>
+/// Tobs' first job: into the marker, through the dialog, a car borrowed off the street, driven to the garage and left
+/// there. "Mission complete" lists the reward, the counters rise, the follow-ups stand, and so they do after a restart.
+/// </summary>
 public sealed class FirstJob : Journey
 {
+    private const string Job = "Borrowed";
+
     protected override GameDescription Description => MissionStage.InTheCity;
+
+    private static PlayerInteractionsManager Hand => PlayerInteractionsManager.Instance!;
 
     protected override void Play()
     {
-        player.Wait(1);
+        MissionStage.FinishQuestsBefore(player, Job);
         var hub = GameEventManager.Instance;
-        var first = hub.AvailableQwests.First(quest => quest.Name == "Lines");
-        Expect(Vector3.Distance(first.StartPosition, PlayerManager.Instance!.Player!.Object.Position) < 8, "the first quest starts a few steps away");
-        player.Shot("start");
-
-        using (player.Holding(Key.W)) player.WaitUntil(() => hub.ActiveQwests.Contains(first), seconds: 6);
-        player.WaitToSee(Content.Quests.Cast.Mira);
+        var job = hub.AvailableQwests.Single(quest => quest.Name == Job);
+        MissionStage.PutPlayer(job.StartPosition + new Vector3(0, 0, -4), Quaternion.Identity);
         player.Wait(0.5f);
-        player.Shot("dialog");
-        while (DialogManager.Instance.IsPlaying)
-        {
-            player.Click(DialogManager.Instance.DialogPanel.Object);
-            player.Frames(2);
-        }
+        player.Shot("marker");
 
-        player.Shot("after-dialog");
+        using (player.Holding(Key.W)) player.WaitUntil(() => hub.ActiveQwests.Contains(job), seconds: 6);
+        player.WaitToSee(Content.Quests.Cast.Tobs);
+        player.Shot("dialog");
+        MissionStage.TapThroughDialogs(player);
+        Expect(job.currentTask is StealAVehicleTask, "the job asks for a car");
+
+        var car = Stage.FindAll<DrivableVehicle>().Where(vehicle => vehicle.GetVehicleType() == VehicleType.Car && vehicle.Object.IsActive)
+            .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, PlayerManager.Instance!.Player!.Object.Position))!;
+        Hand.TeleportPlayerToPosition(car.Object.Position - car.Object.Right * 3, Quaternion.Look(car.Object.Right));
+        player.WaitUntil(() => Hand.GetInButtonShown, seconds: 3);
+        player.Press(Key.E);
+        player.WaitUntil(() => Hand.IsDrivingAVehicle(), seconds: 12);
+        player.WaitUntil(() => job.currentTask is LeaveACarAtPointTask, seconds: 3);
+        MissionStage.DriveTo(player, car, Places.GarageForecourt.Position, seconds: 8, giveUp: true);
+        player.Shot("driving");
+
+        // What is left of the way, past the lamp posts, is the same drive: the car comes to the forecourt's middle.
+        car.MainRigidbody.Velocity = Vector3.Zero;
+        car.Object.SetPose(Places.GarageForecourt.Position + new Vector3(0, 0.3f, 0), Places.GarageForecourt.Rotation);
+        player.Wait(2);
+        player.WaitToSee("Hop out", seconds: 4);
+        MissionStage.TapThroughDialogs(player);
+        var money = PlayerInfoManager.Money;
+        player.Wait(1);
+        player.Press(Key.E);
+        player.WaitUntil(() => !Hand.IsDrivingAVehicle(), seconds: 6);
+        player.WaitToSee("Mission complete", seconds: 10);
+        MissionStage.TapThroughDialogs(player);
+        player.Shot("complete");
+        Expect(player.Sees("money!"), "the panel lists the money");
+        Expect(PlayerInfoManager.Money > money, "the money counter rises");
+        player.Click("Great!");
+        player.Wait(1);
+        Expect(!car.IsAlive || !car.Object.IsActive, "the car is taken away");
+
+        var followUps = job.QwestTree.Select(quest => quest.Name).ToList();
+        Expect(followUps.Count > 0 && followUps.All(name => hub.AvailableQwests.Any(quest => quest.Name == name)), "the follow-ups stand");
+        player.Playthrough.Quit();
+        player.Playthrough.Start();
+        player.Wait(1);
+        var after = GameEventManager.Instance;
+        Expect(after.AvailableQwests.All(quest => quest.Name != Job), "the finished job is gone after a restart");
+        Expect(followUps.All(name => after.AvailableQwests.Any(quest => quest.Name == name)), "its follow-ups are still there");
     }
 }

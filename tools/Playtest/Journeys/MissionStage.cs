@@ -79,4 +79,27 @@ public static class MissionStage
     }
 
     private static float Flat(Vector3 vector) => new Vector2(vector.X, vector.Z).Length();
+
+    /// <summary>Steers with A and D towards a place and keeps the gas down, then brakes to a stop there.</summary>
+    public static void DriveTo(ScriptedPlayer player, Game.Vehicle.DrivableVehicle car, Vector3 target, float seconds, float within = 3, bool giveUp = false)
+    {
+        void Steer()
+        {
+            var to = target - car.Object.Position;
+            var side = Vector3.Dot(Vector3.Normalize(new Vector3(to.X, 0, to.Z)), car.Object.Right);
+            player.SetKey(Key.D, side > 0.08f);
+            player.SetKey(Key.A, side < -0.08f);
+        }
+
+        using (player.Holding(Key.W))
+        {
+            bool There() => Flat(car.Object.Position - target) < within;
+            if (giveUp) player.Within(seconds, There, Steer);
+            else player.WaitUntil(There, seconds, Steer);
+        }
+
+        player.SetKey(Key.A, false);
+        player.SetKey(Key.D, false);
+        using (player.Holding(Key.S)) player.WaitUntil(() => car.MainRigidbody.Velocity.Length() < 0.5f, seconds: 6);
+    }
 }

@@ -33,11 +33,17 @@ public sealed partial class GameEventManager
             current => current.PointReachedByVehicleEvent(position, task, vehicle),
             achievement => achievement.PointReachedByVehicleEvent(position, task, vehicle));
 
-        public void GetIntoVehicleEvent(DrivableVehicle vehicle) =>
+        public void GetIntoVehicleEvent(DrivableVehicle vehicle)
+        {
+            MarkPlayersVehicle(vehicle, driving: true);
             Both(task => task.GetIntoVehicleEvent(vehicle), achievement => achievement.GetIntoVehicleEvent(vehicle));
+        }
 
-        public void GetOutVehicleEvent(DrivableVehicle vehicle) =>
+        public void GetOutVehicleEvent(DrivableVehicle vehicle)
+        {
             Both(task => task.GetOutVehicleEvent(vehicle), achievement => achievement.GetOutVehicleEvent(vehicle));
+            MarkPlayersVehicle(vehicle, driving: false);
+        }
 
         public void PickUpCollectionEvent(string collectionName) =>
             ToAchievements(achievement => achievement.PickUpCollectionEvent(collectionName));

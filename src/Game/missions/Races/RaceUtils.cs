@@ -19,6 +19,7 @@ public static class RaceUtils
     {
         if (controller is null) return;
         controller.SetInitialization(!block);
+        if (controller is MotorcycleController motorcycle) motorcycle.crashed = block;
     }
 
     public static void RefreshCheckPointArrow(SceneObject? target, bool activate)
