@@ -1,4 +1,3 @@
-using Code.Managers.QuestsManager.QwestMaker;
 using Content.City;
 using Game.Character.CharacterController;
 using Game.GlobalComponent.Qwest;
@@ -17,7 +16,7 @@ public static class Campaign
     public const int Rope = 503, WallClimb = 507, Flight = 501, Pistol = 102, Rifle = 105, SecretCar = 708;
 
     /// <summary>A few steps in front of where the player appears.</summary>
-    public static Vector3 FirstMarker => Places.Start.Position + Places.Start.Rotation * new Vector3(0, 0, 4);
+    public static Vector3 FirstMarker => Places.Start.Position + Places.Start.Rotation * new Vector3(0, 0, 8);
 
     /// <summary>The quests as their nodes lay them out, read back the way the game's text is made.</summary>
     public static List<Qwest> Build()
@@ -75,12 +74,6 @@ public static class Campaign
             new UniversalReward { ItemRewardID = Flight, ExperienceReward = 400 },
             Reach("Climb to the hospital roof", Places.HospitalRoof.Position));
 
-        var raceOne = FollowUp(hot, "KerbKissers", "Kerb Kissers", Places.StuntYard.Position + new Vector3(8, 0, 0), Lines.RaceOneStart,
-            Lines.RaceOneEnd, new UniversalReward(), new RaceTaskNode { TaskText = "Beat Juno round the blocks", raceNumber = 0 });
-
-        var raceTwo = FollowUp(raceOne, "HarbourLoop", "Harbour Loop", Places.Quay.Position + new Vector3(0, 0, 12), Lines.RaceTwoStart,
-            Lines.RaceTwoEnd, new UniversalReward(), new RaceTaskNode { TaskText = "Win the harbour loop", raceNumber = 1 });
-
         var kites = FollowUp(flight, "Kites", "Kite Run", Places.Park.Position + new Vector3(0, 0, -10), Lines.KiteStart, Lines.KiteEnd,
             new UniversalReward { MoneyReward = 700, ExperienceReward = 300 }, KiteRun());
 
@@ -133,7 +126,7 @@ public static class Campaign
             new UniversalReward { MoneyReward = 150, ExperienceReward = 50 },
             Reach("Drop the parcel at the park gates", Places.Park.Position + new Vector3(-12, 0, 0)));
         shift.Get<QwestNode>().RepeatableQuest = true;
-        _ = (raceTwo, arena);
+        _ = arena;
     }
 
     /// <summary>The boss appears when the quest stands at this task.</summary>
@@ -202,7 +195,7 @@ public static class Campaign
         new() { TaskText = text, PointPosition = Point(at), DialogData = dialog };
 
     private static StealAVehicleTaskNode Steal(string text, VehicleType kind) =>
-        new() { TaskText = text, VehicleType = kind, MarksCount = 3, MarksType = "Vehicle" };
+        new() { TaskText = text, VehicleType = kind, MarksCount = 3, MarksType = "Use" };
 
     private static DriveToPointTaskNode Drive(string text, Vector3 at, VehicleType kind, float radius = 5) =>
         new() { TaskText = text, PointPosition = Point(at), VehicleType = kind, PointRadius = radius };

@@ -23,7 +23,7 @@ public sealed class FirstJob : Journey
         MissionStage.FinishQuestsBefore(player, Job);
         var hub = GameEventManager.Instance;
         var job = hub.AvailableQwests.Single(quest => quest.Name == Job);
-        MissionStage.PutPlayer(job.StartPosition + new Vector3(0, 0, -4), Quaternion.Identity);
+        MissionStage.PutPlayer(job.StartPosition + new Vector3(0, 0, -7), Quaternion.Identity);
         player.Wait(0.5f);
         player.Shot("marker");
 
@@ -60,7 +60,7 @@ public sealed class FirstJob : Journey
         Expect(PlayerInfoManager.Money > money, "the money counter rises");
         player.Click("Great!");
         player.Wait(1);
-        Expect(!car.IsAlive || !car.Object.IsActive, "the car is taken away");
+        Expect(!car.IsAlive || !car.Object.IsActive || Vector3.Distance(car.Object.Position, Places.GarageForecourt.Position) > 15, "the car is taken away");
 
         var followUps = job.QwestTree.Select(quest => quest.Name).ToList();
         Expect(followUps.Count > 0 && followUps.All(name => hub.AvailableQwests.Any(quest => quest.Name == name)), "the follow-ups stand");

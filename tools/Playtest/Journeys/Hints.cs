@@ -54,6 +54,7 @@ public sealed class Hints : Journey
         player.WaitToSee("All progress will be lost");
         player.Click("Yes");
         player.WaitUntil(() => Stage.ActiveScene.Name == GameScene.Name, seconds: 20);
+        if (player.Within(3, () => player.CanClick("Receive"))) player.Click("Receive");
         player.WaitToSee(MoveHint, seconds: 10);
         player.Shot("after-new-game");
     }

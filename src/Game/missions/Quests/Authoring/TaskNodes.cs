@@ -18,7 +18,7 @@ public sealed class StealAVehicleTaskNode : TaskNode
     public VehicleList VehicleName { get; set; }
     public VehicleType VehicleType { get; set; } = VehicleType.Any;
     public int MarksCount { get; set; } = 3;
-    public string MarksType { get; set; } = "Vehicle";
+    public string MarksType { get; set; } = "Use";
 
     public override BaseTask ToPo() => ToPoBase(new StealAVehicleTask
     {

@@ -10,7 +10,7 @@ public sealed class StealAVehicleTask : BaseTask
     public VehicleList SpecificVehicleName { get; set; } = VehicleList.None;
     public VehicleType VehicleType { get; set; } = VehicleType.Any;
     public int countVisualMarks { get; set; } = 3;
-    public string markVisualType { get; set; } = "Vehicle";
+    public string markVisualType { get; set; } = "Use";
 
     public override void TaskStart()
     {
