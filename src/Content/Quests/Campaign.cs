@@ -15,8 +15,8 @@ public static class Campaign
     // Catalogue items that quests give or ask for.
     public const int Rope = 503, WallClimb = 507, Flight = 501, Pistol = 102, Rifle = 105, SecretCar = 708;
 
-    /// <summary>A few steps in front of where the player appears.</summary>
-    public static Vector3 FirstMarker => Places.Start.Position + Places.Start.Rotation * new Vector3(0, 0, 8);
+    /// <summary>A few steps from where the player appears, to the left, so that the way ahead stays free.</summary>
+    public static Vector3 FirstMarker => Places.Start.Position + Places.Start.Rotation * new Vector3(-7, 0, 3);
 
     /// <summary>The quests as their nodes lay them out, read back the way the game's text is made.</summary>
     public static List<Qwest> Build()

@@ -78,7 +78,7 @@ public static partial class GameScene
         card.AddLabel("Tap to continue", Theme.SmallSize, Theme.Muted).Aligned(Anchor.BottomRight).Inset(36, 18, 36, 0);
 
         // The whole screen takes the tap, so the player need not aim at the card.
-        var tap = panel.AddBlankButton("Tap", color: Color.White.WithAlpha(0)).Object.Inset(0);
+        var tap = panel.AddBlankButton("Continue", color: Color.White.WithAlpha(0)).Object.Inset(0);
         tap.SiblingIndex = 0;
         var dialogs = holder.Add(new DialogManager { DialogText = line, ActorText = actor, DialogPanel = animator });
         tap.Get<UiButton>().Clicked += dialogs.Continue;
@@ -100,7 +100,7 @@ public static partial class GameScene
             LineWithImageSample = RewardIconLine,
             HeaderText = frame.Title,
         });
-        frame.Body.AddButton("Great!", complete.HideQwestInfo, Theme.Accent).At(Anchor.Bottom, 0, 0, 300, Theme.ButtonHeight);
+        frame.Body.AddButton("OK", complete.HideQwestInfo, Theme.Accent).At(Anchor.Bottom, 0, 0, 300, Theme.ButtonHeight);
         panel.Active = false;
     }
 
@@ -120,7 +120,7 @@ public static partial class GameScene
     {
         var holder = missions.AddBox("Hints");
         var panel = holder.AddBox("TrainingPanel");
-        var blocker = panel.AddBlankButton("Blocker", color: Color.Black.WithAlpha(0.55f), radius: 0).Object.Inset(0);
+        var blocker = panel.AddBlankButton("Continue", color: Color.Black.WithAlpha(0.55f), radius: 0).Object.Inset(0);
         blocker.Get<UiButton>().ShowsFeedback = false;
         var pointer = panel.AddOutline(Theme.Accent, Theme.ControlRadius).Named("Pointer").Object.Untouchable();
         var card = panel.AddCard("Card", Theme.Panel).At(Anchor.Centre, 0, 160, 760, 200);

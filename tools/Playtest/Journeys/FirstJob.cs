@@ -58,7 +58,7 @@ public sealed class FirstJob : Journey
         player.Shot("complete");
         Expect(player.Sees("money!"), "the panel lists the money");
         Expect(PlayerInfoManager.Money > money, "the money counter rises");
-        player.Click("Great!");
+        player.Click("OK");
         player.Wait(1);
         Expect(!car.IsAlive || !car.Object.IsActive || Vector3.Distance(car.Object.Position, Places.GarageForecourt.Position) > 15, "the car is taken away");
 

@@ -59,5 +59,5 @@ public sealed class Hints : Journey
         player.Shot("after-new-game");
     }
 
-    private static SceneObject Blocker => TrainingManager.Instance!.TrainingPanel.Child("Blocker");
+    private static SceneObject Blocker => TrainingManager.Instance!.TrainingPanel.Child("Continue");
 }

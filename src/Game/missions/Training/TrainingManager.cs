@@ -154,6 +154,9 @@ public sealed class TrainingManager : Component
     protected override void OnFrame()
     {
         if (trainingSkipped || trainingsQueue.Count == 0 || currentTraining is not null) return;
+
+        // A hint waits while something else holds the game: a dialog, a reward, a menu.
+        if (GameplayUtils.OnPause) return;
         if (Time.RealNow - lastTrainingEndTime >= TimeBetweenTrainings) StartTraining(trainingsQueue[0]);
     }
 
