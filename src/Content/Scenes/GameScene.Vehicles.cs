@@ -29,6 +29,7 @@ public static partial class GameScene
             SerializedMapForPedestrian = Resources.Text(GameTexts.PedestrianMap),
             TrafficDriverPrefab = TrafficDrivers.Driver,
             AutopilotPrefab = TrafficDrivers.Police,
+            RacerAutopilotPrefab = TrafficDrivers.Racer,
             VehiclesPrefab = VehicleCatalogue.Traffic,
             CopVehiclesPrefab = VehicleCatalogue.PoliceCars,
             MaxCountVehicles = TrafficCars,

@@ -19,7 +19,12 @@ public static class TrafficDrivers
     });
 
     /// <summary>The police driver: a navigation agent for the way round the blocks, and five sensors that feel ahead and beside.</summary>
-    public static readonly Template<Autopilot> Police = new("PoliceAutopilot", root =>
+    public static readonly Template<Autopilot> Police = Autopilot("PoliceAutopilot");
+
+    /// <summary>The racing driver: the same senses, sent round check points instead of after the player.</summary>
+    public static readonly Template<Autopilot> Racer = Autopilot("RacerAutopilot");
+
+    private static Template<Autopilot> Autopilot(string name) => new(name, root =>
     {
         var triggers = root.AddChild("Triggers");
         foreach (var kind in Enum.GetValues<Sensor>())
@@ -32,7 +37,7 @@ public static class TrafficDrivers
         }
 
         var agent = root.AddChild("PathAgent").Add(new NavAgent { Filter = new NavFilter(NavAgentType.Car), Speed = 10 });
-        root.Add(new Autopilot
+        root.Add(new Game.Traffic.Autopilot
         {
             Triggers = triggers,
             PathAgent = agent,

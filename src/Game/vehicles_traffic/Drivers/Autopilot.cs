@@ -125,6 +125,26 @@ public partial class Autopilot : Component, IInitable
         cruiseVel = MathF.Min(drivableVehicle!.MaxSpeed * Rng.Range(20, 70) / 100f, SpeedLimit);
     }
 
+    /// <summary>Round the check points for so many laps; the race table follows the progress.</summary>
+    public void InitRace(SceneObject[] points, Body vehicleBody, int rounds)
+    {
+        Init(Tactic.Race, vehicleBody);
+        (laps, lapIndex, waypoints) = (rounds, 0, points);
+        if (points.Length >= 2)
+        {
+            waypointIndex = 0;
+            PathAgent?.SetDestination(points[0].Position);
+        }
+
+        cruiseVel = drivableVehicle!.MaxSpeed;
+    }
+
+    public int Lap => lapIndex;
+
+    public int WaypointIndex => waypointIndex;
+
+    public float DistanceToPoint => distanceToPoint;
+
     void IInitable.Init() { }
 
     protected void Init(Tactic chosen, Body body)
