@@ -14,8 +14,9 @@ public static partial class MenuScene
 
     static partial void AddCore(Scene scene)
     {
+        // The queue outlives the scene, so it stands alone: what goes with it to the next scene is only itself.
+        scene.Add("MainThreadExecuter").Add(new MainThreadExecuter());
         var services = scene.Add("Services");
-        services.Add(new MainThreadExecuter());
         services.Add(new MenuPreSetter());
         services.Add(new SyncStoredData());
         scene.Add("BackgroundMusic").Add(new BackgroundMusic { Clips = Tunes.Menu, TimeQuestClip = Tunes.TimedQuest });

@@ -35,6 +35,7 @@ public sealed class FirstRun : Journey
         LowerTheMusic();
         var lowered = SoundManager.instance.GetMusicValue();
         StartAGame();
+        LeaveFromThePause();
 
         player.Playthrough.Start();
         player.Wait(1.5f);
@@ -42,6 +43,24 @@ public sealed class FirstRun : Journey
         Expect(!player.Sees("Your privacy") && !player.Sees("Checking your device"));
         ExpectBetween(SoundManager.instance.GetMusicValue(), lowered - 0.01f, lowered + 0.01f);
         Expect(BackgroundMusic.GetAudioSource()!.IsPlaying, "the menu's music plays after a restart");
+    }
+
+    /// <summary>Out of a paused game: the menu runs again, with its music, and the way back in still works.</summary>
+    private void LeaveFromThePause()
+    {
+        // The first day of play offers its bonus first.
+        if (player.Within(2, () => player.CanClick("Receive"))) player.Click("Receive");
+        player.Wait(0.5f);
+        player.Press(Key.Escape);
+        player.WaitUntil(() => player.CanClick("Exit game"), seconds: 3);
+        player.Click("Exit game");
+        if (player.Within(1, () => player.CanClick("Yes"))) player.Click("Yes");
+        player.WaitUntil(() => Stage.ActiveScene.Name == MenuScene.Name, seconds: 5);
+        player.Wait(1);
+        ExpectEqual(Time.Scale, 1f);
+        Expect(BackgroundMusic.GetAudioSource()!.IsPlaying, "the menu's music after a game");
+        Expect(MainThreadExecuter.Instance is not null && Stage.Find<MenuPreSetter>() is not null, "the menu set up as on the first visit");
+        StartAGame();
     }
 
     /// <summary>Through the settings screen's music slider, where the title screen has one.</summary>
