@@ -34,6 +34,19 @@ public sealed class Controls : Journey
         LookAndRunWithTouches();
         LookAndRunWithGamepad();
         PauseFreezesTheView();
+        SeaViewWidensTheView();
+    }
+
+    /// <summary>On the beach the view opens up to take in the sea, and closes again on the way back.</summary>
+    private void SeaViewWidensTheView()
+    {
+        var hand = PlayerInteractionsManager.Instance!;
+        var normal = View.FieldOfView;
+        hand.TeleportPlayerToPosition(Content.City.Places.Beach.Position, Content.City.Places.Beach.Rotation);
+        player.WaitUntil(() => View.FieldOfView > normal + 8, seconds: 4);
+        player.Shot("sea-view");
+        hand.TeleportPlayerToPosition(Content.City.Places.Beach.Position + new Vector3(0, 0, 60), Content.City.Places.Beach.Rotation);
+        player.WaitUntil(() => MathF.Abs(View.FieldOfView - normal) < 1, seconds: 4);
     }
 
     /// <summary>A pause frees the cursor, and nothing the mouse does moves the view until the game goes on.</summary>

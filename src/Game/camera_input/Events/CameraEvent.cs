@@ -80,7 +80,7 @@ public sealed partial class CameraEvent : Component
     protected override void OnOverlapBegin(Collider other)
     {
         if (other is null || !other.Object.IsAlive) return;
-        if (other.Object.Has<CameraTrigger>())
+        if (IsFollowedBody(other))
         {
             if (cameraTrigger is not null) return;
             cameraTrigger = other;
@@ -108,6 +108,12 @@ public sealed partial class CameraEvent : Component
         restorationTimeout -= Time.Delta;
         if (restorationTimeout < 0) Exit(true, cameraTrigger);
     }
+
+    /// <summary>The marked collider, or failing a mark anywhere on it, a solid collider of the body that the camera follows.</summary>
+    private static bool IsFollowedBody(Collider collider) =>
+        collider.Object.Has<CameraTrigger>()
+        || (!collider.IsTrigger && CameraManager.Instance?.CameraTarget is { } target && collider.Owner == target
+            && target.FindInChildren<CameraTrigger>(includeInactive: true) is null);
 
     private static CameraConfig? CurrentConfig => CameraManager.Instance?.currMode?.Configuration;
 
