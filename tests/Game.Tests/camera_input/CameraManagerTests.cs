@@ -61,6 +61,39 @@ public sealed class CameraManagerTests : RunningGame
     }
 
     [Fact]
+    public void A_point_counts_as_in_view_up_to_half_its_little_box_outside()
+    {
+        var rig = new CameraRig();
+        Seconds(1.5f);
+        var view = rig.Camera.Object;
+        var ahead = view.Position + view.Forward * 10;
+        Assert.True(rig.Manager.IsInCameraFrustrum(ahead));
+        Assert.False(rig.Manager.IsInCameraFrustrum(view.Position - view.Forward * 10));
+
+        var halfWidth = MathF.Tan(rig.Camera.FieldOfView * Scalar.DegToRad / 2) * rig.Camera.Aspect * 10;
+        var edge = ahead + view.Right * halfWidth;
+        Assert.True(rig.Manager.IsInCameraFrustrum(edge + view.Right * 0.03f));
+        Assert.False(rig.Manager.IsInCameraFrustrum(edge + view.Right * 0.5f));
+    }
+
+    [Fact]
+    public void The_shop_camera_at_full_speed_snaps_onto_its_spot_beside_the_item()
+    {
+        var rig = new CameraRig();
+        var holder = rig.Manager.Object.Parent!.AddChild("Shop");
+        holder.Active = false;
+        var shop = holder.Add(new global::Game.Character.Modes.ShopCameraMode { CameraSpeed = 1 });
+        rig.Manager.RegisterMode(shop);
+        Frames();
+        rig.Manager.SetMode(shop, true);
+
+        // Once the switch has eased over, every frame puts the camera right on the spot.
+        Seconds(1);
+        Assert.Equal(shop.positionFinder!.Position, rig.Camera.Object.Position);
+        Assert.Equal(-2, shop.positionFinder.LocalPosition.X);
+    }
+
+    [Fact]
     public void An_unknown_mode_is_named_in_the_error()
     {
         var rig = new CameraRig();
