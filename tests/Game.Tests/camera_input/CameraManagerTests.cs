@@ -103,6 +103,18 @@ public sealed class CameraManagerTests : RunningGame
     }
 
     [Fact]
+    public void A_game_that_starts_paused_still_shows_the_view_behind_the_target()
+    {
+        Time.Scale = 0;
+        var rig = new CameraRig(new Vector3(10, 0, 10));
+        rig.Camera.Object.Position = new Vector3(100, 50, 100);
+        Frames(3);
+        Assert.True(Vector3.Distance(rig.Camera.Object.Position, rig.Target.Position) < 5);
+        Assert.True(rig.Camera.Object.Position.Z < 10);
+        Time.Scale = 1;
+    }
+
+    [Fact]
     public void A_pause_freezes_the_view_and_the_shakes_do_not_push_it_on()
     {
         var rig = new CameraRig();
@@ -115,6 +127,7 @@ public sealed class CameraManagerTests : RunningGame
         Time.Scale = 0;
         Frames();
         var frozen = rig.Camera.Object.Position;
+        Assert.NotEqual(new Vector3(0, 2, -4), frozen);
         Frames(20);
         Assert.Equal(frozen, rig.Camera.Object.Position);
         Time.Scale = 1;

@@ -16,6 +16,7 @@ public sealed class CameraManager : Component
 
     private readonly Dictionary<ModeType, CameraMode> cameraModes = [];
     private CameraTransform oldModeTransform;
+    private bool placedOnce;
 
     public static CameraManager? Instance => Manager<CameraManager>.Search();
 
@@ -144,8 +145,15 @@ public sealed class CameraManager : Component
         if (!currMode.IsAlive || ViewCamera is null) return;
 
         // In a pause the view stays where it is, shakes included: an effect that pushed the camera would push it again and again.
-        if (Time.Delta <= 0) return;
+        // A game that starts paused, behind a panel, still gets its first view.
+        if (Time.Delta <= 0)
+        {
+            if (!placedOnce) currMode.PostUpdate();
+            placedOnce = true;
+            return;
+        }
 
+        placedOnce = true;
         currMode.PostUpdate();
         if (transition)
         {
