@@ -18,7 +18,7 @@ public sealed class OnFoot : Journey
 
     protected override void Play()
     {
-        player.Playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
+        player.HasTurnedHintsOff();
         player.Wait(1.5f);
         player.Shot("standing");
         Run();

@@ -20,6 +20,7 @@ public sealed class Rope : Journey
 
     protected override void Play()
     {
+        player.HasTurnedHintsOff();
         player.Playthrough.EditProfile(() =>
         {
             BaseProfile.SkipTraining = true;

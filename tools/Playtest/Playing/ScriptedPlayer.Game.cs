@@ -19,6 +19,9 @@ public sealed partial class ScriptedPlayer
         BaseProfile.StoreValue(Calendar.Now.Date.ToUniversalTime().ToFileTimeUtc(), Game.UI.DailyBonusesManager.bonusReceivingTimeKey);
     });
 
+    /// <summary>A player who has switched the first-play hints off in the settings, so that none pauses the game.</summary>
+    public void HasTurnedHintsOff() => playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
+
     /// <summary>From the title screen into the city through "Play".</summary>
     public void PlayFromTheMenu()
     {
