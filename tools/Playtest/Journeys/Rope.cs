@@ -20,7 +20,6 @@ public sealed class Rope : Journey
 
     protected override void Play()
     {
-        player.HasTurnedHintsOff();
         player.Playthrough.EditProfile(() =>
         {
             BaseProfile.SkipTraining = true;
