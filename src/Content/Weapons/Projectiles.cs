@@ -8,8 +8,8 @@ namespace Content.Weapons;
 /// <summary>What launchers throw, and the blasts and clouds they leave. Each projectile has a blast of its own.</summary>
 public static class Projectiles
 {
-    /// <summary>People and vehicles are thrown hard, but not into orbit: 70 kg leaves at about 20 m/s from the centre.</summary>
-    private static readonly ForceMultipliers Throw = new() { human = 3, ragdoll = 2, PDO = 1.5f, car = 2, hevyVehicle = 0.3f };
+    /// <summary>People are thrown a few metres and cars tumble; a lying body's parts are each pushed, so they take a small share.</summary>
+    private static readonly ForceMultipliers Throw = new() { human = 1.5f, ragdoll = 0.15f, PDO = 1.5f, car = 20, hevyVehicle = 3 };
 
     public static readonly Template RocketBlast = Blast("RocketBlast", damage: 120, range: 7, force: 450);
     public static readonly Template GrenadeBlast = Blast("GrenadeBlast", damage: 90, range: 5, force: 350);

@@ -55,7 +55,7 @@ public partial class TargetManager
         result.RayLength = maxShotDistance;
         result.HitPosition = ray.At(maxShotDistance);
 
-        if (!Cast.Ray(ray, out var hit, maxShotDistance, ShootingLayerMask, triggers: false)) return result;
+        if (!FirstPast(owner, ray, maxShotDistance, out var hit)) return result;
 
         result.TargetObject = hit.Collider.Object;
         result.TargetType = TargetType.Default;
@@ -75,6 +75,22 @@ public partial class TargetManager
 
     /// <summary>A shot that strikes a car goes on to whoever sits behind the panel.</summary>
     partial void PierceVehicle(HitEntity entity, CastResult result, Vector3 from, Vector3 direction);
+
+    /// <summary>A shot never strikes the one who fired it, whatever part of him the ray starts in or passes.</summary>
+    private bool FirstPast(HitEntity? owner, Ray ray, float reach, out CastHit hit)
+    {
+        hit = default;
+        var shooter = owner?.Object.Root;
+        Cast.RayAll(ray.Origin, ray.Direction, aimHits, reach, ShootingLayerMask, triggers: false);
+        foreach (var candidate in aimHits)
+        {
+            if (shooter is not null && candidate.Collider.Object.IsUnder(shooter)) continue;
+            hit = candidate;
+            return true;
+        }
+
+        return false;
+    }
 
     /// <summary>The camera looks past the hero's shoulder: the hero's own body is never what the crosshair covers.</summary>
     private bool AimRay(Ray ray, float reach, int mask, out CastHit hit, bool triggers)

@@ -56,7 +56,8 @@ public class BallisticProjectile : Projectile
 
     protected override void OnContactBegin(in Contact contact)
     {
-        if (!isArmed) return;
+        // Leaving the barrel it may graze whoever fired it; that is no hit.
+        if (!isArmed || currentOwner is not null && contact.Other.Object.IsUnder(currentOwner.Object.Root)) return;
         if (contact.Other.Object.Find<HitEntity>() is { } victim)
         {
             victim.OnHit(HitDamageType, currentOwner, ProjectileDamage, contact.Point, contact.Normal, DefenceIgnorance);

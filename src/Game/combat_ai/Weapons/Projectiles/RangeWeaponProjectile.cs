@@ -37,7 +37,7 @@ public class RangeWeaponProjectile : RangedWeapon
         else
         {
             var muzzle = Muzzle ?? Object;
-            var aim = target - muzzle.Position;
+            var aim = target - LaunchPoint(muzzle);
             if (Vector3.Dot(aim, muzzle.Forward) < 0) aim = direction;
             Launch(baseVelocity, aim.Normalized);
         }
@@ -87,6 +87,20 @@ public class RangeWeaponProjectile : RangedWeapon
     {
         if (Projectile is null || !PoolManager.Exists) return null;
         var muzzle = Muzzle ?? Object;
-        return PoolManager.Instance.GetFromPool(Projectile, muzzle.Position, muzzle.Rotation);
+        return PoolManager.Instance.GetFromPool(Projectile, LaunchPoint(muzzle), muzzle.Rotation);
     }
+
+    /// <summary>
+    /// A person's launcher fires from the shoulder, clear of the body and of the ground, whatever pose the arm is in: a
+    /// rocket that left a hanging hand would burst at its shooter's feet.
+    /// </summary>
+    private Vector3 LaunchPoint(SceneObject muzzle)
+    {
+        if (WeaponOwner is not Human { Object: var body }) return muzzle.Position;
+        var local = body.ToLocalPoint(muzzle.Position);
+        return body.ToWorldPoint(new Vector3(local.X, ShoulderHeight, ClearOfBody));
+    }
+
+    private const float ShoulderHeight = 1.45f;
+    private const float ClearOfBody = 0.7f;
 }
