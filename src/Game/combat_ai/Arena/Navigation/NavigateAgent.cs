@@ -44,6 +44,7 @@ public sealed partial class NavigateAgent : Component
     public Signal<int, int> OnAgentTypeUpdate { get; } = new();
     public Signal OnPathWillPass { get; } = new();
 
+    [NavMeshAgentTypeID]
     public int AgentTypeID
     {
         get => m_agentType;
@@ -56,6 +57,7 @@ public sealed partial class NavigateAgent : Component
         }
     }
 
+    [NavMeshAreaMask]
     public int AreaMask
     {
         get => m_areaMask;

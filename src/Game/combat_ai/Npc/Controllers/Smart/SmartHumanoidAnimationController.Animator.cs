@@ -59,6 +59,9 @@ public sealed partial class SmartHumanoidAnimationController
         if (!onGround || Time.Delta <= 0) return;
         var stride = animator.DeltaPosition * MoveSpeedMultiplier / Time.Delta;
         rbody.Velocity = new Vector3(stride.X, 0, stride.Z);
+
+        // A body that stood still long enough has gone to sleep, and would not take the stride.
+        if (stride != Vector3.Zero) rbody.Wake();
     }
 
     private void OnAnimatorIK()

@@ -200,7 +200,9 @@ public sealed partial class SmartHumanoidAnimationController : Component
             onGround = true;
             if (velocity.Y <= 0 && !Cast.Ray(body.Position, body.Forward, WallProbeLength, GroundLayerMask, triggers: false))
             {
-                rbody.MoveTo(Vector3.MoveTowards(body.Position, hit.Point, Time.Delta * GroundStickyEffect));
+                // Only the height is pulled to the ground: moving the body there would take the place of its stride.
+                var position = body.Position;
+                body.Position = position.WithY(Scalar.MoveTowards(position.Y, hit.Point.Y, Time.Delta * GroundStickyEffect));
                 body.Rotation = Quaternion.Euler(0, body.EulerAngles.Y, 0);
             }
 

@@ -17,7 +17,8 @@ public sealed class SmartHumanoidCollisionTrigger : Component
 
     protected override void OnOverlapStay(Collider other)
     {
-        if (other.Object.IsUnder(HumanoidController?.CurrentControlledNpc?.Object)) return;
+        // Zones, other feelers and the body itself block nothing.
+        if (other.IsTrigger || other.Object.IsUnder(HumanoidController?.CurrentControlledNpc?.Object) || other.Object.IsUnder(HumanoidController?.Object)) return;
         HumanoidController?.UpdateSensorInfo(SensorType);
     }
 }
