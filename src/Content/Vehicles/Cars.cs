@@ -74,7 +74,7 @@ public static class Cars
                 BodyMaterials = VehicleParts.BodyPaints(paints),
                 Tuning = paints.Length > 1,
                 MaxSpeed = maxSpeed,
-                VehiclePoints = VehicleParts.Points(root, halfWidth, body.Length, body.SillHeight + 0.15f),
+                VehiclePoints = VehicleParts.Points(root, halfWidth, body.Length, body.SillHeight + 0.15f, seatHeight: body.SillHeight + 0.1f),
                 ExitLeftMinDistance = halfWidth + 1,
                 ExitRightMinDistance = halfWidth + 1,
             });

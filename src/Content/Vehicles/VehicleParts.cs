@@ -26,7 +26,7 @@ public static class VehicleParts
     }
 
     /// <summary>The five door points, the seat of the AI, the centre of mass and the jump-out point.</summary>
-    public static VehiclePointsContainer Points(SceneObject root, float halfWidth, float length, float centreOfMassHeight, float doorZ = 0.3f)
+    public static VehiclePointsContainer Points(SceneObject root, float halfWidth, float length, float centreOfMassHeight, float doorZ = 0.3f, float seatHeight = 0.6f)
     {
         SceneObject Point(string name, Vector3 at, float yaw = 0)
         {
@@ -38,7 +38,7 @@ public static class VehicleParts
         return new VehiclePointsContainer
         {
             CenterOfMass = Point("CenterOfMass", new Vector3(0, centreOfMassHeight, 0)),
-            DriverPosition = Point("DriverPosition", new Vector3(-0.4f, 0.6f, doorZ)),
+            DriverPosition = Point("DriverPosition", new Vector3(-0.4f, seatHeight, doorZ)),
             TrafficDriverPosition = Point("TrafficDriverPosition", new Vector3(0, 0.05f, length / 2)),
             EnterFromPositions =
             [

@@ -1,0 +1,71 @@
+using Content;
+using Content.Scenes;
+using Game.Character;
+using Game.GlobalComponent;
+using Game.Traffic;
+using Game.Vehicle;
+
+namespace Playtest.Journeys;
+
+/// <summary>Stop a car in traffic, pull its driver out and drive it through the gears; brake, get out, and it stays.</summary>
+public sealed class CarTheft : Journey
+{
+    protected override GameDescription Description =>
+        UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
+
+    private static Player Hero => PlayerManager.Instance!.Player!;
+    private static PlayerInteractionsManager Hand => PlayerInteractionsManager.Instance!;
+
+    protected override void Play()
+    {
+        player.Playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
+        player.Wait(1.5f);
+        var car = StopACar();
+        var driver = car.DummyDriver;
+        Hand.TeleportPlayerToPosition(car.GetExitPosition(false), Quaternion.Look(car.Object.Right));
+        player.WaitUntil(() => Hand.GetInButtonShown, seconds: 4, what: "the get-in button");
+        player.Press(Key.E);
+        player.WaitUntil(() => Hand.IsDrivingAVehicle() && car.controller is not null, seconds: 15, what: "the hero at the wheel");
+        Expect(car.DummyDriver != driver || driver is null || !driver.HaveDriver, "the driver to be pulled out");
+        player.WaitUntil(() => Hand.sitInVehicle, seconds: 8, what: "the hero seated");
+        player.Shot("stolen");
+
+        var controller = (CarController)car.controller!;
+        player.Hold(Key.W, 5);
+        Expect(controller.CurrentGear >= 2, $"gears, but it is in gear {controller.CurrentGear}");
+        player.Shot("driving");
+        using (player.Holding(Key.S))
+        {
+            player.Wait(0.3f);
+            Expect(controller.IsBraking, "the brakes");
+            Expect(car.Object.FindInChildren<CarSpecific>()!.Taillights.TrueForAll(light => light.Active), "the brake lights");
+            player.Shot("braking");
+            player.WaitUntil(() => MathF.Abs(car.Speed()) < 3, seconds: 6, what: "the car slowing down");
+        }
+
+        player.Wait(1);
+        player.WaitUntil(() => Stage.FindObject("UI/Canvas/Game/Controls/Car/GetOutButton") is { IsActive: true }, seconds: 8, what: "the get-out button");
+        player.Press(Key.E);
+        player.WaitUntil(() => !Hand.inVehicle, seconds: 8, what: "the hero out of the car");
+        var parked = car.Object.Position;
+        player.Wait(4);
+        Expect(car.Object.IsActive && Vector3.Distance(parked, car.Object.Position) < 1, "the car to stay where it stopped");
+        player.Shot("left-behind");
+    }
+
+    /// <summary>Steps into the lane of an oncoming car until it stands.</summary>
+    private DrivableVehicle StopACar()
+    {
+        DrivableVehicle? car = null;
+        player.WaitUntil(() => (car = TrafficManager.Instance.SpawnedVehicles.FirstOrDefault(Cruising)) is not null, seconds: 60, what: "a car in traffic");
+        var ahead = car!.Object.Position + car.Object.Forward * 22;
+        Hand.TeleportPlayerToPosition(ahead.WithY(0.05f), Quaternion.Look(-car.Object.Forward));
+        player.WaitUntil(() => MathF.Abs(car.Speed()) < 1, seconds: 12, what: "the car stopping");
+        return car;
+    }
+
+    private static bool Cruising(DrivableVehicle car) =>
+        car.Speed() > 12 && car.DummyDriver is { HaveDriver: true } && MathF.Max(MathF.Abs(car.Object.Forward.X), MathF.Abs(car.Object.Forward.Z)) > 0.99f &&
+        Content.City.CityLayout.Junctions.Min(junction => Vector3.Distance(junction.Centre.Flat, (car.Object.Position + car.Object.Forward * 22).Flat)) > 16 &&
+        Vector3.Distance(car.Object.Position, Hero.Object.Position) < 150;
+}
