@@ -19,7 +19,7 @@ public static class VirtualInput
     public static VirtualAxis RegisterAxis(string name)
     {
         var axis = new VirtualAxis(name);
-        if (!Axes.TryAdd(name, axis)) Log.Error($"The virtual axis {name} is already registered");
+        if (!Axes.TryAdd(name, axis)) Log.Error($"There is already a virtual axis named {name} registered.");
         return axis;
     }
 

@@ -74,7 +74,7 @@ public sealed class TouchControlTests : RunningGame
     {
         var first = Spawn("Gas").Add(new ControlButtonManager());
         var second = Spawn("Other gas").Add(new ControlButtonManager());
-        ExpectError("already registered");
+        ExpectError("There is already a virtual axis named Vertical registered.");
         first.SetAxis(1);
         second.SetAxis(-1);
         Assert.Equal(1, VirtualInput.Axis("Vertical"));
