@@ -1,6 +1,8 @@
 using Content.Figures;
 using Content.Figures.Clips;
 using Content.Kit;
+using Content.Vehicles;
+using Content.Weapons;
 using Game.Character.CharacterController;
 
 namespace Playtest.Journeys;
@@ -41,6 +43,10 @@ public sealed class Cast : Journey
         player.Shot("faces");
         Film(new Vector3(2.2f, 1.6f, 0.6f), new Vector3(2.2f, 1.3f, 3));
         player.Shot("factions");
+        Film(new Vector3(0, 9, VehiclesRow - 26), new Vector3(0, 0.5f, VehiclesRow + 4));
+        player.Shot("vehicles");
+        Film(new Vector3(WeaponsSide, 1.2f, WeaponsRow - 5.5f), new Vector3(WeaponsSide, 1.2f, WeaponsRow));
+        player.Shot("weapons");
         for (var strip = 0; strip < Strips.Length; strip++)
         {
             foreach (var half in new[] { 0, 1 })
@@ -51,6 +57,10 @@ public sealed class Cast : Journey
             }
         }
     }
+
+    private const float VehiclesRow = -40;
+    private const float WeaponsRow = -12;
+    private const float WeaponsSide = 40;
 
     private static float StripStart(int strip) => 8 + strip * StripGap * (Strips[0].Length + 2);
 
@@ -72,6 +82,14 @@ public sealed class Cast : Journey
         Row(scene, people, 0, HumanClips.Idle);
         Row(scene, [.. Factions.Select((faction, i) => Looks.Of(faction, i + 1)), Looks.Robot(2)], 3, HumanClips.Named("Idle2"));
 
+        var vehicles = VehicleCatalogue.ByModel.Values.Select(template => (Template)template).Distinct().ToList();
+        for (var i = 0; i < vehicles.Count; i++)
+            Showcase(scene, vehicles[i], new Vector3((i % 8 - 3.5f) * 5.5f, 0, VehiclesRow + i / 8 * 9), 210);
+
+        var weapons = WeaponTemplates.Catalogue.Values.Distinct().ToList();
+        for (var i = 0; i < weapons.Count; i++)
+            Showcase(scene, weapons[i], new Vector3(WeaponsSide + (i % 4 - 1.5f) * 1.3f, 2.1f - i / 4 * 0.32f, WeaponsRow), 90, largest: 2.5f);
+
         for (var strip = 0; strip < Strips.Length; strip++)
         {
             for (var row = 0; row < Strips[strip].Length; row++)
@@ -84,6 +102,27 @@ public sealed class Cast : Journey
                     Stand(scene, look, place, 90, clip, frame / (float)Frames);
                 }
             }
+        }
+    }
+
+    // Only what a template draws is copied, so that its rules, which want the whole game round them, never wake.
+    private static void Showcase(Scene scene, Template template, Vector3 place, float yaw, float largest = float.PositiveInfinity)
+    {
+        var prototype = template.Prototype;
+        var holder = scene.Add(template.Name, place);
+        holder.Rotation = Quaternion.Euler(0, yaw, 0);
+        foreach (var part in prototype.SelfAndDescendants())
+        {
+            if (part.Find<MeshView>() is not { Mesh: not null } view || !part.Active || view.Mesh.Bounds.Size.Length() > largest)
+                continue;
+
+            var copy = holder.AddChild(part.Name);
+            var local = part.WorldMatrix;
+            Matrix4x4.Decompose(local, out var scale, out var rotation, out var position);
+            copy.SetLocalPose(position, rotation);
+            copy.LocalScale = scale;
+            var drawn = view is SkinView skin ? new MeshView { Mesh = skin.Mesh, Materials = skin.Materials } : new MeshView { Mesh = view.Mesh, Materials = view.Materials, Tint = view.Tint };
+            copy.Add(drawn);
         }
     }
 
