@@ -68,7 +68,11 @@ public sealed class LocalAdsService : IAdsService
     {
         // Handlers may queue more; those wait for the next frame.
         for (var count = due.Count; count > 0; count--) due.Dequeue()();
-        if (shown is { } card) Presenter?.Refresh(card, MathF.Max(0, card.ClosableAt - Time.RealNow));
+        if (shown is not { } card) return;
+
+        // The game's own hooks sleep behind the card, so the back key is heard here.
+        if (Keyboard.WasPressed(Key.Escape) && CloseShown()) return;
+        Presenter?.Refresh(card, MathF.Max(0, card.ClosableAt - Time.RealNow));
     }
 
     /// <summary>Closes the card on screen, as its close button does; too early, nothing happens.</summary>
@@ -91,6 +95,9 @@ public sealed class LocalAdsService : IAdsService
     {
         shown = card;
         GameLoop.Suspended = true;
+
+        // The card takes the pointer; the game captures it again when it goes on.
+        Mouse.Locked = false;
         Presenter?.Present(card);
         card.Raise(card.OnOpened);
         card.Raise(card.OnImpression);

@@ -1,0 +1,50 @@
+using Content;
+using Engine.Ads;
+using Game.Character;
+using Game.GlobalComponent.HelpfulAds;
+
+namespace Playtest.Journeys;
+
+/// <summary>
+/// More than 90 s into play the free-money button appears; the player accepts its offer, the stand-in ad covers a suspended
+/// game and can be closed after a few seconds, and the money arrives. A second offer within the minute is not made.
+/// </summary>
+public sealed class HelpOffers : Journey
+{
+    private const int StartMoney = 500;
+
+    protected override GameDescription Description => UpdraftGame.Description;
+
+    protected override void Play()
+    {
+        player.BeReturningPlayer();
+        player.Playthrough.EditProfile(() => BaseProfile.StoreValue(StartMoney, PlayerInfoManager.KeyOf(PlayerInfoType.Money)));
+        player.PlayFromTheMenu();
+        Expect(!player.CanClick("FreeMoney"), "no offer in the first 90 s");
+        player.WaitUntil(() => HelpfullAdsManager.Instance!.IsReady, seconds: 100);
+        player.Press(Key.Escape);
+        player.WaitToSee("PAUSED");
+        player.Click("Resume");
+        player.WaitUntil(() => player.CanClick("FreeMoney"), seconds: 5);
+        player.Shot("offer-button");
+
+        player.Click("FreeMoney");
+        player.WaitToSee("Watch a short ad for 300 money?");
+        player.Wait(0.3f);
+        player.Shot("offer");
+        player.Click("Yes");
+        var service = (LocalAdsService)AdsServices.Current;
+        player.WaitUntil(() => service.Shown is not null, seconds: 2);
+        Expect(GameLoop.Suspended, "the game stands still behind the ad");
+        player.Wait(0.5f);
+        player.Shot("ad");
+        Expect(!player.CanClick("CloseAd"), "a rewarded ad cannot be closed at once");
+        player.WaitUntil(() => player.CanClick("CloseAd"), seconds: LocalAdsService.RewardedCloseDelay + 1);
+        player.Press(Key.Escape);
+        player.WaitUntil(() => PlayerInfoManager.Money == StartMoney + 300, seconds: 2);
+        Expect(!GameLoop.Suspended, "the game goes on after the ad");
+        player.Wait(1);
+        player.Shot("paid");
+        Expect(!HelpfullAdsManager.Instance!.IsReady, "no second offer within the minute");
+    }
+}
