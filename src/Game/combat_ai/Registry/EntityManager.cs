@@ -30,6 +30,10 @@ public sealed partial class EntityManager
 
     static EntityManager() => StaticState.OnReset(() => instance = null);
 
+    // The registry lives for the whole run, but what it knows of a scene must go with the scene, or every visit's
+    // people, and all that they link to, stay alive until the game is closed.
+    private EntityManager() => Stage.SceneUnloaded.Add(null, _ => ForgetTheDestroyed());
+
     public static EntityManager Instance => instance ??= new EntityManager();
 
     public event PlayerKill? PlayerKillEvent;
@@ -52,6 +56,15 @@ public sealed partial class EntityManager
     public void UnregisterRagdoll(RagdollStatus ragdoll) => livingRagdolls.Remove(ragdoll);
 
     public bool EntityWasKilled(HitEntity entity) => killedEntities.Contains(entity);
+
+    private void ForgetTheDestroyed()
+    {
+        enemies.RemoveWhere(static entity => !entity.IsAlive);
+        players.RemoveWhere(static entity => !entity.IsAlive);
+        killedEntities.RemoveWhere(static entity => !entity.IsAlive);
+        livingRagdolls.RemoveWhere(static ragdoll => !ragdoll.IsAlive);
+        foreach (var gone in overallCallers.Keys.Where(static caller => !caller.IsAlive).ToList()) overallCallers.Remove(gone);
+    }
 
     /// <summary>Experience for the player's kills of anyone not friendly, and the kill event for every one.</summary>
     public void OnDeath(HitEntity enemy)
