@@ -149,6 +149,14 @@ public sealed partial class Player : Human
 
     public void AbortMoveToCar() => MoveToCar = false;
 
+    /// <summary>A refill of the ammunition of the gun in hand.</summary>
+    public void AddAmmoForCurrentWeapon()
+    {
+        if (CurrentWeapon is Game.Weapons.RangedWeapon gun) Game.Weapons.AmmoManager.Instance?.AddAmmo(gun.AmmoType);
+    }
+
+    public bool CheckIsPlayerWeapon(Game.Weapons.Weapon weapon) => WeaponController?.CheckIsThisWeaponControllerWeapon(weapon) ?? false;
+
     /// <summary>Losing the weapon in hand after some deaths is not part of this game.</summary>
     public void LostCurrentWeapon()
     {

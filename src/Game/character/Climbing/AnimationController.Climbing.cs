@@ -77,7 +77,7 @@ public sealed partial class AnimationController
         rbody?.Push(jumpOffTheWallForce * wallNormal, PushMode.Impulse);
     }
 
-    private void CheckForObstacle()
+    private void CheckForObstacles()
     {
         if (!input.jump || !animOnGround || ropeIsActive) return;
         if (animState is not (AnimState.Move or AnimState.MoveAim or AnimState.GetInOutVehicle)) return;
@@ -133,8 +133,8 @@ public sealed partial class AnimationController
             return;
         }
 
-        if (!hasWall || animOnGround || tweening || input.jump || ropeState == RopeState.FlyStarting) return;
-        ropeState = RopeState.Default;
+        if (!hasWall || animOnGround || tweening || input.jump || ropeState == RopeShootState.FlyStarting) return;
+        ropeState = RopeShootState.Default;
         animState = AnimState.WallClimb;
         if (rbody is not null) rbody.UsesGravity = false;
         strafeAmount = input.inputMove.X;
@@ -142,10 +142,15 @@ public sealed partial class AnimationController
         rope?.Hide();
     }
 
-    /// <summary>Turns the climber to face the wall, and notices a corner so that it stops pressing into it.</summary>
     protected override void OnContactStay(in Contact contact)
     {
         FlightContact(contact);
+        FaceWall(contact);
+    }
+
+    /// <summary>Turns the climber to face the wall, and notices a corner so that it stops pressing into it.</summary>
+    private void FaceWall(in Contact contact)
+    {
         if (animState != AnimState.WallClimb || rbody is null) return;
 
         wallNormal = Vector3.Zero;

@@ -33,8 +33,11 @@ public static class ObstacleHelper
         Cast.RayAll(pos + Vector3.UnitY * 0.5f, dir, found, maxDistance, mask);
         if (Nearest(found, hit => Vector3.Dot(hit.Normal, Vector3.UnitY) < SteepFace) is not { } wall) return default;
 
+        // The top is looked for from below any roof over the wall, so that a step under a ceiling is not taken for the ceiling.
+        var above = wall.Point + dir * 0.25f;
+        var probeHeight = Cast.Ray(above, Vector3.UnitY, out var ceiling, maxHeight, mask, triggers: false) ? MathF.Max(0, ceiling.Distance - 0.05f) : maxHeight;
         found.Clear();
-        Cast.RayAll(wall.Point + dir * 0.25f + Vector3.UnitY * maxHeight, -Vector3.UnitY, found, maxHeight);
+        Cast.RayAll(above + Vector3.UnitY * probeHeight, -Vector3.UnitY, found, probeHeight + 0.5f);
         if (Nearest(found, _ => true) is not { } top) return default;
 
         return new Obstacle(GetType(pos, top.Point), top.Point, wall.Normal, top.Distance, wall.Distance);

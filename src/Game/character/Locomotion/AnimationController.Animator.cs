@@ -108,7 +108,7 @@ public sealed partial class AnimationController
         if (animator is not { IsInitialized: true }) return;
         var attack = input.AttackState;
 
-        animator.SetBool("Flying", ropeState is RopeState.FlyStarting or RopeState.Flying);
+        animator.SetBool("Flying", ropeState is RopeShootState.FlyStarting or RopeShootState.Flying);
         animator.AppliesRootMotion = animOnGround || isSuperFlying || IsSwimming;
         animator.SetBool("NearWall", hasWall);
         animator.SetBool("Gliding", gliding);

@@ -211,7 +211,7 @@ public sealed partial class AnimationController : Component
         input.AttackState ??= new AttackState();
         if (isPlayer) ManageSuperFlying();
         UpdateAnimState();
-        if (!isSuperFlying) CheckForObstacle();
+        if (!isSuperFlying) CheckForObstacles();
 
         lookPos = input.lookPos;
         velocity = rbody?.Velocity ?? Vector3.Zero;
@@ -235,7 +235,7 @@ public sealed partial class AnimationController : Component
         if (isPlayer)
         {
             if (enableClimbWalls && !isSuperFlying) WallClimbCheck();
-            if ((useRope || (isSuperFlying && useRopeWhileFlying)) && !(animState == AnimState.Fly && input.sprint)) RopeStage();
+            if ((useRope || (isSuperFlying && useRopeWhileFlying)) && !(animState == AnimState.Fly && input.sprint)) HandleRopeStage();
         }
 
         UpdateAnimator();

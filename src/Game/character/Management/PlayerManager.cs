@@ -18,6 +18,18 @@ public sealed class PlayerManager : Component
     public Player? Player { get; private set; }
     public AnimationController? AnimationController { get; private set; }
     public Player? DefaulPlayer { get; private set; }
+
+    /// <summary>The weapon holder of the body in use, and of the default hero.</summary>
+    public Game.Weapons.WeaponController? WeaponController => Player?.WeaponController;
+
+    public Game.Weapons.WeaponController? DefaultWeaponController => DefaulPlayer?.WeaponController;
+
+    /// <summary>The attachment points of the body in use, of the default hero, and of the default hero's ragdoll.</summary>
+    public Game.Shop.StuffHelper? CurrentStuffHelper => Player?.Object.FindInChildren<Game.Shop.StuffHelper>(includeInactive: true);
+
+    public Game.Shop.StuffHelper? DefaultStuffHelper => DefaulPlayer?.Object.FindInChildren<Game.Shop.StuffHelper>(includeInactive: true);
+
+    public Game.Shop.StuffHelper? DefaultRagdollStuffHelper => defaultRagdollInstance?.FindInChildren<Game.Shop.StuffHelper>(includeInactive: true);
     public AnimationController? DefaulAnimationController { get; private set; }
 
     private SceneObject? defaultPlayerInstance;

@@ -50,7 +50,7 @@ public sealed partial class AnimationController
 
     private readonly List<CastHit> ropeHits = [];
     private bool ropeIsActive;
-    private RopeState ropeState = RopeState.Default;
+    private RopeShootState ropeState = RopeShootState.Default;
     private CastHit target;
     private Vector3 movingTargetOffset;
     private float startTime;
@@ -83,7 +83,7 @@ public sealed partial class AnimationController
 
     public void RopeFlyReshoot()
     {
-        ropeState = RopeState.Default;
+        ropeState = RopeShootState.Default;
         ShootRope();
     }
 
@@ -126,10 +126,10 @@ public sealed partial class AnimationController
 
     private bool RopeCooledDown => Time.Now > cooldownStartTime + cooldownTime;
 
-    private void RopeStage()
+    private void HandleRopeStage()
     {
         if (!gliding && characterModel is not null) characterModel.LocalRotation = Quaternion.Identity;
-        if (!ropeIsActive) ropeState = RopeState.Default;
+        if (!ropeIsActive) ropeState = RopeShootState.Default;
         if (flyCameraEnabled && (animOnGround || IsWallClimbing))
         {
             PlayerCamera.ResetMode();
@@ -148,13 +148,13 @@ public sealed partial class AnimationController
         if (!ropeIsActive) return;
         switch (ropeState)
         {
-            case RopeState.FlyStarting:
+            case RopeShootState.FlyStarting:
                 RopeFlyStart();
                 break;
-            case RopeState.DragStarting:
+            case RopeShootState.DragStarting:
                 Drag();
                 break;
-            case RopeState.Flying:
+            case RopeShootState.Flying:
                 RopeFlying();
                 break;
             default:
@@ -168,7 +168,7 @@ public sealed partial class AnimationController
     {
         if (!RopeAnimationsFinished())
         {
-            (ropeState, ropeIsActive) = (RopeState.Default, false);
+            (ropeState, ropeIsActive) = (RopeShootState.Default, false);
             return;
         }
 
@@ -213,16 +213,16 @@ public sealed partial class AnimationController
         PointSoundManager.Instance?.PlaySoundAtPoint(Object.Position, TypeOfSound.RopeShoot);
         rope?.ShootFail(ray.Direction, length, ropeExpandTime, ropeStraighteningTime);
         if (animOnGround || isSuperFlying) mainAnimator?.Trigger("RopeFail");
-        (ropeState, ropeIsActive) = (RopeState.Default, false);
+        (ropeState, ropeIsActive) = (RopeShootState.Default, false);
     }
 
     private void BeginRopeFlyStage()
     {
-        if (ropeState != RopeState.Default) return;
+        if (ropeState != RopeShootState.Default) return;
         if (rbody is not null) rbody.UsesGravity = false;
         player?.stats.stamina.SetAmount(-staminaCost);
         startTime = Time.Now;
-        ropeState = RopeState.FlyStarting;
+        ropeState = RopeShootState.FlyStarting;
         mainAnimator?.Trigger("ShootRopeFly");
         if (!animOnGround) return;
         velocity.Y = GroundedRopeJumpSpeed;
@@ -232,10 +232,10 @@ public sealed partial class AnimationController
 
     private void BeginDragStage()
     {
-        if (ropeState != RopeState.Default) return;
+        if (ropeState != RopeShootState.Default) return;
         player?.stats.stamina.SetAmount(-staminaCost);
         startTime = Time.Now;
-        ropeState = RopeState.DragStarting;
+        ropeState = RopeShootState.DragStarting;
         mainAnimator?.Trigger("ShootRopeDrag");
     }
 
@@ -255,7 +255,7 @@ public sealed partial class AnimationController
         PlayerCamera.UseFlyMode(fast: true);
         flyCameraEnabled = true;
         rbody.Push(TargetDirection * ropeStartForce, PushMode.Impulse);
-        ropeState = RopeState.Flying;
+        ropeState = RopeShootState.Flying;
     }
 
     private void RopeFlying()
@@ -276,7 +276,7 @@ public sealed partial class AnimationController
     {
         velocity = Vector3.Zero;
         if (rbody is not null) rbody.Velocity = Vector3.Zero;
-        ropeState = RopeState.Default;
+        ropeState = RopeShootState.Default;
         animState = AnimState.WallClimb;
         ropeIsActive = false;
         if (rbody is not null && target.Normal != Vector3.Zero)
@@ -292,7 +292,7 @@ public sealed partial class AnimationController
     {
         if (rbody is not null && (rbody.Object.Forward with { Y = 0 }) is var flat && flat.LengthSquared() > 0)
             rbody.Rotation = Quaternion.Look(flat);
-        ropeState = RopeState.Default;
+        ropeState = RopeShootState.Default;
         ropeIsActive = false;
         rope?.Disable();
     }
@@ -300,7 +300,7 @@ public sealed partial class AnimationController
     /// <summary>A wall met during the flight ends it: on a climbable face the hero grabs hold, on anything else lets go.</summary>
     private void RopeFlightContact(in Contact contact)
     {
-        if (ropeState != RopeState.Flying || !LayerInLayerMask(contact.Other.Object.Layer, wallsLayerMask)) return;
+        if (ropeState != RopeShootState.Flying || !LayerInLayerMask(contact.Other.Object.Layer, wallsLayerMask)) return;
         target = target with { Point = contact.Point, Normal = contact.Normal };
         if (IsClimbAngle(contact.Normal)) RopeFlyFinish();
         else RopeFlyCancel();
@@ -312,7 +312,7 @@ public sealed partial class AnimationController
         if (Time.Now < startTime + dragDelay) return;
         rope?.Decrease();
         ropeIsActive = false;
-        ropeState = RopeState.Default;
+        ropeState = RopeShootState.Default;
 
         var caught = target.Collider;
         if (!caught.IsAlive || !caught.Object.IsActive) return;

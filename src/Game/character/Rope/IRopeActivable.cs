@@ -6,7 +6,7 @@ public interface IRopeActivable
     void Activate(SceneObject activator);
 }
 
-public enum RopeState
+public enum RopeShootState
 {
     FlyStarting = 0,
     DragStarting = 1,
