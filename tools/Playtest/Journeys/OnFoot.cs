@@ -83,7 +83,6 @@ public sealed class OnFoot : Journey
         var before = Vector3.Dot(Hero.Object.Position, facing);
         using (player.Holding(Key.W))
         {
-            player.Wait(0.3f);
             player.Press(Key.Space);
             player.WaitUntil(() => Legs.CurAnimState == AnimState.Obstacle, seconds: 1);
             player.Shot("vaulting");
@@ -142,12 +141,14 @@ public sealed class OnFoot : Journey
                         if (!Engine.Physics.Cast.Ray(spot + Vector3.UnitY * 30, -Vector3.UnitY, out var ground, 40, Layers.StaticMask, triggers: false)) continue;
                         foreach (var direction in directions)
                         {
-                            var obstacle = ObstacleHelper.FindObstacle(ground.Point, direction, 3, 3, Layers.StaticMask);
-                            if (obstacle.Type != ObstacleType.ObstacleLow || obstacle.Distance < 1.5f) continue;
+                            var obstacle = ObstacleHelper.FindObstacle(ground.Point, direction, 3, 3, Legs.ObstaclesLayerMask);
+                            if (obstacle.Type != ObstacleType.ObstacleLow || obstacle.Distance < 2) continue;
+                            var nearer = ObstacleHelper.FindObstacle(ground.Point + direction, direction, 3, 3, Legs.ObstaclesLayerMask);
+                            if (nearer.Type != ObstacleType.ObstacleLow) continue;
                             var beyond = obstacle.WallPoint + direction * 2;
                             if (Engine.Physics.Cast.Ray(beyond + Vector3.UnitY * 2, -Vector3.UnitY, out var landing, 4, Layers.StaticMask, triggers: false)
                                 && MathF.Abs(landing.Point.Y - ground.Point.Y) < 0.3f)
-                                return (ground.Point + Vector3.UnitY * 0.05f, direction);
+                                return (ground.Point + direction * (obstacle.Distance - 1.2f) + Vector3.UnitY * 0.05f, direction);
                         }
                     }
                 }
