@@ -182,7 +182,7 @@ public static class ArenaModes
 
         return new Kit(
             survival, waves, tutorial, survivalCard, wavesCard,
-            [new SurvivalInfoManager { ManagmentObject = survival }, new WaveInfoManager { ManagmentObject = waves }, new WaveInfoManager { ManagmentObject = tutorial }],
+            [new SurvivalInfoManager { ManagmentObject = survival }, new WaveInfoManager { ManagmentObject = waves }],
             new PrizeDistribution { Name = "SurvivalPrizes", m_Distributions = [Odds(money, 0.4f), Odds(experience, 0.3f), Odds(gems, 0.15f), Odds(bigMoney, 0.1f), Odds(hiddenCar, 0.05f)] },
             new PrizeDistribution { Name = "WavePrizes", m_Distributions = [Odds(money, 0.45f), Odds(experience, 0.3f), Odds(gems, 0.2f), Odds(hiddenCar, 0.05f)] },
             [new LuckPrize { m_Prize = gems, m_LuckDistribution = 0.1f }, new LuckPrize { m_Prize = bigMoney, m_LuckDistribution = 0.1f }, new LuckPrize { m_Prize = hiddenCar, m_LuckDistribution = 0.05f }]);

@@ -54,10 +54,19 @@ public static class MissionStage
         }
     }
 
-    public static void FaceNearestEnemy(Player hero)
+    /// <summary>Turns the view with the mouse towards the nearest living zombie, as a player would.</summary>
+    public static void FaceNearestEnemy(ScriptedPlayer player, Player hero)
     {
-        var nearest = Stage.FindAll<Zorvik.AI.NPC.NPCBehaviour>().Where(npc => !npc.HitEntity.Dead).MinBy(npc => Vector3.Distance(npc.Object.Position, hero.Object.Position));
-        if (nearest is not null) Face(hero, nearest.Object.Position);
+        var nearest = Stage.FindAll<Zorvik.AI.NPC.NPCBehaviour>().Where(npc => npc.Object.IsActive && !npc.HitEntity.Dead)
+            .MinBy(npc => Vector3.Distance(npc.Object.Position, hero.Object.Position));
+        var camera = Game.Character.CameraManager.Instance?.ViewCamera?.Object;
+        if (nearest is null || camera is null) return;
+        var to = nearest.Object.Position - camera.Position;
+        var forward = camera.Forward;
+        var error = MathF.Atan2(to.X, to.Z) - MathF.Atan2(forward.X, forward.Z);
+        if (error > MathF.PI) error -= MathF.Tau;
+        if (error < -MathF.PI) error += MathF.Tau;
+        player.NudgeMouse(new Vector2(Math.Clamp(error * 180 / MathF.PI * 2, -30, 30), 0));
     }
 
     /// <summary>Drags the roulette's lever from the top to the bottom.</summary>
@@ -101,5 +110,16 @@ public static class MissionStage
         player.SetKey(Key.A, false);
         player.SetKey(Key.D, false);
         using (player.Holding(Key.S)) player.WaitUntil(() => car.MainRigidbody.Velocity.Length() < 0.5f, seconds: 6);
+    }
+
+    /// <summary>What the weapon panel does when a pistol's slot is chosen: the courier's own sidearm.</summary>
+    public static void TakePistol(Player hero)
+    {
+        var item = Stage.Add("JourneyPistol").Add(new Game.Items.GameItemWeapon { Weapon = Content.Weapons.WeaponTemplates.Of(Game.Weapons.WeaponNameList.LightPistol) });
+        item.ID = 9008;
+        var holder = hero.WeaponController!;
+        var slot = holder.WeaponSet.FirstSlotOfType(Game.Weapons.WeaponSlotTypes.Additional);
+        holder.EquipWeapon(item, slot, temporary: true);
+        holder.ChooseSlot(slot);
     }
 }

@@ -1,0 +1,70 @@
+using Content.City;
+using Game.Character;
+using Game.DialogSystem;
+using Game.GlobalComponent.Qwest;
+using Zorvik.GameModes;
+
+namespace Playtest.Journeys;
+
+/// <summary>
+/// The arena quest: through the door, the tutorial's group beaten, the roulette spun, and out again, alive, in the city.
+/// </summary>
+public sealed class ArenaTutorial : Journey
+{
+    protected override GameDescription Description => MissionStage.InTheCity;
+
+    protected override void Play()
+    {
+        MissionStage.FinishQuestsBefore(player, "Pit");
+        var hub = GameEventManager.Instance;
+        var pit = hub.AvailableQwests.Single(quest => quest.Name == "Pit");
+        var hero = PlayerManager.Instance!.Player!;
+        MissionStage.PutPlayer(pit.StartPosition + new Vector3(0, 0, -7), Quaternion.Identity);
+        player.Wait(0.5f);
+
+        using (player.Holding(Key.W)) player.WaitUntil(() => hub.ActiveQwests.Contains(pit), seconds: 6);
+        MissionStage.TapThroughDialogs(player);
+        player.Shot("at-the-door");
+
+        MissionStage.WalkTo(player, Places.ArenaDoor.Position + new Vector3(0, 0, 2), seconds: 20);
+        player.WaitUntil(() => ClosedRoom.Current is not null, seconds: 15);
+        player.WaitToSee("The Pit", seconds: 5);
+        player.WaitUntil(() => Zorvik.GameModes.ArenaTutorial.State == Zorvik.GameModes.ArenaTutorial.TutorialState.ClickTutorial, seconds: 3);
+        player.Shot("choose");
+        player.Click("Tutorial");
+
+        player.WaitUntil(() => Stage.FindScene(Content.Arena.ArenaScene.Name) is { IsLoaded: true }, seconds: 10);
+        player.Wait(1);
+        MissionStage.TapThroughDialogs(player);
+        player.Shot("in-the-pit");
+
+        MissionStage.TakePistol(hero);
+
+        // Shoot whatever comes close until the group is down.
+        using (player.Holding(MouseButton.Left))
+        {
+            player.WaitUntil(() => player.Sees("Victory"), seconds: 90, eachFrame: () => MissionStage.FaceNearestEnemy(player, hero));
+        }
+
+        player.Shot("victory");
+        MissionStage.TapThroughDialogs(player);
+        player.Click("Roulette");
+        player.WaitToSee("You have", seconds: 3);
+        MissionStage.PullLever(player);
+        player.WaitUntil(() => Stage.Find<Roulette.GetPrizePanel>() is { Object.IsActive: true }, seconds: 15);
+        player.Shot("prize");
+        player.Click("Back");
+        player.WaitToSee("Mission complete", seconds: 5);
+        MissionStage.TapThroughDialogs(player);
+        player.Click("OK");
+        player.WaitUntil(() => QwestProfile.IsFinished("Pit"), seconds: 3);
+
+        player.Click("Leave");
+        player.WaitUntil(() => ClosedRoom.Current is null, seconds: 10);
+        player.Wait(1);
+        Expect(!hero.Dead, "the player leaves the arena alive");
+        Expect(Vector3.Distance(hero.Object.Position, Places.ArenaForecourt.Position) < 6, "the player is back in the city");
+        Expect(Stage.FindScene(Content.Arena.ArenaScene.Name) is null, "the arena is unloaded");
+        player.Shot("back-in-the-city");
+    }
+}
