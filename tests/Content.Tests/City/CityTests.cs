@@ -91,6 +91,17 @@ public sealed class CityTests
     }
 
     [Fact]
+    public void OnlyTheSpireRisesAboveTheFlightCeiling()
+    {
+        const float Ceiling = 100;
+        var spire = Places.SpireTerrace.Position.XZ;
+        var above = CityBuilder.Chunks.SelectMany(chunk => chunk.Solids).Where(solid => solid.Bounds.Max.Y > Ceiling).ToList();
+        Assert.All(above, solid => Assert.True(Vector2.Distance(solid.Centre.XZ, spire) < 30 || solid.Size.Y > 300, $"A building at {solid.Centre} rises to {solid.Bounds.Max.Y}"));
+        var roofs = CityLayout.Spots(SpotKind.Roof);
+        Assert.True(roofs.Count(roof => roof.Pose.Position.Y > 20) > 40, "Too few high roofs to land on");
+    }
+
+    [Fact]
     public void EveryMetroStairwellIsOpenDownToItsLanding()
     {
         var level = CityBuilder.Chunks.SelectMany(chunk => chunk.Solids).Where(solid => solid.Rotation == Quaternion.Identity).ToList();

@@ -12,7 +12,7 @@ public static partial class BlockBuilder
     {
         var name = $"Block {block.Cell.X:0} {block.Cell.Y:0}";
         var chunk = new Chunk(name);
-        var plot = new Plot(chunk, block, new Random(HashCode.Combine((int)block.Cell.X, (int)block.Cell.Y, 4211)));
+        var plot = new Plot(chunk, block, new Random(SeedOf(block)));
         var hole = Places.Metros.FirstOrDefault(metro => block.Kerb.Contains(metro.Entrance.Position.XZ));
         var (paving, lot) = Grounds(block);
         Streets.Slab(chunk, block.Kerb, paving, block.Lot, lot, hole?.Hole);
@@ -32,6 +32,9 @@ public static partial class BlockBuilder
 
         return chunk;
     }
+
+    // The same block is built the same way in every run; a string's or a tuple's hash changes from run to run.
+    private static int SeedOf(Block block) => (int)block.Cell.X * 73856093 ^ (int)block.Cell.Y * 19349663 ^ 4211;
 
     private static (Color Paving, Color Lot) Grounds(Block block) => block.District switch
     {
