@@ -34,6 +34,7 @@ public static partial class ItemCatalogue
         Vehicles(root);
         Health(root);
         Bonuses(root);
+        Dress(root);
         return registry;
     }
 

@@ -54,13 +54,25 @@ public static partial class GameScene
         hud.Shop.Clicked += shop.Open;
         hud.Shop.ClickSound = Click;
         _ = log;
-        _ = stuff;
+        DressTheHero(scene, stuff);
 
         DailyBonusScreen.Build(game, registry);
         Dialogs.Waiting(game);
         Dialogs.YesNo(game, Click);
         AddHelps(scene);
         AddBanner(game, main);
+    }
+
+    /// <summary>A hero whose body is cut into parts is dressed from the loadout; one drawn whole keeps its look.</summary>
+    private static void DressTheHero(Scene scene, StuffManager stuff)
+    {
+        var model = scene.Roots.SelectMany(root => root.SelfAndDescendants())
+            .FirstOrDefault(found => found.Tag == Tags.Player)?.FindChild(Figures.FigureBuilder.ModelName);
+        if (model?.FindChild(Figures.FigureBuilder.BodyName + " " + SkinSlot.Body) is null) return;
+
+        var helper = model.Add(new StuffHelper { DefaultClotheses = ItemCatalogue.DefaultClothes });
+        foreach (var slot in Figures.FigureBuilder.PartedSlots) helper.SetRenderer(slot, Figures.FigureBuilder.PartView(model, slot));
+        stuff.PlayerHelper = helper;
     }
 
     /// <summary>The HUD's kit and armour buttons: their badges count the stock, and a press uses one.</summary>

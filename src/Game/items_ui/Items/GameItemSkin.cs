@@ -20,6 +20,9 @@ public class GameItemClothes : GameItemSkin
     public Mesh? SkinMesh;
 
     public Material[] SkinMaterials = [];
+
+    /// <summary>A mesh for each occupied slot, for bodies cut into parts: then every slot shows its own.</summary>
+    public Dictionary<SkinSlot, Mesh> SlotMeshes = [];
     public GameItemAccessory[] RelatedAccesories = [];
 
     /// <summary>A default that draws nothing, for the outer layers.</summary>

@@ -99,11 +99,12 @@ public sealed partial class StuffManager
         {
             if (helper.GetRenderer(clothes.OccupiedSlots[i]) is not { } renderer) continue;
 
-            var on = i == 0 && shown;
+            var part = clothes.SlotMeshes.GetValueOrDefault(clothes.OccupiedSlots[i]);
+            var on = shown && (i == 0 || part is not null);
             renderer.Enabled = on;
             if (!on) continue;
 
-            if (clothes.SkinMesh is not null) renderer.Mesh = clothes.SkinMesh;
+            if ((part ?? clothes.SkinMesh) is { } mesh) renderer.Mesh = mesh;
             if (clothes.SkinMaterials.Length > 0) renderer.Materials = clothes.SkinMaterials;
         }
     }
