@@ -135,3 +135,33 @@ public sealed class BodySwitchTests : RunningGame
         Assert.True(Vector3.Distance(new Vector3(5, 0, 5), hero.Object.Position) < 0.2f);
     }
 }
+
+public sealed class DeathTests : RunningGame
+{
+    [Fact]
+    public void ADeathWhileTheLastOneIsHandledIsHandledWhenThatEnds()
+    {
+        Layers.Apply();
+        var hero = HeroBody.Template.Spawn(Vector3.Zero, Quaternion.Identity);
+        var deaths = Spawn("Managers").Add(new PlayerDieManager());
+        deaths.Object.Add(new PlayerManager());
+        var handled = 0;
+        deaths.PlayerDiedEvent.Add(null, _ => handled++);
+        deaths.DeathRoutineFactory = () => DieAgainWhileHandled(hero, deaths);
+        Steps();
+
+        hero.Die();
+        Seconds(0.5f);
+        Assert.Equal(2, handled);
+    }
+
+    private static IEnumerator<Wait> DieAgainWhileHandled(Player hero, PlayerDieManager deaths)
+    {
+        yield return Wait.FixedStep;
+        if (!hero.Dead) yield break;
+        hero.Resurrect();
+        hero.Die();
+        deaths.DeathRoutineFactory = null;
+        deaths.ResetDeadEventTriggered();
+    }
+}
