@@ -94,6 +94,17 @@ public sealed class CameraManagerTests : RunningGame
     }
 
     [Fact]
+    public void After_a_teleport_the_camera_starts_again_behind_the_body()
+    {
+        var rig = new CameraRig();
+        Seconds(1.5f);
+        rig.Target.SetPose(new Vector3(60, 0, 60), Quaternion.Euler(0, 90, 0));
+        Steps(10);
+        Assert.Equal(90, rig.Yaw, 0);
+        Assert.InRange(Vector3.Distance(rig.Camera.Object.Position, rig.Target.Position), 1, 6);
+    }
+
+    [Fact]
     public void An_unknown_mode_is_named_in_the_error()
     {
         var rig = new CameraRig();

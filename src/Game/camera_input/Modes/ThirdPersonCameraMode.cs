@@ -15,6 +15,9 @@ public class ThirdPersonCameraMode : CameraMode
     private const float HoldAfterReset = 0.1f;
     private const float LongestFollowStep = 5;
 
+    /// <summary>Nothing runs this far in one step: the body was put somewhere, and the camera goes with it.</summary>
+    private const float TeleportDistance = 5;
+
     public float AutoResetTimeout { get; set; } = 1;
     public float AutoResetSpeed { get; set; } = 1;
 
@@ -42,6 +45,7 @@ public class ThirdPersonCameraMode : CameraMode
     private float collisionTargetDist = 1;
     private float collisionTargetVelocity;
     private Vector3 targetPosBeforeStep;
+    private Vector3 lastSample;
     private Vector3 lastTargetPos;
     private Vector3 springVelocity;
     private float activateTimeout;
@@ -66,6 +70,7 @@ public class ThirdPersonCameraMode : CameraMode
         targetFilter = new PositionFilter(10, 1);
         targetFilter.Reset(Target?.Position ?? targetPos);
         targetFilter.AddSample(Target?.Position ?? targetPos);
+        lastSample = Target?.Position ?? targetPos;
         resetTimeout = 0;
     }
 
@@ -79,9 +84,20 @@ public class ThirdPersonCameraMode : CameraMode
 
     public override void Reset() => activateTimeout = HoldAfterActivate;
 
+    /// <summary>After a teleport the camera starts again behind the body, where it now stands and faces.</summary>
+    private void Arrive(Vector3 position)
+    {
+        targetFilter.Reset(position);
+        targetFilter.AddSample(position);
+        (targetPos, targetPosBeforeStep, lastTargetPos, springVelocity) = (position, position, position, Vector3.Zero);
+        Reset();
+    }
+
     public override void FixedStepUpdate()
     {
         if (Target is null || config is null) return;
+        if (Vector3.Distance(Target.Position, lastSample) > TeleportDistance) Arrive(Target.Position);
+        lastSample = Target.Position;
         targetPosBeforeStep = targetPos;
         targetFilter.AddSample(Target.Position);
         CollisionStep();
