@@ -95,5 +95,6 @@ public static partial class GameScene
         }
 
         pools.InitPoolingPrefab(ArenaCreatures.Zombie, 6);
+        pools.InitPoolingPrefab(ArenaCreatures.Bloater, 3);
     }
 }

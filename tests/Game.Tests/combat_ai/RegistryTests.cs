@@ -21,4 +21,26 @@ public sealed class RegistryTests() : RunningGame(new GameDescription { Scenes =
         Assert.Empty(registry.Living);
         Assert.False(registry.EntityWasKilled(passer));
     }
+
+    [Fact]
+    public void TheKilledAreForgottenTooButNotThoseKeptAcrossLoads()
+    {
+        Frames();
+        var registry = EntityManager.Instance;
+        var fallen = Spawn(new HitEntity());
+        var traveller = Spawn(new HitEntity());
+        Stage.KeepAcrossLoads(traveller.Object);
+        foreach (var entity in new[] { fallen, traveller }) registry.Register(entity);
+        registry.OnDeath(fallen);
+        Assert.True(registry.EntityWasKilled(fallen));
+
+        Stage.Load("Elsewhere");
+        Frames(2);
+        Assert.Equal([traveller], registry.Living);
+        Assert.False(registry.EntityWasKilled(fallen));
+
+        Stage.Load("Street");
+        Frames(2);
+        Assert.Equal([traveller], registry.Living);
+    }
 }

@@ -28,11 +28,15 @@ public sealed partial class EntityManager
     private readonly HashSet<RagdollStatus> livingRagdolls = [];
     private readonly Dictionary<HitEntity, float> overallCallers = [];
 
-    static EntityManager() => StaticState.OnReset(() => instance = null);
+    static EntityManager() => StaticState.OnReset(() =>
+    {
+        instance?.Leave();
+        instance = null;
+    });
 
     // The registry lives for the whole run, but what it knows of a scene must go with the scene, or every visit's
     // people, and all that they link to, stay alive until the game is closed.
-    private EntityManager() => Stage.SceneUnloaded.Add(null, _ => ForgetTheDestroyed());
+    private EntityManager() => Stage.SceneUnloaded.Add(null, Forget);
 
     public static EntityManager Instance => instance ??= new EntityManager();
 
@@ -51,20 +55,32 @@ public sealed partial class EntityManager
 
     public void RegisterPlayer(HitEntity player) => players.Add(player);
 
+    private void Leave() => Stage.SceneUnloaded.Remove(Forget);
+
+    /// <summary>
+    /// The registry outlives every scene: whoever went with one is forgotten, with any kill listener of that scene, or the
+    /// links would keep the whole scene alive and a later visit would still meet the old player.
+    /// </summary>
+    private void Forget(Scene scene)
+    {
+        bool Gone(SceneObject body) => body.Scene is not { IsLoaded: true } || body.Scene == scene;
+        enemies.RemoveWhere(entity => Gone(entity.Object));
+        players.RemoveWhere(entity => Gone(entity.Object));
+        killedEntities.RemoveWhere(entity => Gone(entity.Object));
+        livingRagdolls.RemoveWhere(ragdoll => Gone(ragdoll.Object));
+        foreach (var caller in overallCallers.Keys.Where(caller => Gone(caller.Object)).ToArray()) overallCallers.Remove(caller);
+
+        foreach (var listener in PlayerKillEvent?.GetInvocationList() ?? [])
+        {
+            if (listener.Target is Component owner && Gone(owner.Object)) PlayerKillEvent -= (PlayerKill)listener;
+        }
+    }
+
     public void RegisterLivingRagdoll(RagdollStatus ragdoll) => livingRagdolls.Add(ragdoll);
 
     public void UnregisterRagdoll(RagdollStatus ragdoll) => livingRagdolls.Remove(ragdoll);
 
     public bool EntityWasKilled(HitEntity entity) => killedEntities.Contains(entity);
-
-    private void ForgetTheDestroyed()
-    {
-        enemies.RemoveWhere(static entity => !entity.IsAlive);
-        players.RemoveWhere(static entity => !entity.IsAlive);
-        killedEntities.RemoveWhere(static entity => !entity.IsAlive);
-        livingRagdolls.RemoveWhere(static ragdoll => !ragdoll.IsAlive);
-        foreach (var gone in overallCallers.Keys.Where(static caller => !caller.IsAlive).ToList()) overallCallers.Remove(gone);
-    }
 
     /// <summary>Experience for the player's kills of anyone not friendly, and the kill event for every one.</summary>
     public void OnDeath(HitEntity enemy)

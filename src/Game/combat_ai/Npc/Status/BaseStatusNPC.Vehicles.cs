@@ -5,6 +5,7 @@ namespace Game.Enemy;
 
 public partial class BaseStatusNPC
 {
+    // The status of a vehicle hangs beside its colliders, under the body that carries them.
     partial void FindCollisionDriver(Collider other, ref HitEntity? driver) =>
-        driver = other.Object.FindInParents<VehicleStatus>()?.GetVehicleDriver();
+        driver = (other.Object.FindInParents<VehicleStatus>() ?? other.Owner.FindInChildren<VehicleStatus>())?.GetVehicleDriver();
 }

@@ -8,8 +8,10 @@ public partial class WeaponController
         if (currentWeapon is null) return;
         if (WeaponImage is not null)
         {
+            // Without a picture the frame is hidden twice over: a panel that shows its children again must not draw a blank box.
             WeaponImage.Sprite = currentWeapon.image;
             WeaponImage.Enabled = currentWeapon.image is not null;
+            WeaponImage.Color = currentWeapon.image is null ? Color.Clear : Color.White;
         }
         currentWeapon.Object.Active = true;
         currentWeapon.Init();
