@@ -1,3 +1,4 @@
+using Code.Managers.QuestsManager.Tasks;
 using Game.Character.CharacterController;
 using Game.DialogSystem;
 using Game.Vehicle;
@@ -14,7 +15,7 @@ public static class QuestTaskTypes
         typeof(Qwest), typeof(UniversalReward), typeof(FactionRelationReward), typeof(BaseTask),
         typeof(ReachPointTask), typeof(DriveToPointTask), typeof(LeaveACarAtPointTask), typeof(StealAVehicleTask),
         typeof(CollectItemsTask), typeof(CounterTask), typeof(EnterArenaTask),
-        typeof(ArenaTutorialTask), typeof(BuyGameItemTask), typeof(TeleportPlayerToPositionTask),
+        typeof(ArenaTutorialTask), typeof(BuyGameItemTask), typeof(TeleportPlayerToPositionTask), typeof(RaceTask),
         typeof(QwestPickupType), typeof(Faction), typeof(VehicleList), typeof(VehicleType), typeof(WeaponNameList),
         typeof(ArenaTutorial.TutorialState), typeof(Dialog), typeof(Dialog.DialogReplica),
     ];
