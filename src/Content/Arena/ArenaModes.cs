@@ -39,7 +39,7 @@ public static class ArenaModes
         var growing = new SurvivalHitEntityModifier
         {
             Name = "GrowingWithTime",
-            HealthCurve = new Curve((0, 60), (5, 120), (10, 200)),
+            HealthCurve = new Curve((0, 40), (5, 100), (10, 180)),
             HealthInfiniteCoef = 20,
             HealthInfiniteOffset = 0,
             m_Attacks = attacks,
@@ -71,8 +71,8 @@ public static class ArenaModes
         var stream = new NonstopNPCGeneratorInterpreter
         {
             Name = "Stream",
-            MaxCount = 8,
-            m_GenerateTime = 1.5f,
+            MaxCount = 4,
+            m_GenerateTime = 2.5f,
             m_SpawnPoints = ArenaScene.SpawnPoints,
             m_SpawnMask = 1 << Game.GlobalComponent.Layers.Character,
             dataArrays = [new CycleGenerableDataArray(2, [trickle, swarm]), new CycleGenerableDataArray(0, [swarm])],

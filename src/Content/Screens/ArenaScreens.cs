@@ -38,6 +38,8 @@ public static class ArenaScreens
 
     public static Parts Build(SceneObject game, Func<bool>? extra = null)
     {
+        // The managers sit on a shown holder, so they are there from the start although the screens are hidden.
+        var managers = game.AddBox("ArenaManagers").Untouchable();
         var host = game.AddBox("Arena");
         var own = host.Add(new PanelAnimator { StartScale = 0.96f });
         var switcher = host.Add(new MenuPanelManager());
@@ -46,7 +48,7 @@ public static class ArenaScreens
         var (result, restart, resultBack, rouletteButton, resultFingers) = Result(host);
         var (roulette, roulettePanel, rouletteBack, fingerBack) = Roulette(host);
 
-        var survivalSpins = host.Add(new SurvivalRouletteController
+        var survivalSpins = managers.Add(new SurvivalRouletteController
         {
             m_Distribution = ArenaModes.SurvivalPrizes,
             m_LuckPrizes = ArenaModes.LuckPrizes,
@@ -54,7 +56,7 @@ public static class ArenaScreens
             m_ShowButton = rouletteButton,
             m_ChipsIndicator = rouletteButton.Object.Descendant("Spins").Get<Label>(),
         });
-        host.Add(new WaveRouletteController { m_Distribution = ArenaModes.WavePrizes, m_LuckPrizes = ArenaModes.LuckPrizes, m_RoulettePanel = roulettePanel });
+        managers.Add(new WaveRouletteController { m_Distribution = ArenaModes.WavePrizes, m_LuckPrizes = ArenaModes.LuckPrizes, m_RoulettePanel = roulettePanel });
         rouletteButton.Clicked += () =>
         {
             survivalSpins.SetCurrent();
@@ -62,7 +64,7 @@ public static class ArenaScreens
         };
         rouletteBack.Clicked += () => switcher.OpenPanel(result);
 
-        var ui = host.Add(new GameModeUI { m_PanelManager = switcher, m_ChoosePanel = choose, m_ResultPanel = result, OwnPanel = own });
+        var ui = managers.Add(new GameModeUI { m_PanelManager = switcher, m_ChoosePanel = choose, m_ResultPanel = result, OwnPanel = own });
         start.Clicked += () =>
         {
             chooser.StartGame();
@@ -74,7 +76,7 @@ public static class ArenaScreens
             ui.Hide();
         };
 
-        host.Add(new ArenaTutorial
+        managers.Add(new ArenaTutorial
         {
             m_FingerToTutorial = fingers.Tutorial,
             m_FingerToBackInMenu = fingers.Back,
