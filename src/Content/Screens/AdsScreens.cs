@@ -59,9 +59,11 @@ public static class AdsScreens
         private readonly Label name, line, tag, countdown;
         private readonly Picture ground, emblem;
         private readonly UiButton close;
+        private readonly LocalAdsService service;
 
         public CardPresenter(SceneObject canvas, LocalAdsService service)
         {
+            this.service = service;
             screen = canvas.AddBox("AdCard");
             screen.AddPicture("Blocker", null, Color.Black.WithAlpha(0.92f));
             var poster = screen.AddCard("Poster").Sized(1100, 820);
@@ -91,6 +93,8 @@ public static class AdsScreens
 
         public void Refresh(LocalAdsService.Card card, float secondsToClose)
         {
+            // The card is read here, in the loop's own pass, because nothing else of the game runs while it is up.
+            if (close.Object.Active && Mouse.WasPressed(MouseButton.Left) && close.Object.Rect.Contains(Mouse.Position) && service.CloseShown()) return;
             close.Object.Active = secondsToClose <= 0;
             countdown.Text = secondsToClose > 0 ? $"Close in {MathF.Ceiling(secondsToClose):0}" : "";
             UiSystem.Arrange(screen);

@@ -40,7 +40,7 @@ public sealed class HelpOffers : Journey
         player.Shot("ad");
         Expect(!player.CanClick("CloseAd"), "a rewarded ad cannot be closed at once");
         player.WaitUntil(() => player.CanClick("CloseAd"), seconds: LocalAdsService.RewardedCloseDelay + 1);
-        player.Press(Key.Escape);
+        player.Click("CloseAd");
         player.WaitUntil(() => PlayerInfoManager.Money == StartMoney + 300, seconds: 2);
         Expect(!GameLoop.Suspended, "the game goes on after the ad");
         player.Wait(1);
