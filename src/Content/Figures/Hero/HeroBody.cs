@@ -96,7 +96,7 @@ public static class HeroBody
         body.Add(new NavAgent { Enabled = false });
         body.Add(new Speaker { Spatial = false, Volume = 0.6f });
 
-        var model = FigureBuilder.Attach(body, Looks.Hero);
+        var model = body.AddChild(FigureBuilder.BuildParted(Looks.Hero));
         var sensor = body.AddChild("SurfaceSensor", new Vector3(0, ProbeStart, 0));
         var surface = sensor.Add(new PlayerSurfaceSensor { CheckingRayLenght = ProbeStart + ProbeBelowFeet });
         sensor.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });

@@ -125,7 +125,7 @@ public sealed partial class PlayerInteractionsManager
         if (!InteractionsAllowed || Player is not { } player || LastDrivableVehicle is not { } vehicle) return;
         RemoveObstacles();
         forceEnter = vehicle.DummyDriver is { DriverDead: false, HaveDriver: true };
-        if (vehicle.controller is null) RadioOn(vehicle);
+        RadioOn(vehicle);
         MovePlayerToVehicle = true;
         vehicle.Drive(player);
         skeletonOfCharacter = player.GetMetarig();
@@ -376,9 +376,11 @@ public sealed partial class PlayerInteractionsManager
         if (GameEventManager.HasInstance) GameEventManager.Instance.RefreshQwestArrow();
     }
 
+    /// <summary>Asked before the controller comes, so the vehicle's specific part is read from its template.</summary>
     private static void RadioOn(DrivableVehicle vehicle)
     {
-        if (vehicle.controller?.VehicleSpecific is { HasRadio: true }) RadioManager.Instance?.EnableRadio();
+        var specific = vehicle.controller?.VehicleSpecific ?? vehicle.VehicleSpecificPrefab?.Prototype.Find<VehicleSpecific>();
+        if (specific is { HasRadio: true }) RadioManager.Instance?.EnableRadio();
     }
 
     partial void LeaveForDeath()
