@@ -122,9 +122,13 @@ public sealed class Playthrough : IDisposable
         if (window.CloseRequested) throw new JourneyFailure("the window was closed");
     }
 
+    /// <summary>Errors that a journey provokes on purpose, as a damaged profile does; they are reported and do not fail it.</summary>
+    public List<string> ExpectedErrors { get; } = [];
+
     private void Record(LogLevel level, string text)
     {
-        if (level == LogLevel.Error) firstError ??= text;
+        if (level == LogLevel.Error && ExpectedErrors.Exists(text.Contains)) Console.WriteLine($"        {name}: as expected, {text}");
+        else if (level == LogLevel.Error) firstError ??= text;
         else if (level == LogLevel.Warning) Console.WriteLine($"        {name}: {text}");
     }
 

@@ -9,13 +9,16 @@ public static partial class BaseProfile
         for (var i = 0; i < values.Length; i++) StoreValue(values[i], ElementKey(key, i));
     }
 
-    /// <summary>None for a count of 0 (a missing count is written as 0); an empty array for a negative one.</summary>
+    /// <summary>
+    /// None for a count of 0 (a missing count is written as 0); an empty array for a negative one. A damaged count that
+    /// runs past the stored elements ends at the last of them, rather than reading (or hanging on) billions of misses.
+    /// </summary>
     public static T[]? ResolveArray<T>(string key)
     {
         var count = ResolveValue(key + ArrayLengthInteline, 0);
         if (count == 0) return null;
         var values = new List<T>();
-        for (var i = 0; i < count; i++) values.Add(ResolveValueWitoutDefault<T>(ElementKey(key, i))!);
+        for (var i = 0; i < count && HasKey(ElementKey(key, i)); i++) values.Add(ResolveValueWitoutDefault<T>(ElementKey(key, i))!);
         return [.. values];
     }
 
@@ -30,7 +33,7 @@ public static partial class BaseProfile
     {
         var count = ResolveValue(key + ArrayLengthInteline, 0);
         if (count == 0) return;
-        for (var i = 0; i < count; i++) ClearValue(ElementKey(key, i));
+        for (var i = 0; i < count && HasKey(ElementKey(key, i)); i++) ClearValue(ElementKey(key, i));
         StoreValue(0, key + ArrayLengthInteline);
     }
 

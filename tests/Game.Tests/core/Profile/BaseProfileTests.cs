@@ -59,6 +59,13 @@ public sealed class BaseProfileTests : RunningGame
         BaseProfile.ClearArray<string>("Names");
         Assert.False(BaseProfile.HasKey("Names3"));
         Assert.Null(BaseProfile.ResolveArray<string>("Names"));
+
+        // A damaged count reads what is there, and at once.
+        BaseProfile.StoreArray([5, 6], "Wrecked");
+        BaseProfile.StoreValue(int.MaxValue, "WreckedLength");
+        Assert.Equal([5, 6], BaseProfile.ResolveArray<int>("Wrecked")!);
+        BaseProfile.ClearArray<int>("Wrecked");
+        Assert.False(BaseProfile.HasKey("Wrecked1"));
     }
 
     [Fact]
