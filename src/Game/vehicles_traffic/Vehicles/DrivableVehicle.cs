@@ -33,7 +33,6 @@ public partial class DrivableVehicle : Component, IInitable
     public static int defaultLayerNumber = Layers.Default;
 
     private readonly List<RayWheel> allWheels = [];
-    private SlowUpdateProc? verySlowUpdateProc;
     private Body? mainRigidbody;
     private int bodyMaterialIndex = -1;
     private NavObstacle? obstacle;
@@ -131,7 +130,6 @@ public partial class DrivableVehicle : Component, IInitable
     {
         AnimateGetInOut = true;
         Object.CollectInChildren(allWheels, includeInactive: true);
-        verySlowUpdateProc = new SlowUpdateProc(VerySlowUpdate, VerySlowUpdatePeriod);
         FindParts();
     }
 
@@ -141,11 +139,15 @@ public partial class DrivableVehicle : Component, IInitable
         if (!PoolManager.Exists || !PoolManager.Instance.IsInUse(Object)) Init();
     }
 
+    /// <summary>The first look for vehicles left behind comes a full period after waking, once the sectors know the viewer.</summary>
     protected override void OnEnable()
     {
         StopVehicle();
         Every(WaterCheckPeriod, CheckDeepWater);
+        Every(VerySlowUpdatePeriod, VerySlowUpdate, firstAfter: VerySlowUpdatePeriod);
     }
+
+    protected override void OnDisable() => CancelDelayedCalls();
 
     public virtual void Init()
     {
@@ -286,7 +288,6 @@ public partial class DrivableVehicle : Component, IInitable
 
     protected override void OnFixedStep()
     {
-        verySlowUpdateProc?.ProceedOnFixedUpdate();
         if (hitTimer > -1) hitTimer -= 2 * Time.Delta;
         FixedStepParts();
         CheckLocationOnGround();
@@ -307,6 +308,7 @@ public partial class DrivableVehicle : Component, IInitable
 
     private void VerySlowUpdate()
     {
+        if (!Object.IsActive) return;
         if (!SectorManager.Exists || SectorManager.Instance.IsInActiveSector(Object.Position)) return;
         if (Object.Tag is Tags.Racer or Tags.PlayerRacer || IsPlayerInside) return;
         DestroyVehicle();
