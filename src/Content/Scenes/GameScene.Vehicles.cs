@@ -50,8 +50,8 @@ public static partial class GameScene
         var parked = scene.Add("ParkedVehicles");
         (Template<DrivableVehicle> Vehicle, Pose At)[] spots =
         [
-            (VehicleCatalogue.Coupe, new Pose(new Vector3(-40 + CityLayout.ParkingCentre, 0, -130))),
             (VehicleCatalogue.Taxi, new Pose(new Vector3(-40 + CityLayout.ParkingCentre, 0, -118))),
+            (VehicleCatalogue.Coupe, new Pose(new Vector3(60, 0, -160 - CityLayout.ParkingCentre), 90)),
             (VehicleCatalogue.Jeep, new Pose(new Vector3(40 - CityLayout.ParkingCentre, 0, -126), 180)),
             (TwoWheelers.Bicycle, new Pose(new Vector3(40 + CityLayout.ParkingCentre, 0, -116))),
             (TwoWheelers.Motorcycle, new Pose(new Vector3(-40 - CityLayout.ParkingCentre, 0, -92), 180)),
