@@ -42,10 +42,24 @@ public static partial class MenuScene
         title.Credits.Clicked += () => panels.OpenPanel(credits);
         foreach (var button in new[] { title.Continue, title.NewGame, title.Quit, title.Settings, title.Credits, title.Achievements }) button.ClickSound = Click;
 
+        AddFollowUs(title.Social);
         Dialogs.YesNo(canvasObject, Click);
         var banner = canvasObject.AddBox("BannerPanel");
         (banner.Rect.AnchorMin, banner.Rect.AnchorMax, banner.Rect.Pivot) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom);
         AdsScreens.Banner(banner);
         canvasObject.Add(new AdsManager { BannerPanel = banner.Rect, MainPanel = screens.Rect });
+    }
+
+    /// <summary>The social pages: without an address a button is hidden, so this build shows none.</summary>
+    private static void AddFollowUs(SceneObject row)
+    {
+        var text = row.AddLabel("", 24, Theme.Muted).Sized(340, 60);
+        var first = row.AddButton("Follow", color: Theme.Panel.WithAlpha(0.9f), icon: Symbols.Star);
+        first.Object.Sized(160, 70);
+        var second = row.AddButton("Share", color: Theme.Panel.WithAlpha(0.9f), icon: Symbols.Flag);
+        second.Object.Sized(160, 70);
+        var follow = row.Add(new Game.FollowUs.FollowUs { bonusText = text, FirstButton = first.Object, SecondButton = second.Object });
+        first.Clicked += follow.openFirstSocialPage;
+        second.Clicked += follow.openSecondSocialPage;
     }
 }
