@@ -17,6 +17,7 @@ public class ObjectRespawner : Component, ICollectionSpot
 
     private HitEntity? entity;
     private PickUp? pickup;
+    private (BaseNPC Npc, BaseNPC.NPCControllerType Quiet)? pedestrian;
     private bool awaked;
 
     public Template? ObjectPrefab { get; set; }
@@ -91,6 +92,8 @@ public class ObjectRespawner : Component, ICollectionSpot
     /// <summary>A guard gets the fighting brain at once; a maniac, and a guard, attack on sight.</summary>
     private void SetUpPedestrian(BaseNPC npc)
     {
+        // A pooled body serves others after this point; it goes back as it came.
+        pedestrian = (npc, npc.QuietControllerType);
         npc.QuietControllerType = BaseNPC.NPCControllerType.Simple;
         npc.ChangeController(SpawnGuardNpc ? BaseNPC.NPCControllerType.Smart : BaseNPC.NPCControllerType.Simple, out var controller);
         if (controller is not SmartHumanoidController smart) return;
@@ -104,7 +107,8 @@ public class ObjectRespawner : Component, ICollectionSpot
         if (returned != controlledObject) return;
         var lost = pickup is not null ? PickUpManager.Instance.PickupWasTaked(pickup) : entity is not null && EntityManager.Instance.EntityWasKilled(entity);
         if (lost) lostControllTime = Time.Now;
-        (controlledObject, pickup, entity) = (null, null, null);
+        if (pedestrian is var (npc, quiet)) npc.QuietControllerType = quiet;
+        ForgetControlled();
     }
 
     private void AwakeOnce()
@@ -119,7 +123,7 @@ public class ObjectRespawner : Component, ICollectionSpot
         if (DebugVal) Log.Info("isTaken = " + isTaken);
     }
 
-    protected void ForgetControlled() => (controlledObject, pickup, entity) = (null, null, null);
+    protected void ForgetControlled() => (controlledObject, pickup, entity, pedestrian) = (null, null, null, null);
 
     protected void StartOver(float since) => lostControllTime = since;
 }
