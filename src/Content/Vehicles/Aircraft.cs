@@ -1,6 +1,8 @@
 using Content.Kit;
 using Content.Sounds;
+using Content.Weapons;
 using Game.GlobalComponent;
+using Game.Weapons;
 using Game.Vehicle;
 
 namespace Content.Vehicles;
@@ -12,7 +14,12 @@ public static class Aircraft
         root.Add(new HelicopterController { VehicleType = VehicleType.Copter, ConfigName = "Helicopter" }));
 
     public static readonly Template<HelicopterGunController> HelicopterGuns = new("HelicopterGunController", root =>
-        root.Add(new HelicopterGunController { AudioSource = root.Add(new Speaker { Spatial = true, Volume = 0.6f }) }));
+        root.Add(new HelicopterGunController
+        {
+            Minigun = WeaponTemplates.Of(WeaponNameList.Minigun),
+            Launcher = WeaponTemplates.Of(WeaponNameList.RocketLauncher),
+            AudioSource = root.Add(new Speaker { Spatial = true, Volume = 0.6f }),
+        }));
 
     private static readonly Mesh Fuselage = new MeshBuilder()
         .Paint(Palette.Navy, gloss: 0.7f).BevelledBox(new Vector3(0, 1.45f, 0.3f), new Vector3(2.1f, 1.7f, 4.2f), 0.35f)

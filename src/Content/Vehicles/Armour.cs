@@ -1,6 +1,8 @@
 using Content.Kit;
 using Content.Sounds;
+using Content.Weapons;
 using Game.GlobalComponent;
+using Game.Weapons;
 using Game.Vehicle;
 
 namespace Content.Vehicles;
@@ -22,7 +24,7 @@ public static class Armour
             EngineRunningAudioClip = Sfx.TankEngine,
         }));
 
-    public static readonly Template<TankGunController> TankGuns = new("TankGunController", root => root.Add(new TankGunController { FirekickForce = 500 }));
+    public static readonly Template<TankGunController> TankGuns = new("TankGunController", root => root.Add(new TankGunController { FirekickForce = 500, Launcher = WeaponTemplates.Of(WeaponNameList.Launcher) }));
 
     private static readonly Mesh Hull = new MeshBuilder()
         .Paint(Palette.Olive, gloss: 0.2f).TaperedBox(new Vector3(0, 1.15f, 0), new Vector3(3.2f, 0.8f, 6.4f), new Vector2(0.85f, 0.9f))

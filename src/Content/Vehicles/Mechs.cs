@@ -1,6 +1,8 @@
 using Content.Kit;
 using Content.Sounds;
+using Content.Weapons;
 using Game.GlobalComponent;
+using Game.Weapons;
 using Game.Mech;
 using Game.Vehicle;
 
@@ -15,7 +17,12 @@ public static class Mechs
     private const float StepSeconds = 1.2f;
 
     public static readonly Template<MechGunController> MechGuns = new("MechGunController", root =>
-        root.Add(new MechGunController { AudioSource = root.Add(new Speaker { Spatial = true, Volume = 0.6f }) }));
+        root.Add(new MechGunController
+        {
+            Gun = WeaponTemplates.Of(WeaponNameList.Lasergun),
+            Launcher = WeaponTemplates.Of(WeaponNameList.MultiLauncher),
+            AudioSource = root.Add(new Speaker { Spatial = true, Volume = 0.6f }),
+        }));
 
     public static readonly Template<DrivableVehicle> Mech = Build(VehicleList.Mech, Palette.Slate, walkSpeed: 2.6f, size: 1, Controller<MechController>("MechController"));
 

@@ -53,6 +53,23 @@ public sealed class CatalogueTests : RunningGame
         Assert.Equal(1, vehicle.GetVehicleStatus()!.Health.Current / vehicle.GetVehicleStatus()!.Health.Max);
     }
 
+    [Fact]
+    public void The_war_machines_mount_their_weapons()
+    {
+        var helicopter = (DrivableHelicopter)PoolManager.Instance.GetFromPool<DrivableVehicle>(Aircraft.Helicopter, Vector3.Zero, Quaternion.Identity);
+        var tank = (DrivableTank)PoolManager.Instance.GetFromPool<DrivableVehicle>(Armour.Tank, new Vector3(20, 0, 0), Quaternion.Identity);
+        Steps(5);
+        var guns = PoolManager.Instance.GetFromPool<HelicopterGunController>(Aircraft.HelicopterGuns);
+        guns.Init(helicopter, null);
+        var turret = PoolManager.Instance.GetFromPool<TankGunController>(Armour.TankGuns);
+        turret.Init(tank, null);
+
+        Assert.NotNull(turret.Weapon);
+        Assert.Same(tank.MainGunOut, turret.Weapon!.Muzzle);
+        guns.DeInit();
+        turret.DeInit();
+    }
+
     public static TheoryData<VehicleList> WheeledModels() =>
         [.. VehicleCatalogue.ByModel.Where(entry => entry.Value.Settings is not (DrivableHelicopter or Game.Mech.DrivableMech)).Select(entry => entry.Key)];
 }

@@ -12,9 +12,15 @@ internal static class VehicleWeapons
     public static RangedWeapon? Mount(Template? template, SceneObject? mount, HitEntity? owner)
     {
         if (template is null || mount is null) return null;
-        var weapon = PoolManager.Instance.GetFromPool<RangedWeapon>(template);
-        weapon.Object.SetParent(mount, keepWorld: false);
-        weapon.Object.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        var taken = PoolManager.Instance.GetFromPool(template);
+        if (taken.FindInChildren<RangedWeapon>() is not { } weapon)
+        {
+            PoolManager.Instance.ReturnToPool(taken);
+            return null;
+        }
+
+        taken.SetParent(mount, keepWorld: false);
+        taken.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         weapon.Muzzle = mount;
         weapon.Init();
         weapon.SetWeaponOwner(owner);
@@ -25,7 +31,18 @@ internal static class VehicleWeapons
     {
         if (weapon is null || !weapon.IsAlive) return;
         weapon.DeInit();
-        PoolManager.Instance.ReturnToPool(weapon);
+        PoolManager.Instance.ReturnToPool(PooledRoot(weapon.Object));
+    }
+
+    /// <summary>The copy that the pool handed out, which may hold the weapon below its root.</summary>
+    private static SceneObject PooledRoot(SceneObject part)
+    {
+        for (var candidate = part; candidate is not null; candidate = candidate.Parent)
+        {
+            if (PoolManager.Instance.PrefabOf(candidate) is not null) return candidate;
+        }
+
+        return part;
     }
 
     /// <summary>The direction from the muzzle to what lies under the crosshair, or straight ahead of the camera.</summary>
