@@ -37,6 +37,8 @@ public sealed class RaceManager : Component
     private float distanceToPoint;
     private int laps, lapIndex;
     private Racer? playerRacer;
+    private readonly Dictionary<Racer, Autopilot> autopilots = [];
+    private readonly HashSet<Racer> finished = [];
 
     static RaceManager() => StaticState.OnReset(() => (instance, OnRaceStateChanged) = (null, null));
 
@@ -84,6 +86,8 @@ public sealed class RaceManager : Component
         RacePositionController.Instance?.Clear();
         racers = new Racer?[currentRace.GetRacers().Length];
         isAutopiloted = false;
+        autopilots.Clear();
+        finished.Clear();
 
         var start = currentRace.GetStartPoint();
         vehicleSpawnPositions = RaceUtils.CalculateGridAdvanced(currentRace.GetGrid().CalculateGrid(racers.Length + 1), start.Rotation);
@@ -99,7 +103,7 @@ public sealed class RaceManager : Component
         foreach (var racer in racers)
         {
             if (racer?.GetDrivableVehicle() is not { } car) continue;
-            traffic.AddAutopilotForRacer(car, checkPoints, laps);
+            if (traffic.AddAutopilotForRacer(car, checkPoints, laps) is { } autopilot) autopilots[racer] = autopilot;
             RacePositionController.Instance?.AddItem(racer, false);
         }
 
@@ -160,8 +164,24 @@ public sealed class RaceManager : Component
         OnRaceStateChanged = null;
     }
 
+    /// <summary>The computer racers' progress, as their autopilots count it; a racer past the last lap takes its place.</summary>
+    private void FollowRacers()
+    {
+        foreach (var (racer, autopilot) in autopilots)
+        {
+            if (!autopilot.IsAlive || finished.Contains(racer)) continue;
+            racer.SetLap(autopilot.Lap);
+            racer.SetWaypointIndex(autopilot.WaypointIndex);
+            racer.SetDistanceToPoint(autopilot.DistanceToPoint);
+            if (autopilot.Lap < laps || racer.GetDrivableVehicle()?.Object.Tag != Tags.Racer) continue;
+            finished.Add(racer);
+            if (UiRaceManager.HasInstance) UiRaceManager.Instance.AddItemToResultTable(racer, false);
+        }
+    }
+
     protected override void OnFixedStep()
     {
+        if (currentRaceState == RaceState.Race) FollowRacers();
         if (!playerDrivableVehicle.IsAlive || playerDrivableVehicle.Object.Tag != Tags.PlayerRacer || currentRaceState != RaceState.Race) return;
         if (checkPoints.Length == 0) return;
         var carAt = playerDrivableVehicle.Object.Position;
