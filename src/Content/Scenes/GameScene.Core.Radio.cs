@@ -13,7 +13,7 @@ public static partial class GameScene
     {
         var canvas = scene.Add("Radio");
         canvas.Add(new Canvas { Order = RadioCanvasOrder });
-        var panel = canvas.AddCard("RadioPanel", Theme.Glass).At(Anchor.Top, 0, -24, 420, 92).Untouchable();
+        var panel = canvas.AddCard("RadioPanel", Theme.Glass).At(Anchor.Top, 0, -150, 420, 92).Untouchable();
         var logo = panel.AddPicture("Logo", null).At(Anchor.Left, 14, 0, 64, 64);
         var name = panel.AddLabel("", Theme.BodySize, Theme.Text, FontWeight.Bold).Aligned(Anchor.Left).Inset(96, 30, 16, 8);
         panel.AddLabel(", .  change station", Theme.SmallSize, Theme.Muted).Aligned(Anchor.Left).Inset(96, 8, 16, 52);
