@@ -25,5 +25,43 @@ public sealed class AttackState
         RangedAttackState = RangedAttackState.None;
     }
 
+    /// <summary>
+    /// Fills this step's record from the weapon in hand. <paramref name="aimsMelee"/> says whether a body swinging a blade,
+    /// or waiting out its cooldown, takes the aiming stance: the player does, an NPC does not.
+    /// </summary>
+    public AttackState Update(Weapon? weapon, bool attack, bool aimsMelee)
+    {
+        ClearAttack();
+        RangedWeaponType = RangedWeaponType.None;
+        MeleeWeaponType = (int)MeleeWeapon.MeleeWeaponType.Hand;
+
+        if (weapon is RangedWeapon gun) RangedWeaponType = gun.RangedWeaponType;
+        if (!attack) return this;
+
+        switch (weapon)
+        {
+            case RangedWeapon ranged:
+                Aim = true;
+                RangedAttackState = ranged.GetRangedAttackState();
+                CanAttack = RangedAttackState == RangedAttackState.Shoot;
+                break;
+            case MeleeWeapon melee:
+                MeleeWeaponType = (int)melee.MeleeType;
+                if (melee.IsOnCooldown)
+                {
+                    MeleeAttackState = MeleeAttackState.Idle;
+                    Aim = aimsMelee;
+                    break;
+                }
+
+                MeleeAttackState = melee.GetMeleeAttackState();
+                CanAttack = MeleeAttackState is not (MeleeAttackState.None or MeleeAttackState.Idle);
+                Aim = aimsMelee && CanAttack;
+                break;
+        }
+
+        return this;
+    }
+
     public AttackState Copy() => (AttackState)MemberwiseClone();
 }

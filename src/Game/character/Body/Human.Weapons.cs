@@ -23,43 +23,7 @@ public partial class Human
     public bool CheckWeaponAmmoExist() => CurrentWeapon is not RangedWeapon ranged || ranged.AmmoCount > 0;
 
     /// <summary>Fills the attack record of this step from the weapon in hand.</summary>
-    public AttackState UpdateAttackState(bool attack)
-    {
-        var state = attackState;
-        state.Aim = false;
-        state.CanAttack = false;
-        state.MeleeAttackState = MeleeAttackState.None;
-        state.RangedAttackState = RangedAttackState.None;
-        state.RangedWeaponType = RangedWeaponType.None;
-        state.MeleeWeaponType = (int)MeleeWeapon.MeleeWeaponType.Hand;
-
-        var weapon = CurrentWeapon;
-        if (weapon is RangedWeapon gun) state.RangedWeaponType = gun.RangedWeaponType;
-        if (!attack) return state;
-
-        switch (weapon)
-        {
-            case RangedWeapon ranged:
-                state.Aim = true;
-                state.RangedAttackState = ranged.GetRangedAttackState();
-                state.CanAttack = state.RangedAttackState == RangedAttackState.Shoot;
-                break;
-            case MeleeWeapon melee:
-                state.MeleeWeaponType = (int)melee.MeleeType;
-                if (melee.IsOnCooldown)
-                {
-                    state.MeleeAttackState = MeleeAttackState.Idle;
-                    state.Aim = true;
-                    break;
-                }
-
-                state.MeleeAttackState = melee.GetMeleeAttackState();
-                if (state.MeleeAttackState is not (MeleeAttackState.None or MeleeAttackState.Idle)) (state.Aim, state.CanAttack) = (true, true);
-                break;
-        }
-
-        return state;
-    }
+    public AttackState UpdateAttackState(bool attack) => attackState.Update(CurrentWeapon, attack, aimsMelee: true);
 
     public void Aim(bool status)
     {

@@ -49,41 +49,7 @@ public sealed class SmartHumanoidWeaponController : Component
     }
 
     /// <summary>The attack record of this frame. Unlike the player, an NPC swinging a blade does not aim.</summary>
-    public AttackState UpdateAttackState(bool attack)
-    {
-        var state = attackState;
-        state.MeleeAttackState = MeleeAttackState.None;
-        state.RangedAttackState = RangedAttackState.None;
-        state.RangedWeaponType = RangedWeaponType.None;
-        state.MeleeWeaponType = (int)MeleeWeapon.MeleeWeaponType.Hand;
-        state.Aim = false;
-        state.CanAttack = false;
-
-        if (currentWeapon is RangedWeapon gun) state.RangedWeaponType = gun.RangedWeaponType;
-        if (!attack) return state;
-
-        switch (currentWeapon)
-        {
-            case RangedWeapon ranged:
-                state.Aim = true;
-                state.RangedAttackState = ranged.GetRangedAttackState();
-                state.CanAttack = state.RangedAttackState == RangedAttackState.Shoot;
-                break;
-            case MeleeWeapon melee:
-                state.MeleeWeaponType = (int)melee.MeleeType;
-                if (melee.IsOnCooldown)
-                {
-                    state.MeleeAttackState = MeleeAttackState.Idle;
-                    break;
-                }
-
-                state.MeleeAttackState = melee.GetMeleeAttackState();
-                state.CanAttack = state.MeleeAttackState is not (MeleeAttackState.None or MeleeAttackState.Idle);
-                break;
-        }
-
-        return state;
-    }
+    public AttackState UpdateAttackState(bool attack) => attackState.Update(currentWeapon, attack, aimsMelee: false);
 
     public bool CheckCurrentWeaponAmmoExist() => currentWeapon is not RangedWeapon gun || gun.AmmoCount > 0;
 
