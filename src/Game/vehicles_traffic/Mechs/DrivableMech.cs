@@ -48,10 +48,7 @@ public sealed class DrivableMech : DrivableVehicle
         base.Drive(driver);
         FreezeRotation(true);
         if (GunControllerPrefab is null || gunControll is not null) return;
-        var rig = PoolManager.Instance.GetFromPool<MechGunController>(GunControllerPrefab);
-        PoolManager.Instance.AddBeforeReturnEvent(rig, _ => rig.DeInit());
-        rig.Object.SetParent(Object, keepWorld: false);
-        rig.Object.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        var rig = MountRig(GunControllerPrefab, r => r.DeInit());
         rig.Init(this, driver);
         gunControll = rig;
     }
@@ -60,9 +57,7 @@ public sealed class DrivableMech : DrivableVehicle
     {
         base.GetOut();
         FreezeRotation(false);
-        if (gunControll is null) return;
-        PoolManager.Instance.ReturnToPool(gunControll);
-        gunControll = null;
+        ReturnRig(ref gunControll);
     }
 
     public void FreezeRotation(bool freeze) => MainRigidbody.LockedRotation = freeze ? Axes.X | Axes.Z : Axes.None;

@@ -56,10 +56,7 @@ public sealed class DrivableHelicopter : DrivableVehicle
         base.Drive(driver);
         StopRoutines();
         if (GunController is null || gunControllerLocal is not null) return;
-        var rig = PoolManager.Instance.GetFromPool<HelicopterGunController>(GunController);
-        PoolManager.Instance.AddBeforeReturnEvent(rig, _ => rig.DeInit());
-        rig.Object.SetParent(Object, keepWorld: false);
-        rig.Object.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        var rig = MountRig(GunController, r => r.DeInit());
         rig.Init(this, driver);
         gunControllerLocal = rig;
     }
@@ -67,9 +64,7 @@ public sealed class DrivableHelicopter : DrivableVehicle
     public override void GetOut()
     {
         base.GetOut();
-        if (gunControllerLocal is null) return;
-        PoolManager.Instance.ReturnToPool(gunControllerLocal);
-        gunControllerLocal = null;
+        ReturnRig(ref gunControllerLocal);
     }
 
     public override void DeInit()

@@ -46,10 +46,7 @@ public sealed class DrivableTank : DrivableVehicle
     {
         base.Drive(driver);
         if (GunController is null || gunControll is not null) return;
-        var rig = PoolManager.Instance.GetFromPool<TankGunController>(GunController);
-        PoolManager.Instance.AddBeforeReturnEvent(rig, _ => rig.DeInit());
-        rig.Object.SetParent(Object, keepWorld: false);
-        rig.Object.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        var rig = MountRig(GunController, r => r.DeInit());
         rig.Init(this, driver);
         gunControll = rig;
     }
@@ -75,8 +72,6 @@ public sealed class DrivableTank : DrivableVehicle
 
     private void ReleaseGuns()
     {
-        if (gunControll is null) return;
-        PoolManager.Instance.ReturnToPool(gunControll);
-        gunControll = null;
+        ReturnRig(ref gunControll);
     }
 }

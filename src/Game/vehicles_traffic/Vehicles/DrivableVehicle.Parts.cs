@@ -57,4 +57,25 @@ public partial class DrivableVehicle
         source.RootVehicle = this;
         BoxSource = source.SourceCollider;
     }
+
+    /// <summary>
+    /// Takes a driver's gun rig from the pool and seats it at this vehicle's origin; the pool has the rig let go of its guns
+    /// before it goes back, however it is put away.
+    /// </summary>
+    protected T MountRig<T>(Template<T> template, Action<T> release) where T : Component
+    {
+        var rig = PoolManager.Instance.GetFromPool<T>(template);
+        PoolManager.Instance.AddBeforeReturnEvent(rig, _ => release(rig));
+        rig.Object.SetParent(Object, keepWorld: false);
+        rig.Object.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        return rig;
+    }
+
+    /// <summary>Puts a mounted rig back in the pool and forgets it; nothing happens when none is mounted.</summary>
+    protected static void ReturnRig<T>(ref T? rig) where T : Component
+    {
+        if (rig is null) return;
+        PoolManager.Instance.ReturnToPool(rig);
+        rig = null;
+    }
 }
