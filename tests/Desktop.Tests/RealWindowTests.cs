@@ -3,18 +3,6 @@ using Desktop;
 
 namespace Desktop.Tests;
 
-/// <summary>Runs only where there is a screen and a way to drive it from outside, as under ./test.</summary>
-public sealed class WindowFactAttribute : FactAttribute
-{
-    public WindowFactAttribute()
-    {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            Skip = "there is no screen";
-        else if (!File.Exists("/usr/bin/xdotool") || !File.Exists("/usr/bin/xwd"))
-            Skip = "xdotool and xwd are missing";
-    }
-}
-
 /// <summary>The real window, driven by another process the way a player's desktop drives it.</summary>
 public sealed class RealWindowTests
 {
@@ -23,9 +11,11 @@ public sealed class RealWindowTests
     private const int Height = 360;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
-    [WindowFact]
-    public void OpensDrawsTakesAClickAndAKeyAndQuitsCleanly()
+    /// <remarks>./test runs it on a virtual screen, with xdotool and xwd installed.</remarks>
+    [Fact]
+    public async Task OpensDrawsTakesAClickAndAKeyAndQuitsCleanly()
     {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "there is no screen: run the tests through ./test");
         var errors = new List<string>();
         var clicks = 0;
         var description = new GameDescription
@@ -49,7 +39,7 @@ public sealed class RealWindowTests
             }
 
             Assert.True(outside.IsCompleted, "the driver had not finished when the window closed");
-            var picture = outside.Result;
+            var picture = await outside;
             Assert.True(picture.DistinctColours > 3, $"the window showed only {picture.DistinctColours} colours");
         }
 

@@ -62,7 +62,7 @@ public static partial class ItemCatalogue
         Wear(405, "Festival Mask", Mask("FestivalMask", 0xEC5C9B, 0xF9C22E), "From the spring carnival on Lantern Square.", 400, SkinSlot.Mask);
         Wear(406, "Chrome Bracelet", Band("ChromeBand", 0xDCE2E8, 0x3CC8F5), "A polished band for the left wrist.", 250, SkinSlot.LeftBracelet);
         Wear(407, "Gold Bracelet", Band("GoldBand", 0xE9B63B, 0xDB3A34), "Heavy gold for the right wrist.", 25, SkinSlot.RightBracelet).ShopVariables.gemPrice = true;
-        Wear(408, "Round Specs", Glasses("Specs", 0xAE7F50, 0xC3E6F5), "Thin frames from the bookshop on Hill Street.", 160, SkinSlot.Glass);
+        Wear(408, "Round Specs", Glasses("Specs", 0xAE7F50, 0xC3E6F5), "Thin round frames, for reading the small print.", 160, SkinSlot.Glass);
         racerGoggles = Add(accessories, racerGoggles!, "Racer Goggles", Glasses("Goggles", 0xDB3A34, 0xF9C22E), "Tinted goggles that come with the racer suit.", 200);
         racerGoggles.ModelPrefab = AccessoryModel("Racer Goggles");
         var phone = Wear(VipPhone, "Golden Wristband", Band("VipBand", 0xE9B63B, 0x7C4DC4), "For VIP members only: a band of solid gold.", 40, SkinSlot.LeftBracelet);

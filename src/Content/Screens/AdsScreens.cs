@@ -15,7 +15,7 @@ public static class AdsScreens
 
     private static readonly Business[] Businesses =
     [
-        new("Marlow's Bakery", "Bread from the oven at dawn, every day on Hill Street.", Palette.Cream, Palette.Brown,
+        new("Marlow's Bakery", "Bread from the oven at dawn, every day by the plaza.", Palette.Cream, Palette.Brown,
             Painter.Icon("Loaf", p => p.With(0xC8673F).Oval(50, 56, 40, 26).With(0xF2D492).Line(5, 30, 48, 38, 62).Line(5, 46, 44, 54, 60).Line(5, 62, 46, 70, 60))),
         new("Pier 9 Fish & Chips", "Fresh off the boat, wrapped in paper. Open till midnight.", Palette.Sky, Palette.Navy,
             Painter.Icon("Fish", p => p.With(0xF4F1EA).Path("M14 50 Q40 22 70 50 Q40 78 14 50 Z M70 50 L90 34 L90 66 Z").With(0x20305A).Circle(30, 46, 4))),

@@ -11,7 +11,7 @@ namespace Playtest.Journeys;
 /// </summary>
 public sealed class ArenaTutorial : Journey
 {
-    protected override GameDescription Description => MissionStage.InTheCity;
+    protected override GameDescription Description => StartingInTheCity;
 
     protected override void Play()
     {

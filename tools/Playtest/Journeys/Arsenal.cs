@@ -20,8 +20,7 @@ public sealed class Arsenal : Journey
     /// <summary>Where a lobbed grenade comes down.</summary>
     private const float LobRange = 23;
 
-    protected override GameDescription Description =>
-        UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
+    protected override GameDescription Description => StartingInTheCity;
 
     private static Player Hero => PlayerManager.Instance!.Player!;
 

@@ -14,8 +14,7 @@ namespace Playtest.Journeys;
 /// </summary>
 public sealed class Brawl : Journey
 {
-    protected override GameDescription Description =>
-        UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
+    protected override GameDescription Description => StartingInTheCity;
 
     private static Player Hero => PlayerManager.Instance!.Player!;
 

@@ -10,8 +10,7 @@ namespace Playtest.Journeys;
 /// <summary>Stop a car in traffic, pull its driver out and drive it through the gears; brake, get out, and it stays.</summary>
 public sealed class CarTheft : Journey
 {
-    protected override GameDescription Description =>
-        UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
+    protected override GameDescription Description => StartingInTheCity;
 
     private static Player Hero => PlayerManager.Instance!.Player!;
     private static PlayerInteractionsManager Hand => PlayerInteractionsManager.Instance!;

@@ -14,7 +14,7 @@ public sealed class FirstJob : Journey
 {
     private const string Job = "Borrowed";
 
-    protected override GameDescription Description => MissionStage.InTheCity;
+    protected override GameDescription Description => StartingInTheCity;
 
     private static PlayerInteractionsManager Hand => PlayerInteractionsManager.Instance!;
 

@@ -15,8 +15,7 @@ public sealed class Flight : Journey
     private const int HeroLanding = 508;
     private const int Shockwave = 509;
 
-    protected override GameDescription Description =>
-        UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
+    protected override GameDescription Description => StartingInTheCity;
 
     private static Player Hero => PlayerManager.Instance!.Player!;
     private static AnimationController Legs => Hero.animController!;

@@ -14,7 +14,7 @@ public sealed class Hints : Journey
     private const string JumpHint = "JUMP leaps";
     private const string RunHint = "Hold RUN";
 
-    protected override GameDescription Description => MissionStage.InTheCity;
+    protected override GameDescription Description => StartingInTheCity;
 
     protected override void Play()
     {

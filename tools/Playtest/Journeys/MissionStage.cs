@@ -10,11 +10,6 @@ namespace Playtest.Journeys;
 /// <summary>The real game, started straight in the city.</summary>
 public static class MissionStage
 {
-    public static GameDescription InTheCity { get; } = UpdraftGame.Description with
-    {
-        Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(recipe => recipe.Name == GameScene.Name ? 0 : 1)],
-    };
-
     /// <summary>A profile on which every quest that leads to <paramref name="quest"/> is done, so its marker stands.</summary>
     public static void FinishQuestsBefore(ScriptedPlayer player, string quest)
     {

@@ -10,8 +10,7 @@ namespace Playtest.Journeys;
 /// <summary>Run, crouch, sprint, jump, vault a low wall, then swim out until the stamina is gone, drown, and stand at a port.</summary>
 public sealed class OnFoot : Journey
 {
-    protected override GameDescription Description =>
-        UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
+    protected override GameDescription Description => StartingInTheCity;
 
     private static Player Hero => PlayerManager.Instance!.Player!;
     private static AnimationController Legs => Hero.animController!;

@@ -12,8 +12,7 @@ namespace Playtest.Journeys;
 /// <summary>With the rope and wall climbing on: rope to a tall building, climb, pull over the edge, jump off, glide and land.</summary>
 public sealed class Rope : Journey
 {
-    protected override GameDescription Description =>
-        UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
+    protected override GameDescription Description => StartingInTheCity;
 
     private static Player Hero => PlayerManager.Instance!.Player!;
     private static AnimationController Legs => Hero.animController!;

@@ -11,8 +11,7 @@ namespace Playtest.Journeys;
 /// <summary>The hero takes a car and drives into someone crossing the street: the one hit is thrown off the feet and hurt.</summary>
 public sealed class RunDown : Journey
 {
-    protected override GameDescription Description =>
-        UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
+    protected override GameDescription Description => StartingInTheCity;
 
     private static PlayerInteractionsManager Hand => PlayerInteractionsManager.Instance!;
 

@@ -14,7 +14,7 @@ public sealed class Survival : Journey
 {
     private const int FightSeconds = 185;
 
-    protected override GameDescription Description => MissionStage.InTheCity;
+    protected override GameDescription Description => StartingInTheCity;
 
     protected override void Play()
     {

@@ -8,8 +8,7 @@ namespace Playtest.Journeys;
 /// <summary>Into a car at the press of the get-in button, drive it, jump out at speed; then crimes, the police, and death.</summary>
 public sealed class TheftAndDeath : Journey
 {
-    protected override GameDescription Description =>
-        UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
+    protected override GameDescription Description => StartingInTheCity;
 
     private static Player Hero => PlayerManager.Instance!.Player!;
     private static PlayerInteractionsManager Hand => PlayerInteractionsManager.Instance!;

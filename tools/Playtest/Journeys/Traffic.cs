@@ -15,8 +15,7 @@ public sealed class Traffic : Journey
     private const float WatchMinutes = 4;
     private const float Kerb = 6.5f;
 
-    protected override GameDescription Description =>
-        UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
+    protected override GameDescription Description => StartingInTheCity;
 
     private static Player Hero => PlayerManager.Instance!.Player!;
 

@@ -11,8 +11,7 @@ public sealed class Transformer : Journey
 {
     private const string OnGround = "UI/Canvas/Game/Controls/Character/OnGroundControls/";
 
-    protected override GameDescription Description =>
-        UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
+    protected override GameDescription Description => StartingInTheCity;
 
     private static Player Hero => PlayerManager.Instance!.Player!;
     private static Game.Character.Transformer Robot => Hero.Transformer!;

@@ -9,8 +9,7 @@ namespace Playtest.Journeys;
 /// <summary>Pedal the bicycle, which costs stamina, and jump it; then ride the motorcycle and lean through a bend.</summary>
 public sealed class TwoWheelers : Journey
 {
-    protected override GameDescription Description =>
-        UpdraftGame.Description with { Scenes = [.. UpdraftGame.Description.Scenes.OrderBy(scene => scene.Name != GameScene.Name)] };
+    protected override GameDescription Description => StartingInTheCity;
 
     private static Player Hero => PlayerManager.Instance!.Player!;
     private static PlayerInteractionsManager Hand => PlayerInteractionsManager.Instance!;

@@ -22,6 +22,12 @@ public abstract class Journey
     /// <summary>The game that is played.</summary>
     protected abstract GameDescription Description { get; }
 
+    /// <summary>The game started straight in the city rather than at the title screen, for journeys about what happens there.</summary>
+    protected static GameDescription StartingInTheCity { get; } = Content.UpdraftGame.Description with
+    {
+        Scenes = [.. Content.UpdraftGame.Description.Scenes.OrderBy(recipe => recipe.Name != Content.Scenes.GameScene.Name)],
+    };
+
     public static string NameOf(Type journey) => JsonNamingPolicy.KebabCaseLower.ConvertName(journey.Name);
 
     public static void Expect([DoesNotReturnIf(false)] bool holds, [CallerArgumentExpression(nameof(holds))] string what = "")
