@@ -151,44 +151,34 @@ public sealed partial class CameraEvent : Component
         changed = config;
         var key = StringParam0;
         oldParam0 = key;
-        switch (ConfigParamValueType)
+        oldParam1 = ReadParam(config, mode, key) ?? oldParam1;
+        WriteParam(config, mode, key, ConfigParamValueType switch
         {
-            case ConfigValue.Bool:
-                oldParam1 = config.GetBool(mode, key);
-                config.SetBool(mode, key, ConfigParamBool);
-                break;
-            case ConfigValue.Range:
-                oldParam1 = config.GetFloat(mode, key);
-                if (SmoothFloatParams) SmoothParam(config, mode, key, (float)oldParam1, ConfigParamFloat, SmoothTimeout);
-                else config.SetFloat(mode, key, ConfigParamFloat);
-                break;
-            case ConfigValue.Vector3:
-                oldParam1 = config.GetVector3(mode, key);
-                if (SmoothFloatParams) SmoothParam(config, mode, key, (Vector3)oldParam1, ConfigParamVector3, SmoothTimeout);
-                else config.SetVector3(mode, key, ConfigParamVector3);
-                break;
-            case ConfigValue.Vector2:
-                oldParam1 = config.GetVector2(mode, key);
-                if (SmoothFloatParams) SmoothParam(config, mode, key, (Vector2)oldParam1, ConfigParamVector2, SmoothTimeout);
-                else config.SetVector2(mode, key, ConfigParamVector2);
-                break;
-            case ConfigValue.String:
-                oldParam1 = config.GetString(mode, key);
-                config.SetString(mode, key, StringParam1);
-                break;
-            case ConfigValue.Selection:
-                oldParam1 = config.GetSelection(mode, key);
-                config.SetSelection(mode, key, StringParam1);
-                break;
-        }
+            ConfigValue.Bool => ConfigParamBool,
+            ConfigValue.Range => ConfigParamFloat,
+            ConfigValue.Vector3 => ConfigParamVector3,
+            ConfigValue.Vector2 => ConfigParamVector2,
+            _ => StringParam1,
+        });
     }
+
+    private object? ReadParam(CameraConfig config, string mode, string key) => ConfigParamValueType switch
+    {
+        ConfigValue.Bool => config.GetBool(mode, key),
+        ConfigValue.Range => config.GetFloat(mode, key),
+        ConfigValue.Vector3 => config.GetVector3(mode, key),
+        ConfigValue.Vector2 => config.GetVector2(mode, key),
+        ConfigValue.String => config.GetString(mode, key),
+        ConfigValue.Selection => config.GetSelection(mode, key),
+        _ => null,
+    };
 
     private void Undo()
     {
         switch (Type)
         {
             case EventType.ConfigParam when changed.IsAlive && oldParam0 is string key && oldParam1 is not null && oldParam2 is string mode:
-                RestoreParam(changed, mode, key, oldParam1);
+                WriteParam(changed, mode, key, oldParam1);
                 break;
             case EventType.ConfigMode when changed.IsAlive && paramChanged && oldParam0 is string previous && previous != ""
                                            && previous != changed.GetCurrentMode():
@@ -203,36 +193,37 @@ public sealed partial class CameraEvent : Component
         }
     }
 
-    private void RestoreParam(CameraConfig config, string mode, string key, object old)
+    /// <summary>Sets the parameter, gliding there from its present value when smoothing is on.</summary>
+    private void WriteParam(CameraConfig config, string mode, string key, object value)
     {
         switch (ConfigParamValueType)
         {
             case ConfigValue.Bool:
-                config.SetBool(mode, key, (bool)old);
+                config.SetBool(mode, key, (bool)value);
                 break;
             case ConfigValue.Range when SmoothFloatParams:
-                SmoothParam(config, mode, key, config.GetFloat(mode, key), (float)old, SmoothTimeout);
+                SmoothParam(config, mode, key, config.GetFloat(mode, key), (float)value, SmoothTimeout);
                 break;
             case ConfigValue.Range:
-                config.SetFloat(mode, key, (float)old);
+                config.SetFloat(mode, key, (float)value);
                 break;
             case ConfigValue.Vector3 when SmoothFloatParams:
-                SmoothParam(config, mode, key, config.GetVector3(mode, key), (Vector3)old, SmoothTimeout);
+                SmoothParam(config, mode, key, config.GetVector3(mode, key), (Vector3)value, SmoothTimeout);
                 break;
             case ConfigValue.Vector3:
-                config.SetVector3(mode, key, (Vector3)old);
+                config.SetVector3(mode, key, (Vector3)value);
                 break;
             case ConfigValue.Vector2 when SmoothFloatParams:
-                SmoothParam(config, mode, key, config.GetVector2(mode, key), (Vector2)old, SmoothTimeout);
+                SmoothParam(config, mode, key, config.GetVector2(mode, key), (Vector2)value, SmoothTimeout);
                 break;
             case ConfigValue.Vector2:
-                config.SetVector2(mode, key, (Vector2)old);
+                config.SetVector2(mode, key, (Vector2)value);
                 break;
             case ConfigValue.String:
-                config.SetString(mode, key, (string)old);
+                config.SetString(mode, key, (string)value);
                 break;
             case ConfigValue.Selection:
-                config.SetSelection(mode, key, (string)old);
+                config.SetSelection(mode, key, (string)value);
                 break;
         }
     }

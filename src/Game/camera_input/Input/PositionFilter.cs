@@ -1,41 +1,9 @@
 namespace Game.Character.Input;
 
-/// <summary>A weighted moving average of 3D points: each older sample weighs <c>weightCoef</c> times the next newer one.</summary>
-public sealed class PositionFilter
+/// <summary>A weighted moving average of 3D points, such as a followed target.</summary>
+public sealed class PositionFilter(int samplesNum, float coef) : WeightedFilter<Vector3>(samplesNum, coef)
 {
-    private readonly Vector3[] samples;
-    private readonly float weightCoef;
+    protected override Vector3 AddWeighted(Vector3 sum, Vector3 sample, float weight) => sum + sample * weight;
 
-    public PositionFilter(int samplesNum, float coef)
-    {
-        samples = new Vector3[System.Math.Max(1, samplesNum)];
-        weightCoef = coef;
-    }
-
-    /// <summary>The filtered value; zero before the first sample.</summary>
-    public Vector3 value { get; private set; }
-
-    public int numSamples => samples.Length;
-
-    public void AddSample(Vector3 sample)
-    {
-        Array.Copy(samples, 0, samples, 1, samples.Length - 1);
-        samples[0] = sample;
-        var (sum, weights, weight) = (Vector3.Zero, 0f, 1f);
-        foreach (var stored in samples)
-        {
-            sum += stored * weight;
-            weights += weight;
-            weight *= weightCoef;
-        }
-
-        value = weights > 0 ? sum / weights : sample;
-    }
-
-    public Vector3 GetValue() => value;
-
-    public Vector3[] GetSamples() => samples;
-
-    /// <summary>Fills the history; the value follows at the next sample.</summary>
-    public void Reset(Vector3 resetValue) => Array.Fill(samples, resetValue);
+    protected override Vector3 Divide(Vector3 sum, float weights) => sum / weights;
 }
