@@ -55,7 +55,8 @@ internal static class Standings
         new() { NpcFaction = Faction.Military, RelationValue = 0 },
         new() { NpcFaction = Faction.Gang, RelationValue = -10 },
         new() { NpcFaction = Faction.Rednecks, RelationValue = -4 },
-        new() { NpcFaction = Faction.Mafia, RelationValue = -10 },
+        // The mob's turf borders the plaza where a new game starts: it begins wary, not at war.
+        new() { NpcFaction = Faction.Mafia, RelationValue = -4 },
         new() { NpcFaction = Faction.Yakuza, RelationValue = -10 },
         new() { NpcFaction = Faction.Transformer, RelationValue = -10 },
         new() { NpcFaction = Faction.Boss, RelationValue = -10 },

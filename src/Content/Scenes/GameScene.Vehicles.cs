@@ -1,6 +1,7 @@
 using Content.City;
 using Content.Figures.People;
 using Content.Vehicles;
+using Game.Character.CharacterController;
 using Game.GlobalComponent;
 using Game.Traffic;
 using Game.Vehicle;
@@ -20,8 +21,11 @@ public static partial class GameScene
     {
         var traffic = scene.Add("TrafficManager");
         var weights = traffic.AddChild("CiviliansWeightPoints");
-        foreach (var place in new[] { Places.Plaza, Places.Hospital, Places.PoliceStation, Places.Park, Places.Beach, Places.RedneckTurf })
-            weights.AddChild("Weight", place.Position).Add(new CivilianWeightObject { Distribution = Drivers.Mix([.. People.Strollers.Select(person => (person, 10f))]) });
+        foreach (var place in new[] { Places.Plaza, Places.Hospital, Places.PoliceStation, Places.Park, Places.Beach })
+            weights.AddChild("Weight", place.Position).Add(new CivilianWeightObject { Distribution = Drivers.Mix([.. People.Strollers]) });
+        foreach (var (place, faction) in new[]
+            { (Places.GangTurf, Faction.Gang), (Places.MafiaTurf, Faction.Mafia), (Places.YakuzaTurf, Faction.Yakuza), (Places.RedneckTurf, Faction.Rednecks) })
+            weights.AddChild("Weight", place.Position).Add(new CivilianWeightObject { Distribution = Drivers.Mix([.. People.TurfOf(faction)]) });
 
         traffic.Add(new TrafficManager
         {

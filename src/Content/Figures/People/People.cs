@@ -35,8 +35,19 @@ public static class People
     public static IReadOnlyList<Template> All { get; } =
         [Civilian, CivilianWoman, Tough, GangMember, GangBruiser, Cop, Soldier, Redneck, Mobster, Yakuza, Transformer, Boss, Maniac, Robot];
 
-    /// <summary>Who strolls the sidewalks, most of them harmless.</summary>
-    public static IReadOnlyList<Template> Strollers { get; } = [Civilian, CivilianWoman, Civilian, Tough, GangMember, Cop, CivilianWoman, Redneck];
+    /// <summary>Who strolls the sidewalks of the quiet parts of town: harmless people and the odd policeman.</summary>
+    public static IReadOnlyList<(Template Person, float Weight)> Strollers { get; } =
+        [(Civilian, 35), (CivilianWoman, 35), (Tough, 15), (Cop, 15)];
+
+    /// <summary>Who walks a faction's turf: its own people among the locals. Hostile factions are met only here.</summary>
+    public static IReadOnlyList<(Template Person, float Weight)> TurfOf(Faction faction) => faction switch
+    {
+        Faction.Gang => [(GangMember, 30), (GangBruiser, 25), (Civilian, 25), (CivilianWoman, 20)],
+        Faction.Mafia => [(Mobster, 40), (Civilian, 35), (CivilianWoman, 25)],
+        Faction.Yakuza => [(Yakuza, 40), (Civilian, 35), (CivilianWoman, 25)],
+        Faction.Rednecks => [(Redneck, 50), (Civilian, 25), (Tough, 25)],
+        _ => Strollers,
+    };
 
     private static Template Person(
         string name, Faction faction, FigureLook look, ActionType temper, Template weapons, float health, bool maniac = false, bool robot = false) =>
