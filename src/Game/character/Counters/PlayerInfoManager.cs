@@ -21,6 +21,7 @@ public sealed class PlayerInfoManager : Component
     private static readonly string[] ListeningScenes = ["Game", "Menu"];
 
     private readonly Dictionary<PlayerInfoType, List<Action<int>>> infoEvents = [];
+    private bool built;
 
     /// <summary>The one manager of the run; the first scene that asks makes it.</summary>
     public static PlayerInfoManager Instance => Manager<PlayerInfoManager>.Search() ?? Stage.Add(nameof(PlayerInfoManager)).Add<PlayerInfoManager>();
@@ -101,7 +102,7 @@ public sealed class PlayerInfoManager : Component
         Stage.KeepAcrossLoads(Object.Root);
         Stage.SceneLoaded.Add(this, OnSceneLoaded);
         Stage.SceneUnloaded.Add(this, OnSceneUnloaded);
-        BuildItems();
+        if (!built) BuildItems();
     }
 
     protected override void OnAppPause(bool paused)
@@ -131,14 +132,17 @@ public sealed class PlayerInfoManager : Component
 
     private int VipLevelNow => InfoItems.TryGetValue(PlayerInfoType.VipLvL, out var vip) ? vip.currentValue : 0;
 
+    /// <summary>The saved counters are read at the first question, which may come from a manager woken before this one.</summary>
     private InfoItem Item(PlayerInfoType type)
     {
+        if (!built) BuildItems();
         if (!InfoItems.TryGetValue(type, out var item)) InfoItems[type] = item = new InfoItem();
         return item;
     }
 
     private void BuildItems()
     {
+        built = true;
         var defaults = ItemDefaultValues();
         InfoItems.Clear();
         foreach (var type in Enum.GetValues<PlayerInfoType>())

@@ -68,6 +68,22 @@ public sealed class CountersTests : RunningGame
     }
 
     [Fact]
+    public void TheLevelGoalReadsTheSavedLevelWhicheverManagerWakesFirst()
+    {
+        BaseProfile.StoreValue(3, PlayerInfoManager.KeyOf(PlayerInfoType.LvL));
+        Restart(new GameDescription
+        {
+            Scenes = [new SceneRecipe("Game", scene =>
+            {
+                scene.Add("Levels").Add(new LevelManager());
+                _ = PlayerInfoManager.Instance;
+            })],
+        });
+        Steps();
+        Assert.Equal(1331, LevelManager.Instance.ExpForNextLevel);
+    }
+
+    [Fact]
     public void SpentPointsReadBackWithinTheirRangeAndAnUnlistedStatIsNothing()
     {
         BaseProfile.StoreValue(9, nameof(StatsList.Stamina));
