@@ -3,6 +3,7 @@ using Content.Kit.Ui;
 using Content.Screens;
 using Content.Sounds;
 using Game.Ads;
+using Game.Character;
 using Game.GlobalComponent;
 using Game.GlobalComponent.HelpfulAds;
 using Game.Items;
@@ -47,6 +48,7 @@ public static partial class GameScene
         pause.Exit.Clicked += ui.ExitInMenu;
 
         MapScreens.Build(scene, hud.MapFrame, main, panels, hud.Panel, hud.Map);
+        UpgradeScreen.Build(main, hud.Panel.Object.FindChild("Level")!, panels, hud.Panel, Upgrades(scene), Click);
         var shop = ShopScreenBuilder.Build(main, registry);
         AddEquipment(hud, registry);
         AddHighlights(main, hud, shop);
@@ -62,6 +64,9 @@ public static partial class GameScene
         AddHelps(scene);
         AddBanner(game, main);
     }
+
+    private static UpgradeManager Upgrades(Scene scene) =>
+        scene.Roots.SelectMany(root => root.SelfAndDescendants()).Select(found => found.Find<UpgradeManager>()).First(found => found is not null)!;
 
     /// <summary>A hero whose body is cut into parts is dressed from the loadout; one drawn whole keeps its look.</summary>
     private static void DressTheHero(Scene scene, StuffManager stuff)

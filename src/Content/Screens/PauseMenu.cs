@@ -25,6 +25,7 @@ public static class PauseMenu
         (ActionNames.HealthKit, "", "Use a health kit"),
         (ActionNames.BodyArmor, "", "Put on body armour"),
         (ActionNames.Shop, "", "Open the shop"),
+        (ActionNames.Upgrades, "", "Spend upgrade points"),
         (ActionNames.Map, "", "Open the map"),
         (ActionNames.Pause, "", "Pause"),
     ];

@@ -15,4 +15,5 @@ public static class ActionNames
     public const string HealthKit = "HealthKit";
     public const string BodyArmor = "BodyArmor";
     public const string Shop = "Shop";
+    public const string Upgrades = "Upgrades";
 }

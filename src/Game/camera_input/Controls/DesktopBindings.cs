@@ -40,6 +40,7 @@ public static class DesktopBindings
         [ActionNames.HealthKit] = [Keys(Key.Digit1)],
         [ActionNames.BodyArmor] = [Keys(Key.Digit2)],
         [ActionNames.Shop] = [Keys(Key.B)],
+        [ActionNames.Upgrades] = [Keys(Key.U)],
     };
 
     /// <summary>The key that each name is known by on screen, for the caps beside the buttons.</summary>
