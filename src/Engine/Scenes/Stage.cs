@@ -66,6 +66,9 @@ public static class Stage
     /// <summary>Like <see cref="Load"/>, but the present scene runs on for a moment and can show the progress.</summary>
     public static SceneLoad LoadAsync(string name) => RequestLoad(name, LoadingScreenFrames, additive: false);
 
+    /// <summary>Whether the game has a recipe for a scene of that name.</summary>
+    public static bool HasRecipe(string name) => recipes.Any(recipe => recipe.Name == name);
+
     /// <summary>Loads a scene beside the present ones.</summary>
     public static SceneLoad LoadAdditive(string name) => RequestLoad(name, frames: 1, additive: true);
 
