@@ -19,6 +19,9 @@ public static class UpdraftGame
 
             // Loaded beside the city for an arena game.
             new SceneRecipe(ArenaScene.Name, ArenaScene.Build),
+
+            // Loaded beside the city for the shop's preview.
+            new SceneRecipe(ShopRoomScene.Name, ShopRoomScene.Build),
         ],
         Texts = GameTexts.All(),
         Prepare = Layers.Apply,

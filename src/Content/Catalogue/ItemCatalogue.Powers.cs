@@ -12,15 +12,27 @@ public static partial class ItemCatalogue
     /// <summary>The body that the body-swap power-up lends; the figures provide it.</summary>
     public static Template? SwapBody { get; set; }
 
-    /// <summary>The vehicles' templates by name, for the vehicles side to fill.</summary>
-    public static Dictionary<string, Template> VehicleTemplates { get; } = [];
+    /// <summary>The vehicle models behind the shop's names.</summary>
+    private static readonly Dictionary<string, Template> VehicleModels = new()
+    {
+        ["Corner Hatch"] = Content.Vehicles.VehicleCatalogue.Hatchback,
+        ["Avenue Saloon"] = Content.Vehicles.VehicleCatalogue.Saloon,
+        ["Harbour Cab"] = Content.Vehicles.VehicleCatalogue.Taxi,
+        ["Dune Pickup"] = Content.Vehicles.VehicleCatalogue.Pickup,
+        ["Bayline GT"] = Content.Vehicles.VehicleCatalogue.Coupe,
+        ["Courier Bike"] = Content.Vehicles.TwoWheelers.Bicycle,
+        ["Street Scooter"] = Content.Vehicles.TwoWheelers.Motorcycle,
+        ["Bolt Motorcycle"] = Content.Vehicles.TwoWheelers.Motorcycle,
+        ["Midnight Limousine"] = Content.Vehicles.VehicleCatalogue.Limousine,
+    };
 
     private static void Abilities(SceneObject root)
     {
         var powers = Category(root, "Powers", ItemsTypes.Ability, ItemArt.Power("PowersIcon", 0x3CC8F5, Wing), "Superpowers: three active slots and five passive ones.");
         T Ability<T>(T ability, string name, Sprite icon, string text, int price, bool active, bool gems = false) where T : GameItemAbility
         {
-            (ability.IsActive, ability.PreviewVariables.PreviewAnimation) = (active, PreviewAnimType.Fly);
+            ability.IsActive = active;
+            (ability.PreviewVariables.CameraPosition, ability.PreviewVariables.DummyPosition) = (PreviewCameraPositions.Wardrobe, PreviewDummyPositions.Wardrobe);
             return Add(powers, ability, name, icon, text, price, gems);
         }
 
@@ -33,8 +45,20 @@ public static partial class ItemCatalogue
         Ability(new GameItemSuperLanding { ID = 508 }, "Hero Landing", ItemArt.Power("Landing", 0xEC5C9B, "M50 22 V62 M36 48 L50 62 L64 48 M26 74 H74"), "Land from any height on one knee, unhurt.", 1200, active: false);
         Ability(new GameItemSuperLanding { ID = 509, SuperLandingExplosion = true }, "Shockwave", ItemArt.Power("Shockwave", 0xDB3A34, "M50 30 A20 20 0 1 1 49.9 30 Z M50 42 A8 8 0 1 0 50.1 42 Z"), "Hard landings knock everything around you flat.", 70, active: false, gems: true);
         Ability(new GameItemWallClimb { ID = WallClimb }, "Wall Climb", ItemArt.Power("Climb", 0x7C4DC4, "M34 80 L34 20 M66 80 L66 20 M34 36 H66 M34 52 H66 M34 68 H66"), "Run straight up the side of any building.", 1400, active: false);
+        foreach (var power in powers.FindAllInChildren<GameItemAbility>(includeInactive: true)) power.PreviewVariables.PreviewAnimation = PoseFor(power);
         if (root.FindDescendant("Golden Flight Suit")?.Find<GameItemClothes>() is { } golden) golden.RelatedAbilitys = [flight];
     }
+
+    /// <summary>Each power shown off in its own move.</summary>
+    private static PreviewAnimType PoseFor(GameItemAbility power) => power switch
+    {
+        GameItemFly => PreviewAnimType.SuitFly,
+        GameItemRope => PreviewAnimType.ShootRope,
+        GameItemSuperKick => PreviewAnimType.SuperKick,
+        GameItemSuperLanding => PreviewAnimType.SuperLanding,
+        GameItemWallClimb => PreviewAnimType.ClimbWalls,
+        _ => PreviewAnimType.ShowOff,
+    };
 
     private static void PowerUps(SceneObject root)
     {
@@ -51,13 +75,21 @@ public static partial class ItemCatalogue
         var vehicles = Category(root, "Vehicles", ItemsTypes.Vehicle, Car("VehiclesIcon", 0xF4F1EA, 34, 64, 14), "Cars and bikes for the garage by the harbour.");
         void Vehicle(int id, string name, Sprite icon, string text, int price, string feature, bool gems = false, int vip = 0)
         {
+            var model = VehicleModels[name];
             var item = Add(vehicles, new GameItemVehicle
             {
                 ID = id,
-                VehiclePrefab = VehicleTemplates.GetValueOrDefault(name),
+                VehiclePrefab = model,
                 StatAttributes = [new(StatsList.DrivingMaxSpeed, 0), new(StatsList.CarAcceleration, 0), new(StatsList.CarHealth, 0)],
                 AdditionalFeatures = [new(icon, feature)],
-                PreviewVariables = { CameraPosition = PreviewCameraPositions.Vehicle, ItemPosition = PreviewItemPositions.Garage },
+                PreviewVariables =
+                {
+                    PreviewModel = PreviewModels.Of(model),
+                    CameraPosition = PreviewCameraPositions.Garage,
+                    DummyPosition = PreviewDummyPositions.Garage,
+                    ItemPosition = PreviewItemPositions.Garage,
+                    PreviewAnimation = PreviewAnimType.ShowOff,
+                },
             }, name, icon, text, price, gems);
             item.ShopVariables.VipLvl = vip;
         }

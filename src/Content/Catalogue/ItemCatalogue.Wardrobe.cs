@@ -15,7 +15,7 @@ public static partial class ItemCatalogue
     {
         var clothes = Category(root, "Clothes", ItemsTypes.Clothes, Shirt("ClothesIcon", 0xF4F1EA, 0xA3AED0, false), "Suits, jackets and everything to be seen in.");
         GameItemClothes Wear(int id, string name, Sprite icon, string text, int price, params SkinSlot[] slots) =>
-            Add(clothes, new GameItemClothes { ID = id, OccupiedSlots = slots, PreviewVariables = { CameraPosition = PreviewCameraPositions.FullBody } }, name, icon, text, price);
+            Add(clothes, new GameItemClothes { ID = id, OccupiedSlots = slots, PreviewVariables = WardrobeView(slots) }, name, icon, text, price);
 
         racerGoggles = new GameItemAccessory { ID = 409, OccupiedSlots = [SkinSlot.Glass] };
         Wear(300, "Harbour Hoodie", Shirt("Hoodie", 0x2C6BD1, 0x20305A, true), "Warm, roomy and dark blue: the city's uniform after sunset.", 350, SkinSlot.Body, SkinSlot.Arms);
@@ -45,6 +45,21 @@ public static partial class ItemCatalogue
         ];
     }
 
+    /// <summary>The dummy in the wardrobe, seen from where the item is worn and posed to show that part off.</summary>
+    private static PreviewVariables WardrobeView(SkinSlot[] slots)
+    {
+        var main = slots[0];
+        var (camera, pose) = main switch
+        {
+            SkinSlot.Hat or SkinSlot.Glass or SkinSlot.Mask or SkinSlot.Head or SkinSlot.Face => (PreviewCameraPositions.WardrobeHead, PreviewAnimType.Idle),
+            SkinSlot.LeftBracelet or SkinSlot.RightBracelet or SkinSlot.LeftPalm or SkinSlot.RightPalm => (PreviewCameraPositions.Wardrobe, PreviewAnimType.Braslet),
+            SkinSlot.Thighs or SkinSlot.Shins or SkinSlot.Foots or SkinSlot.LeftToe or SkinSlot.RightToe or SkinSlot.LeftHuckle or SkinSlot.RightHuckle => (PreviewCameraPositions.WardrobeLegs, PreviewAnimType.Legs),
+            SkinSlot.Hands or SkinSlot.Forearms => (PreviewCameraPositions.Wardrobe, PreviewAnimType.Hands),
+            _ => (PreviewCameraPositions.Wardrobe, slots.Length > 2 ? PreviewAnimType.ShowOff : PreviewAnimType.Body),
+        };
+        return new PreviewVariables { CameraPosition = camera, DummyPosition = PreviewDummyPositions.Wardrobe, PreviewAnimation = pose };
+    }
+
     private static GameItemClothes Default(SceneObject category, int id, string name, SkinSlot slot, bool hidden = false) =>
         Add(category, new GameItemClothes { ID = id, OccupiedSlots = [slot], HideByDefault = hidden, ShopVariables = { HideInShop = true } },
             name, Shirt(name, 0xA3AED0, 0x535B69, false), "", 0);
@@ -53,7 +68,7 @@ public static partial class ItemCatalogue
     {
         var accessories = Category(root, "Accessories", ItemsTypes.Accessory, Hat("AccessoriesIcon", 0xF4F1EA, 0xA3AED0, false), "Hats, glasses, masks and the small things.");
         GameItemAccessory Wear(int id, string name, Sprite icon, string text, int price, params SkinSlot[] slots) =>
-            Add(accessories, new GameItemAccessory { ID = id, OccupiedSlots = slots, ModelPrefab = AccessoryModel(name), PreviewVariables = { CameraPosition = PreviewCameraPositions.Head } }, name, icon, text, price);
+            Add(accessories, new GameItemAccessory { ID = id, OccupiedSlots = slots, ModelPrefab = AccessoryModel(name), PreviewVariables = WardrobeView(slots) }, name, icon, text, price);
 
         Wear(BaseballCap, "Ballpark Cap", Hat("Cap", 0x2C6BD1, 0xF4F1EA, cap: true), "The home team's cap, worn backwards by nobody.", 90, SkinSlot.Hat);
         Wear(FreeShades, "Pier Shades", Glasses("Shades", 0x30343C, 0x28465E), "Sunglasses handed out free on the pier. Take a pair.", 0, SkinSlot.Glass);

@@ -17,8 +17,23 @@ public static partial class ItemCatalogue
     public const int BodySwap = 602, Speed = 601, HealthKit = 800, BodyArmor = 801, ExchangeId = 990;
     public const int VipPhone = 410, GoldenSuit = 304, SecretCar = 708, FreeShades = 402, StarterPack = 950;
 
-    /// <summary>The weapons' templates by name, for the combat side to fill; a name without one gets a bare template.</summary>
-    public static Dictionary<string, Template> WeaponTemplates { get; } = [];
+    /// <summary>The combat side's weapon behind each shop name.</summary>
+    private static readonly Dictionary<string, WeaponNameList> WeaponModels = new()
+    {
+        ["Ballpark Bat"] = WeaponNameList.Bat,
+        ["Harbour Machete"] = WeaponNameList.Knife,
+        ["Courier 9"] = WeaponNameList.LightPistol,
+        ["Longhorn .357"] = WeaponNameList.Revolver,
+        ["Hornet SMG"] = WeaponNameList.SubmachineGun,
+        ["Skyline Rifle"] = WeaponNameList.AssaultRifle,
+        ["Breakwater 12"] = WeaponNameList.Shotgun,
+        ["Lookout DMR"] = WeaponNameList.Carbine,
+        ["Thunderpipe"] = WeaponNameList.RocketLauncher,
+        ["Seeker Tube"] = WeaponNameList.Launcher,
+        ["Lobber"] = WeaponNameList.MultiLauncher,
+        ["Arc Caster"] = WeaponNameList.Blaster,
+        ["Storm Lance"] = WeaponNameList.Railgun,
+    };
 
     /// <summary>Builds the catalogue under the scene: the registry and its categories, in the order the shop shows them.</summary>
     public static ItemsManager Build(Scene scene)
@@ -35,7 +50,21 @@ public static partial class ItemCatalogue
         Health(root);
         Bonuses(root);
         Dress(root);
+        GiveStands(root);
         return registry;
+    }
+
+    /// <summary>Items without a body of their own are shown on the counter, as their picture on a plinth.</summary>
+    private static void GiveStands(SceneObject root)
+    {
+        foreach (var item in root.FindAllInChildren<GameItem>(includeInactive: true))
+        {
+            if (item.ShopVariables.isDivision || item.PreviewVariables.PreviewModel is not null || item.ShopVariables.ItemIcon is not { } icon) continue;
+            if (item.Type is ItemsTypes.Weapon or ItemsTypes.Clothes or ItemsTypes.Accessory or ItemsTypes.Ability) continue;
+
+            item.PreviewVariables.PreviewModel = PreviewModels.Stand(item.ShopVariables.Name, icon);
+            (item.PreviewVariables.CameraPosition, item.PreviewVariables.ItemPosition) = (PreviewCameraPositions.Counter, PreviewItemPositions.Counter);
+        }
     }
 
     private static SceneObject Category(SceneObject root, string name, ItemsTypes type, Sprite icon, string description)
@@ -58,14 +87,23 @@ public static partial class ItemCatalogue
         return item;
     }
 
-    private static Template WeaponTemplate(string name) => WeaponTemplates.TryGetValue(name, out var template) ? template : WeaponTemplates[name] = new Template(name, _ => { });
+    private static Template WeaponTemplate(string name) => Content.Weapons.WeaponTemplates.Of(WeaponModels[name]);
 
     private static void Weapons(SceneObject root)
     {
         var weapons = Category(root, "Weapons", ItemsTypes.Weapon, Gun("WeaponsIcon", 0xF4F1EA, 0xA3AED0, 60, 20, false, true), "From a bat to a rocket: every weapon in the city.");
-        void Weapon(int id, string name, Sprite icon, string text, int price, int level = 1, bool gems = false) =>
-            Add(weapons, new GameItemWeapon { ID = id, Weapon = WeaponTemplate(name), PreviewVariables = { PreviewAnimation = PreviewAnimType.Rifle } }, name, icon, text, price, gems)
-                .ShopVariables.playerLvl = level;
+        void Weapon(int id, string name, Sprite icon, string text, int price, int level = 1, bool gems = false)
+        {
+            var template = WeaponTemplate(name);
+            var preview = new PreviewVariables
+            {
+                PreviewModel = PreviewModels.Of(template),
+                CameraPosition = PreviewCameraPositions.Weaponry,
+                DummyPosition = PreviewDummyPositions.Weaponry,
+                PreviewAnimation = PoseFor(WeaponModels[name]),
+            };
+            Add(weapons, new GameItemWeapon { ID = id, Weapon = template, PreviewVariables = preview }, name, icon, text, price, gems).ShopVariables.playerLvl = level;
+        }
 
         Weapon(Bat, "Ballpark Bat", Blade("Bat", 0xAE7F50, 0x30343C, bat: true), "Ash wood, taped grip. Heavy enough to settle most arguments.", 150);
         Weapon(100, "Harbour Machete", Blade("Machete", 0xDCE2E8, 0x6E4A32, bat: false), "A wide blade from the docks; quick, and hard to dodge.", 400);
@@ -81,6 +119,17 @@ public static partial class ItemCatalogue
         Weapon(111, "Arc Caster", Gun("Arc", 0x17A8A4, 0xDCE2E8, 60, 18, false, true), "An energy gun fed by batteries. No recoil at all.", 3600, 5);
         Weapon(112, "Storm Lance", Gun("Lance", 0x7C4DC4, 0xDCE2E8, 84, 28, true, true, scope: true), "High-voltage cells behind a long rail. It hums before it fires.", 80, 9, gems: true);
     }
+
+    /// <summary>How the dummy holds each kind of weapon.</summary>
+    private static PreviewAnimType PoseFor(WeaponNameList weapon) => weapon switch
+    {
+        WeaponNameList.Bat => PreviewAnimType.BaseBoll,
+        WeaponNameList.Knife => PreviewAnimType.Knife,
+        WeaponNameList.LightPistol or WeaponNameList.Revolver or WeaponNameList.Blaster => PreviewAnimType.Pistol,
+        WeaponNameList.Shotgun => PreviewAnimType.Shotgun,
+        WeaponNameList.RocketLauncher or WeaponNameList.Launcher or WeaponNameList.MultiLauncher => PreviewAnimType.RocketLauncher,
+        _ => PreviewAnimType.Rifle,
+    };
 
     private static void Ammunition(SceneObject root)
     {

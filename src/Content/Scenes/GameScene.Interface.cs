@@ -77,6 +77,7 @@ public static partial class GameScene
 
         var helper = model.Add(new StuffHelper { DefaultClotheses = ItemCatalogue.DefaultClothes });
         foreach (var slot in Figures.FigureBuilder.PartedSlots) helper.SetRenderer(slot, Figures.FigureBuilder.PartView(model, slot));
+        FigureAnchors.AddTo(model, helper);
         stuff.PlayerHelper = helper;
     }
 

@@ -149,8 +149,14 @@ public static class ShopScreenBuilder
         var panel = right.AddBox("ShopInfoPanel").Inset(28);
         var stage = panel.AddPlate("Stage", IconGround.WithAlpha(0.3f), Theme.PanelRadius).Object;
         (stage.Rect.AnchorMin, stage.Rect.AnchorMax) = (new Vector2(0, 0.46f), Vector2.One);
-        stage.AddPicture("Glow", Shapes.Glow, Color.Hex(0xDCE6FF, 0.35f)).Inset(20);
-        var picture = stage.AddIcon(null).Inset(36);
+        stage.Add<UiMask>();
+        var film = stage.AddPicture("Preview", null, Color.White);
+        film.Texture = Scenes.ShopRoomScene.Film;
+        film.Object.Add(new PreviewDragPad { Area = film.Object.Rect });
+        links.Background = stage.AddPicture("Background", null, Theme.Ink.WithAlpha(0));
+        links.Background.BlocksPointer = false;
+        var badge = stage.AddPlate("IconBadge", IconGround, 16).At(Anchor.TopLeft, 16, -16, 104, 104).Object.Untouchable();
+        var picture = badge.AddIcon(null).Inset(8);
         var cooldown = stage.AddPicture("Cooldown", Shapes.Disc, Theme.Ink.WithAlpha(0.55f));
         (cooldown.Mode, cooldown.KeepsAspect, cooldown.Enabled) = (PictureMode.FillRadial, true, false);
         cooldown.Object.Inset(60);

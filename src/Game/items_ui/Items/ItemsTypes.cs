@@ -53,45 +53,58 @@ public enum SkinSlot
     RightToe = 110,
 }
 
-/// <summary>Where the preview room's camera looks from.</summary>
+/// <summary>The preview room's viewpoints.</summary>
 public enum PreviewCameraPositions
 {
-    None = 0,
-    FullBody = 1,
+    Counter = 0,
+    Wardrobe = 1,
     Weaponry = 2,
-    Head = 3,
-    Hands = 4,
-    Feet = 5,
-    Vehicle = 6,
-    BigVehicle = 7,
+    Garage = 3,
+    WardrobeHead = 4,
+    WardrobeLegs = 5,
+    GarageRobot = 6,
+    CounterHigh = 7,
 }
 
+/// <summary>Where the preview dummy stands; with <see cref="None"/> it stands at the top of the room.</summary>
 public enum PreviewDummyPositions
 {
     None = 0,
-    Centre = 1,
+    Wardrobe = 1,
     Weaponry = 2,
-    Aside = 3,
+    Garage = 3,
 }
 
+/// <summary>Where a shown object stands.</summary>
 public enum PreviewItemPositions
 {
     None = 0,
-    Stand = 1,
+    Counter = 1,
     Garage = 2,
 }
 
 /// <summary>The preview dummy's poses, the animator's integer "AnimationType".</summary>
 public enum PreviewAnimType
 {
+    None = -1,
     Idle = 0,
-    Melee = 1,
+    Rifle = 1,
     Pistol = 2,
-    Rifle = 3,
-    Heavy = 4,
-    Fly = 5,
-    Rope = 6,
-    Kick = 7,
-    Landing = 8,
-    Climb = 9,
+    Melee = 3,
+    Shotgun = 4,
+    Minigun = 5,
+    RocketLauncher = 6,
+    Braslet = 7,
+    Body = 8,
+    Hands = 9,
+    Legs = 10,
+    Knife = 11,
+    BaseBoll = 12,
+    ShowOff = 13,
+    AXE = 14,
+    SuitFly = 15,
+    ShootRope = 16,
+    SuperLanding = 17,
+    ClimbWalls = 18,
+    SuperKick = 19,
 }

@@ -33,12 +33,12 @@ public sealed class ShopVariables
 public sealed class PreviewVariables
 {
     public Template? PreviewModel;
-    public PreviewCameraPositions CameraPosition = PreviewCameraPositions.Weaponry;
+    public PreviewCameraPositions CameraPosition = PreviewCameraPositions.Counter;
 
     /// <summary>Metres further back than the viewpoint.</summary>
     public float AdditionalCameraDistance;
 
-    public PreviewDummyPositions DummyPosition = PreviewDummyPositions.Weaponry;
+    public PreviewDummyPositions DummyPosition = PreviewDummyPositions.Wardrobe;
     public PreviewItemPositions ItemPosition = PreviewItemPositions.None;
     public Vector3 PositionOffset;
     public PreviewAnimType PreviewAnimation = PreviewAnimType.Idle;

@@ -3,7 +3,7 @@ using Game.Items;
 namespace Game.Shop;
 
 /// <summary>A body that can be dressed: a renderer per body slot, a placeholder per accessory slot, and its default clothes.</summary>
-public sealed class StuffHelper : Component
+public class StuffHelper : Component
 {
     private readonly Dictionary<SkinSlot, SceneObject> placeholders = [];
     private readonly Dictionary<SkinSlot, MeshView> renderers = [];

@@ -11,6 +11,9 @@ public sealed class ShopLinks
     public SceneObject? BuyPanel, BuyButton, ExchangeButton, EquipButton, ExchangePanel, BlockedItemPanel;
     public Label? PriceText, NeedMoneyText, MoneyText, GemText;
     public Picture? PriceIcon, EquipIcon;
+
+    /// <summary>Covers the preview while its camera glides to another viewpoint.</summary>
+    public Picture? Background;
     public ShopInfoPanelManager? InfoPanelManager;
 }
 

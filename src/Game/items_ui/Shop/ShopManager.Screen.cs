@@ -44,12 +44,12 @@ public sealed partial class ShopManager
         item.Item.UpdateItem();
         if (again && selected && item.Item is GameItemSkin)
         {
-            ItemSelected.Raise(item.Item, true);
+            PreviewManager.Instance?.ShowItem(item, true);
             selected = false;
         }
         else
         {
-            ItemSelected.Raise(item.Item, false);
+            PreviewManager.Instance?.ShowItem(item, false);
             selected = true;
         }
 
@@ -57,9 +57,6 @@ public sealed partial class ShopManager
         if (item.Item.ShopVariables.price == 0 && ItemAvailableForBuy(item.Item)) Give(item.Item, false);
         else UpdateInfo();
     }
-
-    /// <summary>The selected item and whether the preview should take it off again (a second click on a worn skin).</summary>
-    public Signal<GameItem, bool> ItemSelected { get; } = new();
 
     /// <summary>Raised after the buy and equip panels were brought up to date, for the buttons' own badges.</summary>
     public Signal InfoChanged { get; } = new();

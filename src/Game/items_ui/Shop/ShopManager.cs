@@ -58,6 +58,7 @@ public sealed partial class ShopManager : Component
         if (inited) return;
 
         Manager<ShopManager>.Register(this);
+        LoadPreviewRoom();
         ItemsManager.Instance?.Init();
         StuffManager.Instance?.Init();
         StuffManager.EnableAbilities();
@@ -209,4 +210,11 @@ public sealed partial class ShopManager : Component
     private static Dictionary<int, int> TableOf(bool gems) => gems ? BoughtItemsGems : BoughtItemsCoins;
 
     protected override void OnCreate() => Init();
+
+    /// <summary>Nothing waits for the room: until it is there, the shop shows no preview.</summary>
+    private static void LoadPreviewRoom()
+    {
+        if (Stage.FindScene(PreviewManager.RoomSceneName) is null && Stage.HasRecipe(PreviewManager.RoomSceneName))
+            Stage.LoadAdditive(PreviewManager.RoomSceneName);
+    }
 }
