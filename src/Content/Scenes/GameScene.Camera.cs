@@ -19,6 +19,16 @@ public static partial class GameScene
         mode.Add(new EmptyConfig());
     });
 
+    /// <summary>
+    /// The camera follows the hero from its first frame, and the hero's own collider is the one that sets camera event
+    /// volumes off. The hero is added after the camera, so the player's builder calls this.
+    /// </summary>
+    private static void FollowWithCamera(Scene scene, SceneObject hero)
+    {
+        scene.FindObject(CameraInstance.RootName + "/CameraManager")!.Get<CameraManager>().CameraTarget = hero;
+        hero.Add(new CameraTrigger());
+    }
+
     static partial void AddCamera(Scene scene)
     {
         var root = scene.Add(CameraInstance.RootName);

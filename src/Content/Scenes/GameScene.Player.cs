@@ -15,6 +15,7 @@ public static partial class GameScene
         var hero = HeroBody.Template.Build(HeroBody.Name);
         hero.SetPose(Places.Start.Position, Places.Start.Rotation);
         scene.Add(hero);
+        FollowWithCamera(scene, hero);
 
         // Knock-downs get their get-up controller, deaths reach the registry, hits show their splash.
         Game.Character.Extras.CombatLinks.Install();
@@ -29,6 +30,9 @@ public static partial class GameScene
         managers.Add(new PlayerDieManager
         {
             DeadMessage = "Out cold. Patched up again...",
+            Links = DeathScreen(scene),
+            BlackScreenLevel = 0.9f,
+            FadeSpeed = 0.012f,
             HospitalRessurectPoint = Point(managers, "HospitalPoint", Places.Hospital),
             PoliceRessurectPoint = Point(managers, "PolicePoint", Places.PoliceStation),
             Ports = [.. Places.Ports.Select((port, index) => Point(managers, "Port" + index, port))],

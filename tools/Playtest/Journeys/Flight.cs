@@ -46,7 +46,7 @@ public sealed class Flight : Journey
         player.WaitUntil(() => Legs.IsSuperFlying, seconds: 1);
         player.Wait(0.3f);
         Expect(Stage.FindObject("UI/Canvas/Game/Controls/Character/FlyControls")!.IsActive, "the flight controls to be shown");
-        Look(pitch: -30);
+        player.LookToPitch(-30);
         var start = Hero.Object.Position;
         player.Hold(Key.W, 2);
         player.Shot("flying");
@@ -58,7 +58,7 @@ public sealed class Flight : Journey
 
     private void ClimbTooHigh()
     {
-        Look(pitch: -70);
+        player.LookToPitch(-70);
         player.WaitUntil(() => Hero.ToHighToFly, seconds: 40, eachFrame: () => player.SetKey(Key.W, true));
         var health = Hero.Health.Current;
         player.Wait(1, () => player.SetKey(Key.W, false));
@@ -69,7 +69,7 @@ public sealed class Flight : Journey
 
     private void ComeDown()
     {
-        Look(pitch: 70);
+        player.LookToPitch(70);
         player.WaitUntil(() => Hero.Object.Position.Y < 30, seconds: 30, eachFrame: () => player.SetKey(Key.W, true));
         player.SetKey(Key.W, false);
         Expect(DangerIndicator.Instance is not { IsActive: true }, "the warning to go");
@@ -87,10 +87,4 @@ public sealed class Flight : Journey
         ExpectBetween(Hero.Health.Current, health - 0.01f, Hero.Health.Max);
     }
 
-    private void Look(float pitch)
-    {
-        var lift = -Scalar.DeltaAngle(View.EulerAngles.X, pitch) * Scalar.DegToRad;
-        player.MoveMouse(new Vector2(0, lift / 8 * MathF.Max(Screen.Width, Screen.Height)), seconds: 0.3f);
-        player.Wait(0.2f);
-    }
 }

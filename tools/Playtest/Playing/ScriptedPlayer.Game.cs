@@ -56,4 +56,16 @@ public sealed partial class ScriptedPlayer
         WaitUntil(() => Stage.ActiveScene.Name == GameScene.Name, LoadSeconds);
         Wait(1);
     }
+
+    /// <summary>Tilts the view with the mouse to <paramref name="pitch"/> degrees (negative looks up), as mouse-look scales it.</summary>
+    public void LookToPitch(float pitch)
+    {
+        var view = Game.Character.CameraManager.Instance!.ViewCamera!.Object;
+        var lift = -Scalar.DeltaAngle(view.EulerAngles.X, pitch) * Scalar.DegToRad;
+        MoveMouse(new Vector2(0, lift / LookRadiansPerScreen * MathF.Max(Screen.Width, Screen.Height)), seconds: 0.3f);
+        Wait(0.2f);
+    }
+
+    /// <summary>Radians that the on-foot camera turns for a mouse move across the longer side of the screen.</summary>
+    private const float LookRadiansPerScreen = 8;
 }

@@ -223,6 +223,8 @@ public sealed partial class AnimationController : Component
         AnimOnGroundCheck();
         SetFriction();
 
+        // The water stops a fall as the ground does: a glide ends as the hero starts to swim.
+        if (IsSwimming) SetGliding(false);
         if (!animOnGround && !IsSwimming)
         {
             if (!(isPlayer && isSuperFlying)) HandleAirborneVelocities();
