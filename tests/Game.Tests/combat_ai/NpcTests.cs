@@ -2,6 +2,7 @@ using Game.Character;
 using Game.Character.CharacterController;
 using Game.Character.Extras;
 using Game.Enemy;
+using Game.GlobalComponent;
 
 namespace Tests.Game.Combat;
 
@@ -29,6 +30,20 @@ public sealed class NpcTests : CombatBench
 
         var error = Assert.Throws<InvalidOperationException>(() => npc.ChangeController(BaseNPC.NPCControllerType.Pedestrian));
         Assert.Equal("Controller type 'Pedestrian' for NPC 'Thug(Clone)' not assigned!", error.Message);
+    }
+
+    [Fact]
+    public void EveryoneInTheStreetGoesHomeWhileTheHeroRidesTheMetro()
+    {
+        var metro = Spawn(new MetroManager());
+        var npc = Take();
+        Seconds(2.5f);
+        Assert.True(npc.Object.IsActive, "the streets stay peopled while the hero is above ground");
+
+        metro.InMetro = true;
+        Seconds(1.1f);
+        Assert.False(npc.Object.IsActive);
+        Assert.Null(npc.CurrentController);
     }
 
     [Fact]

@@ -20,6 +20,9 @@ public sealed partial class PlayerInteractionsManager : Component
 
     public Player? Player => CurrentPlayer;
 
+    /// <summary>The hero is underground, on a metro trip.</summary>
+    public static bool IsPlayerInMetro => Game.GlobalComponent.MetroManager.InstanceExists && Game.GlobalComponent.MetroManager.Instance.InMetro;
+
     public bool inVehicle;
     public bool sitInVehicle;
 

@@ -118,7 +118,8 @@ public class BaseNPC : Component, IInitable
             return;
         }
 
+        // Nobody is left standing about above a hero who has gone underground: the streets fill again on the way up.
         var outside = SectorManager.Exists && !SectorManager.Instance.IsInActiveSector(Object.Position);
-        if (outside) PoolManager.Instance.ReturnToPool(Object);
+        if (outside || PlayerInteractionsManager.IsPlayerInMetro) PoolManager.Instance.ReturnToPool(Object);
     }
 }
