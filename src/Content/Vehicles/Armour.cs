@@ -37,12 +37,19 @@ public static class Armour
 
     private static readonly Mesh Barrel = new MeshBuilder().Paint(Palette.Olive).Cylinder(Vector3.Zero, new Vector3(0, 0, 3.6f), 0.13f, sides: 8).Build("Tank barrel");
 
+    private static readonly Template Wreck = Wrecks.Shell("TankWreck", new Vector3(3.2f, 1.4f, 6.4f), new Vector3(0, 1.1f, 0), shell =>
+    {
+        VehicleParts.View(shell, Hull, Wrecks.Soot);
+        VehicleParts.View(shell.AddChild("Tower", new Vector3(0, 1.55f, 0)), Turret, Wrecks.Soot);
+    });
+
     public static readonly Template<DrivableVehicle> Tank = new(VehicleList.Tank.ToString(), root =>
     {
         root.Layer = Layers.BigDynamic;
         root.Add(new Body { Mass = 5000, Drag = 0.2f, AngularDrag = 1, IsSwept = true, MaxAngularVelocity = 1 });
         var status = VehicleParts.Status(root, new Vector3(3.2f, 1.4f, 6.4f), new Vector3(0, 1.1f, 0));
         status.SmokePoint = root.AddChild("SmokePoint", new Vector3(0, 1.6f, -2.5f));
+        Wrecks.Dies(status, Wreck);
         var simple = root.AddChild("Model");
         VehicleParts.View(simple, Hull);
         var tower = root.AddChild("Tower", new Vector3(0, 1.55f, 0));

@@ -36,6 +36,7 @@ public static class Cars
             var boxHeight = body.RoofHeight - body.SillHeight;
             var status = VehicleParts.Status(root, new Vector3(body.Width, boxHeight, body.Length), new Vector3(0, body.SillHeight + boxHeight / 2, 0));
             status.SmokePoint = root.AddChild("SmokePoint", new Vector3(0, body.BeltHeight, body.Length / 2 - 0.6f));
+            Wrecks.Dies(status, Wrecks.Car(body));
 
             var simple = root.AddChild("Model");
             var paint = VehicleParts.BodyPaint(paints[0]);

@@ -204,7 +204,7 @@ public partial class VehicleStatus : HitEntity
         }
 
         var blast = pools.GetFromPool(Explosion, root.Position, Quaternion.Identity);
-        SetOff(blast);
+        SetOff(blast, wreck);
         DeInitOnExplosion();
     }
 
