@@ -47,7 +47,7 @@ public static class Aircraft
     {
         root.Layer = Layers.BigDynamic;
         root.Add(new Body { Mass = 3200, Drag = 0.1f, AngularDrag = 0.05f, IsSwept = true, MaxAngularVelocity = 1 });
-        var status = VehicleParts.Status(root, new Vector3(2.1f, 1.7f, 4.2f), new Vector3(0, 1.45f, 0.3f));
+        var status = VehicleParts.Status(root, new Vector3(2.1f, 1.7f, 4.2f), new Vector3(0, 1.45f, 0.3f), health: 800);
         status.SmokePoint = root.AddChild("SmokePoint", new Vector3(0, 2.4f, -0.5f));
         Wrecks.Dies(status, Wreck);
         var simple = root.AddChild("Model");

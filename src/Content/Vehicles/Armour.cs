@@ -47,7 +47,7 @@ public static class Armour
     {
         root.Layer = Layers.BigDynamic;
         root.Add(new Body { Mass = 5000, Drag = 0.2f, AngularDrag = 1, IsSwept = true, MaxAngularVelocity = 1 });
-        var status = VehicleParts.Status(root, new Vector3(3.2f, 1.4f, 6.4f), new Vector3(0, 1.1f, 0));
+        var status = VehicleParts.Status(root, new Vector3(3.2f, 1.4f, 6.4f), new Vector3(0, 1.1f, 0), health: 3000);
         status.SmokePoint = root.AddChild("SmokePoint", new Vector3(0, 1.6f, -2.5f));
         Wrecks.Dies(status, Wreck);
         var simple = root.AddChild("Model");

@@ -58,7 +58,7 @@ public static class Mechs
         {
             root.Layer = Layers.BigDynamic;
             root.Add(new Body { Mass = 8000, Drag = 0.5f, AngularDrag = 2, MaxAngularVelocity = 2 });
-            var status = VehicleParts.Status(root, new Vector3(2.4f, 2.2f, 2.4f) * size, new Vector3(0, 2.6f, 0) * size);
+            var status = VehicleParts.Status(root, new Vector3(2.4f, 2.2f, 2.4f) * size, new Vector3(0, 2.6f, 0) * size, health: 2000);
             status.SmokePoint = root.AddChild("SmokePoint", new Vector3(0, 3.8f, 0) * size);
             root.Add(new CapsuleCollider { Radius = 0.9f * size, Height = 3.6f * size, Center = new Vector3(0, 1.8f, 0) * size });
             var model3d = root.AddChild("Model");

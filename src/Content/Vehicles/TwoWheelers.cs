@@ -34,8 +34,7 @@ public static class TwoWheelers
         {
             root.Layer = Layers.BigDynamic;
             root.Add(new Body { Mass = 500, Drag = 0.1f, AngularDrag = 1, IsSwept = true, MaxAngularVelocity = 2 });
-            var status = VehicleParts.Status(root, new Vector3(0.5f, 1, wheelbase + wheelRadius * 2), new Vector3(0, 0.6f, 0));
-            status.Health.Current = status.Health.Max;
+            var status = VehicleParts.Status(root, new Vector3(0.5f, 1, wheelbase + wheelRadius * 2), new Vector3(0, 0.6f, 0), health: 250);
             status.SmokePoint = root.AddChild("SmokePoint", new Vector3(0, 0.6f, 0.2f));
             var simple = root.AddChild("Model");
             VehicleParts.View(simple, frame);

@@ -15,14 +15,22 @@ public static class VehicleParts
 
     public static List<Material> BodyPaints(params Color[] colors) => [.. colors.Select(BodyPaint)];
 
+    /// <summary>
+    /// A car's health: a crash costs 10 for every m/s of impact, so it takes several hard knocks, or three rockets, to set
+    /// one burning.
+    /// </summary>
+    public const float CarHealth = 500;
+
     /// <summary>The child with the main collider and the vehicle's health.</summary>
-    public static VehicleStatus Status(SceneObject root, Vector3 size, Vector3 centre)
+    public static VehicleStatus Status(SceneObject root, Vector3 size, Vector3 centre, float health = CarHealth)
     {
         var child = root.AddChild("Status");
         child.Layer = Layers.BigDynamic;
         var collider = child.Add(new BoxCollider { Size = size, Center = centre });
         child.Add(new VehicleSource());
-        return child.Add(new VehicleStatus { MainCollider = collider });
+        var status = child.Add(new VehicleStatus { MainCollider = collider });
+        (status.Health.Max, status.Health.Current) = (health, health);
+        return status;
     }
 
     /// <summary>The five door points, the seat of the AI, the centre of mass and the jump-out point.</summary>

@@ -47,6 +47,7 @@ public static partial class WeaponTemplates
             root.AddChild("Model").Add(new MeshView { Mesh = mesh, CastsShadow = false });
             var weapon = new T { Name = name.ToString(), WeaponNameInList = name };
             setUp(root, weapon);
+            weapon.image = name == WeaponNameList.Fists ? WeaponIcons.Fist : WeaponIcons.Of(name.ToString(), root);
             root.Add(weapon);
         });
 }
