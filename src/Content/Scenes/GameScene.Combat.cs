@@ -73,7 +73,8 @@ public static partial class GameScene
         var image = crosshair.Add(new Picture { Sprite = CombatIcons.Crosshair, Color = Color.White, BlocksPointer = false });
 
         var panel = hud.AddBox("Ammo");
-        panel.Rect.Place(Anchor.BottomRight, new Vector2(-40, 200), new Vector2(260, 70));
+        // Above the kick and jump buttons, right of the aim button, so that nothing covers the count or the picture.
+        panel.Rect.Place(Anchor.BottomRight, new Vector2(-30, 310), new Vector2(250, 70));
         var icon = panel.AddBox("Icon").Add(new Picture { Color = Palette.White, BlocksPointer = false, KeepsAspect = true, Enabled = false });
         icon.Object.Rect.Place(Anchor.Left, Vector2.Zero, new Vector2(90, 60));
         var count = panel.AddBox("Count").Add(new Label { Text = "", Size = 40, Alignment = Anchor.Right, Shadow = Palette.Black, Enabled = false });
