@@ -41,7 +41,7 @@ public sealed partial class PreviewManager
                 break;
             default:
                 if (item.PreviewVariables.PreviewModel is not null) ShowDefaultPreview(item);
-                else Log.Info("Невозможно отобразить предмет, т.к не задана превью модель!");
+                else Log.Warning("Невозможно отобразить предмет, т.к не задана превью модель!");
                 break;
         }
     }
