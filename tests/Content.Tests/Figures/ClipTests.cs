@@ -56,6 +56,7 @@ public sealed class ClipTests
     [InlineData("CrouchIdle")]
     [InlineData("FightIdle")]
     [InlineData("ZombieWalk")]
+    [InlineData("ZombieRun")]
     [InlineData("RobotWalk")]
     [InlineData("RunScared")]
     public void FeetOnTheGroundStayPutWhileTheBodyMoves(string name)

@@ -56,12 +56,14 @@ public static class MissionStage
             .MinBy(npc => Vector3.Distance(npc.Object.Position, hero.Object.Position));
         var camera = Game.Character.CameraManager.Instance?.ViewCamera?.Object;
         if (nearest is null || camera is null) return;
-        var to = nearest.Object.Position - camera.Position;
+        // A player aims at the chest, so that one who comes close is still in the sights.
+        var to = nearest.Object.Position + nearest.HitEntity.NPCShootVectorOffset - camera.Position;
         var forward = camera.Forward;
         var error = MathF.Atan2(to.X, to.Z) - MathF.Atan2(forward.X, forward.Z);
         if (error > MathF.PI) error -= MathF.Tau;
         if (error < -MathF.PI) error += MathF.Tau;
-        player.NudgeMouse(new Vector2(Math.Clamp(error * 180 / MathF.PI * 2, -30, 30), 0));
+        var rise = MathF.Atan2(to.Y, new Vector2(to.X, to.Z).Length()) - MathF.Asin(Math.Clamp(forward.Y, -1, 1));
+        player.NudgeMouse(new Vector2(Math.Clamp(error * 180 / MathF.PI * 2, -30, 30), Math.Clamp(rise * 180 / MathF.PI * 2, -30, 30)));
     }
 
     /// <summary>Drags the roulette's lever from the top to the bottom.</summary>

@@ -26,6 +26,42 @@ public static partial class HumanClips
         yield return Kick("KickHigh", 0.7f, thigh: -100, chamber: 110, extended: 10, lean: -18);
         yield return Kick("Kick", 0.6f, thigh: -80, chamber: 120, extended: 0, lean: -14);
         yield return HitReact();
+        foreach (var clip in Blades())
+            yield return clip;
+    }
+
+    // What is held in the fist: a blade thrust from the hip, a bat swung with both hands, an axe brought down from overhead.
+    private static IEnumerable<Clip> Blades()
+    {
+        var drawn = Guard().Turn(Skeleton.Hips, 0, 34, 0).Add(Skeleton.Chest, 0, 10).Hold(Fist(-0.1f, 1.4f, 0.3f, left: true), Blade(0.2f, 1.15f, -0.08f));
+        var thrust = Guard().Turn(Skeleton.Hips, 0, 6, 0).Add(Skeleton.Chest, 0, -22).Lower(0.12f, 0.1f)
+            .Hold(Fist(-0.16f, 1.38f, 0.1f, left: true), Blade(0.03f, 1.32f, 0.74f));
+        yield return Blow("Stab", 0.45f, 0.17f, drawn, thrust);
+        var gut = thrust.Copy().Lower(0.2f, 0.12f).Hold(thrust.LeftHand, Blade(0.02f, 1.02f, 0.66f, up: 0.4f));
+        yield return Blow("StabLow", 0.5f, 0.2f, drawn, gut);
+
+        var backswing = Guard().Turn(Skeleton.Hips, 0, 40, 0).Add(Skeleton.Chest, 0, 24).Lower(0.06f)
+            .Hold(TwoHanded(0.2f, 1.52f, -0.04f, new Vector3(0.3f, 0.6f, -1)), TwoHanded(0.28f, 1.56f, -0.06f, new Vector3(0.3f, 0.6f, -1), right: true));
+        var swept = Guard().Turn(Skeleton.Hips, 0, -28, 0).Add(Skeleton.Chest, 0, -26).Lower(0.1f, 0.06f)
+            .Hold(TwoHanded(-0.24f, 1.34f, 0.46f, new Vector3(-1, 0, 0.6f)), TwoHanded(-0.14f, 1.36f, 0.52f, new Vector3(-1, 0, 0.6f), right: true));
+        yield return Blow("Swing", 0.75f, 0.32f, backswing, swept);
+
+        var overhead = Guard().Turn(Skeleton.Spine, -12, -10, 0).Turn(Skeleton.Chest, -10, -10, 0).Lower(0.02f, -0.04f)
+            .Hold(TwoHanded(-0.02f, 2.02f, -0.04f, new Vector3(0, 0.4f, -1)), TwoHanded(0.04f, 2.08f, -0.08f, new Vector3(0, 0.4f, -1), right: true));
+        var cleave = Guard().Turn(Skeleton.Spine, 26, -8, 0).Turn(Skeleton.Chest, 14, -8, 0).Lower(0.22f, 0.1f)
+            .Hold(TwoHanded(-0.04f, 0.98f, 0.6f, new Vector3(0, -0.8f, 0.6f)), TwoHanded(0.02f, 1.04f, 0.5f, new Vector3(0, -0.8f, 0.6f), right: true));
+        yield return Blow("Chop", 0.95f, 0.45f, overhead, cleave);
+    }
+
+    /// <summary>The right fist round a grip, the blade pointing ahead.</summary>
+    private static HandGrip Blade(float x, float y, float z, float up = 0.6f) =>
+        new(new Vector3(x, y, z), new Vector3(-0.1f, 0.05f, 1), new Vector3(-up, 1, 0), new Vector3(0.7f, -1, -0.3f));
+
+    /// <summary>One of two hands on the same haft, which points along <paramref name="haft"/>.</summary>
+    private static HandGrip TwoHanded(float x, float y, float z, Vector3 haft, bool right = false)
+    {
+        var side = right ? 1 : -1;
+        return new HandGrip(new Vector3(x, y, z), haft, new Vector3(0, 1, 0.2f), new Vector3(side * 0.7f, -1, -0.2f));
     }
 
     /// <summary>Fists up, left foot forward, knees soft, weight on the balls of the feet.</summary>

@@ -5,8 +5,11 @@ namespace Content.Figures.Clips;
 public static partial class HumanClips
 {
     public const float ScaredSpeed = 4.8f;
-    public const float ShambleSpeed = 0.7f;
+    public const float ShambleSpeed = 1.1f;
     public const float MarchSpeed = 1.4f;
+
+    /// <summary>The walking dead when they have seen someone.</summary>
+    public const float LopeSpeed = 3.2f;
 
     private static IEnumerable<Clip> Living()
     {
@@ -35,7 +38,7 @@ public static partial class HumanClips
         yield return new Gait
         {
             Speed = ShambleSpeed,
-            Cycle = 1.5f,
+            Cycle = 1.2f,
             Contact = 0.7f,
             Sink = 0.1f,
             Bob = 0.03f,
@@ -48,8 +51,27 @@ public static partial class HumanClips
             Roll = 6,
             Overlay = (stance, phase) => stance.Both("upper_arm", -80, 0, 12).Add(Skeleton.Neck, 14, 0, 14 * MathF.Sin(phase * MathF.Tau)).Add(Skeleton.Head, 10, 0, 18),
         }.Clip("ZombieWalk");
-        yield return ClipMaker.Keys("ZombieAttack", 0.9f, new ClipFeel(),
-            (0, Lunge(0)), (0.35f, Lunge(1)), (0.6f, Lunge(1.1f)), (0.9f, Lunge(0))).Event(0.35f, HitEvent);
+        yield return new Gait
+        {
+            Speed = LopeSpeed,
+            Cycle = 0.8f,
+            Contact = 0.42f,
+            Sink = 0.14f,
+            Bob = -0.04f,
+            Lift = 0.12f,
+            Kick = 0.06f,
+            Lean = 24,
+            ArmSwing = 10,
+            Elbow = 16,
+            HipTwist = 12,
+            HipRoll = 6,
+            Roll = 24,
+            Overlay = (stance, phase) => stance.Both("upper_arm", -95, 0, 16).Add(Skeleton.Neck, 18, 0, 10 * MathF.Sin(phase * MathF.Tau)).Add(Skeleton.Head, 6),
+        }.Clip("ZombieRun");
+        yield return ClipMaker.Sample("ZombieIdle", 2.4f, new ClipFeel(Loops: true), Swaying);
+        // A second a swipe, the arms landing half-way through: the arena's creatures strike once a clip, at its blow.
+        yield return ClipMaker.Keys("ZombieAttack", 1, new ClipFeel(),
+            (0, Lunge(0)), (0.25f, Lunge(-0.3f)), (0.5f, Lunge(1)), (0.7f, Lunge(1.1f)), (1, Lunge(0))).Event(0.5f, HitEvent);
         yield return new Gait
         {
             Speed = MarchSpeed,
@@ -66,6 +88,16 @@ public static partial class HumanClips
             HipRoll = 0,
             Roll = 0,
         }.Clip("RobotWalk");
+    }
+
+    // The dead at rest: swaying on the spot, head lolling, arms half raised for whoever comes near.
+    private static Stance Swaying(float time)
+    {
+        var sway = MathF.Sin(MathF.Tau * time / 2.4f);
+        var stance = Stance.Standing().Lower(0.06f + 0.01f * sway, 0, 0.03f * sway).Turn(Skeleton.Hips, 0, 0, 3 * sway)
+            .Turn(Skeleton.Spine, 14, 0, -4 * sway).Turn(Skeleton.Chest, 6).Turn(Skeleton.Neck, 16, 0, 12 * sway).Turn(Skeleton.Head, 8, 6 * sway, 10)
+            .Both("upper_arm", -70 - 6 * sway, 0, 14).Both("forearm", -16).Both("hand", 0, 0, -14);
+        return stance.Plant(FootPlant.OnGround(-0.14f, 0.04f) with { Yaw = -12 }, FootPlant.OnGround(0.13f, -0.06f) with { Yaw = 16 });
     }
 
     private static Clip LookAround()
@@ -130,6 +162,7 @@ public static partial class HumanClips
         var kneel = new Stance().Lower(0.55f, 0.1f).Turn(Skeleton.Hips, 20).Turn(Skeleton.Spine, 15).Turn(Skeleton.Head, -20)
             .Plant(FootPlant.OnGround(-0.15f, 0.25f), FootPlant.OnGround(0.15f, -0.25f, 40)).Both("upper_arm", -30, 0, 20).Both("forearm", -30);
         yield return ClipMaker.Keys("GetUpFromChest", 1.8f, new ClipFeel(), (0, onChest), (0.5f, pushUp), (1.1f, kneel), (1.8f, standing));
+        yield return ClipMaker.Hold("Lying", onBack);
     }
 
     /// <summary>Lying on the back, legs out, arms flung wide.</summary>

@@ -1,3 +1,5 @@
+using Content.Figures.Clips;
+
 namespace Content.Figures.Hero;
 
 /// <summary>
@@ -32,7 +34,7 @@ public static class HeroAnimator
         return g;
     }
 
-    private static Clip C(string name) => HeroClips.Named(name);
+    private static Clip C(string name) => HumanClips.Named(name);
 
     private static AnimatorGraph Build()
     {
@@ -75,7 +77,7 @@ public static class HeroAnimator
         var melee = layer.State("Melee", new Blend1D("Melee", (0, C("Punch1")), (3, C("Punch2")), (5, C("Punch3")), (100, C("Kick")), (103, C("KickHigh"))))
             .SpeedFrom("MeleeWeaponAttackSpeed").With(() => new Game.Weapons.MeleeHitAssistant());
         var shoot = layer.State("Shoot", new Blend1D("RangedWeaponType",
-                (0, People.PeopleClips.Named("ShootPistol")), (1, People.PeopleClips.Named("ShootPistol")), (2, People.PeopleClips.Named("ShootRifle"))))
+                (0, C("ShootPistol")), (1, C("ShootPistol")), (2, C("ShootRifle"))))
             .SpeedFrom("ShootSpeed").With(() => new Game.Weapons.ShootingAssistant());
         var smash = layer.State("Smash", C("Smash"));
         var kick = layer.State("DoAbility", C("Kick"));

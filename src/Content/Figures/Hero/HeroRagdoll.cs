@@ -48,7 +48,12 @@ public static class HeroRagdoll
     public static void BuildWakeUper(SceneObject wakeUper)
     {
         wakeUper.Add(new RagdollStatus());
-        wakeUper.Add(new RagdollWakeUper { WakeUpAnimController = HeroAnimator.WakeUp });
+        wakeUper.Add(new RagdollWakeUper
+        {
+            WakeUpAnimController = HeroAnimator.WakeUp,
+            WakeUpFromBackAnimationLength = Clips.HumanClips.Named("GetUpFromBack").Length,
+            WakeUpFromChestAnimLength = Clips.HumanClips.Named("GetUpFromChest").Length,
+        });
     }
 
     private static CapsuleCollider Limb(float length, float radius = LimbRadius) =>

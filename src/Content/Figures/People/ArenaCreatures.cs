@@ -1,3 +1,4 @@
+using Content.Figures.Clips;
 using Content.Weapons;
 using Game.Character;
 using Game.Character.CharacterController;
@@ -32,8 +33,8 @@ public static class ArenaCreatures
     {
         attack.m_MinDamage = 8;
         attack.m_MaxDamage = 12;
-        attack.m_AttackClip = PeopleClips.Named("ZombieSwipe");
-        attack.m_OverrideName = "ZombieSwipe";
+        attack.m_AttackClip = HumanClips.Named("ZombieAttack");
+        attack.m_OverrideName = "ZombieAttack";
         attack.m_AttackDelay = 0.5f;
         attack.m_EnterConditions = [new AnimatorControllerParameter { m_Name = "Attacking", m_Type = AnimatorControllerParameter.Kind.Bool, m_BoolValue = true }];
         attack.m_ExitConditions = [new AnimatorControllerParameter { m_Name = "Attacking", m_Type = AnimatorControllerParameter.Kind.Bool, m_BoolValue = false }];

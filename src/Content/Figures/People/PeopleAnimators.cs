@@ -1,3 +1,4 @@
+using Content.Figures.Clips;
 using Game.Enemy;
 using Game.Weapons;
 using static Game.Weapons.MeleeAttackState;
@@ -27,7 +28,7 @@ public static class PeopleAnimators
     private static readonly Lazy<AnimatorGraph> wakeUp = new(BuildWakeUp);
     private static readonly Lazy<AnimatorGraph> arena = new(BuildArena);
 
-    private static Clip C(string name) => PeopleClips.Named(name);
+    private static Clip C(string name) => HumanClips.Named(name);
 
     private static AnimatorGraph BuildQuiet()
     {
@@ -59,7 +60,7 @@ public static class PeopleAnimators
         var fall = layer.State("Fall", C("Fall"));
         var shoot = layer.State("Shoot", new Blend1D("RangedWeaponType", (0, C("ShootPistol")), (1, C("ShootPistol")), (2, C("ShootRifle")), (9, C("ShootRifle"))))
             .SpeedFrom("ShootSpeed").With(() => new NPCShootingAssistant());
-        var reload = layer.State("Reload", C("Reload"));
+        var reload = layer.State("Reload", C("ReloadRifle"));
         var smash = layer.State("Smash", C("Smash"));
         var exitCar = layer.State("ExitCar", C("GetOutCar")).With(() => new ForceGetOutReset());
         var jumpOut = layer.State("JumpOut", C("JumpOutCar")).With(() => new ForceGetOutReset());
@@ -131,7 +132,7 @@ public static class PeopleAnimators
         var g = new AnimatorGraph("Creature").Floats("Forward", "Offset").Bools("Run", "Attacking").Triggers("OnDead");
         var walk = g.Base.State("Walk", new Blend1D("Forward", (0, C("ZombieIdle")), (1, C("ZombieWalk")))).OffsetFrom("Offset");
         var run = g.Base.State("Run", new Blend1D("Forward", (0, C("ZombieIdle")), (1, C("ZombieRun")))).OffsetFrom("Offset");
-        var attack = g.Base.State("Attack", C("ZombieSwipe"));
+        var attack = g.Base.State("Attack", C("ZombieAttack"));
         var dead = g.Base.State("Dead", C("Death"));
         g.Base.AnyTo(dead, Quick).When("OnDead").UnlessIn(dead);
         walk.To(run, Soft).When("Run");

@@ -1,3 +1,4 @@
+using Content.Figures.Clips;
 using Content.Figures.Hero;
 using Content.Sounds;
 using Content.Weapons;
@@ -25,8 +26,8 @@ public static class PeopleParts
         root.Add(new RagdollWakeUper
         {
             WakeUpAnimController = PeopleAnimators.WakeUp,
-            WakeUpFromBackAnimationLength = PeopleClips.GetUpFromBackLength,
-            WakeUpFromChestAnimLength = PeopleClips.GetUpFromChestLength,
+            WakeUpFromBackAnimationLength = HumanClips.Named("GetUpFromBack").Length,
+            WakeUpFromChestAnimLength = HumanClips.Named("GetUpFromChest").Length,
             BlendTime = 0.5f,
         });
     });
