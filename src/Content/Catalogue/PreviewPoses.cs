@@ -49,5 +49,5 @@ public static class PreviewPoses
         return g;
     }
 
-    private static Clip Clip(string name) => Figures.People.PeopleClips.Named(name);
+    private static Clip Clip(string name) => Figures.Clips.HumanClips.Named(name);
 }
