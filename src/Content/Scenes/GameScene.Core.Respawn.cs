@@ -1,5 +1,6 @@
 using Content.Catalogue;
 using Content.City;
+using Content.Figures.People;
 using Game.GlobalComponent;
 
 namespace Content.Scenes;
@@ -11,6 +12,9 @@ public static partial class GameScene
 
     /// <summary>One in so many hideouts keeps a collectible.</summary>
     private const int HideoutShare = 3;
+
+    /// <summary>One in so many places for people keeps somebody standing there.</summary>
+    private const int PersonSpotShare = 9;
 
     /// <summary>Seconds before a taken pickup comes back.</summary>
     private const float PickupRespawnSeconds = 60;
@@ -25,6 +29,22 @@ public static partial class GameScene
         foreach (var (spot, i) in pickups.Select((spot, i) => (spot, i)))
         {
             stash.ObjectsToManage.Add(Point(root, $"Pickup {i}", spot, kits[i % kits.Length], RespawnedObjectType.Pickup));
+        }
+
+        // Idlers, here and there a guard who watches the street, and a rare one who picks a fight.
+        var people = spots.Where(spot => spot.Kind == SpotKind.Person).Where((_, i) => i % PersonSpotShare == 0);
+        foreach (var (spot, i) in people.Select((spot, i) => (spot, i)))
+        {
+            var (template, guard, maniac) = (i % 7) switch
+            {
+                3 => (People.Cop, true, false),
+                6 => (People.Maniac, false, true),
+                _ => (i % 2 == 0 ? People.Civilian : People.CivilianWoman, false, false),
+            };
+            var point = Point(root, $"Person {i}", spot, template, RespawnedObjectType.Entity);
+            var respawner = point.Get<ObjectRespawner>();
+            (respawner.SpawnGuardNpc, respawner.SpawnManiacNpc) = (guard, maniac);
+            stash.ObjectsToManage.Add(point);
         }
 
         var hideouts = spots.Where(spot => spot.Kind == SpotKind.Hideout).Where((_, i) => i % HideoutShare == 0);

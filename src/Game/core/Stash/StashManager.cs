@@ -53,23 +53,28 @@ public sealed class StashManager : Component
     public int CountIn(int sector) => objectsMap.TryGetValue(sector, out var bucket) ? bucket.Count : 0;
 
     /// <summary>
-    /// Adds what the scene holds that the stash should manage: the given props, every respawn point and anything else
-    /// the caller names, keeping the list's order and skipping what is already listed.
+    /// Adds what the scene holds that the stash should manage: every knockable prop under <see cref="RootCity"/>, and every
+    /// respawn point, traffic light and effect area, keeping the list's order, dropping dead entries and skipping what is
+    /// already listed. It works on a built scene, before the stash starts.
     /// </summary>
-    public void UpdateObjects(IEnumerable<SceneObject> found)
+    public void UpdateObjects()
     {
-        var known = new HashSet<SceneObject>(ObjectsToManage.Where(managed => managed.IsAlive));
-        ObjectsToManage = [.. known];
-        var all = found.ToList();
+        var props = RootCity?.FindAllInChildren<PseudoDynamicObject>(includeInactive: true).Select(prop => prop.Object).ToList() ?? [];
+        var others = Stage.FindAll<ObjectRespawner>(includeInactive: true).Select(point => point.Object)
+            .Concat(Stage.FindAll<Traffic.TrafficLight>(includeInactive: true).Select(light => light.Object))
+            .Concat(Stage.FindAll<Weapons.EffectArea>(includeInactive: true).Select(area => area.Object));
+
+        var known = new HashSet<SceneObject>();
+        ObjectsToManage = [.. ObjectsToManage.Where(managed => managed.IsAlive && known.Add(managed))];
         var added = 0;
-        foreach (var candidate in all)
+        foreach (var candidate in props.Concat(others))
         {
             if (!known.Add(candidate)) continue;
             ObjectsToManage.Add(candidate);
             added++;
         }
 
-        Log.Info($"Added {added}/{all.Count} Managing objects found. \nManaging objects: {ObjectsToManage.Count}");
+        Log.Info($"Added {added}/{props.Count} Managing objects found. \nManaging objects: {ObjectsToManage.Count}");
     }
 
     private void SetActive(int[] sectors, bool active)

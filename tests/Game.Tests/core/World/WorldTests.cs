@@ -102,6 +102,27 @@ public sealed class WorldTests : RunningGame
     }
 
     [Fact]
+    public void TheCollectorKeepsTheListAndAddsOnlyTheCitysPropsAndThePoints()
+    {
+        var city = Spawn("City");
+        var prop = city.AddChild("Bench");
+        prop.Add(new BoxCollider());
+        prop.Add(new PseudoDynamicObject());
+        var outside = Spawn("Loose prop");
+        outside.Add(new BoxCollider());
+        outside.Add(new PseudoDynamicObject());
+        var point = Spawn(new ObjectRespawner()).Object;
+        var listed = Spawn("Listed");
+        var gone = Spawn("Gone");
+        var stash = Spawn(new StashManager { RootCity = city, ObjectsToManage = [listed, gone, point] });
+        stash.Object.Add(new StashHelper());
+        gone.DestroyNow();
+
+        stash.Object.Get<StashHelper>().UpdateObjects();
+        Assert.Equal([listed, point, prop], stash.ObjectsToManage);
+    }
+
+    [Fact]
     public void TransformsAreCopiedByIndexThenByName()
     {
         var model = new SceneObject("Arm") { LocalPosition = Vector3.One };
