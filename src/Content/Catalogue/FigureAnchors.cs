@@ -9,9 +9,9 @@ public static class FigureAnchors
 {
     private static readonly (SkinSlot Slot, string Bone, Vector3 At)[] Anchors =
     [
-        (SkinSlot.Hat, Skeleton.Head, new Vector3(0, 0.2f, 0)),
-        (SkinSlot.Glass, Skeleton.Head, new Vector3(0, 0.1f, 0.1f)),
-        (SkinSlot.Mask, Skeleton.Head, new Vector3(0, 0.07f, 0.09f)),
+        (SkinSlot.Hat, Skeleton.Head, new Vector3(0, 0.175f, -0.008f)),
+        (SkinSlot.Glass, Skeleton.Head, new Vector3(0, 0.105f, 0.098f)),
+        (SkinSlot.Mask, Skeleton.Head, new Vector3(0, 0.08f, 0.09f)),
         (SkinSlot.LeftBracelet, "forearm.L", new Vector3(0, -0.2f, 0)),
         (SkinSlot.RightBracelet, "forearm.R", new Vector3(0, -0.2f, 0)),
         (SkinSlot.LeftHuckle, "shin.L", new Vector3(0, -0.02f, 0.06f)),

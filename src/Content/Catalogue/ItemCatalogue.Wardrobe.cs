@@ -1,3 +1,4 @@
+using Content.Kit;
 using Game.Items;
 using static Content.Catalogue.ItemArt;
 
@@ -67,25 +68,23 @@ public static partial class ItemCatalogue
     private static void Accessories(SceneObject root)
     {
         var accessories = Category(root, "Accessories", ItemsTypes.Accessory, Hat("AccessoriesIcon", 0xF4F1EA, 0xA3AED0, false), "Hats, glasses, masks and the small things.");
-        GameItemAccessory Wear(int id, string name, Sprite icon, string text, int price, params SkinSlot[] slots) =>
-            Add(accessories, new GameItemAccessory { ID = id, OccupiedSlots = slots, ModelPrefab = AccessoryModel(name), PreviewVariables = WardrobeView(slots) }, name, icon, text, price);
+        GameItemAccessory Wear(int id, string name, Sprite icon, string text, int price, Template model, params SkinSlot[] slots) =>
+            Add(accessories, new GameItemAccessory { ID = id, OccupiedSlots = slots, ModelPrefab = model, PreviewVariables = WardrobeView(slots) }, name, icon, text, price);
 
-        Wear(BaseballCap, "Ballpark Cap", Hat("Cap", 0x2C6BD1, 0xF4F1EA, cap: true), "The home team's cap, worn backwards by nobody.", 90, SkinSlot.Hat);
-        Wear(FreeShades, "Pier Shades", Glasses("Shades", 0x30343C, 0x28465E), "Sunglasses handed out free on the pier. Take a pair.", 0, SkinSlot.Glass);
-        Wear(403, "Derby Hat", Hat("Derby", 0x30343C, 0x80242E, cap: false), "A round felt hat for the old quarter.", 300, SkinSlot.Hat);
-        Wear(404, "Night Mask", Mask("NightMask", 0x191B20, 0x3CC8F5), "Hides the face and glows faintly at the eyes.", 650, SkinSlot.Mask);
-        Wear(405, "Festival Mask", Mask("FestivalMask", 0xEC5C9B, 0xF9C22E), "From the spring carnival on Lantern Square.", 400, SkinSlot.Mask);
-        Wear(406, "Chrome Bracelet", Band("ChromeBand", 0xDCE2E8, 0x3CC8F5), "A polished band for the left wrist.", 250, SkinSlot.LeftBracelet);
-        Wear(407, "Gold Bracelet", Band("GoldBand", 0xE9B63B, 0xDB3A34), "Heavy gold for the right wrist.", 25, SkinSlot.RightBracelet).ShopVariables.gemPrice = true;
-        Wear(408, "Round Specs", Glasses("Specs", 0xAE7F50, 0xC3E6F5), "Thin round frames, for reading the small print.", 160, SkinSlot.Glass);
+        Wear(BaseballCap, "Ballpark Cap", Hat("Cap", 0x2C6BD1, 0xF4F1EA, cap: true), "The home team's cap, worn backwards by nobody.", 90, AccessoryModels.Cap(Color.Hex(0x2C6BD1), Palette.White), SkinSlot.Hat);
+        Wear(FreeShades, "Pier Shades", Glasses("Shades", 0x30343C, 0x28465E), "Sunglasses handed out free on the pier. Take a pair.", 0, AccessoryModels.Glasses(Palette.Charcoal, Color.Hex(0x28465E)), SkinSlot.Glass);
+        Wear(403, "Derby Hat", Hat("Derby", 0x30343C, 0x80242E, cap: false), "A round felt hat for the old quarter.", 300, AccessoryModels.Derby(Palette.Charcoal, Palette.Maroon), SkinSlot.Hat);
+        Wear(404, "Night Mask", Mask("NightMask", 0x191B20, 0x3CC8F5), "Hides the face and glows faintly at the eyes.", 650, AccessoryModels.Mask(Color.Hex(0x191B20), Color.Hex(0x3CC8F5)), SkinSlot.Mask);
+        Wear(405, "Festival Mask", Mask("FestivalMask", 0xEC5C9B, 0xF9C22E), "From the spring carnival on Lantern Square.", 400, AccessoryModels.Mask(Color.Hex(0xEC5C9B), Color.Hex(0xF9C22E)), SkinSlot.Mask);
+        Wear(406, "Chrome Bracelet", Band("ChromeBand", 0xDCE2E8, 0x3CC8F5), "A polished band for the left wrist.", 250, AccessoryModels.Band(Palette.Chrome, Color.Hex(0x3CC8F5)), SkinSlot.LeftBracelet);
+        Wear(407, "Gold Bracelet", Band("GoldBand", 0xE9B63B, 0xDB3A34), "Heavy gold for the right wrist.", 25, AccessoryModels.Band(Palette.Gold, Palette.Red), SkinSlot.RightBracelet).ShopVariables.gemPrice = true;
+        Wear(408, "Round Specs", Glasses("Specs", 0xAE7F50, 0xC3E6F5), "Thin round frames, for reading the small print.", 160, AccessoryModels.Glasses(Color.Hex(0xAE7F50), Color.Hex(0xC3E6F5)), SkinSlot.Glass);
         racerGoggles = Add(accessories, racerGoggles!, "Racer Goggles", Glasses("Goggles", 0xDB3A34, 0xF9C22E), "Tinted goggles that come with the racer suit.", 200);
-        racerGoggles.ModelPrefab = AccessoryModel("Racer Goggles");
-        var phone = Wear(VipPhone, "Golden Wristband", Band("VipBand", 0xE9B63B, 0x7C4DC4), "For VIP members only: a band of solid gold.", 40, SkinSlot.LeftBracelet);
+        (racerGoggles.ModelPrefab, racerGoggles.PreviewVariables) = (AccessoryModels.Glasses(Palette.Red, Color.Hex(0xF9C22E)), WardrobeView([SkinSlot.Glass]));
+        var phone = Wear(VipPhone, "Golden Wristband", Band("VipBand", 0xE9B63B, 0x7C4DC4), "For VIP members only: a band of solid gold.", 40, AccessoryModels.Band(Palette.Gold, Palette.Purple), SkinSlot.LeftBracelet);
         (phone.ShopVariables.gemPrice, phone.ShopVariables.VipLvl) = (true, 2);
-        var secret = Wear(411, "Rooftop Crown", Crown("RoofCrown", 0xE9B63B, 1), "Found only by those who climb the highest tower.", 500, SkinSlot.Hat);
+        var secret = Wear(411, "Rooftop Crown", Crown("RoofCrown", 0xE9B63B, 1), "Found only by those who climb the highest tower.", 500, AccessoryModels.Crown(Palette.Gold, Palette.Red), SkinSlot.Hat);
         secret.ShopVariables.Hider = new SimpleGameItemHider(true, "RooftopCrownHidden");
     }
 
-    /// <summary>Accessory models are made by the figures' look; the template carries the accessory's name.</summary>
-    private static Template AccessoryModel(string name) => new(name + " Model", _ => { });
 }

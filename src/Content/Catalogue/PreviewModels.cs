@@ -38,14 +38,14 @@ public static class PreviewModels
     private const float StandHeight = 0.9f, CardSize = 0.8f;
 
     private static readonly Mesh Plinth = new MeshBuilder().Paint(Palette.Charcoal, gloss: 0.3f).BevelledBox(new Vector3(0, StandHeight / 2, 0), new Vector3(0.7f, StandHeight, 0.7f), 0.04f)
-        .Paint(Palette.Gold, gloss: 0.6f).Box(new Vector3(0, StandHeight + 0.01f, 0), new Vector3(0.74f, 0.02f, 0.74f)).Build("Preview plinth");
+        .Paint(Palette.Slate, gloss: 0.4f).Box(new Vector3(0, StandHeight + 0.01f, 0), new Vector3(0.74f, 0.02f, 0.74f)).Build("Preview plinth");
 
     /// <summary>For what has no body of its own (rounds, kits, boosts, bonuses): its picture stood upright on a plinth.</summary>
     public static Template Stand(string name, Sprite icon) => new(name + " Stand", root =>
     {
         root.AddChild("Plinth").Add(new MeshView { Mesh = Plinth });
         var card = root.AddChild("Card", new Vector3(0, StandHeight + CardSize / 2 + 0.05f, 0));
-        card.LocalRotation = Quaternion.Euler(-90, 0, 0);
+        card.LocalRotation = Quaternion.Euler(-90, 180, 0);
         var material = new Material { Name = name + " card", Texture = icon.Texture, Shading = Shading.Unlit, Blend = Blend.Alpha, TwoSided = true };
         card.Add(new MeshView { Mesh = Mesh.Plane(CardSize, CardSize), Material = material, CastsShadow = false });
     });

@@ -76,6 +76,7 @@ public sealed class Shopping : Journey
         player.Wait(0.3f);
         ExpectEqual(PlayerStoreProfile.CurrentLoadout.Weapons.GetValueOrDefault(Loadout.KeyFromWeaponSlot(2)), ItemCatalogue.Rifle);
         Expect(PlayerInfoManager.Money < 100, "the rifle took the money");
+        Expect(PreviewManager.Instance?.CurrentPreviewObject?.Parent?.Name == "PreviewWeaponPlaceholder", "the dummy holds the rifle");
         player.Shot("bought");
 
         player.Playthrough.Start();

@@ -32,6 +32,12 @@ public sealed class Wardrobe : Journey
         player.WaitToSee("Racer Suit");
         player.Wait(0.3f);
         player.Shot("suit");
+        var stand = PreviewManager.Instance!.PreviewDummy.Parent!;
+        var facing = stand.LocalRotation;
+        var preview = Stage.FindObject("ShopScreen")!.FindDescendant("Preview")!;
+        player.Drag(player.PointOn(preview), new Vector2(-300, 0));
+        Expect(Quaternion.Angle(facing, stand.LocalRotation) > 20, "a drag turns the dummy round");
+        player.Shot("suit-turned");
         player.Click("BUY");
         player.WaitUntil(() => Worn(SkinSlot.Body, ItemCatalogue.RacerSuit) && Worn(SkinSlot.Glass, 409));
 

@@ -1,7 +1,7 @@
 namespace Game.Shop;
 
 /// <summary>
-/// Spins the preview with a horizontal drag and, once the finger lifts, eases back to a slow idle turn. It counts frames,
+/// Spins the preview with a horizontal drag (the on-screen "Horizontal" axis, or the shop picture's own drag pad) and, once the finger lifts, eases back to a slow idle turn. It counts frames,
 /// not seconds: the shop pauses the game.
 /// </summary>
 public sealed class PreviewRotator : Component
@@ -37,7 +37,7 @@ public sealed class PreviewRotator : Component
 
     protected override void OnFrame()
     {
-        drug = -VirtualInput.Axis(DragAxis);
+        drug = -(VirtualInput.Axis(DragAxis) + VirtualInput.Axis(PreviewDragPad.AxisName));
         if (drug != 0)
         {
             rotationSpeed = startRotationSpeed = drug * DragToSpeed;

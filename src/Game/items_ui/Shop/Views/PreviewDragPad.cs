@@ -1,11 +1,13 @@
 namespace Game.Shop;
 
 /// <summary>
-/// Turns a drag across the shop's preview picture into the on-screen "Horizontal" axis that spins the dummy: a drag across
-/// the whole picture is one unit.
+/// Turns a drag across the shop's preview picture into an axis that spins the dummy: a drag across the whole picture is
+/// one unit. It has an axis of its own, since the on-screen stick keeps "Horizontal" while it is hidden under the shop.
 /// </summary>
 public sealed class PreviewDragPad : Component, IDragListener
 {
+    public const string AxisName = "Horizontal_Preview";
+
     private VirtualAxis? axis;
     private float delta;
 
@@ -13,15 +15,11 @@ public sealed class PreviewDragPad : Component, IDragListener
 
     public void OnDrag(PointerEvent pointer) => delta += pointer.Delta.X;
 
-    protected override void OnEnable()
-    {
-        if (!VirtualInput.HasAxis(PreviewRotator.DragAxis)) axis = VirtualInput.RegisterAxis(PreviewRotator.DragAxis);
-    }
+    protected override void OnEnable() => axis = VirtualInput.RegisterAxis(AxisName);
 
     protected override void OnDisable()
     {
         VirtualInput.RemoveAxis(axis);
-        axis = null;
         delta = 0;
     }
 

@@ -1,0 +1,57 @@
+using Content;
+using Content.Catalogue;
+using Game.Character;
+using Game.Items;
+using Game.Shop;
+
+namespace Playtest.Journeys;
+
+/// <summary>
+/// The player browses the shop: in every category the preview room shows the chosen item, a cap on the dummy's head, a
+/// car in the garage and the rounds on the counter, and the camera glides between them.
+/// </summary>
+public sealed class ShopWindow : Journey
+{
+    protected override GameDescription Description => UpdraftGame.Description;
+
+    private static SceneObject Tile(int id) => Stage.FindAll<ShopItem>(includeInactive: true).First(tile => tile.Item.ID == id).Object;
+
+    private static PreviewManager Preview => PreviewManager.Instance!;
+
+    protected override void Play()
+    {
+        player.BeReturningPlayer();
+        player.HasTurnedHintsOff();
+        player.PlayFromTheMenu();
+        player.Press(Key.B);
+        player.WaitUntil(() => ShopManager.IsOpen);
+        Expect(Preview.ShopObject.IsActive, "the preview room is shown");
+
+        Look("Weapons", ItemCatalogue.Pistol, "pistol");
+        Expect(Preview.CurrentPreviewObject?.Parent?.Name == "PreviewWeaponPlaceholder", "the dummy holds the pistol");
+        Look("Ammo", 202, "ammo");
+        Expect(Preview.CurrentPreviewObject is not null, "the rounds stand on the counter");
+        Look("Accessories", ItemCatalogue.BaseballCap, "cap");
+        Expect(Preview.PreviewLoadout.SkinId(SkinSlot.Hat) == ItemCatalogue.BaseballCap, "the dummy tries the cap on");
+        Look("Powers", ItemCatalogue.Flight, "flight");
+        Look("Power-ups", ItemCatalogue.Speed, "power-up");
+        Look("Vehicles", 702, "cab");
+        Expect(Preview.CurrentPreviewObject?.Parent?.Name == "Item Garage", "the cab stands in the garage");
+        Look("Health", ItemCatalogue.HealthKit, "health");
+        Look("Bonus", 911, "bonus");
+
+        player.Press(Key.Escape);
+        player.WaitUntil(() => !ShopManager.IsOpen);
+        Expect(!Preview.ShopObject.IsActive, "the preview room is put away");
+        Expect(CameraManager.Instance?.ViewCamera?.Object.IsActive == true, "the game camera films again");
+    }
+
+    private void Look(string category, int id, string moment)
+    {
+        player.Click(category);
+        if (ShopManager.Instance!.currentItem?.Item.ID != id) player.Click(Tile(id));
+        player.WaitUntil(() => !Preview.IsMoving, 5);
+        player.Wait(0.3f);
+        player.Shot(moment);
+    }
+}
