@@ -16,6 +16,7 @@ public static partial class ItemCatalogue
         [GoldenSuit] = Looks.Hero with { Top = TopStyle.Suit, TopColor = Palette.Gold, Trim = Palette.Charcoal },
         [305] = Looks.Hero with { Shoes = ShoeStyle.Sneakers, ShoeColor = Palette.Teal },
         [306] = Looks.Hero with { Shoes = ShoeStyle.Boots, ShoeColor = Palette.Brown },
+        [307] = Looks.Hero.Without(Accessory.Cape).With(Accessory.Coat, Color.Hex(0x30343C)),
     };
 
     /// <summary>Gives every clothes item, the defaults too, the meshes of its slots, once the catalogue is built.</summary>

@@ -7,7 +7,7 @@ namespace Content.Catalogue;
 // Clothes, accessories and the defaults that every body wears where nothing else is.
 public static partial class ItemCatalogue
 {
-    /// <summary>What a body wears with nothing bought: one item per renderer, the two outer layers hidden.</summary>
+    /// <summary>What a body wears with nothing bought: the hero's own suit, mask and cape, one item per renderer, no overshoes.</summary>
     public static GameItemClothes[] DefaultClothes { get; private set; } = [];
 
     private static GameItemAccessory? racerGoggles;
@@ -41,7 +41,7 @@ public static partial class ItemCatalogue
             Default(clothes, 326, "Plain Trousers", SkinSlot.Thighs),
             Default(clothes, 327, "Plain Shins", SkinSlot.Shins),
             Default(clothes, 328, "Plain Shoes", SkinSlot.Foots),
-            Default(clothes, 329, "No Coat", SkinSlot.ExternalBody, hidden: true),
+            Default(clothes, 329, "Hero Cape", SkinSlot.ExternalBody),
             Default(clothes, 330, "No Overshoes", SkinSlot.ExternalFoots, hidden: true),
         ];
     }

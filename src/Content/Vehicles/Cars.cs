@@ -38,6 +38,7 @@ public static class Cars
             status.SmokePoint = root.AddChild("SmokePoint", new Vector3(0, body.BeltHeight, body.Length / 2 - 0.6f));
             Wrecks.Dies(status, Wrecks.Car(body));
 
+            var seat = DriverSeat.Of(body);
             var simple = root.AddChild("Model");
             var paint = VehicleParts.BodyPaint(paints[0]);
             var view = VehicleParts.View(simple, CarMeshes.Body(body), paint, Material.Plain);
@@ -75,7 +76,7 @@ public static class Cars
                 BodyMaterials = VehicleParts.BodyPaints(paints),
                 Tuning = paints.Length > 1,
                 MaxSpeed = maxSpeed,
-                VehiclePoints = VehicleParts.Points(root, halfWidth, body.Length, body.SillHeight + 0.15f, seatHeight: body.SillHeight + 0.1f),
+                VehiclePoints = VehicleParts.Points(root, halfWidth, body.Length, body.SillHeight + 0.15f, doorZ: seat.Place.Z, seat: seat),
                 ExitLeftMinDistance = halfWidth + 1,
                 ExitRightMinDistance = halfWidth + 1,
             });

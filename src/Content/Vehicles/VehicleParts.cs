@@ -34,7 +34,8 @@ public static class VehicleParts
     }
 
     /// <summary>The five door points, the seat of the AI, the centre of mass and the jump-out point.</summary>
-    public static VehiclePointsContainer Points(SceneObject root, float halfWidth, float length, float centreOfMassHeight, float doorZ = 0.3f, float seatHeight = 0.6f)
+    public static VehiclePointsContainer Points(SceneObject root, float halfWidth, float length, float centreOfMassHeight, float doorZ = 0.3f, float seatHeight = 0.6f,
+        (Vector3 Place, Quaternion Turn)? seat = null)
     {
         SceneObject Point(string name, Vector3 at, float yaw = 0)
         {
@@ -43,10 +44,12 @@ public static class VehicleParts
             return point;
         }
 
+        var driver = Point("DriverPosition", new Vector3(-0.4f, seatHeight, doorZ));
+        if (seat is var (place, turn)) driver.SetLocalPose(place, turn);
         return new VehiclePointsContainer
         {
             CenterOfMass = Point("CenterOfMass", new Vector3(0, centreOfMassHeight, 0)),
-            DriverPosition = Point("DriverPosition", new Vector3(-0.4f, seatHeight, doorZ)),
+            DriverPosition = driver,
             TrafficDriverPosition = Point("TrafficDriverPosition", new Vector3(0, 0.05f, length / 2)),
             EnterFromPositions =
             [

@@ -79,7 +79,7 @@ public sealed class Cast : Journey
         camera = scene.Add("Camera");
         camera.Add(new Camera { IsMain = true, FieldOfView = 40 });
 
-        FigureLook[] people = [Looks.Hero, .. Enumerable.Range(1, 9).Select(Looks.Civilian)];
+        FigureLook[] people = [Looks.Hero, Looks.Hero.Without(Accessory.Cape).With(Accessory.Coat, Palette.Charcoal), .. Enumerable.Range(1, 8).Select(Looks.Civilian)];
         Row(scene, people, 0, HumanClips.Idle);
         Row(scene, [.. Factions.Select((faction, i) => Looks.Of(faction, i + 1)), Looks.Robot(2)], 3, HumanClips.Named("Idle2"));
 

@@ -75,6 +75,9 @@ public enum Accessory
     Badge,
     Vest,
     Scarf,
+
+    /// <summary>Open at the front, to the knees, over everything else.</summary>
+    Coat,
 }
 
 /// <summary>A thing worn and its colour.</summary>

@@ -11,7 +11,7 @@ internal sealed partial class FigureMesh
         var (chest, spine, hips) = (Skeleton.IndexOf(Skeleton.Chest), Skeleton.IndexOf(Skeleton.Spine), Skeleton.IndexOf(Skeleton.Hips));
         foreach (var worn in look.Extras)
         {
-            Part(worn.Kind is Accessory.Backpack or Accessory.Cape or Accessory.Vest or Accessory.Scarf ? SkinSlot.ExternalBody : SkinSlot.Body);
+            Part(worn.Kind is Accessory.Backpack or Accessory.Cape or Accessory.Vest or Accessory.Scarf or Accessory.Coat ? SkinSlot.ExternalBody : SkinSlot.Body);
             mesh.Paint(worn.Color);
             switch (worn.Kind)
             {
@@ -24,6 +24,9 @@ internal sealed partial class FigureMesh
                     break;
                 case Accessory.Cape:
                     Cape(worn.Color);
+                    break;
+                case Accessory.Coat:
+                    Coat(worn.Color);
                     break;
                 case Accessory.Scarf:
                     mesh.Bone(chest).Torus(new Vector3(0, 1.5f, 0), 0.07f, 0.03f, 10, 4);
@@ -88,5 +91,38 @@ internal sealed partial class FigureMesh
         mesh.Smooth(false);
         mesh.Paint(Palette.Gold, gloss: 0.8f).Bone(chest);
         mesh.BothSides(m => m.Sphere(new Vector3(0.13f * body.Shoulders, 1.47f, 0.02f), 0.022f, 6, 3));
+    }
+
+    // Round the body from one lapel to the other, wide at the shoulders and hem, gathered at the waist, with a collar.
+    private void Coat(Color color)
+    {
+        var (chest, spine, hips) = (Skeleton.IndexOf(Skeleton.Chest), Skeleton.IndexOf(Skeleton.Spine), Skeleton.IndexOf(Skeleton.Hips));
+        (float Y, float Half, float Deep, Skin Skin)[] rows =
+        [
+            (1.5f, 0.12f * body.Shoulders, 0.1f, chest), (1.4f, 0.2f * body.Shoulders, 0.14f * body.Chest, chest),
+            (1.16f, 0.19f * body.Waist, 0.14f * body.Belly, new Skin(chest, spine, 0.6f)), (0.95f, 0.21f, 0.15f * body.Belly, new Skin(spine, hips, 0.7f)),
+            (0.58f, 0.25f, 0.19f, hips),
+        ];
+        const int Columns = 12;
+        const float Opening = 0.42f;
+        Vector3 Point(int row, int column)
+        {
+            var (y, half, deep, _) = rows[row];
+            var (sin, cos) = MathF.SinCos(Opening + (MathF.Tau - 2 * Opening) * column / Columns);
+            return new Vector3(sin * half, y, cos * deep);
+        }
+
+        Ring RowRing(int row)
+        {
+            var outside = Enumerable.Range(0, Columns + 1).Select(column => Point(row, column));
+            var inside = Enumerable.Range(0, Columns + 1).Reverse().Select(column => Point(row, column) * new Vector3(0.94f, 1, 0.94f));
+            return new Ring([.. outside, .. inside]) { Skin = rows[row].Skin, Color = color.Shaded(1 - row * 0.03f) };
+        }
+
+        mesh.Smooth();
+        mesh.Loft([.. Enumerable.Range(0, rows.Length).Select(RowRing)], capStart: false, capEnd: true);
+        mesh.Smooth(false);
+        mesh.Paint(color.Shaded(0.8f)).Bone(chest);
+        mesh.BothSides(m => m.Beam(new Vector3(0.05f, 1.52f, 0.08f), new Vector3(0.11f, 1.38f, 0.13f * body.Chest), 0.05f, 0.012f));
     }
 }
