@@ -78,17 +78,7 @@ internal sealed partial class FigureMesh
             return new Vector3(across * half, y, back + across * across * 0.07f * (row > 0 ? 1 : 0.4f) + fold);
         }
 
-        // Each row is a thin closed band, so the cloth shows from both sides and bends with its bones without cracks.
-        Ring RowRing(int row)
-        {
-            var outside = Enumerable.Range(0, Columns + 1).Select(column => Point(row, column));
-            var inside = Enumerable.Range(0, Columns + 1).Reverse().Select(column => Point(row, column) + new Vector3(0, 0, 0.012f));
-            return new Ring([.. outside, .. inside]) { Skin = rows[row].Skin, Color = color.Shaded(1 - row * 0.04f) };
-        }
-
-        mesh.Smooth();
-        mesh.Loft([.. Enumerable.Range(0, rows.Length).Select(RowRing)], capStart: false, capEnd: true);
-        mesh.Smooth(false);
+        Cloth(rows.Length, Columns, Point, point => point + new Vector3(0, 0, 0.012f), row => rows[row].Skin, row => color.Shaded(1 - row * 0.04f));
         mesh.Paint(Palette.Gold, gloss: 0.8f).Bone(chest);
         mesh.BothSides(m => m.Sphere(new Vector3(0.13f * body.Shoulders, 1.47f, 0.02f), 0.022f, 6, 3));
     }
@@ -112,17 +102,26 @@ internal sealed partial class FigureMesh
             return new Vector3(sin * half, y, cos * deep);
         }
 
+        Cloth(rows.Length, Columns, Point, point => point * new Vector3(0.94f, 1, 0.94f), row => rows[row].Skin, row => color.Shaded(1 - row * 0.03f));
+        mesh.Paint(color.Shaded(0.8f)).Bone(chest);
+        mesh.BothSides(m => m.Beam(new Vector3(0.05f, 1.52f, 0.08f), new Vector3(0.11f, 1.38f, 0.13f * body.Chest), 0.05f, 0.012f));
+    }
+
+    /// <summary>
+    /// Hanging cloth, row by row from the top. Each row is a thin closed band, its outside through the points and its inside
+    /// just within them, so the cloth shows from both sides and bends with its bones without cracks.
+    /// </summary>
+    private void Cloth(int rows, int columns, Func<int, int, Vector3> point, Func<Vector3, Vector3> within, Func<int, Skin> skin, Func<int, Color> shade)
+    {
         Ring RowRing(int row)
         {
-            var outside = Enumerable.Range(0, Columns + 1).Select(column => Point(row, column));
-            var inside = Enumerable.Range(0, Columns + 1).Reverse().Select(column => Point(row, column) * new Vector3(0.94f, 1, 0.94f));
-            return new Ring([.. outside, .. inside]) { Skin = rows[row].Skin, Color = color.Shaded(1 - row * 0.03f) };
+            var outside = Enumerable.Range(0, columns + 1).Select(column => point(row, column));
+            var inside = Enumerable.Range(0, columns + 1).Reverse().Select(column => within(point(row, column)));
+            return new Ring([.. outside, .. inside]) { Skin = skin(row), Color = shade(row) };
         }
 
         mesh.Smooth();
-        mesh.Loft([.. Enumerable.Range(0, rows.Length).Select(RowRing)], capStart: false, capEnd: true);
+        mesh.Loft([.. Enumerable.Range(0, rows).Select(RowRing)], capStart: false, capEnd: true);
         mesh.Smooth(false);
-        mesh.Paint(color.Shaded(0.8f)).Bone(chest);
-        mesh.BothSides(m => m.Beam(new Vector3(0.05f, 1.52f, 0.08f), new Vector3(0.11f, 1.38f, 0.13f * body.Chest), 0.05f, 0.012f));
     }
 }
