@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Kit.Ui;
 using Content.Figures.Hero;
 using Game.Character;
 using Game.Character.CharacterController;
@@ -24,7 +25,7 @@ public static partial class GameScene
         _ = PlayerInfoManager.Instance;
         managers.Add(new FactionsManager { PlayerDefaultRelations = Standings.Defaults(), NpcRelationsList = Standings.Pairs() });
         managers.Add(new LevelManager());
-        managers.Add(new ComboManager());
+        managers.Add(ComboMeter(GameCanvas(scene)));
         managers.Add(new UpgradeManager { LevelPerStatLevel = [2, 4, 7, 10, 14] });
         managers.Add(new BodyArmorManager());
         managers.Add(new PlayerDieManager
@@ -39,6 +40,16 @@ public static partial class GameScene
         });
         managers.Add(new PlayerInteractionsManager());
         managers.Add(new PlayerManager());
+    }
+
+    /// <summary>The run of kills, under the small map: its count and weapon, and a bar of the time left for the next.</summary>
+    private static ComboManager ComboMeter(SceneObject canvas)
+    {
+        var panel = canvas.AddPlate("ComboPanel", Theme.Glass, 20).At(Anchor.TopRight, -Screens.GameHud.SideMargin, -Screens.GameHud.TopMargin - Screens.GameHud.MapSize - 24, Screens.GameHud.MapSize, 86).Object.Untouchable();
+        var text = panel.AddLabel("", 30, Theme.Accent, FontWeight.Bold).Outlined().AlongTop(50, 6);
+        var slider = panel.AddBar("ComboMeterSlider", Theme.Accent);
+        slider.Object.AlongBottom(14, 12, 18);
+        return new ComboManager { ComboPanel = panel, ComboMeterText = text, ComboMeterSlider = slider };
     }
 
     private static SceneObject Point(SceneObject parent, string name, Pose pose)

@@ -53,5 +53,6 @@ public static partial class WeaponTemplates
             weapon.SoundAttack = attack;
             weapon.SoundHit = hit;
             weapon.MeleeAnimations = [.. moves.Select(move => new MeleeWeapon.MeleeAnim { AnimationState = move.State, DamageTrigger = damageTrigger, AnimationLength = move.Length })];
+            WeaponCombos.Attach(name, root, weapon);
         }));
 }
