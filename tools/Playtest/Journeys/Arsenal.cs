@@ -30,7 +30,7 @@ public sealed class Arsenal : Journey
 
         // A player who has seen the hints before skips them, so that the long run is not interrupted.
         Game.GlobalComponent.Training.TrainingManager.Instance?.SkipTraining();
-        var dummy = StrawMan();
+        var dummy = StandIn.Gangster("StrawMan", Toughness, look: 5);
         var id = 9100;
         foreach (var (name, template) in WeaponTemplates.Catalogue.OrderBy(entry => entry.Key))
         {
@@ -57,20 +57,6 @@ public sealed class Arsenal : Journey
             if (name is WeaponNameList.Minigun or WeaponNameList.Fists or WeaponNameList.RocketLauncher) player.Shot(name.ToString());
             player.Wait(0.3f);
         }
-    }
-
-    /// <summary>A target that takes every blow and never fights back.</summary>
-    private static HitEntity StrawMan()
-    {
-        var dummy = Stage.Add("StrawMan");
-        dummy.Layer = Layers.Character;
-        Content.Figures.FigureBuilder.Attach(dummy, Content.Figures.Looks.Civilian(5));
-        dummy.Add(new Body { IsKinematic = true, Mass = 80 });
-        var collider = dummy.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Center = new Vector3(0, 0.9f, 0) });
-        var entity = dummy.Add(new HitEntity { Faction = Faction.Gang, MainCollider = collider, NPCShootVectorOffset = new Vector3(0, 1.2f, 0) });
-        entity.Health = new CharacterStat { Name = "Health", Max = Toughness, Current = Toughness };
-        entity.Initialization(true);
-        return entity;
     }
 
     /// <summary>Where the crosshair rests, at the given distance.</summary>

@@ -165,16 +165,9 @@ public sealed class Growth : Journey
     /// <summary>A gangster who stands and takes it.</summary>
     private static HitEntity Thug(Vector3 at)
     {
-        var thug = Stage.Add("Thug");
-        thug.Layer = Layers.Character;
-        Content.Figures.FigureBuilder.Attach(thug, Content.Figures.Looks.Civilian(3));
-        thug.Add(new Body { IsKinematic = true, Mass = 80 });
-        var collider = thug.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Center = new Vector3(0, 0.9f, 0) });
-        var entity = thug.Add(new HitEntity { Faction = Faction.Gang, MainCollider = collider, NPCShootVectorOffset = new Vector3(0, 1.2f, 0) });
-        entity.Health = new CharacterStat { Name = "Health", Max = 50, Current = 50 };
-        entity.Initialization(true);
-        thug.Position = at;
-        return entity;
+        var thug = StandIn.Gangster("Thug", 50, look: 3);
+        thug.Object.Position = at;
+        return thug;
     }
 
     /// <summary>What the weapon panel does when a slot is chosen.</summary>
