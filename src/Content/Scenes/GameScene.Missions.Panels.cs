@@ -72,7 +72,8 @@ public static partial class GameScene
         var holder = missions.AddBox("Dialogs");
         var panel = holder.AddBox("DialogPanel");
         var animator = panel.Add(new PanelAnimator { Seconds = 0.2f, Slide = new Vector2(0, -40) });
-        var card = panel.AddCard("Card", Theme.Glass).At(Anchor.Bottom, 0, 40, 1100, DialogHeight);
+        // The card lets taps through to the screen-wide button behind it.
+        var card = panel.AddCard("Card", Theme.Glass).At(Anchor.Bottom, 0, 40, 1100, DialogHeight).Untouchable();
         var actor = card.AddLabel("", Theme.HeadingSize, Theme.Accent, FontWeight.Bold).Aligned(Anchor.TopLeft).Inset(36, 0, 36, 20);
         var line = card.AddLabel("", Theme.BodySize + 4, Theme.Text).Wrapped().Aligned(Anchor.TopLeft).Inset(36, 56, 36, 80);
         card.AddLabel("Tap to continue", Theme.SmallSize, Theme.Muted).Aligned(Anchor.BottomRight).Inset(36, 18, 36, 0);
@@ -139,6 +140,12 @@ public static partial class GameScene
             TimeBetweenTrainings = 3,
         });
         blocker.Get<UiButton>().Clicked += manager.ClickOnBlockerPanel;
+
+        // A tap on the card itself is a tap on the screen too; only its skip button means something else.
+        var cardTap = card.AddBlankButton("Continue", color: Color.White.WithAlpha(0)).Object.Inset(0);
+        cardTap.SiblingIndex = 0;
+        cardTap.Get<UiButton>().ShowsFeedback = false;
+        cardTap.Get<UiButton>().Clicked += manager.ClickOnBlockerPanel;
         card.AddButton("Skip hints", manager.SkipTraining).At(Anchor.BottomLeft, 20, -84, 200, 56);
         panel.Active = false;
     }
