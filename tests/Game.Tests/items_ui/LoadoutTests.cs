@@ -115,4 +115,24 @@ public sealed class LoadoutTests : RunningGame
         Assert.False(kick.IsEnabled);
         Assert.False(StuffManager.IsAbilityAdded(kick));
     }
+
+    [Fact]
+    public void A_power_given_in_the_city_takes_the_first_free_slot_of_its_kind_and_none_when_they_are_full()
+    {
+        var powers = Enumerable.Range(40, 4).Select(id =>
+        {
+            var power = catalogue.AddChild("Power" + id).Add(new GameItemFly { ID = id, IsActive = true });
+            ItemsManager.Instance!.AddItem(power);
+            return power;
+        }).ToArray();
+        stuff.EquipAbility(powers[0], 1);
+
+        Assert.True(stuff.CanEquipInstantly(powers[1], onBuy: false));
+        stuff.EquipItem(powers[1], true);
+        Assert.True(powers[1].IsEnabled);
+        stuff.EquipItem(powers[2], true);
+        Assert.Equal([41, 40, 42], PlayerStoreProfile.CurrentLoadout.ActiveSuperpowers);
+
+        Assert.False(stuff.CanEquipInstantly(powers[3], onBuy: false));
+    }
 }

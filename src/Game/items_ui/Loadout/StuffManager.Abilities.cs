@@ -77,6 +77,11 @@ public sealed partial class StuffManager
         }
 
         if (IsAbilityAdded(ability)) UnequipAbility(ability, true);
+        else if (!ShopManager.IsOpen && FreeAbilitySlot(ability) is var slot and >= 0) EquipAbility(ability, slot);
         else ShopManager.Instance?.OpenDialogPanel(ability);
     }
+
+    /// <summary>The first empty slot of the power's kind, or -1.</summary>
+    public static int FreeAbilitySlot(GameItemAbility ability) =>
+        Array.IndexOf(ability.IsActive ? Loadout.ActiveSuperpowers : Loadout.PasiveSuperpowers, 0);
 }

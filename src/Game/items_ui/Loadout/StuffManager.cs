@@ -89,6 +89,9 @@ public sealed partial class StuffManager : Component
     {
         ItemsTypes.Clothes or ItemsTypes.Accessory or ItemsTypes.Vehicle => true,
         _ when item is GameItemWeapon weapon => onBuy || FreeWeaponSlot(weapon) >= 0,
+
+        // A power handed over in the city (a quest's reward) is worn at once when a slot of its kind is free.
+        _ when item is GameItemAbility ability => onBuy || FreeAbilitySlot(ability) >= 0,
         _ => onBuy,
     };
 
