@@ -1,4 +1,5 @@
 using Game.DialogSystem;
+using Game.GlobalComponent.Training;
 
 namespace Game.Tests.Missions;
 
@@ -43,6 +44,43 @@ public sealed class DialogTests : RunningGame
         Assert.False(dialogs.IsPlaying);
         Assert.False(dialogs.DialogPanel.Object.Active);
         Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void TheEnterKeyMovesADialogOnAndATryItYourselfHintStepsAsideWhileTheDialogHoldsTheGame()
+    {
+        var hints = Spawn("Hints");
+        var panel = hints.AddChild("TrainingPanel");
+        var walk = hints.AddChild("Walk").Add(new TrainingInput
+        {
+            TrainingName = "Walk",
+            ObjectForActive = Spawn("WalkButton"),
+            TestableAxis = [new TrainingInput.TestAxis { AxisName = "Vertical" }],
+        });
+        var manager = hints.Add(new TrainingManager
+        {
+            TrainingPanel = panel,
+            MessageText = panel.Add(new Label()),
+            ToContinueMessageText = panel.AddChild("Next").Add(new Label()),
+        });
+        manager.StartTraining(walk);
+        Frames();
+        Assert.True(panel.Active);
+
+        dialogs.StartDialog(Dialog.Of("Talk", ("Mira", "Hi")));
+        Frames();
+        Assert.False(panel.Active);
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            Devices.ReportKey(Key.Enter, true);
+            Frames();
+            Devices.ReportKey(Key.Enter, false);
+            Frames();
+        }
+
+        Assert.False(dialogs.IsPlaying);
+        Assert.True(panel.Active);
+        Assert.Same(walk, manager.CurrentTraining);
     }
 
     [Fact]

@@ -55,7 +55,7 @@ public sealed class DialogManager : Component
     }
 
     /// <summary>The keys that do what a tap does, for a player at a keyboard.</summary>
-    public static readonly Key[] ContinueKeys = [Key.Space, Key.Enter, Key.KeypadEnter, Key.E];
+    public static readonly Key[] ContinueKeys = [Key.Space, Key.Enter, Key.KeypadEnter];
 
     /// <summary>The player's tap on the dialog panel.</summary>
     public void Continue()
