@@ -52,6 +52,8 @@ public sealed class Metro : Journey
         Expect(Vector3.Distance(Hero.Object.Position, destination.EnterPoint.Position) < 3, "to come up at the chosen station");
         Expect(!GameplayUtils.OnPause && !MiniMap.Instance.IsFullScreen);
         ExpectEqual(FactionsManager.StarsFor(FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)), 0);
+        var view = Game.Character.CameraManager.Instance!.ViewCamera!.Object;
+        Expect(Vector3.Dot(view.Forward.Flat.Normalized, Hero.Object.Forward.Flat.Normalized) > 0.9f, "the camera to look the way the hero faces");
         var before = Hero.Object.Position;
         player.Hold(Key.W, seconds: 1.5f);
         Expect(Vector3.Distance(before, Hero.Object.Position) > 2, "the controls to work after the ride");
