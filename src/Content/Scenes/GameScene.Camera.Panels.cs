@@ -42,9 +42,12 @@ public static partial class GameScene
         FillMech(Panel(controls, ControlsType.Mech, new MechControlPanel()).Hidden());
         controls.Add(new ControlsPanelManager());
         var hint = controls.AddBox("CursorHint").At(Anchor.BottomLeft, 40, 100, 420, 36).Untouchable();
-        hint.Add(new CursorHint { WhenCaptured = Hint(hint, "`", "free the cursor"), WhenFreed = Hint(hint, "`", "capture the mouse, or click the city") });
+        // The backquote is too thin to read on a key cap; the key is better known by its tilde.
+        hint.Add(new CursorHint { WhenCaptured = Hint(hint, CursorKeyCap, "free the cursor"), WhenFreed = Hint(hint, CursorKeyCap, "capture the mouse, or click the city") });
         return controls;
     }
+
+    private const string CursorKeyCap = "~";
 
     private static SceneObject Hint(SceneObject parent, string key, string text)
     {

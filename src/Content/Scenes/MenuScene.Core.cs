@@ -42,7 +42,7 @@ public static partial class MenuScene
         var column = dialog.Body.AddColumn("Text", Theme.Gap);
         column.AddLabel(
             "Updraft keeps your settings and your progress on this device, and nowhere else. "
-            + "Ads may be shown between missions. Please read and accept our privacy policy to play.").Wrapped().Sized(0, 220);
+            + "Ads may be shown between missions. Accept to play.").Wrapped().Sized(0, 220);
         var link = column.AddButton("Read the policy").Sized(0, Theme.ButtonHeight);
         var accept = column.AddButton("Accept", color: Theme.Accent).Sized(0, Theme.ButtonHeight);
         var consent = canvas.Add(new PrivacyViewController { m_CanvasGroup = group, m_AcceptSound = Sfx.Accept, LinkButton = link.Object });

@@ -14,6 +14,7 @@ public static class PauseMenu
         ("", "Mouse", "Look around"),
         ("Jump", "", "Jump"),
         ("Sprint", "", "Run"),
+        ("Walk", "", "Walk"),
         ("Crouch", "", "Duck"),
         ("Fly", "", "Take off and land (with Flight)"),
         ("ShootRope", "", "Shoot the rope (with Swing Rope)"),
@@ -28,6 +29,7 @@ public static class PauseMenu
         (ActionNames.Upgrades, "", "Spend upgrade points"),
         (ActionNames.Map, "", "Open the map"),
         (ActionNames.Pause, "", "Pause"),
+        ("", "~", "Free or capture the mouse"),
     ];
 
     public sealed record Parts(PanelAnimator Pause, PanelAnimator Settings, UiButton Resume, UiButton Achievements, UiButton Exit);
@@ -62,22 +64,25 @@ public static class PauseMenu
     {
         var card = pause.AddCard("Controls").At(Anchor.Centre, 360, 0, 860, 900);
         card.AddTitle("Controls", 44).AlongTop(90, 26);
-        var list = card.AddColumn("List", 4).Inset(48, 36, 48, 120);
+        var list = card.AddColumn("List", 1).Inset(48, 30, 48, 116);
         foreach (var (action, key, what) in ControlsList)
         {
-            var row = list.AddBox(what).Sized(760, 40);
+            var row = list.AddBox(what).Sized(760, 36);
             var cap = action.Length > 0 ? DesktopBindings.KeyCap(action) ?? "" : key;
             row.AddKeyCap(cap, Anchor.Left, 0, 0);
             row.AddLabel(what, 24, Theme.Text, FontWeight.SemiBold).Aligned(Anchor.Left).Inset(190, 0, 0, 0);
         }
     }
 
+    /// <summary>A volume slider under a switch that silences it and brings it back, each kept in step with the other.</summary>
     private static void Volume(SceneObject body, string caption, SoundManager.SoundType type, float top)
     {
-        body.AddLabel(caption, 28, Theme.Muted).Aligned(Anchor.Left).AlongTop(40, top);
         var slider = body.AddBox(caption + "Volume").AlongTop(60, top + 50).AddSlider(caption + "Slider");
         slider.Object.At(Anchor.Left, 0, 0, 900, 48);
         slider.Object.Add(new SoundSliderController { SoundType = type });
+        var toggle = body.AddToggle(caption);
+        toggle.Object.AlongTop(48, top - 4);
+        toggle.Object.Add(new SoundButtonToggle { Type = type, ValueSlider = slider });
     }
 
     /// <summary>Four quality levels and the view distance; in the game they apply at once.</summary>
@@ -107,6 +112,7 @@ public static class PauseMenu
         distance.Add(new QualitySlider { ApplyNow = applyNow });
         Volume(body, "Sound", SoundManager.SoundType.Sound, 340);
         Volume(body, "Music", SoundManager.SoundType.Music, 450);
+        MissionScreens.AddSettingsSwitches(body).AlongTop(60, 580);
         dialog.AddCloseButton(back).Object.Add<BackButton>();
         root.Active = false;
         return animator;
