@@ -8,12 +8,15 @@ public static partial class GameScene
 {
     private const int RadioCanvasOrder = 4;
 
+    /// <summary>Below the row of HUD buttons and their key caps, which reaches over the top centre in narrow windows.</summary>
+    private const float RadioCardTop = 200;
+
     /// <summary>The station's logo and name at the top of the screen while the radio plays.</summary>
     private static RadioManager AddRadio(Scene scene, SceneObject managers)
     {
         var canvas = scene.Add("Radio");
         canvas.Add(new Canvas { Order = RadioCanvasOrder });
-        var panel = canvas.AddCard("RadioPanel", Theme.Glass).At(Anchor.Top, 0, -150, 420, 92).Untouchable();
+        var panel = canvas.AddCard("RadioPanel", Theme.Glass).At(Anchor.Top, 0, -RadioCardTop, 420, 92).Untouchable();
         var logo = panel.AddPicture("Logo", null).At(Anchor.Left, 14, 0, 64, 64);
         var name = panel.AddLabel("", Theme.BodySize, Theme.Text, FontWeight.Bold).Aligned(Anchor.Left).Inset(96, 30, 16, 8);
         panel.AddLabel(", .  change station", Theme.SmallSize, Theme.Muted).Aligned(Anchor.Left).Inset(96, 8, 16, 52);

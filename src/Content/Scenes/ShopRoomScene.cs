@@ -21,6 +21,9 @@ public static class ShopRoomScene
 
     public const int FilmWidth = 1024, FilmHeight = 576;
 
+    /// <summary>The room's far wall: the screen shows it round the film where the window's shape leaves a margin.</summary>
+    public static readonly Color Backdrop = Color.Hex(0x1A2344);
+
     private static readonly Vector3 Far = new(4000, 0, 4000);
 
     private static readonly Vector3 Wardrobe = new(-4, 0, 0), Weaponry = new(0, 0, 0), Counter = new(4, 0, 0), Garage = new(10.5f, 0, 1);
@@ -52,7 +55,7 @@ public static class ShopRoomScene
 
         var dummy = Dummy(wardrobe);
         var cameraObject = room.AddChild("PreviewCamera", Wardrobe + new Vector3(0, 1.1f, -3.6f));
-        var camera = cameraObject.Add(new Engine.Graphics.Camera { Target = Film, FieldOfView = 38, NearClip = 0.1f, FarClip = 60, Background = Color.Hex(0x1A2344), Order = -2 });
+        var camera = cameraObject.Add(new Engine.Graphics.Camera { Target = Film, FieldOfView = 38, NearClip = 0.1f, FarClip = 60, Background = Backdrop, Order = -2 });
 
         var manager = room.Add(new PreviewManager
         {

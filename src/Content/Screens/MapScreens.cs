@@ -106,6 +106,8 @@ public static class MapScreens
         return new Parts(map, full);
     }
 
+    private const float LegendWidth = 290, MapHeader = 120;
+
     private static FullMapPanel FullMap(SceneObject main, MiniMap map, Texture film, MenuPanelManager panels, PanelAnimator back)
     {
         var root = main.AddBox("FullMapPanel");
@@ -114,7 +116,10 @@ public static class MapScreens
         var card = root.AddCard("Card").Inset(Theme.Margin);
         card.AddTitle("MAP", 48, Theme.Accent).Aligned(Anchor.Left).At(Anchor.TopLeft, Theme.Margin, -20, 300, 80);
         card.AddLabel("Drag to pan · wheel to zoom · hold to set a mark", 24, Theme.Muted).Aligned(Anchor.Left).At(Anchor.TopLeft, 220, -20, 900, 80);
-        var frame = card.AddBox("Frame").At(Anchor.BottomLeft, Theme.Margin, Theme.Margin, 780, 780);
+        // The map is as large a square as the window leaves beside the legend.
+        var mapArea = card.AddBox("MapArea").Inset(Theme.Margin, Theme.Margin, LegendWidth + 2 * Theme.Margin, MapHeader);
+        var frame = mapArea.AddBox("Frame");
+        frame.Add(new AspectFitter { Ratio = 1, Mode = AspectMode.FitParent });
         frame.Add<UiMask>();
         var picture = frame.AddBox("Picture").Add(new Picture { Texture = film, KeepsAspect = false, BlocksPointer = true });
         picture.Object.Add(new UiGroup());
@@ -136,14 +141,14 @@ public static class MapScreens
     /// <summary>What the colours and marks on the map mean.</summary>
     private static void Legend(SceneObject card)
     {
-        var legend = card.AddColumn("MapLegend", 14).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin, 290, 520);
+        var legend = card.AddColumn("MapLegend", 14).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin, LegendWidth, 520);
         foreach (var (sprite, colour, text) in new (Sprite?, Color, string)[]
         {
             (PlayerArrow, Color.White, "You"), (MarkPin, Color.White, "Your mark"), (null, Palette.Grass, "Park"),
             (null, Palette.Silver, "Downtown"), (null, Color.Hex(0xD9A98C), "Old town"), (null, Palette.Sand, "Beach"), (null, Palette.Sea, "Sea"),
         })
         {
-            var row = legend.AddBox(text).Sized(290, 48);
+            var row = legend.AddBox(text).Sized(LegendWidth, 48);
             if (sprite is not null) row.AddIcon(sprite, colour).At(Anchor.Left, 0, 0, 44, 44);
             else row.AddPlate("Swatch", colour, 8).At(Anchor.Left, 4, 0, 36, 36);
             row.AddLabel(text, 26, Theme.Text).Aligned(Anchor.Left).Inset(60, 0, 0, 0);

@@ -147,11 +147,12 @@ public static class ShopScreenBuilder
     private static ShopInfoView InfoPanel(SceneObject right, ShopLinks links)
     {
         var panel = right.AddBox("ShopInfoPanel").Inset(28);
-        var stage = panel.AddPlate("Stage", IconGround.WithAlpha(0.3f), Theme.PanelRadius).Object;
+        var stage = panel.AddPlate("Stage", Scenes.ShopRoomScene.Backdrop, Theme.PanelRadius).Object;
         (stage.Rect.AnchorMin, stage.Rect.AnchorMax) = (new Vector2(0, 0.46f), Vector2.One);
         stage.Add<UiMask>();
         var film = stage.AddPicture("Preview", null, Color.White);
         film.Texture = Scenes.ShopRoomScene.Film;
+        film.Object.Add(new AspectFitter { Ratio = Scenes.ShopRoomScene.FilmWidth / (float)Scenes.ShopRoomScene.FilmHeight, Mode = AspectMode.CoverParent });
         film.Object.Add(new PreviewDragPad { Area = film.Object.Rect });
         links.Background = stage.AddPicture("Background", null, Theme.Ink.WithAlpha(0));
         links.Background.BlocksPointer = false;

@@ -35,7 +35,7 @@ public sealed class Wardrobe : Journey
         var stand = PreviewManager.Instance!.PreviewDummy.Parent!;
         var facing = stand.LocalRotation;
         var preview = Stage.FindObject("ShopScreen")!.FindDescendant("Preview")!;
-        player.Drag(player.PointOn(preview), new Vector2(-300, 0));
+        player.Drag(player.PointOn(preview), new Vector2(-120, 0));
         Expect(Quaternion.Angle(facing, stand.LocalRotation) > 20, "a drag turns the dummy round");
         player.Shot("suit-turned");
         player.Click("BUY");

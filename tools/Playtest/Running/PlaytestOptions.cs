@@ -23,6 +23,7 @@ public sealed record PlaytestOptions
           --list         name the journeys
           --shots DIR    draw the marked moments into DIR
           --watch        play in a window, in real time
+          --size WxH     the window's size in pixels (default 1280x720)
           --quality Q    Low, Mid, High or Ultra, set as the player would (else the profile's own)
           --seed N       the first seed of the random numbers (default 1)
           --seeds N      play each journey with N seeds
@@ -35,6 +36,8 @@ public sealed record PlaytestOptions
     public bool Watch { get; init; }
     public QualityLvls? Quality { get; init; }
     public int Seed { get; init; } = 1;
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
     public int Seeds { get; private init; } = 1;
 
     /// <summary>Set in the benchmark's own runs: what they measure and print.</summary>
@@ -56,6 +59,7 @@ public sealed record PlaytestOptions
                 "--shots" => options with { ShotsFolder = Path.GetFullPath(ValueOf(word)) },
                 "--quality" => options with { Quality = Enum.TryParse(ValueOf(word), out QualityLvls quality) ? quality : throw Bad(word) },
                 "--seed" => options with { Seed = CountOf(word) },
+                "--size" => SizeOf(options, ValueOf(word)) ?? throw Bad(word),
                 "--seeds" => options with { Seeds = CountOf(word) },
                 "--measure" => options with { Measure = Enum.TryParse(ValueOf(word), out Measurement measure) ? measure : throw Bad(word) },
                 ['-', ..] => throw new UsageException($"Unknown option {word}"),
@@ -67,12 +71,17 @@ public sealed record PlaytestOptions
 
         string ValueOf(string option) => left.TryDequeue(out var value) ? value : throw Bad(option);
 
+        static PlaytestOptions? SizeOf(PlaytestOptions options, string size) =>
+            size.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) && width >= 640 && height >= 360
+                ? options with { Width = width, Height = height }
+                : null;
+
         int CountOf(string option) => int.TryParse(ValueOf(option), out var count) && count > 0 ? count : throw Bad(option);
     }
 
     /// <summary>The command line that plays one journey with one seed, and otherwise as this one does.</summary>
     public string[] ArgumentsFor(string name, int seed) =>
-        [name, "--seed", $"{seed}", .. Quality is null ? [] : (string[])["--quality", $"{Quality}"], .. ShotsFolder is null ? [] : (string[])["--shots", ShotsFolder]];
+        [name, "--seed", $"{seed}", "--size", $"{Width}x{Height}", .. Quality is null ? [] : (string[])["--quality", $"{Quality}"], .. ShotsFolder is null ? [] : (string[])["--shots", ShotsFolder]];
 
     private static UsageException Bad(string option) => new($"{option} needs a usable value");
 }

@@ -33,7 +33,7 @@ public sealed class Playthrough : IDisposable
             OpenLink = OpenedLinks.Add,
             WriteLog = Record,
         };
-        Screen.Resize();
+        Screen.Resize(options.Width, options.Height);
     }
 
     public MemoryPreferenceStore Profile { get; } = new();

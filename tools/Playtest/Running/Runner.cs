@@ -39,7 +39,7 @@ internal static class Runner
 
     private static bool PlayHere(string name, PlaytestOptions options)
     {
-        using var window = options.NeedsWindow ? new GameWindow($"Updraft: {name}") { TakesInput = false } : null;
+        using var window = options.NeedsWindow ? new GameWindow($"Updraft: {name}", options.Width, options.Height) { TakesInput = false } : null;
         using var sound = options.Watch ? new SoundDevice() : null;
         var journey = (Journey)Activator.CreateInstance(Journeys[name])!;
         var stopwatch = Stopwatch.StartNew();
