@@ -157,6 +157,15 @@ public static class CityBuilder
             }
         }
 
+        if (chunk.Interiors.Count > 0)
+        {
+            var guards = piece.AddChild("Building guards");
+            foreach (var inside in chunk.Interiors)
+                guards.Add(new BoxCollider { Center = inside.Center, Size = inside.Size, IsTrigger = true });
+
+            guards.Add(new DontGoTrowBuilding());
+        }
+
         foreach (var (points, layer) in chunk.Hulls)
         {
             var hull = piece.AddChild("Hull");

@@ -8,25 +8,43 @@ public static class CarMeshes
     public const int PaintSlot = 0;
     public const int TrimSlot = 1;
 
+    /// <summary>Metres: beyond this a car is drawn as a few boxes on plain wheels.</summary>
+    public const float FarDistance = 45;
+
     private static readonly Dictionary<CarBody, Mesh> Bodies = [];
     private static readonly Dictionary<CarBody, Mesh> Tyres = [];
+    private static readonly Dictionary<CarBody, Mesh> FarBodies = [];
+    private static readonly Dictionary<CarBody, Mesh> FarTyres = [];
 
-    public static Mesh Body(CarBody body)
+    public static Mesh Body(CarBody body) => Shared(Bodies, body, BuildBody);
+
+    public static Mesh Tyre(CarBody body) => Shared(Tyres, body, car => BuildTyre(car.WheelRadius));
+
+    /// <summary>The body with its paint, glass and roof only, in the same slots as <see cref="Body"/>.</summary>
+    public static Mesh FarBody(CarBody body) => Shared(FarBodies, body, BuildFarBody);
+
+    public static Mesh FarTyre(CarBody body) => Shared(FarTyres, body, car =>
+        new MeshBuilder().Paint(Palette.Rubber).Cylinder(new Vector3(-0.12f, 0, 0), new Vector3(0.12f, 0, 0), car.WheelRadius, sides: 6).Build("Far tyre"));
+
+    private static Mesh Shared(Dictionary<CarBody, Mesh> meshes, CarBody body, Func<CarBody, Mesh> build)
     {
-        lock (Bodies)
+        lock (meshes)
         {
-            if (!Bodies.TryGetValue(body, out var mesh)) Bodies[body] = mesh = BuildBody(body);
+            if (!meshes.TryGetValue(body, out var mesh)) meshes[body] = mesh = build(body);
             return mesh;
         }
     }
 
-    public static Mesh Tyre(CarBody body)
+    private static Mesh BuildFarBody(CarBody car)
     {
-        lock (Tyres)
-        {
-            if (!Tyres.TryGetValue(body, out var mesh)) Tyres[body] = mesh = BuildTyre(body.WheelRadius);
-            return mesh;
-        }
+        var lowerHeight = car.BeltHeight - car.SillHeight;
+        var cabinHeight = car.RoofHeight - car.BeltHeight - 0.06f;
+        var mesh = new MeshBuilder();
+        mesh.Slot(PaintSlot).Paint(Color.White, gloss: 0.7f).Box(new Vector3(0, car.SillHeight + lowerHeight / 2, 0), new Vector3(car.Width, lowerHeight, car.Length));
+        mesh.Box(new Vector3(0, car.RoofHeight - 0.03f, car.CabinShift), new Vector3(car.Width * 0.94f * car.Tumblehome, 0.07f, car.CabinLength * car.RoofShare));
+        mesh.Slot(TrimSlot).Paint(Palette.Glass, gloss: 0.95f)
+            .TaperedBox(new Vector3(0, car.BeltHeight + cabinHeight / 2, car.CabinShift), new Vector3(car.Width * 0.94f, cabinHeight, car.CabinLength), new Vector2(car.Tumblehome, car.RoofShare));
+        return mesh.Build(car.Name + " far");
     }
 
     /// <summary>The brake lights, a mesh of their own so that they can be switched on.</summary>

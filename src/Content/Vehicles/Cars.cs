@@ -42,6 +42,7 @@ public static class Cars
             var simple = root.AddChild("Model");
             var paint = VehicleParts.BodyPaint(paints[0]);
             var view = VehicleParts.View(simple, CarMeshes.Body(body), paint, Material.Plain);
+            (view.FarMesh, view.FarMeshDistance) = (CarMeshes.FarBody(body), CarMeshes.FarDistance);
 
             var steering = root.Add(new SteeringWheels());
             var wheels = root.AddChild("Wheels");
@@ -61,7 +62,8 @@ public static class Cars
                     Tipping = 0.3f,
                     GroundMask = Layers.StaticMask | Layers.Mask(Layers.Default, Layers.BigDynamic),
                 });
-                VehicleParts.View(wheelObject.AddChild("Tyre"), CarMeshes.Tyre(body));
+                var tyre = VehicleParts.View(wheelObject.AddChild("Tyre"), CarMeshes.Tyre(body));
+                (tyre.FarMesh, tyre.FarMeshDistance) = (CarMeshes.FarTyre(body), CarMeshes.FarDistance);
                 wheelObject.Add(new SimpleWheelController { Wheel = wheel });
                 if (axle > 0) steering.Wheels.Add(wheel);
             }

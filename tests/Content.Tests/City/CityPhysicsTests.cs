@@ -37,6 +37,28 @@ public sealed class CityPhysicsTests : RunningGame
             $"{dropped.Site.Name}: the ball came to rest at {dropped.Ball.Position}, not on the landing at {dropped.Site.Landing.Position}"));
     }
 
+    [Fact]
+    public void WhoeverGetsInsideABuildingIsPutBackOnTheGroundOutside()
+    {
+        var guards = Stage.ActiveScene.Roots.SelectMany(root => root.SelfAndDescendants()).Where(found => found.Name == "Building guards").ToList();
+        Assert.True(guards.Count > 20, $"Only {guards.Count} pieces of the city guard their buildings");
+        var insides = guards.Where((_, i) => i % 9 == 0).Select(guard => guard.Get<BoxCollider>()).ToList();
+        foreach (var inside in insides)
+        {
+            var hero = Spawn("Hero", inside.Bounds.Center);
+            hero.Tag = Tags.Player;
+            hero.Layer = Layers.Character;
+            hero.Add(new Body { Mass = 75, LockedRotation = Axes.X | Axes.Z });
+            hero.Add(new CapsuleCollider { Height = 2, Radius = 0.35f, Center = Vector3.Up });
+            Steps(2);
+
+            Assert.False(inside.Bounds.Contains(hero.Position), $"The hero stayed in the building at {inside.Bounds.Center}");
+            Assert.True(Cast.Ray(hero.Position + Vector3.Up * 0.5f, Vector3.Down, out var hit, 3, triggers: false) && hit.Collider.Object.Layer == Layers.Terrain,
+                $"The hero was put at {hero.Position}, not just above the ground");
+            hero.DestroyNow();
+        }
+    }
+
     // A ball the size of a person's feet, dropped from a little above.
     private static SceneObject Drop(Vector3 at)
     {

@@ -36,7 +36,7 @@ public static class Buildings
             var (low, high) = (rect.Min.AtHeight(floor), rect.Max.AtHeight(top));
             chunk.Both(m => m.WindowedBox(low, high, style, wall, shift, lobby, roof: wall.Shaded(0.75f)));
             chunk.Near.Cornice(low, high, 0.3f, 0.7f, trim);
-            chunk.Solid(((low + high) / 2) with { Y = (bottom + top) / 2 }, new Vector3(rect.Width, top - bottom, rect.Height), Layers.SimpleStaticObject);
+            chunk.Building(((low + high) / 2) with { Y = (bottom + top) / 2 }, new Vector3(rect.Width, top - bottom, rect.Height));
             if (tier < tiers - 1)
             {
                 chunk.Near.Parapet(low, high, 1, trim);
@@ -106,7 +106,7 @@ public static class Buildings
         chunk.Both(m => m.WindowedBox(low, high, FacadeStyle.Homes, wall, shift, ground + shopTop, roof: Palette.Concrete.Shaded(0.85f)));
         chunk.Near.Cornice(low, high, 0.45f, 0.45f, trim);
         chunk.Near.Cornice(plot.At(rect.Min), plot.At(rect.Max, shopTop + 0.3f), 0.2f, 0.3f, trim.Shaded(0.95f));
-        chunk.Solid(plot.At(rect.Center, (top - ground) / 2), new Vector3(rect.Width, top - ground, rect.Height), Layers.SimpleStaticObject);
+        chunk.Building(plot.At(rect.Center, (top - ground) / 2), new Vector3(rect.Width, top - ground, rect.Height));
 
         var (left, right) = Architecture.WallsOf(rect.Min.AtHeight(0), rect.Max.AtHeight(0))[front];
         if (shop)
@@ -149,7 +149,7 @@ public static class Buildings
         var (low, high) = (plot.At(rect.Min), rect.Max.AtHeight(top));
         chunk.Both(m => m.WindowedBox(low, high, FacadeStyle.Homes, wall, plot.Shift(), plot.Ground));
         chunk.Both(m => m.PitchedRoof(low with { Y = top }, high, MathF.Min(rect.Width, rect.Height) * 0.35f, plot.Pick([Palette.Terracotta, Palette.Slate, Palette.Brick]), wall));
-        chunk.Solid(plot.At(rect.Center, (top - plot.Ground) / 2), new Vector3(rect.Width, top - plot.Ground, rect.Height), Layers.SimpleStaticObject);
+        chunk.Building(plot.At(rect.Center, (top - plot.Ground) / 2), new Vector3(rect.Width, top - plot.Ground, rect.Height));
     }
 
     /// <summary>A warehouse of ribbed sheet metal with roll-up doors and a shallow roof.</summary>
@@ -178,6 +178,6 @@ public static class Buildings
             near.Paint(wall.Shaded(0.85f));
         }
 
-        chunk.Solid(plot.At(rect.Center, height / 2), new Vector3(rect.Width, height, rect.Height), Layers.SimpleStaticObject);
+        chunk.Building(plot.At(rect.Center, height / 2), new Vector3(rect.Width, height, rect.Height));
     }
 }

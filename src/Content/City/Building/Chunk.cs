@@ -1,4 +1,5 @@
 using Content.Kit;
+using Game.GlobalComponent;
 
 namespace Content.City;
 
@@ -33,6 +34,9 @@ public sealed class Chunk(string name)
 
     public List<Solid> Solids { get; } = [];
 
+    /// <summary>The insides of solid buildings, a little within their walls: nobody belongs there.</summary>
+    public List<Bounds> Interiors { get; } = [];
+
     /// <summary>Solid shapes given by their corners, such as ramps: each the convex hull of its points.</summary>
     public List<(Vector3[] Points, int Layer)> Hulls { get; } = [];
     public List<LooseProp> Props { get; } = [];
@@ -46,6 +50,19 @@ public sealed class Chunk(string name)
     }
 
     public void Solid(Vector3 centre, Vector3 size, int layer) => Solids.Add(new Solid(centre, size, layer, Quaternion.Identity));
+
+    /// <summary>A building's solid block, with a guard inside that puts back out whoever gets in through a wall.</summary>
+    public void Building(Vector3 centre, Vector3 size)
+    {
+        Solid(centre, size, Layers.SimpleStaticObject);
+        var inside = size - new Vector3(2 * WallDepth, WallDepth + FloorDepth, 2 * WallDepth);
+        if (inside.X > 0 && inside.Y > 0 && inside.Z > 0) Interiors.Add(Bounds.Around(centre + new Vector3(0, (FloorDepth - WallDepth) / 2, 0), inside));
+    }
+
+    /// <summary>Metres between a building's face and its guard; the floor is kept clear a little more, for the feet of someone against a wall.</summary>
+    private const float WallDepth = 0.8f;
+
+    private const float FloorDepth = 1.2f;
 
     /// <summary>A box collider between two corners.</summary>
     public void SolidBetween(Vector3 corner, Vector3 opposite, int layer)
