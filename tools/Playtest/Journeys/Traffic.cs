@@ -12,7 +12,7 @@ namespace Playtest.Journeys;
 /// <summary>Stand at a busy junction: cars of several colours come on the right, keep to the road, and stop and honk at the player.</summary>
 public sealed class Traffic : Journey
 {
-    private const float WatchMinutes = 4;
+    private const float WatchMinutes = 10;
     private const float Kerb = 6.5f;
 
     protected override GameDescription Description => StartingInTheCity;
@@ -46,7 +46,7 @@ public sealed class Traffic : Journey
                 Expect(DistanceFromRoad(at) < Kerb, $"{car.Object.Name} left the road at {at}");
                 Expect(car.Object.Up.Y > 0.8f, $"{car.Object.Name} tipped over at {at}");
                 standing[car] = MathF.Abs(car.Speed()) < 1 ? standing.GetValueOrDefault(car) + Time.Delta : 0;
-                Expect(standing[car] < 60, $"{car.Object.Name} stood for a minute at {at} facing {car.Object.Forward} route {Describe(car)} others {string.Join(" ", Manager.SpawnedVehicles.Where(other => other != car && Vector3.Distance(other.Object.Position, at) < 15).Select(other => $"{other.Object.Position}/{other.Object.Forward}/{other.Speed():0}"))}");
+                Expect(standing[car] < 60, $"{car.Object.Name} stood for a minute at {at} facing {car.Object.Forward} route {Describe(car)} others {string.Join(" ", Manager.SpawnedVehicles.Where(other => other != car && Vector3.Distance(other.Object.Position, at) < 15).Select(other => $"\n  {other.Object.Position}/{other.Object.Forward}/{other.Speed():0} {Describe(other)}"))}");
                 if (car.GetBodyMaterial() is { } paint) paints.Add(paint.Color.ToString());
             }
         });
@@ -70,8 +70,8 @@ public sealed class Traffic : Journey
     }
 
     private static string Describe(DrivableVehicle car) => car.Object.FindInChildren<TrafficDriver>() is { } driver
-        ? $"{driver.Route.From.Point}->{driver.Route.To.Point} blocked {driver.RoadBlocked}"
-        : "no driver";
+        ? $"{driver.Route.From.Point}->{driver.Route.To.Point} blocked {driver.RoadBlocked} gate {driver.WaitingAtGate} by {driver.Blocker?.Object.Path} at {driver.Blocker?.Object.Position}"
+        : $"no driver (driver seated: {car.DummyDriver?.HaveDriver})";
 
     private static bool IsCruising(DrivableVehicle car) =>
         car.Speed() > 12 && car.Object.FindInChildren<TrafficDriver>() is { RoadBlocked: false } && MathF.Max(MathF.Abs(car.Object.Forward.X), MathF.Abs(car.Object.Forward.Z)) > 0.99f &&

@@ -30,6 +30,15 @@ public sealed class TrafficDriver : Component, IInitable
     public const float CalculateStartSpeedTime = 1;
 
     private const float TargetReachedDistance = 3;
+
+    /// <summary>How far before the mouth of a crossing a car asks its gate: far enough to stop short of the mouth.</summary>
+    private const float GateAskDistance = 7;
+
+    /// <summary>Seconds a pedestrian may stand in front of the car before it edges on.</summary>
+    private const float PatienceWithPedestrians = 8;
+
+    /// <summary>Seconds the car then edges on, blind to pedestrians.</summary>
+    private const float EdgingOnSeconds = 3;
     private const float SlowUpdatePeriod = 0.5f;
     private const float LeaveAfterSeconds = 2;
     private const float SameHeading = 1e-10f;
@@ -63,6 +72,13 @@ public sealed class TrafficDriver : Component, IInitable
     private int rotateForce = 10_000;
     private float brakeTorque = 50;
     private int steerMaxAngle = 60;
+    private JunctionGate? heldGate;
+    private (RoadPoint From, RoadPoint To, int Line)? plannedRoute;
+    private bool waitingAtGate;
+    private bool blockedByStopBox;
+    private float pedestrianInFrontSince;
+    private float lastPedestrianContact = float.NegativeInfinity;
+    private float edgingOnUntil;
 
     public TrafficDriver() => slowUpdateProc = new SlowUpdateProc(SlowUpdate, SlowUpdatePeriod);
 
@@ -79,8 +95,14 @@ public sealed class TrafficDriver : Component, IInitable
 
     public bool RoadBlocked => roadBlocked;
 
+    /// <summary>Held at the mouth of a crossing while cars from another arm are in it.</summary>
+    public bool WaitingAtGate => waitingAtGate;
+
     /// <summary>The vehicle in front that holds this car up; none for people, stop boxes and walls.</summary>
     public DrivableVehicle? BlockedBy { get; private set; }
+
+    /// <summary>What stood in the box at the last contact.</summary>
+    public Collider? Blocker { get; private set; }
 
     public DrivableVehicle? Vehicle => drivableVehicle;
 
@@ -101,6 +123,7 @@ public sealed class TrafficDriver : Component, IInitable
         stayTimeout = 0;
         initTime = Time.SinceSceneLoad;
         (lastVehicle, pseudoObsacleObject) = (null, null);
+        (lastPedestrianContact, edgingOnUntil) = (float.NegativeInfinity, 0);
         Object.SetPose(initialPoint.Position, initialPoint.Rotation);
         Trigger.Center = Vector3.Forward * 0.51f * Trigger.Size.Z + Vector3.Up * 0.51f * Trigger.Size.Y;
         TrafficManager.Instance.CalcTargetPoint(fromPoint, toPoint, line, out startLine, out target);
@@ -118,6 +141,9 @@ public sealed class TrafficDriver : Component, IInitable
 
         cruiseVel = MathF.Min(drivableVehicle.MaxSpeed * Rng.Range(20, 40) / 100f, SpeedLimit);
         roadBlocked = false;
+        waitingAtGate = false;
+        plannedRoute = null;
+        HoldGateWhenInside();
         accelerationImitation = 1;
         Run(CalculateSpeedForwardVehicles(CalculateStartSpeedTime));
         foreach (var wheel in wheels) (wheel.MotorTorque, wheel.BrakeTorque) = (0, 0);
@@ -138,6 +164,8 @@ public sealed class TrafficDriver : Component, IInitable
         RootBody = null;
         InitialPoint = null;
         drivableVehicle = null;
+        ReleaseGate();
+        plannedRoute = null;
     }
 
     public void DestroyVehicle()
@@ -154,7 +182,7 @@ public sealed class TrafficDriver : Component, IInitable
     /// <summary>Metres a second.</summary>
     public float CalcCurrentCruiseVel()
     {
-        if (roadBlocked) return 0;
+        if (roadBlocked || waitingAtGate) return 0;
         var wanted = cruiseVel;
         if (drivableVehicle is { } vehicle && Vector3.Distance(vehicle.Object.Position, toPoint.Point) < SpeedLimitDistance)
             wanted = MathF.Min(wanted, toPoint.SpeedLimit);
@@ -172,6 +200,7 @@ public sealed class TrafficDriver : Component, IInitable
         {
             stayTimeout = 0;
             roadBlocked = false;
+            blockedByStopBox = false;
             BlockedBy = null;
         }
         else if (stayTimeout > 0)
@@ -180,7 +209,9 @@ public sealed class TrafficDriver : Component, IInitable
         }
 
         var carObject = vehicle.Object;
-        if (Vector3.Distance(carObject.Position, target) < TargetReachedDistance) NextLink();
+        var toTargetDistance = Vector3.Distance(carObject.Position, target);
+        waitingAtGate = !MayDriveOn(toTargetDistance);
+        if (!waitingAtGate && toTargetDistance < TargetReachedDistance) NextLink();
 
         var lane = target - startLine;
         var toTarget = target - carObject.Position;
@@ -223,16 +254,37 @@ public sealed class TrafficDriver : Component, IInitable
 
     protected override void OnOverlapStay(Collider other)
     {
-        if (!IsControlled || other.Body == RootBody) return;
+        if (!IsControlled || other.Body == RootBody || IsTheDead(other) || LosesPatienceWith(other)) return;
         var otherVehicle = other.Owner.FindInParents<DrivableVehicle>();
         if (YieldsToMe(otherVehicle)) return;
         stayTimeout = StayTimeout;
         roadBlocked = true;
         BlockedBy = otherVehicle;
+        Blocker = other;
+        blockedByStopBox = other.Object.Layer == PseudoObstacleLayerNumber;
         if (!calculateStartSpeed) return;
         lastVehicle = otherVehicle;
         pseudoObsacleObject = other.Object.Layer == PseudoObstacleLayerNumber ? other.Object : null;
     }
+
+    /// <summary>
+    /// A pedestrian who stands in front of the car for long is as stuck as the car: it stopped on the crossing, and the
+    /// walker can go neither on nor round. After a while the car edges on at a walk, and the walker steps out of its way.
+    /// </summary>
+    private bool LosesPatienceWith(Collider other)
+    {
+        if (other.Owner.FindInParents<Enemy.BaseNPC>() is null) return false;
+        var now = Time.Now;
+        if (now < edgingOnUntil) return true;
+        if (now - lastPedestrianContact > StayTimeout) pedestrianInFrontSince = now;
+        lastPedestrianContact = now;
+        if (now - pedestrianInFrontSince < PatienceWithPedestrians) return false;
+        edgingOnUntil = now + EdgingOnSeconds;
+        return true;
+    }
+
+    /// <summary>Nobody waits for the dead to get out of the way: a body on the road is driven round, or over.</summary>
+    private static bool IsTheDead(Collider other) => other.Owner.FindInParents<Enemy.BaseNPC>()?.StatusNpc is { Dead: true };
 
     /// <summary>
     /// Two cars that hold each other up, a left turner and an oncoming car in the middle of a crossing, would wait for ever:
@@ -299,8 +351,72 @@ public sealed class TrafficDriver : Component, IInitable
 
     private void NextLink()
     {
-        TrafficManager.GetNextRoute(ref fromPoint, ref toPoint, ref line);
+        if (heldGate?.Junction == fromPoint) ReleaseGate();
+        (fromPoint, toPoint, line) = PlannedRoute();
+        plannedRoute = null;
         TrafficManager.Instance.CalcTargetPoint(fromPoint, toPoint, line, out startLine, out target);
+    }
+
+    /// <summary>The link after this one, chosen once, so that the gate asked is the gate driven into.</summary>
+    private (RoadPoint From, RoadPoint To, int Line) PlannedRoute()
+    {
+        if (plannedRoute is { } planned) return planned;
+        var (from, to, lane) = (fromPoint, toPoint, line);
+        TrafficManager.GetNextRoute(ref from, ref to, ref lane);
+        plannedRoute = (from, to, lane);
+        return (from, to, lane);
+    }
+
+    /// <summary>
+    /// Whether the car may go on. Into a crossing and through it only by its gate. A car held up at the mouth, by a red light
+    /// or a car ahead, gives its place back, so that it never keeps the cross street waiting for nothing; once inside, only a
+    /// red light that came on under its nose makes it give the place back.
+    /// </summary>
+    private bool MayDriveOn(float toTargetDistance)
+    {
+        RoadPoint junction;
+        Vector3 arm;
+        if (TrafficManager.IsJunction(toPoint))
+        {
+            (junction, arm) = (toPoint, toPoint.Point - fromPoint.Point);
+        }
+        else if (toTargetDistance < GateAskDistance && PlannedRoute() is var next && TrafficManager.IsJunction(next.To))
+        {
+            (junction, arm) = (next.To, next.To.Point - next.From.Point);
+        }
+        else
+        {
+            return true;
+        }
+
+        var gate = TrafficManager.Instance.GateAt(junction);
+        if (roadBlocked)
+        {
+            if (heldGate == gate && (junction != toPoint || blockedByStopBox)) ReleaseGate();
+            return heldGate == gate;
+        }
+
+        if (heldGate == gate) return true;
+        if (!gate.TryEnter(this, arm, Time.Now)) return false;
+        ReleaseGate();
+        heldGate = gate;
+        return true;
+    }
+
+    /// <summary>A car that starts on a crossing's own links is already in it.</summary>
+    private void HoldGateWhenInside()
+    {
+        ReleaseGate();
+        var junction = TrafficManager.IsJunction(toPoint) ? toPoint : TrafficManager.IsJunction(fromPoint) ? fromPoint : null;
+        if (junction is null) return;
+        heldGate = TrafficManager.Instance.GateAt(junction);
+        heldGate.Enter(this, toPoint.Point - fromPoint.Point, Time.Now);
+    }
+
+    private void ReleaseGate()
+    {
+        heldGate?.Leave(this);
+        heldGate = null;
     }
 
     private void SlowUpdate()
