@@ -64,10 +64,18 @@ public sealed class Survival : Journey
         player.WaitToSee("1 Wave", seconds: 10);
         MissionStage.TakePistol(PlayerManager.Instance!.Player!);
         var wavesHero = PlayerManager.Instance!.Player!;
-        using (player.Holding(MouseButton.Left))
+        for (var panels = 0; panels < 3 && !player.Sees("2 Wave"); panels++)
         {
-            player.WaitUntil(() => player.Sees("2 Wave"), seconds: 90, eachFrame: () => MissionStage.FaceNearestEnemy(player, wavesHero));
+            using (player.Holding(MouseButton.Left))
+            {
+                player.WaitUntil(() => player.Sees("2 Wave") || player.CanClick("OK"), seconds: 90, eachFrame: () => MissionStage.FaceNearestEnemy(player, wavesHero));
+            }
+
+            // An achievement earned in the fight holds the game until it is acknowledged.
+            if (player.CanClick("OK")) player.Click("OK");
         }
+
+        Expect(player.Sees("2 Wave"), "the second wave comes");
 
         player.Shot("second-wave");
     }
