@@ -1,7 +1,9 @@
 namespace Engine;
 
-/// <summary>Texts that ship with the game, by name.</summary>
+/// <summary>Texts and pictures that ship with the game, by name.</summary>
 public static class Resources
 {
     public static string? Text(string name) => Host.Game.Texts.GetValueOrDefault(name);
+
+    public static Texture? Texture(string name) => Host.Game.Textures.GetValueOrDefault(name);
 }
