@@ -53,28 +53,56 @@ public static class PauseMenu
         exit.Object.Sized(500, 90);
         foreach (var button in new[] { resume, settingsButton, achievements, exit }) button.ClickSound = clickSound;
 
-        ControlsCard(pause);
+        InfoCard(pause, clickSound);
         var settings = Settings(main, applyNow: true, clickSound, () => main.Find<MenuPanelManager>()?.OpenPanel(animator));
         settingsButton.Clicked += () => main.Find<MenuPanelManager>()?.OpenPanel(settings);
         pause.Active = false;
         return new Parts(animator, settings, resume, achievements, exit);
     }
 
-    private static void ControlsCard(SceneObject pause)
+    /// <summary>Beside the menu: the controls, or the running quests with their follow and cancel buttons, one page at a time.</summary>
+    private static void InfoCard(SceneObject pause, Action? clickSound)
     {
-        var card = pause.AddCard("Controls").At(Anchor.Centre, 360, 0, 860, 900);
-        card.AddTitle("Controls", 44).AlongTop(90, 26);
-        var list = card.AddColumn("List", 1).Inset(48, 30, 48, 116);
+        var card = pause.AddCard("Info").At(Anchor.Centre, 360, 0, 860, 980);
+        var tabs = card.AddRow("Tabs", Theme.Gap).AlongTop(80, 30);
+        var controls = card.AddBox("ControlsPage").Inset(48, 36, 48, 130);
+        var quests = card.AddBox("QuestsPage").Inset(48, 36, 48, 130);
+        ControlsPage(controls);
+        MissionScreens.AddQuestList(quests);
+
+        var pages = new List<(SceneObject Page, Picture Face)>();
+        void Show(SceneObject shown)
+        {
+            foreach (var (page, face) in pages)
+            {
+                page.Active = page == shown;
+                face.Color = page == shown ? Theme.Accent : Theme.Raised;
+            }
+        }
+
+        foreach (var (caption, page) in new[] { ("Controls", controls), ("Quests", quests) })
+        {
+            var tab = tabs.AddBlankButton(caption + "Tab", () => Show(page)).Sized(300, 76);
+            tab.ClickSound = clickSound;
+            tab.Object.AddLabel(caption, 32, Theme.Text, FontWeight.Bold).Outlined();
+            pages.Add((page, tab.Object.Get<Picture>()));
+        }
+
+        Show(controls);
+    }
+
+    private static void ControlsPage(SceneObject page)
+    {
+        var list = page.AddColumn("List", 2, Anchor.Top);
         foreach (var (action, key, what) in ControlsList)
         {
-            var row = list.AddBox(what).Sized(760, 36);
+            var row = list.AddBox(what).Sized(760, 38);
             var cap = action.Length > 0 ? DesktopBindings.KeyCap(action) ?? "" : key;
             row.AddKeyCap(cap, Anchor.Left, 0, 0);
             row.AddLabel(what, 24, Theme.Text, FontWeight.SemiBold).Aligned(Anchor.Left).Inset(190, 0, 0, 0);
         }
     }
 
-    /// <summary>A volume slider under a switch that silences it and brings it back, each kept in step with the other.</summary>
     private static void Volume(SceneObject body, string caption, SoundManager.SoundType type, float top)
     {
         var slider = body.AddBox(caption + "Volume").AlongTop(60, top + 50).AddSlider(caption + "Slider");

@@ -50,8 +50,13 @@ public sealed class Map : Journey
 
         player.Press(Key.Escape);
         player.WaitToSee("PAUSED");
+        player.Shot("pause-controls");
+        player.Click("QuestsTab");
+        player.WaitToSee("No quest is running");
+        player.Shot("pause-quests");
         player.Click("Settings");
         player.WaitToSee("Picture quality");
+        Expect(player.Sees("Quest marker") && player.Sees("Hints"), "the settings switch hints and the quest marker");
         player.Click("Ultra");
         player.WaitUntil(() => WaitingPanelController.Instance!.IsActivate, seconds: 2);
         player.Shot("waiting");
