@@ -41,7 +41,10 @@ public sealed class CityTour : Journey
         ("stunt-yard", Places.StuntYard.Position + new Vector3(0, EyeHeight, -12), Places.Ramps[0].Position + new Vector3(0, 1, 6)),
         ("pier", new Vector3(112, EyeHeight, -338), Places.PierEnd.Position),
         ("lighthouse", Places.Lighthouse.Position + new Vector3(-20, EyeHeight, -10), Places.Lighthouse.Position + new Vector3(22, 15, 22)),
+        ("hotel-pool", HotelLot.Min.AtHeight(EyeHeight + 2) + new Vector3(4, 0, 3), HotelLot.Center.AtHeight(0) + new Vector3(0, 0, -10)),
     ];
+
+    private static Rect HotelLot => CityLayout.Blocks.First(block => block.District == District.Beach && block.Landmark == Landmark.None).Lot;
 
     protected override void Play()
     {

@@ -80,6 +80,58 @@ public static partial class BlockBuilder
 
         foreach (var x in new[] { lot.X + 3, lot.Max.X - 3 })
             Furniture.Palm(plot.Chunk.Detail, plot.At(new Vector2(x, lot.Y + 3)), plot.Between(8, 11), 0.12f, plot.Between(120, 240));
+
+        HotelPool(plot, new Vector2(lot.Center.X, lot.Y + 18.5f));
+    }
+
+    // Between the hotels and the café: a pool in a stone rim to vault, loungers on both sides, parasols and palms at the corners.
+    private static void HotelPool(Plot plot, Vector2 centre)
+    {
+        const float Length = 20;
+        const float Width = 7;
+        const float Rim = 0.45f;
+        var (chunk, ground) = (plot.Chunk, Streets.LotLift);
+        chunk.Ground.Paint(Palette.Paving.Shaded(1.04f)).Block(plot.At(centre - new Vector2(Length / 2 + 3, Width / 2 + 4.5f), ground + 0.005f),
+            plot.At(centre + new Vector2(Length / 2 + 3, Width / 2 + 4.5f), ground + 0.01f), Sides.Top);
+        chunk.Near.Slot(0).Paint(Palette.Shallows, gloss: 0.9f).Block(plot.At(centre - new Vector2(Length, Width) / 2, ground),
+            plot.At(centre + new Vector2(Length, Width) / 2, ground + Rim - 0.12f), Sides.Top);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var (alongFrom, alongTo) = (centre + new Vector2(-Length / 2 - 0.2f, side * (Width / 2 + 0.2f)), centre + new Vector2(Length / 2 + 0.2f, side * (Width / 2 + 0.2f)));
+            Furniture.LowWall(chunk, plot.At(alongFrom, ground), plot.At(alongTo, ground), Rim, Palette.White);
+            var (endFrom, endTo) = (centre + new Vector2(side * (Length / 2 + 0.2f), -Width / 2), centre + new Vector2(side * (Length / 2 + 0.2f), Width / 2));
+            Furniture.LowWall(chunk, plot.At(endFrom, ground), plot.At(endTo, ground), Rim, Palette.White);
+            for (var x = -Length / 2 + 2; x <= Length / 2 - 2; x += 4)
+            {
+                var lounger = centre + new Vector2(x, side * (Width / 2 + 2.2f));
+                Lounger(chunk.Detail, plot.At(lounger, ground), side > 0 ? 0 : 180, plot.Pick(Palette.Accents));
+                if (x < Length / 2 - 4)
+                    Parasol(chunk.Detail, plot.At(lounger + new Vector2(2, side * 0.6f), ground), plot.Pick(Palette.Accents));
+            }
+
+            foreach (var end in new[] { -1f, 1f })
+                Furniture.Palm(chunk.Detail, plot.At(centre + new Vector2(end * (Length / 2 + 2.5f), side * (Width / 2 + 3.5f)), ground), plot.Between(6, 9), 0.1f, plot.Between(0, 360));
+        }
+    }
+
+    /// <summary>A sun lounger on short legs, its back raised toward <paramref name="yaw"/>.</summary>
+    private static void Lounger(MeshBuilder mesh, Vector3 foot, float yaw, Color cushion)
+    {
+        using (mesh.At(foot, yaw))
+        {
+            mesh.Slot(0).Paint(Palette.White).Box(new Vector3(0, 0.3f, -0.15f), new Vector3(0.7f, 0.08f, 1.5f));
+            mesh.Paint(cushion).Box(new Vector3(0, 0.37f, -0.15f), new Vector3(0.62f, 0.06f, 1.4f));
+            mesh.Box(new Vector3(0, 0.62f, 0.62f), new Vector3(0.62f, 0.55f, 0.07f));
+            mesh.Paint(Palette.White);
+            foreach (var (x, z) in new[] { (-0.3f, -0.8f), (0.3f, -0.8f), (-0.3f, 0.5f), (0.3f, 0.5f) })
+                mesh.Box(new Vector3(x, 0.13f, z), new Vector3(0.05f, 0.26f, 0.05f));
+        }
+    }
+
+    private static void Parasol(MeshBuilder mesh, Vector3 foot, Color cloth)
+    {
+        mesh.Slot(0).Paint(Palette.White).Cylinder(foot, foot + Vector3.Up * 2.4f, 0.035f, sides: 4);
+        mesh.Paint(cloth).Cylinder(foot + Vector3.Up * 2.05f, foot + Vector3.Up * 2.55f, 1.5f, 0.06f, 8);
     }
 
     private static void Park(Plot plot)
