@@ -27,7 +27,25 @@ public static partial class GameTexts
             Range("FOV", 55, 20, 100), Range("Distance", 5, 0, 10), Range("RotationSpeed", 0.35f, -10, 10), Range("Angle", 40, 0, 80),
             Vector("TargetOffset", 0, 0.4f, 0),
         ]));
+        texts["Config/MobileLayouts/FPSLayout"] = FirstPersonLayout;
     }
+
+    /// <summary>
+    /// The first-person camera's own touch layout: a stick on the left, the view dragged on the right, and jump and fire
+    /// buttons. The game's own controls are the on-screen panels; this serves the first-person preset on a device.
+    /// </summary>
+    private const string FirstPersonLayout = """
+        {
+          "Stick_0": { "Type": 1, "PositionX": 0.04, "PositionY": 0.6, "SizeX": 0.25, "SizeY": 0.35, "InputKey0": "Horizontal", "InputKey1": "Vertical",
+                       "CircleSize": 160, "HitSize": 56, "MoveControlsCircle": "StickRing", "MoveControlsHit": "StickKnob" },
+          "CameraPanel_1": { "Type": 2, "PositionX": 0.5, "PositionY": 0, "SizeX": 0.5, "SizeY": 1, "Side": 1,
+                             "InputKey0": "Horizontal_R", "InputKey1": "Vertical_R", "SensitivityX": 0.5, "SensitivityY": 0.5, "HideGUI": true },
+          "Button_2": { "Type": 3, "PositionX": 0.86, "PositionY": 0.72, "SizeX": 0.1, "SizeY": 0.16, "InputKey0": "Jump",
+                        "TextureDefault": "ButtonUp", "TexturePressed": "ButtonDown" },
+          "Button_3": { "Type": 3, "PositionX": 0.74, "PositionY": 0.78, "SizeX": 0.1, "SizeY": 0.16, "InputKey0": "Fire", "HoldDrag": true,
+                        "TextureDefault": "ButtonUp", "TexturePressed": "ButtonDown" }
+        }
+        """;
 
     /// <summary>The body's size scales where the camera looks from and how far back it stands.</summary>
     private static string OnFoot(float scale)

@@ -24,6 +24,7 @@ public static class UpdraftGame
             new SceneRecipe(ShopRoomScene.Name, ShopRoomScene.Build),
         ],
         Texts = GameTexts.All(),
+        Textures = GameTextures.All(),
         Prepare = Layers.Apply,
     };
 }

@@ -139,6 +139,15 @@ public abstract class BaseControl : Component
 
     protected virtual string Label => Type.ToString();
 
+    /// <summary>Where a layout's pictures are looked up by the names that it stores.</summary>
+    public const string TextureFolder = "MobileResources/";
+
+    /// <summary>A layout's picture by its stored name; none for an empty or unknown name.</summary>
+    public static Texture? FindTexture(string name) => name.Length == 0 ? null : Resources.Texture(TextureFolder + name);
+
+    /// <summary>A square of <paramref name="side"/> pixels centred on <paramref name="centre"/>.</summary>
+    protected static Rect Around(Vector2 centre, float side) => new(centre - new Vector2(side / 2), new Vector2(side));
+
     protected SimTouch? Finger(int index) => touchProcessor.GetTouch(index);
 
     protected static float Number(IReadOnlyDictionary<string, object> map, string key, float fallback) =>

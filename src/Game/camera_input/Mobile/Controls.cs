@@ -42,6 +42,24 @@ public sealed class Stick : BaseControl
         Operating = true;
     }
 
+    /// <summary>The ring where the finger went down, and the knob under the finger; a box when the pictures are missing.</summary>
+    public override void Draw()
+    {
+        if (HideGUI) return;
+        var (ring, knob) = (FindTexture(MoveControlsCircle), FindTexture(MoveControlsHit));
+        if (ring is null || knob is null)
+        {
+            base.Draw();
+            return;
+        }
+
+        var finger = Finger(TouchIndex) is { IsActive: true } touch ? touch : null;
+        var centre = finger?.StartPosition ?? ScreenRect.Center;
+        var reach = (CircleSize - HitSize) / 2;
+        Overlay.Box(Around(centre, CircleSize), texture: ring);
+        Overlay.Box(Around(centre + input * reach, HitSize), texture: knob);
+    }
+
     public override Dictionary<string, object> SerializeJSON()
     {
         var map = base.SerializeJSON();
@@ -186,6 +204,30 @@ public sealed class Button : BaseControl
     }
 
     protected override string Label => InputKey0;
+
+    /// <summary>Its picture for the state it is in; a labelled box when the layout names none.</summary>
+    public override void Draw()
+    {
+        if (HideGUI) return;
+        var picture = FindTexture(pressed ? TexturePressed : TextureDefault) ?? FindTexture(TextureDefault);
+        if (picture is null)
+        {
+            base.Draw();
+            return;
+        }
+
+        var area = ScreenRect;
+        if (PreserveTextureRatio) area = Fitted(area, picture);
+        Overlay.Box(area, texture: picture);
+    }
+
+    /// <summary>The largest rectangle of the picture's shape centred in <paramref name="area"/>.</summary>
+    private static Rect Fitted(Rect area, Texture picture)
+    {
+        var scale = MathF.Min(area.Width / picture.Width, area.Height / picture.Height);
+        var size = new Vector2(picture.Width, picture.Height) * scale;
+        return new Rect(area.Center - size / 2, size);
+    }
 
     private void Let()
     {
