@@ -70,7 +70,9 @@ public abstract partial class Config
                 return GUIUtils.Vector3(key, ref triple.value);
             case StringParam text:
                 var value = text.value ?? "";
-                return GUIUtils.String(key, ref value);
+                if (!GUIUtils.String(key, ref value)) return false;
+                text.value = value;
+                return true;
             case SelectionParam choice:
                 return GUIUtils.Selection(key, ref choice.index, choice.value);
             default:

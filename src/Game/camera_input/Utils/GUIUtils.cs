@@ -1,7 +1,7 @@
 namespace Game.Character.Utils;
 
 /// <summary>Widgets for the camera's debug windows, drawn over everything with the engine's overlay. Labels take 130 pixels.</summary>
-public static class GUIUtils
+public static partial class GUIUtils
 {
     private const float LabelWidth = 130;
     private const float RowHeight = 22;
@@ -33,23 +33,24 @@ public static class GUIUtils
         return value != before;
     }
 
-    /// <summary>Shows the text; the overlay has no typing, so it is edited in the text file.</summary>
-    public static bool String(string label, ref string input)
-    {
-        Overlay.Text(Next(label), input);
-        return false;
-    }
+    /// <summary>A line of text that takes the keyboard once clicked; Enter keeps the edit, Escape or a click elsewhere drops it.</summary>
+    public static bool String(string label, ref string input) => TypeInto(Next(label), ref input);
 
+    /// <summary>The two numbers typed apart by a space; a line that does not read as two numbers changes nothing.</summary>
     public static bool Vector2(string label, ref Vector2 input)
     {
-        Overlay.Text(Next(label), $"{input.X:0.##}  {input.Y:0.##}");
-        return false;
+        var text = Format(input.X, input.Y);
+        if (!TypeInto(Next(label), ref text) || Numbers(text, 2) is not { } n) return false;
+        input = new Vector2(n[0], n[1]);
+        return true;
     }
 
     public static bool Vector3(string label, ref Vector3 input)
     {
-        Overlay.Text(Next(label), $"{input.X:0.##}  {input.Y:0.##}  {input.Z:0.##}");
-        return false;
+        var text = Format(input.X, input.Y, input.Z);
+        if (!TypeInto(Next(label), ref text) || Numbers(text, 3) is not { } n) return false;
+        input = new Vector3(n[0], n[1], n[2]);
+        return true;
     }
 
     public static void Separator(string label, float height)
@@ -60,10 +61,13 @@ public static class GUIUtils
         Row = Row with { Y = Row.Y - height - 2 };
     }
 
+    /// <summary>A click moves on to the next option, round to the first after the last.</summary>
     public static bool Selection(string label, ref int index, string[] options)
     {
-        Overlay.Text(Next(label), index >= 0 && index < options.Length ? options[index] : "");
-        return false;
+        var shown = index >= 0 && index < options.Length ? options[index] : "";
+        if (!Overlay.Button(Next(label), shown) || options.Length == 0) return false;
+        index = (index + 1) % options.Length;
+        return true;
     }
 
     public static object? EnumSelection(string label, object value)
