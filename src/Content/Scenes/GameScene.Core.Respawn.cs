@@ -16,13 +16,15 @@ public static partial class GameScene
     /// <summary>One in so many places for people keeps somebody standing there.</summary>
     private const int PersonSpotShare = 9;
 
+    public const string RespawnPointsName = "Respawn points", CollectiblesName = "Collectibles";
+
     /// <summary>Seconds before a taken pickup comes back.</summary>
     private const float PickupRespawnSeconds = 60;
 
     /// <summary>Pickups and collectibles that come back to their places, asleep while their sector is.</summary>
     private static void AddRespawnPoints(Scene scene, StashManager stash)
     {
-        var root = scene.Add("Respawn points");
+        var root = scene.Add(RespawnPointsName);
         var spots = CityBuilder.Chunks.SelectMany(chunk => chunk.Spots).ToList();
         Template[] kits = [.. PickupModels.HealthPickups, PickupModels.BodyArmorPickUp, PickupModels.MoneyPickup];
         var pickups = spots.Where(spot => spot.Kind == SpotKind.Pickup).Where((_, i) => i % PickupSpotShare == 0);
@@ -47,11 +49,13 @@ public static partial class GameScene
             stash.ObjectsToManage.Add(point);
         }
 
+        // The collectibles keep a parent of their own: its points, in order, are the saved finds.
+        var collectibles = root.AddChild(CollectiblesName);
         var hideouts = spots.Where(spot => spot.Kind == SpotKind.Hideout).Where((_, i) => i % HideoutShare == 0);
         foreach (var (spot, i) in hideouts.Select((spot, i) => (spot, i)))
         {
             var collectible = PickupModels.CollectionPickups[i % PickupModels.CollectionPickups.Length];
-            stash.ObjectsToManage.Add(Point(root, $"Collectible {i}", spot, collectible, RespawnedObjectType.CollectionItem));
+            stash.ObjectsToManage.Add(Point(collectibles, $"Collectible {i}", spot, collectible, RespawnedObjectType.CollectionItem));
         }
     }
 

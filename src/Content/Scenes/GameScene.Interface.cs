@@ -43,6 +43,7 @@ public static partial class GameScene
         var achievements = AchievementScreens.InGame(main, () => panels.OpenPanel(pause.Pause));
         pause.Achievements.Clicked += () => panels.OpenPanel(achievements);
         AddAchievements(scene);
+        AddCollections(scene);
         hud.Pause.Clicked += ui.OpenPauseMenu;
         pause.Resume.Clicked += ui.ClosePauseMenu;
         pause.Exit.Clicked += ui.ExitInMenu;
@@ -140,6 +141,13 @@ public static partial class GameScene
     {
         var hub = scene.Roots.FirstOrDefault(root => root.Name == "GameEventManager") ?? scene.Add("GameEventManager");
         hub.AddChild(AchievementList.Hub.Build(AchievementList.RootName));
+    }
+
+    /// <summary>After the achievements, which listen to it; the collectible points are still asleep.</summary>
+    private static void AddCollections(Scene scene)
+    {
+        if (scene.FindObject(RespawnPointsName + "/" + CollectiblesName) is not { } collectibles) return;
+        scene.Add(nameof(CollectionPickUpsManager)).Add(new CollectionPickUpsManager { collectionsContainer = collectibles });
     }
 
     /// <summary>"UI/Canvas/Game", which the controls have made; a scene without them gets its own.</summary>

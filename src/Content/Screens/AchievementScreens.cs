@@ -33,10 +33,13 @@ public static class AchievementScreens
         });
     });
 
-    /// <summary>The popup: a card at the top of the screen with the achievement's picture and name.</summary>
+    /// <summary>
+    /// The popup: a card low in the middle of the screen with the achievement's picture and name. The quest's reward dialog
+    /// takes the centre at the same moment, and the HUD's buttons the top, so it sits between the on-screen controls.
+    /// </summary>
     public static SceneObject Popup(SceneObject main)
     {
-        var popup = main.AddCard("achievmentUI", Theme.Panel).At(Anchor.Top, 0, -130, 760, 140).Untouchable();
+        var popup = main.AddCard("achievmentUI", Theme.Panel).At(Anchor.Bottom, 0, 60, 600, 140).Untouchable();
         popup.AddPlate("Stripe", Theme.Accent, Theme.PanelRadius).At(Anchor.Left, 0, 0, 14, 140);
         var picture = popup.AddBox("Picture").At(Anchor.Left, 30, 0, 110, 110);
         picture.Add(new Picture { KeepsAspect = true, BlocksPointer = false });

@@ -136,7 +136,8 @@ public sealed class CollectionPickUpsManager : Component
         if (initialized) return;
 
         initialized = true;
-        collectionRespauners = [.. collectionsContainer.FindAllInChildren<ICollectionSpot>()];
+        // The points sleep until the stash wakes their sector, so the sleeping ones count too.
+        collectionRespauners = [.. collectionsContainer.FindAllInChildren<ICollectionSpot>(includeInactive: true)];
         if (restart) ResetCollections();
         collectinBools = new bool[collectionRespauners.Length];
         LoadCollections();
