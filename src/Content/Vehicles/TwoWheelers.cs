@@ -65,7 +65,8 @@ public static class TwoWheelers
             riderTrigger.Add(new BoxCollider { Size = new Vector3(0.5f, 0.6f, 0.5f), IsTrigger = true });
             var bikeTrigger = riderTrigger.Add(new BikeTrigger { Enabled = false });
 
-            var points = VehicleParts.Points(root, 0.2f, wheelbase + wheelRadius * 2, 0.5f, doorZ: 0);
+            // The rider's clips are made in the two-wheeler's own space, on its saddle, bars and pedals.
+            var points = VehicleParts.Points(root, 0.2f, wheelbase + wheelRadius * 2, 0.5f, doorZ: 0, seat: (Vector3.Zero, Quaternion.Identity));
             DrivableVehicle vehicle = isBicycle
                 ? root.Add(new DrivableBike { BikeTrigger = bikeTrigger, metarig = root.AddChild("metarig", new Vector3(0, 0.9f, -0.1f)) })
                 : root.Add(new DrivableMotorcycle { BikeTrigger = bikeTrigger });
@@ -124,7 +125,10 @@ public static class TwoWheelers
     private static Mesh MotorcycleFrame(float radius, float wheelbase) => new MeshBuilder()
         .Paint(Palette.Red, gloss: 0.75f).TaperedBox(new Vector3(0, 0.78f, 0.2f), new Vector3(0.38f, 0.3f, 0.75f), new Vector2(0.8f, 0.8f))
         .Paint(Palette.Charcoal).Box(new Vector3(0, 0.52f, -0.05f), new Vector3(0.36f, 0.36f, 0.7f))
-        .Box(new Vector3(0, 0.86f, -0.4f), new Vector3(0.3f, 0.1f, 0.6f))
+        .Box(Saddle.Moto + new Vector3(0, -0.13f, -0.04f), new Vector3(0.3f, 0.1f, 0.5f))
+        .Box(Saddle.MotoPeg + new Vector3(0, -0.07f, 0.08f), new Vector3(0.14f, 0.03f, 0.04f)).Box(Saddle.MotoPeg * new Vector3(-1, 1, 1) + new Vector3(0, -0.07f, 0.08f), new Vector3(0.14f, 0.03f, 0.04f))
+        .Beam(new Vector3(0, 1.0f, wheelbase / 2 - 0.2f), Saddle.MotoBar with { X = 0, Z = Saddle.MotoBar.Z + 0.02f }, 0.04f)
+        .Beam(Saddle.MotoBar with { X = -Saddle.MotoBar.X - 0.04f }, Saddle.MotoBar with { X = Saddle.MotoBar.X + 0.04f }, 0.03f)
         .Paint(Palette.Chrome, gloss: 0.8f).Beam(new Vector3(0, 1.0f, wheelbase / 2 - 0.2f), new Vector3(0, radius, wheelbase / 2), 0.06f)
         .Cylinder(new Vector3(0.16f, 0.35f, -0.2f), new Vector3(0.16f, 0.4f, -0.85f), 0.05f, sides: 6)
         .Paint(Palette.Lamp, glow: 0.8f).Box(new Vector3(0, 0.95f, wheelbase / 2 - 0.08f), new Vector3(0.16f, 0.12f, 0.06f))

@@ -38,6 +38,29 @@ public sealed class SeatTests
         }
     }
 
+    [Theory]
+    [InlineData("SitMoto")]
+    [InlineData("Pedal")]
+    public void A_rider_sits_on_the_saddle_with_the_hands_on_the_bars(string name)
+    {
+        var (hipsAt, bar) = name == "Pedal" ? (Saddle.Bicycle, Saddle.BicycleBar) : (Saddle.Moto, Saddle.MotoBar);
+        var model = FigureBuilder.Build(Looks.Hero);
+        model.Child(Skeleton.Root).LocalScale = Vector3.One;
+        var clip = HumanClips.Named(name);
+        var player = model.Add(new ClipPlayer { Clip = clip, PlaysOnEnable = false });
+        player.Play();
+
+        var hips = model.FindDescendant(Skeleton.Hips)!;
+        var hands = new[] { model.FindDescendant(Skeleton.LeftWeaponsPlaceholder)!, model.FindDescendant(Skeleton.WeaponsPlaceholder)! };
+        for (var time = 0f; time < clip.Length; time += 0.1f)
+        {
+            player.Advance(0.1f);
+            Assert.True(Vector3.Distance(hips.Position, hipsAt) < 0.03f, $"{name}: the hips are at {hips.Position}, off the saddle at {hipsAt}");
+            Assert.True(Vector3.Distance(hands[0].Position, bar with { X = -bar.X }) < 0.03f, $"{name}: the left hand is at {hands[0].Position}, off the bar");
+            Assert.True(Vector3.Distance(hands[1].Position, bar) < 0.03f, $"{name}: the right hand is at {hands[1].Position}, off the bar");
+        }
+    }
+
     /// <summary>The crown of the hero's hair above its head bone, at the hero's size.</summary>
     private static float CrownAboveHead()
     {

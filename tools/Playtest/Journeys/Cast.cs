@@ -24,7 +24,7 @@ public sealed class Cast : Journey
         ["Punch1", "Punch3", "KickHigh", "HitReact", "Death", "GetUpFromBack", "ZombieWalk", "RobotWalk"],
         ["AimPistol", "ShootPistol", "ReloadPistol", "AimRifle", "ReloadRifle", "Sit", "SitCar", "Wave"],
         ["Swim", "Glide", "FlyForward", "SuperheroLanding", "RopeThrow", "WallClimbUp", "ClimbMedium", "Smash"],
-        ["Stab", "StabLow", "Swing", "Chop", "ZombieIdle", "ZombieRun", "ZombieAttack", "Lying"],
+        ["Stab", "Swing", "Chop", "SitMoto", "Pedal", "ZombieRun", "ZombieAttack", "Lying"],
     ];
 
     private static SceneObject? camera;

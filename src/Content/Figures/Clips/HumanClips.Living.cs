@@ -1,3 +1,5 @@
+using Content.Vehicles;
+
 namespace Content.Figures.Clips;
 
 // Everyday life and its end: idling, waving, sitting and riding, cowering, dying and getting up again, and the gaits of
@@ -34,6 +36,7 @@ public static partial class HumanClips
         yield return ClipMaker.Keys("Sit", 3, new ClipFeel(Loops: true), (0, Seated(0)), (1.5f, Seated(1)));
         yield return ClipMaker.Keys("SitCar", 2, new ClipFeel(Loops: true), (0, Driving(0)), (1, Driving(1)));
         yield return ClipMaker.Keys("SitMoto", 1.6f, new ClipFeel(Loops: true), (0, Riding(0)), (0.8f, Riding(1)));
+        yield return ClipMaker.Sample("Pedal", PedalTurn, new ClipFeel(Loops: true), Pedalling);
 
         yield return new Gait
         {
@@ -187,12 +190,34 @@ public static partial class HumanClips
         .Hold(new HandGrip(new Vector3(-0.18f, 1.06f, 0.42f), new Vector3(0.6f, 0.6f, 0.2f), new Vector3(0, 0.3f, -1), new Vector3(-1, -1, 0)),
             new HandGrip(new Vector3(0.18f, 1.06f, 0.42f), new Vector3(-0.6f, 0.6f, 0.2f), new Vector3(0, 0.3f, -1), new Vector3(1, -1, 0)));
 
-    // Astride a motorcycle: leaning over the tank, hands on the bars, feet on the pegs.
-    private static Stance Riding(float breath) => new Stance().Lower(0.3f, -0.1f).Turn(Skeleton.Hips, 20).Turn(Skeleton.Spine, 14 + breath).Turn(Skeleton.Chest, 8)
-        .Turn(Skeleton.Neck, -20).Turn(Skeleton.Head, -14)
-        .Plant(new FootPlant(new Vector3(-0.22f, 0.36f, 0.1f), 0, -10), new FootPlant(new Vector3(0.22f, 0.36f, 0.1f), 0, 10))
-        .Hold(new HandGrip(new Vector3(-0.3f, 1.08f, 0.52f), new Vector3(-0.2f, 0, 1), new Vector3(0, 1, 0), new Vector3(-1, 0, -0.5f)),
-            new HandGrip(new Vector3(0.3f, 1.08f, 0.52f), new Vector3(0.2f, 0, 1), new Vector3(0, 1, 0), new Vector3(1, 0, -0.5f)));
+    // Astride the motorcycle, in its own space: on the saddle, leaning over the tank, hands on the bars, feet on the pegs.
+    private static Stance Riding(float breath) => new Stance().Lower(Skeleton.HipsHeight - Saddle.Moto.Y, Saddle.Moto.Z).Turn(Skeleton.Hips, 26).Turn(Skeleton.Spine, 8 + breath)
+        .Turn(Skeleton.Chest, 4).Turn(Skeleton.Neck, -22).Turn(Skeleton.Head, -14)
+        .Plant(new FootPlant(Saddle.MotoPeg with { X = -Saddle.MotoPeg.X }, 10, -6), new FootPlant(Saddle.MotoPeg, 10, 6))
+        .Hold(new HandGrip(Saddle.MotoBar with { X = -Saddle.MotoBar.X }, new Vector3(-0.3f, 0, 1), Vector3.Up, new Vector3(-1, -0.4f, -0.5f)),
+            new HandGrip(Saddle.MotoBar, new Vector3(0.3f, 0, 1), Vector3.Up, new Vector3(1, -0.4f, -0.5f)));
+
+    /// <summary>Seconds for one turn of the cranks.</summary>
+    private const float PedalTurn = 0.8f;
+
+    // On the bicycle, in its own space: leaning to the bars, each foot going round with its pedal, half a turn apart.
+    private static Stance Pedalling(float time)
+    {
+        var turn = MathF.Tau * time / PedalTurn;
+        FootPlant Foot(float angle, float side)
+        {
+            var (sin, cos) = MathF.SinCos(angle);
+            var pedal = Saddle.Crank + new Vector3(side * Saddle.PedalSpread, sin * Saddle.CrankArm, cos * Saddle.CrankArm);
+            return new FootPlant(pedal + new Vector3(0, Skeleton.AnkleHeight - 0.02f, -0.06f), 8 - 14 * cos, side * 4);
+        }
+
+        var bob = 0.008f * MathF.Sin(2 * turn);
+        return new Stance().Lower(Skeleton.HipsHeight - Saddle.Bicycle.Y - bob, Saddle.Bicycle.Z).Turn(Skeleton.Hips, 30, 0, 2 * MathF.Sin(turn))
+            .Turn(Skeleton.Spine, 6).Turn(Skeleton.Chest, 4).Turn(Skeleton.Neck, -22).Turn(Skeleton.Head, -16)
+            .Plant(Foot(turn + MathF.PI, -1), Foot(turn, 1))
+            .Hold(new HandGrip(Saddle.BicycleBar with { X = -Saddle.BicycleBar.X }, Vector3.Forward, Vector3.Up, new Vector3(-1, -0.5f, -0.4f)),
+                new HandGrip(Saddle.BicycleBar, Vector3.Forward, Vector3.Up, new Vector3(1, -0.5f, -0.4f)));
+    }
 
     private static Stance Lunge(float reach) => Stance.Standing().Lower(0.1f * reach, 0.08f * reach).Turn(Skeleton.Spine, 10 + 20 * reach).Turn(Skeleton.Head, -20 * reach)
         .Plant(FootPlant.OnGround(-0.14f, 0.2f * reach), FootPlant.OnGround(0.13f, -0.2f * reach, 20 * reach))

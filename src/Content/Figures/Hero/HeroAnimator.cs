@@ -83,12 +83,16 @@ public static class HeroAnimator
         var kick = layer.State("DoAbility", C("Kick"));
         var getIn = layer.State("GetIn", C("GetInCar"));
         var seated = layer.State("Seated", C("SitCar"));
+        var riding = layer.State("Riding", C("SitMoto"));
+        var pedalling = layer.State("Pedalling", C("Pedal"));
         var getOut = layer.State("GetOut", C("GetOutCar"));
         var jumpOut = layer.State("JumpOut", C("JumpOutCar"));
 
         // Tested in order, before any state's own ways out.
         layer.AnyTo(death, Soft).When("Die").UnlessIn(death);
         layer.AnyTo(getIn, Soft).When("GetIn");
+        layer.AnyTo(riding, Quick).When("StartInCar").When("VehicleType", (int)Game.Vehicle.VehicleType.Motorbike);
+        layer.AnyTo(pedalling, Quick).When("StartInCar").When("VehicleType", (int)Game.Vehicle.VehicleType.Bicycle);
         layer.AnyTo(seated, Quick).When("StartInCar");
         layer.AnyTo(jumpOut, Quick).When("GetOut").When("JumpOut");
         layer.AnyTo(getOut, Soft).When("GetOut");
