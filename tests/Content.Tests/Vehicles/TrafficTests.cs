@@ -56,6 +56,21 @@ public sealed class TrafficTests : RunningGame
         Assert.Contains(traffic.SpawnedVehicles, car => MathF.Abs(car.Speed()) > 15);
     }
 
+    [Fact]
+    public void The_quality_settings_and_the_traffic_slider_set_the_limits()
+    {
+        Game.Managers.QualityManager.ChangeTrafficDensity(Game.Managers.QualityManager.LowQualityLevelIndex);
+        Assert.Equal((6, 6), (traffic.MaxCountVehicles, traffic.MaxCountPedestrians));
+
+        var slider = Spawn("Traffic");
+        slider.AddChild("Slider").Add(new Slider());
+        slider.Add(new TrafficSlider()).ChangeDensity(4.7f);
+        Assert.Equal((4, 4), (traffic.MaxCountVehicles, traffic.MaxCountPedestrians));
+
+        Game.Managers.QualityManager.SetCountVehicles(25);
+        Assert.Equal((10, 4, 4f), (traffic.MaxCountVehicles, traffic.MaxCountPedestrians, TrafficSlider.DensitySlider!.Value));
+    }
+
     /// <summary>Metres from the nearest carriageway of the lane graph.</summary>
     private float DistanceFromRoad(Vector3 position) => traffic.RoadPoints
         .SelectMany(point => point.RoadLinks, (point, link) => DistanceToSegment(position.Flat, point.Point.Flat, link.Link.Point.Flat))

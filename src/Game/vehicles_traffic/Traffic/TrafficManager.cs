@@ -40,6 +40,7 @@ public sealed partial class TrafficManager : Component
     protected override void OnCreate()
     {
         Manager<TrafficManager>.Register(this);
+        Managers.QualityManager.TrafficLimitsChanged.Add(this, (cars, people) => (MaxCountVehicles, MaxCountPedestrians) = (cars, people));
         After(DeferredStartDelay, AwakeDeferred);
     }
 
@@ -51,9 +52,17 @@ public sealed partial class TrafficManager : Component
         LoadMap(SerializedMapForVehicle, "SerializedMapForVehicle", sectorToRoadPoints, listRoadPoints);
         LoadMap(SerializedMapForPedestrian, "SerializedMapForPedestrian", sectorToSidewalkPoints, listPointsSidewalk);
         slowUpdateProc = new SlowUpdateProc(SlowUpdate, TickPeriod);
+        TakeLimitsFromQuality();
         InitDistribution();
         if (PoolManager.Exists) PreInitPrefabs();
         awaked = true;
+    }
+
+    /// <summary>The limits the player chose, or the lowest level's, once the settings have been read.</summary>
+    private void TakeLimitsFromQuality()
+    {
+        if (Manager<Managers.QualityManager>.Current is null) return;
+        (MaxCountVehicles, MaxCountPedestrians) = (Managers.QualityManager.CountVehicles, Managers.QualityManager.CountPedestrians);
     }
 
     private void LoadMap(string? text, string name, Dictionary<int, List<RoadPoint>> sectorToPoints, List<RoadPoint> points)
