@@ -14,6 +14,9 @@ public static partial class GameScene
     private const int TrafficPedestrians = 10;
     private const float VehicleRespawnSeconds = 120;
 
+    /// <summary>The docks, where transformer cars hunt whoever walks in: the western streets from the quay to the base.</summary>
+    private static readonly (Vector3 Centre, Vector3 Size) DocksHunt = (new Vector3(-330, 5, -120), new Vector3(110, 20, 400));
+
     /// <summary>The bay is 12 m wide, 6 high and 18 deep; its length runs along the garage's forward.</summary>
     private static readonly Vector3 GarageBay = new(12, 4, 16);
 
@@ -36,11 +39,21 @@ public static partial class GameScene
             RacerAutopilotPrefab = TrafficDrivers.Racer,
             VehiclesPrefab = VehicleCatalogue.Traffic,
             CopVehiclesPrefab = VehicleCatalogue.PoliceCars,
+            TransformerVehiclesPrefab = [VehicleCatalogue.Transformer],
+            TransformerAutopilotPrefab = TrafficDrivers.Transformer,
+
+            // Elsewhere the city is the people's: transformer cars come only to the docks.
+            TransformerSpawnCooldown = 0,
             MaxCountVehicles = TrafficCars,
             MaxCountPedestrians = TrafficPedestrians,
             CiviliansWeightPoints = weights,
             VehicleDriversWeight = Drivers.Weights(traffic),
         });
+
+        var hunt = traffic.AddChild("FastSpawnArea", DocksHunt.Centre);
+        hunt.Layer = Layers.BodySensor;
+        hunt.Add(new BoxCollider { Size = DocksHunt.Size, IsTrigger = true });
+        hunt.Add(new FastSpawnArea());
 
         TrafficLights.Build(scene);
         ParkCars(scene);

@@ -24,7 +24,12 @@ public static class TrafficDrivers
     /// <summary>The racing driver: the same senses, sent round check points instead of after the player.</summary>
     public static readonly Template<Autopilot> Racer = Autopilot("RacerAutopilot");
 
-    private static Template<Autopilot> Autopilot(string name) => new(name, root =>
+    /// <summary>The driver of a transformer car: a police driver's senses, and the robot stands up where an officer would get out.</summary>
+    public static readonly Template<TransformerAutopilot> Transformer = new("TransformerAutopilot", root => Senses(root, new TransformerAutopilot()));
+
+    private static Template<Autopilot> Autopilot(string name) => new(name, root => Senses(root, new Game.Traffic.Autopilot()));
+
+    private static void Senses(SceneObject root, Autopilot autopilot)
     {
         var triggers = root.AddChild("Triggers");
         foreach (var kind in Enum.GetValues<Sensor>())
@@ -36,14 +41,11 @@ public static class TrafficDrivers
             sensor.Add(new CollisionTrigger { SensorType = kind });
         }
 
-        var agent = root.AddChild("PathAgent").Add(new NavAgent { Filter = new NavFilter(NavAgentType.Car), Speed = 10 });
-        root.Add(new Game.Traffic.Autopilot
-        {
-            Triggers = triggers,
-            PathAgent = agent,
-            EngineAudioSource = root.Add(new Speaker { Spatial = true, Loop = true, Volume = 0.4f, MaxDistance = 50 }),
-        });
-    });
+        autopilot.Triggers = triggers;
+        autopilot.PathAgent = root.AddChild("PathAgent").Add(new NavAgent { Filter = new NavFilter(NavAgentType.Car), Speed = 10 });
+        autopilot.EngineAudioSource = root.Add(new Speaker { Spatial = true, Loop = true, Volume = 0.4f, MaxDistance = 50 });
+        root.Add(autopilot);
+    }
 
     /// <summary>A sensor rides on a kinematic body of its own: only then does physics look for what stays inside it.</summary>
     public static void SensorBody(SceneObject sensor) => sensor.Add(new Body { IsKinematic = true, UsesGravity = false });

@@ -1,5 +1,7 @@
 using Content.Kit;
+using Content.Figures.People;
 using Content.Sounds;
+using Game.Character;
 using Game.Vehicle;
 
 namespace Content.Vehicles;
@@ -30,7 +32,9 @@ public static class VehicleCatalogue
     public static readonly Template<DrivableVehicle> Ambulance = Cars.Car(VehicleList.Ambulance, CarBody.Van, [Palette.White], 110, engine: Sfx.TruckEngine);
     public static readonly Template<DrivableVehicle> Truck = Cars.Car(VehicleList.Truck, CarBody.Lorry, [Palette.Blue, Palette.Red, Palette.Slate], 90, engine: Sfx.TruckEngine);
     public static readonly Template<DrivableVehicle> Taxi = Cars.Car(VehicleList.Taxi, CarBody.Saloon, [Palette.CabYellow], 120);
-    public static readonly Template<DrivableVehicle> Transformer = Cars.Car(VehicleList.Transformer, CarBody.Sports, [Palette.Slate, Palette.Steel], 160, engine: Sfx.SportsEngine);
+    /// <summary>A robot folded up as a sports car: it hunts the player through the traffic and stands up beside them.</summary>
+    public static readonly Template<DrivableVehicle> Transformer = Cars.Car(VehicleList.Transformer, CarBody.Sports, [Palette.Slate, Palette.Steel], 160,
+        car => car.Object.Add(new CarTransformer { NPCRobotPrefab = People.FoldingRobot }), engine: Sfx.SportsEngine);
     public static readonly Template<DrivableVehicle> PlayerTransformer = Cars.Car(VehicleList.PlayerTransformer, CarBody.Sports, [Palette.Red], 170, engine: Sfx.SportsEngine);
     public static readonly Template<DrivableVehicle> Bus = Cars.Car(VehicleList.Bus, CarBody.Bus, [Palette.Orange, Palette.Teal], 85, engine: Sfx.TruckEngine);
 

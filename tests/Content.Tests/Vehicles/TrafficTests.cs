@@ -56,6 +56,21 @@ public sealed class TrafficTests : RunningGame
         Assert.Contains(traffic.SpawnedVehicles, car => MathF.Abs(car.Speed()) > 15);
     }
 
+    [Theory]
+    [InlineData(3, 8, 1)]
+    [InlineData(3, 9, 2)]
+    [InlineData(3, 16, 2)]
+    [InlineData(3, 17, 3)]
+    [InlineData(8, 17, 6)]
+    public void Transformer_cars_grow_in_number_with_the_players_level(int mostAtOnce, int level, int allowed)
+    {
+        Game.Character.PlayerInfoManager.Level = level;
+
+        traffic.TransformersMaxCount = mostAtOnce;
+
+        Assert.Equal(allowed, traffic.TransformersMaxCount);
+    }
+
     [Fact]
     public void The_quality_settings_and_the_traffic_slider_set_the_limits()
     {

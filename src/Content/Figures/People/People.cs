@@ -1,3 +1,4 @@
+using Content.Kit;
 using Content.Sounds;
 using Game.Character;
 using Game.Character.CharacterController;
@@ -31,6 +32,10 @@ public static class People
     public static readonly Template Maniac = Person("Maniac", Faction.Civilian, FactionLooks.Maniac, ActionType.Agressive, PeopleParts.ClubSet, health: 110, maniac: true);
     public static readonly Template Robot = Person("Robot", Faction.Transformer, FactionLooks.Robot, ActionType.Agressive, PeopleParts.RobotSet, health: 400, robot: true);
 
+    /// <summary>A robot that can be folded up as a car: the one that stands up out of a transformer car in the traffic.</summary>
+    public static readonly Template FoldingRobot = Person(
+        "FoldingRobot", Faction.Transformer, FactionLooks.Robot, ActionType.Agressive, PeopleParts.RobotSet, health: 400, robot: true, more: Fold);
+
     /// <summary>Everyone, for the pools and for the traffic's sidewalks.</summary>
     public static IReadOnlyList<Template> All { get; } =
         [Civilian, CivilianWoman, Tough, GangMember, GangBruiser, Cop, Soldier, Redneck, Mobster, Yakuza, Transformer, Boss, Maniac, Robot];
@@ -50,7 +55,8 @@ public static class People
     };
 
     private static Template Person(
-        string name, Faction faction, FigureLook look, ActionType temper, Template weapons, float health, bool maniac = false, bool robot = false) =>
+        string name, Faction faction, FigureLook look, ActionType temper, Template weapons, float health, bool maniac = false, bool robot = false,
+        Action<SceneObject>? more = null) =>
         new Template<HumanoidNPC>(name, root =>
         {
             root.Layer = Layers.Character;
@@ -120,5 +126,24 @@ public static class People
             });
             status.BaseNPC = npc;
             if (robot) root.Tag = Tags.Robot;
+            more?.Invoke(root);
         });
+
+    /// <summary>The change from car to robot: sparks of steel round a model that is hidden while the car unfolds.</summary>
+    private static void Fold(SceneObject root)
+    {
+        var change = root.AddChild("TransformationModel", new Vector3(0, 1, 0));
+        change.Add(new Emitter
+        {
+            Rate = 120,
+            Lifetime = (0.3f, 0.6f),
+            Speed = (2, 6),
+            Size = (0.1f, 0.25f),
+            Spread = 180,
+            Color = Palette.Steel,
+            EndColor = Palette.Slate.WithAlpha(0),
+        });
+        change.Active = false;
+        root.Add(new Game.Character.Transformer { robotModel = root.Get<HumanoidNPC>().RootModel, transformationModel = change });
+    }
 }

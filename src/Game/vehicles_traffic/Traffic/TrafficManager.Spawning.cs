@@ -92,8 +92,11 @@ public sealed partial class TrafficManager
     {
         if (point.RoadLinks.Length == 0 || point.LineCount <= 0) return 0;
         var destination = BestDestinationPoint(point);
-        var police = CheckCopsSpawn() && CopVehiclesPrefab.Length > 0 && AutopilotPrefab is not null;
-        var template = police ? Rng.Pick(CopVehiclesPrefab) : ChooseVehicle();
+        var transformerTurn = IsTransformerTurn();
+        var copsWanted = CheckCopsSpawn();
+        var transformer = transformerTurn && currentTransformersCount < TransformersMaxCount;
+        var police = !transformer && copsWanted && CopVehiclesPrefab.Length > 0 && AutopilotPrefab is not null;
+        var template = transformer ? Rng.Pick(TransformerVehiclesPrefab) : police ? Rng.Pick(CopVehiclesPrefab) : ChooseVehicle();
         if (template is null) return 0;
 
         var radius = template.Settings.VehicleSpecificPrefab?.Settings.MaxLength ?? 3;
@@ -108,6 +111,15 @@ public sealed partial class TrafficManager
             spawnedVehicle.Remove(vehicle);
             currentVehicleCount--;
         });
+
+        if (transformer)
+        {
+            var robotDriver = SeatTransformer(vehicle);
+            AddReleaseCallback(vehicle, robotDriver.Object);
+            vehicle.Object.Rotation = Quaternion.Look((end - start).Flat);
+            StartTransformer(vehicle, robotDriver);
+            return 1;
+        }
 
         if (police)
         {
@@ -198,6 +210,7 @@ public sealed partial class TrafficManager
         var pools = PoolManager.Instance;
         if (TrafficDriverPrefab is not null) pools.InitPoolingPrefab(TrafficDriverPrefab, DriverPoolSize);
         if (AutopilotPrefab is not null) pools.InitPoolingPrefab(AutopilotPrefab, DriverPoolSize);
+        if (TransformerAutopilotPrefab is not null) pools.InitPoolingPrefab(TransformerAutopilotPrefab, DriverPoolSize);
         foreach (var template in VehiclesPrefab.Concat(CopVehiclesPrefab).Concat(TransformerVehiclesPrefab).Concat(OnlyPlayerVehicles))
         {
             pools.InitPoolingPrefab(template, DriverPoolSize);

@@ -55,6 +55,7 @@ public sealed partial class TrafficManager : Component
         TakeLimitsFromQuality();
         InitDistribution();
         if (PoolManager.Exists) PreInitPrefabs();
+        RememberTransformerSettings();
         awaked = true;
     }
 
