@@ -42,6 +42,7 @@ public sealed partial class PlayerInteractionsManager
     private SceneObject? skeletonInVehicle;
     private SceneObject? driverHips;
     private float tweakTimer;
+    private Pose? skeletonHome;
     private float tweakTimeOut;
     private bool forceEnter;
     private float sinceChoice;
@@ -105,9 +106,20 @@ public sealed partial class PlayerInteractionsManager
                 AddObstacle(vehicle);
                 break;
             case VehicleType.Motorbike:
+                StandUp(vehicle);
+                WalkTo(player, vehicle, vehicle.PointOnTheLeft(player.Object.Position) ? 0 : 1);
+                AddObstacle(vehicle);
+                break;
             case VehicleType.Bicycle:
+                Level(vehicle);
+                vehicle.MainRigidbody.LockedRotation = Axes.Z;
+                WalkTo(player, vehicle, 0);
+                AddObstacle(vehicle);
+                break;
             case VehicleType.Copter:
-                WalkTo(player, vehicle, vehicle.GetVehicleType() == VehicleType.Motorbike && !vehicle.PointOnTheLeft(player.Object.Position) ? 1 : 0);
+                if (vehicle.WaterSensor is { InWater: true }) return;
+                Level(vehicle);
+                WalkTo(player, vehicle, 0);
                 AddObstacle(vehicle);
                 break;
             case VehicleType.Tank:
@@ -134,7 +146,7 @@ public sealed partial class PlayerInteractionsManager
         player.Object.SetParent(vehicle.Object);
         player.GetInOutVehicle(true, forceEnter, vehicle, false);
         vehicle.controller?.Animate(vehicle);
-        player.ProceedDriverStatus(vehicle, true, 0);
+        player.ProceedDriverStatus(vehicle, true, forceEnter && vehicle.GetVehicleType() == VehicleType.Motorbike ? GetInMotorcycleAnimationLength : 0);
         ClearNearestVehicle();
         SwitchInOutVehicleButtons(false, true, true);
         if (forceEnter) vehicle.DummyDriver?.InitOutOfVehicle(true, player, IsReplaceOnRagdollAfterAnimation());
@@ -146,6 +158,13 @@ public sealed partial class PlayerInteractionsManager
     {
         if (!IsPossibleGetOut() || Player is not { } player || LastDrivableVehicle is not { } vehicle) return;
         var speed = MathF.Abs(vehicle.Speed()) / 3.6f;
+        if (vehicle.IsSinking)
+        {
+            LeaveSinking(player, vehicle);
+            AfterLeaving(vehicle, isRaggdol);
+            return;
+        }
+
         switch (vehicle.GetVehicleType())
         {
             case VehicleType.Car:
@@ -163,11 +182,39 @@ public sealed partial class PlayerInteractionsManager
                 }
 
                 break;
+            case VehicleType.Motorbike:
+                ResetCharacterHipsParent();
+                if (speed >= DropFromSpeedMoto && !isRaggdol)
+                {
+                    player.Object.SetParent(null);
+                    player.ResetRotation();
+                    player.JumpOutFromVehicle(true, JumpOutFromMotoAnimationLenght, speed >= DropFromSpeedFastMoto, true, false, false, vehicle);
+                    vehicle.MainRigidbody.LockedRotation = Axes.None;
+                }
+                else
+                {
+                    player.ResetRotation();
+                    vehicle.controller?.StopVehicle(true);
+                    player.GetInOutVehicle(false, false, vehicle, isRaggdol);
+                }
+
+                SetEnabled(false);
+                break;
+            case VehicleType.Bicycle:
+                ResetCharacterHipsParent();
+                SwitchSkeletons(false, true);
+                player.GetInOutVehicle(false, false, vehicle, false);
+                break;
+            case VehicleType.Copter:
+                ResetCharacterHipsParent();
+                if (vehicle.controller is HelicopterController { IsGrounded: false })
+                    player.JumpOutFromVehicle(true, JumpOutFromHelicopterAnimationLenght, false, false, true, true, vehicle);
+                else player.GetInOutVehicle(false, false, vehicle, false);
+                break;
             default:
                 ResetCharacterHipsParent();
                 if (player.rootModel is not null) player.rootModel.Active = true;
-                player.GetInOutVehicle(false, false, vehicle, isRaggdol);
-                player.ResetRotation();
+                player.GetInOutVehicle(false, false, vehicle, false);
                 break;
         }
 
@@ -197,9 +244,11 @@ public sealed partial class PlayerInteractionsManager
         SentIn(vehicle);
     }
 
+    /// <summary>The hips of the seat's skeleton: a bicycle's own, which its animator pedals, else the controller's.</summary>
     public SceneObject? GetDriverHips(DrivableVehicle vehicle)
     {
-        skeletonInVehicle = vehicle.controller?.VehicleSpecific?.PlayerSkeleton?.FindChild("metarig") ?? vehicle.controller?.VehicleSpecific?.PlayerSkeleton;
+        var own = vehicle.GetVehicleType() == VehicleType.Bicycle ? vehicle.Object.FindChild("metarig") : null;
+        skeletonInVehicle = own ?? vehicle.controller?.VehicleSpecific?.PlayerSkeleton?.FindChild("metarig") ?? vehicle.controller?.VehicleSpecific?.PlayerSkeleton;
         return skeletonInVehicle?.FindChild("hips");
     }
 
@@ -229,6 +278,39 @@ public sealed partial class PlayerInteractionsManager
         if (characterHips is null || skeletonOfCharacter is null) return;
         characterHips.SetParent(skeletonOfCharacter, keepWorld: false);
         characterHips.SetLocalPose(Vector3.UnitY * 0.98f, Quaternion.Identity);
+    }
+
+    /// <summary>
+    /// On: the hero's skeleton joins the seat's skeleton under the vehicle, so the vehicle's animator drives both (the
+    /// bicycle pedals with the hero's legs). Off: it goes back under the hero's model in its own pose.
+    /// </summary>
+    public void SwitchSkeletons(bool on, bool isAnimatorRebind)
+    {
+        if (skeletonOfCharacter is null || Player is not { } player) return;
+        var bicycle = LastDrivableVehicle is { } vehicle && vehicle.GetVehicleType() == VehicleType.Bicycle ? vehicle : null;
+        if (on)
+        {
+            if (skeletonInVehicle?.Parent is not { } seat) return;
+            skeletonHome ??= new Pose(skeletonOfCharacter.LocalPosition, skeletonOfCharacter.LocalRotation);
+            skeletonOfCharacter.SetParent(seat);
+            skeletonInVehicle.SetParent(Object);
+            skeletonInVehicle.SetParent(seat);
+            if (isAnimatorRebind) bicycle?.Object.FindInChildren<Animator>()?.Rebind();
+            return;
+        }
+
+        if (player.rootModel is null || skeletonHome is not { } home) return;
+        skeletonOfCharacter.SetParent(player.rootModel, keepWorld: false);
+        skeletonHome = null;
+        if (!isAnimatorRebind) return;
+        skeletonOfCharacter.SetLocalPose(home.Position, home.Rotation);
+        player.animController?.MainAnimator?.Rebind();
+    }
+
+    /// <summary>The rider's hands follow the motorcycle's handlebar only while seated.</summary>
+    public void SetEnabled(bool value)
+    {
+        if (LastDrivableVehicle?.controller?.VehicleSpecific is MotorcycleSpecific { HandsIKController: { } hands }) hands.Enabled = value;
     }
 
     public void StopTweakingSkeleton()
@@ -286,6 +368,7 @@ public sealed partial class PlayerInteractionsManager
             locomotion.TweakStart = false;
             tweakTimer = 0;
             sitInVehicle = true;
+            SetEnabled(true);
         }
 
         TweakingTic = vehicle.ToSitPositionLerpTic;
@@ -333,6 +416,37 @@ public sealed partial class PlayerInteractionsManager
 
         if (best is not null) LastDrivableVehicle = best;
         SwitchInOutVehicleButtons(best is not null, false, false);
+    }
+
+    /// <summary>A motorcycle on its side is lifted and set upright on its heading, with its wheels at rest, before the hero climbs on.</summary>
+    private static void StandUp(DrivableVehicle bike)
+    {
+        const float LyingDot = 0.2f, Lift = 1;
+        var body = bike.Object;
+        if (Vector3.Dot(body.Up, Vector3.Up) <= LyingDot) body.Position += Vector3.Up * Lift;
+        foreach (var wheel in bike.AllWheels) (wheel.MotorTorque, wheel.BrakeTorque, wheel.SteerAngle) = (0, 0, 0);
+        var ahead = body.Forward.Flat;
+        if (ahead.LengthSquared() > 0) body.Rotation = Quaternion.Look(ahead.Normalized);
+        bike.MainRigidbody.LockedRotation = Axes.Z;
+        bike.MainRigidbody.Velocity = Vector3.Zero;
+        bike.MainRigidbody.AngularVelocity = Vector3.Zero;
+    }
+
+    /// <summary>No roll: the hero mounts a bicycle or boards a helicopter standing level.</summary>
+    private static void Level(DrivableVehicle vehicle)
+    {
+        var angles = vehicle.Object.EulerAngles;
+        vehicle.Object.Rotation = Quaternion.Euler(angles.X, angles.Y, 0);
+    }
+
+    /// <summary>A vehicle deep in water is left by swimming out of it, whatever its kind.</summary>
+    private void LeaveSinking(Player player, DrivableVehicle vehicle)
+    {
+        player.Object.SetParent(null);
+        ResetCharacterHipsParent();
+        if (player.rootModel is not null) player.rootModel.Active = true;
+        player.GetInOutVehicle(false, false, vehicle, true);
+        player.ResetRotation();
     }
 
     private float Distance(DrivableVehicle vehicle) => Player is { } player ? Vector3.Distance(player.Object.Position, vehicle.Object.Position) : float.PositiveInfinity;
@@ -415,6 +529,7 @@ public sealed partial class PlayerInteractionsManager
         vehicle.controller?.StopVehicle(true);
         ResetCharacterHipsParent();
         player.Object.SetParent(null);
+        SwitchSkeletons(false, true);
         player.GetInOutVehicle(false, false, vehicle, false);
         player.ResetRotation();
         AfterLeaving(vehicle, false);
