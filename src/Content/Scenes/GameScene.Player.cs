@@ -23,7 +23,14 @@ public static partial class GameScene
         Content.Catalogue.ItemCatalogue.SwapBody ??= HeroBody.Transformer;
         var managers = scene.Add(PlayerRoot);
         _ = PlayerInfoManager.Instance;
-        managers.Add(new FactionsManager { PlayerDefaultRelations = Standings.Defaults(), NpcRelationsList = Standings.Pairs() });
+        var (stars, standing) = WantedStars(GameCanvas(scene));
+        managers.Add(new FactionsManager
+        {
+            PlayerDefaultRelations = Standings.Defaults(),
+            NpcRelationsList = Standings.Pairs(),
+            CopRelationSlider = stars,
+            CopRelationSubSlider = standing,
+        });
         managers.Add(new LevelManager());
         managers.Add(ComboMeter(GameCanvas(scene)));
         managers.Add(new UpgradeManager { LevelPerStatLevel = [2, 4, 7, 10, 14] });
@@ -40,6 +47,30 @@ public static partial class GameScene
         });
         managers.Add(new PlayerInteractionsManager());
         managers.Add(new PlayerManager());
+    }
+
+    /// <summary>
+    /// The wanted level under the HUD's buttons: five stars that light up one for every two crimes, and beneath them a thin
+    /// bar of the police's grudge, which drains once the crimes stop.
+    /// </summary>
+    private static (Slider Stars, Slider Standing) WantedStars(SceneObject canvas)
+    {
+        const float Star = 44, Gap = 6, Width = 5 * Star + 4 * Gap;
+        var panel = canvas.AddBox("WantedStars").At(Anchor.TopRight, -Screens.GameHud.SideMargin - Screens.GameHud.MapSize - 24, -Screens.GameHud.TopMargin - 132, Width, Star + 12).Untouchable();
+        StarRow(panel, Theme.Ink.WithAlpha(0.5f));
+        var stars = panel.AddBox("Stars").Add(new Slider { Interactable = false, ShowsFeedback = false, WholeNumbers = true });
+        var lit = stars.Object.AddBox("Lit").Add<UiMask>().Object;
+        StarRow(lit, Theme.Accent);
+        stars.Fill = lit.Rect;
+        var standing = panel.AddBar("Standing", Theme.Bad);
+        standing.Object.AlongBottom(6);
+        return (stars, standing);
+
+        void StarRow(SceneObject parent, Color color)
+        {
+            var row = parent.AddRow("Row", Gap, Anchor.Left).At(Anchor.TopLeft, 0, 0, Width, Star);
+            for (var i = 0; i < 5; i++) row.AddIcon(Symbols.Star, color).Sized(Star, Star);
+        }
     }
 
     /// <summary>The run of kills, under the small map: its count and weapon, and a bar of the time left for the next.</summary>

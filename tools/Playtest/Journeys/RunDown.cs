@@ -2,6 +2,7 @@ using Content;
 using Content.Figures.People;
 using Content.Scenes;
 using Game.Character;
+using Game.Character.CharacterController;
 using Game.Enemy;
 using Game.GlobalComponent;
 using Game.Vehicle;
@@ -38,6 +39,7 @@ public sealed class RunDown : Journey
         player.Shot("run-down");
         Expect(status.CurrentRagdoll is not null || !status.IsAlive, "the one hit to be thrown off the feet");
         Expect(status.Health.Current < health, "the one hit to be hurt");
+        Expect(FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police) < 0, "running someone down to be a crime");
     }
 
     private static DrivableVehicle NearestCar() => Stage.FindAll<DrivableVehicle>()

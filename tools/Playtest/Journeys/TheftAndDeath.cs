@@ -1,21 +1,38 @@
 using Content;
 using Content.Scenes;
+using Content.City;
+using Content.Figures.People;
 using Game.Character;
+using Game.Character.CharacterController;
+using Game.Enemy;
+using Game.GlobalComponent;
 using Game.Vehicle;
+using Game.Weapons;
 
 namespace Playtest.Journeys;
 
-/// <summary>Into a car at the press of the get-in button, drive it, jump out at speed; then crimes, the police, and death.</summary>
+/// <summary>
+/// Into a car at the press of the get-in button, drive it, jump out at speed; then crimes until the police come, and a death
+/// by their bullets that ends at the police station, a thousand poorer and no longer wanted.
+/// </summary>
 public sealed class TheftAndDeath : Journey
 {
     protected override GameDescription Description => StartingInTheCity;
 
+    private const int StartMoney = 5000;
+    private const int Crimes = 10;
+
     private static Player Hero => PlayerManager.Instance!.Player!;
+    private static FactionsManager Factions => FactionsManager.Instance;
     private static PlayerInteractionsManager Hand => PlayerInteractionsManager.Instance!;
 
     protected override void Play()
     {
-        player.Playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
+        player.Playthrough.EditProfile(() =>
+        {
+            BaseProfile.SkipTraining = true;
+            BaseProfile.StoreValue(StartMoney, PlayerInfoManager.KeyOf(PlayerInfoType.Money));
+        });
         player.Wait(1.5f);
         var car = NearestCar();
         var beside = car.Object.Position - car.Object.Right * 3;
@@ -31,6 +48,8 @@ public sealed class TheftAndDeath : Journey
         Expect(car.Speed() > 20, $"the car to drive off, but it does {car.Speed():0} km/h");
 
         JumpOut(car);
+        CrimesUntilThePoliceCome();
+        ShotDeadAndBack();
     }
 
     /// <summary>Above 15 units a second the hero leaves by jumping, rolls as a ragdoll and gets up.</summary>
@@ -46,6 +65,66 @@ public sealed class TheftAndDeath : Journey
         Expect(!Hand.inVehicle, "the hero to be out of the car");
         player.WaitUntil(() => Hero.CurrentRagdoll is null && Hero.Object.IsActive && Hero.animController!.AnimOnGround, seconds: 15);
         player.Shot("on-foot-again");
+    }
+
+    /// <summary>Passers-by punched one after another: each is a crime, the stars rise, and the police come for the hero.</summary>
+    private void CrimesUntilThePoliceCome()
+    {
+        for (var i = 0; i < Crimes; i++)
+        {
+            var victim = PassingBy(People.Civilian);
+            var health = victim.StatusNpc!.Health.Current;
+            for (var swing = 0; swing < 6 && victim.StatusNpc.Health.Current >= health; swing++)
+            {
+                player.Press(MouseButton.Left);
+                player.Within(0.8f, () => victim.StatusNpc.Health.Current < health);
+            }
+
+            Expect(victim.StatusNpc.Health.Current < health, $"the punch at passer-by {i + 1} to land");
+        }
+
+        ExpectEqual(Factions.GetPlayerRelationsValue(Faction.Police), -Crimes);
+        ExpectEqual(FactionsManager.StarsFor(Factions.GetPlayerRelationsValue(Faction.Police)), Crimes / 2);
+        player.Shot("wanted");
+        player.WaitUntil(() => Stage.FindAll<VehicleStatus>().Any(car => car.Faction == Faction.Police && Near(car.Object.Position, 40)), 40, what: "a police car to come");
+        player.Shot("police");
+    }
+
+    /// <summary>The hero stands and takes the police's bullets; after the typed message, the hero is up at the police station, poorer and no longer wanted.</summary>
+    private void ShotDeadAndBack()
+    {
+        // A patrol on foot answers the call and opens fire.
+        foreach (var side in (float[])[-1, 1]) Patrol(Hero.Object.Position + Hero.Object.Right * side * 8);
+        player.WaitUntil(() => Hero.IsDead, 60, what: "the police to shoot the hero dead");
+        Expect(Hero.LastHitOwner is { Faction: Faction.Police }, "a police bullet to be the last hit");
+        player.Shot("shot-dead");
+        player.WaitToSee("Out cold", 10);
+        player.Shot("message");
+        player.WaitUntil(() => !Hero.IsDead && Hero.Object.IsActive && !player.Sees("Out cold"), 20, what: "the hero back on the feet");
+        player.Wait(1);
+        player.Shot("at-the-station");
+        Expect(Vector3.Distance(Hero.Object.Position, Places.PoliceStation.Position) < 3, $"the hero at the police station, but the hero is at {Hero.Object.Position}");
+        ExpectEqual(PlayerInfoManager.Money, StartMoney - 1000);
+        ExpectEqual(FactionsManager.StarsFor(Factions.GetPlayerRelationsValue(Faction.Police)), 0);
+    }
+
+    /// <summary>Officers on foot who know whom they are after.</summary>
+    private static void Patrol(Vector3 at)
+    {
+        var cop = PoolManager.Instance.GetFromPool<HumanoidNPC>(People.Cop, at, Quaternion.Look((Hero.Object.Position - at).Flat.Normalized));
+        cop.ChangeController(BaseNPC.NPCControllerType.Smart, out var brain);
+        (brain as SmartHumanoidController)?.AddPersonalTarget(Hero);
+    }
+
+    private static bool Near(Vector3 point, float distance) => Vector3.Distance(point, Hero.Object.Position) < distance;
+
+    /// <summary>Someone who walks right up to the hero, in front, within arm's reach.</summary>
+    private static HumanoidNPC PassingBy(Template person)
+    {
+        var hero = Hero.Object;
+        var view = TargetManager.Instance!.GetCameraScreenPointToRay();
+        var ahead = (view.At(10) - hero.Position).Flat.Normalized;
+        return PoolManager.Instance.GetFromPool<HumanoidNPC>(person, hero.Position + ahead * 0.8f, Quaternion.Look(-ahead));
     }
 
     private static DrivableVehicle NearestCar() => Stage.FindAll<DrivableVehicle>()

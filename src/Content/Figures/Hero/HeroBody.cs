@@ -180,6 +180,7 @@ public static class HeroBody
             CharacterSensor = characterSensor,
             NPCShootVectorOffset = new Vector3(0, 1.4f, 0),
             rootModel = model,
+            DriverStatusPrefab = Vehicles.Drivers.DriverStatusTemplate,
         });
         surface.player = player;
 

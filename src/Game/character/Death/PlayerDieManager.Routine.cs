@@ -1,4 +1,7 @@
 using Game.GlobalComponent.Qwest;
+using Game.Character.Extras;
+using Game.GlobalComponent;
+using Game.GlobalComponent.HelpfulAds;
 using Game.Items;
 
 namespace Game.Character;
@@ -17,14 +20,8 @@ public sealed partial class PlayerDieManager
         public Label? DeadMessageText { get; set; }
     }
 
-    /// <summary>Enemies around the body are taken away; the combat area fills this in.</summary>
-    public static Action<Vector3, float>? ClearEnemiesAround { get; set; }
-
     /// <summary>While the message types, no other question may pop up; the shop's dialog listens.</summary>
     public static Action<bool>? YesNoPanelAllowed { get; set; }
-
-    /// <summary>Offers a paid resurrection; the answer says whether the player watched for it.</summary>
-    public static Action<Action<bool>>? OfferResurrection { get; set; }
 
     public void ResetPanel()
     {
@@ -62,12 +59,9 @@ public sealed partial class PlayerDieManager
         if (answer || PlayerInfoManager.Money <= 0) return;
         Log.Info("PayRessurectCost");
         var cost = Math.Min(PlayerInfoManager.Money, HospitalRessurectCost);
-        MoneyLog?.Invoke("-" + cost);
+        if (InGameLogManager.HasInstance) InGameLogManager.Instance.RegisterNewMessage(MessageType.NegativeMoney, "-" + cost);
         PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoType.Money, -cost, false);
     }
-
-    /// <summary>Writes a money line into the HUD log.</summary>
-    public static Action<string>? MoneyLog { get; set; }
 
     protected override void OnCreate() => Manager<PlayerDieManager>.Register(this);
 
@@ -91,9 +85,12 @@ public sealed partial class PlayerDieManager
             yield return Wait.Frame;
         }
 
-        if (player is { } body) ClearEnemiesAround?.Invoke(body.Object.Position, ClearAroundRadius);
+        if (player is { } body) EntityManager.Instance.ReturnToPoolAllEnemiesAroundPoint(body.Object.Position, ClearAroundRadius);
         YesNoPanelAllowed?.Invoke(false);
-        OfferResurrection?.Invoke(PayRessurectCost);
+
+        // Without an ad to watch, the answer comes at once: the player pays.
+        if (HelpfullAdsManager.Instance is { } helps) helps.OfferAssistance(HelpfullAdsType.Ressurect, PayRessurectCost);
+        else PayRessurectCost(false);
         RessurectPlayer();
 
         var text = Links.DeadMessageText;
