@@ -235,9 +235,9 @@ public sealed partial class Player
             var sounds = PlayerManager.Instance?.DefaulPlayer?.FlySounds ?? FlySounds;
             if (!AudioSource.IsPlaying && sounds.Count > 0)
             {
-                AudioSource.Sound = sounds[Random.Shared.Next(sounds.Count)];
+                AudioSource.Sound = sounds[Rng.Range(0, sounds.Count)];
                 AudioSource.Play();
-                flyingSound = true;
+                FlyingSound = true;
             }
 
             AudioSource.Pitch = amount + 0.75f * height * height;
@@ -245,12 +245,12 @@ public sealed partial class Player
             return;
         }
 
-        if (flyingSound && AudioSource is not null)
+        if (FlyingSound && AudioSource is not null)
         {
             AudioSource.Stop();
             AudioSource.Pitch = 1;
             AudioSource.Volume = SoundVolume;
-            flyingSound = false;
+            FlyingSound = false;
         }
 
         base.Footsteps();

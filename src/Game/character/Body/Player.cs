@@ -51,6 +51,9 @@ public sealed partial class Player : Human
 
     public Vector3 TriggerSpeedMults { get; set; } = new(0, 1, 0);
     public List<Sound> FlySounds { get; init; } = [];
+
+    /// <summary>The wind of flight is playing.</summary>
+    public bool FlyingSound { get; private set; }
     public Signal PlayerDisableEvent { get; } = new();
     public Signal PlayerEnableEvent { get; } = new();
     public Signal<bool> PlayerGetInOutVehicleEvent { get; } = new();
@@ -74,7 +77,6 @@ public sealed partial class Player : Human
     private float moveStateSwitchTime = float.NegativeInfinity;
     private bool needToSwitchDefMoveState;
     private bool nearWalls;
-    private bool flyingSound;
     private bool stepsSubscribed;
 
     public void AddHealth(float amount)

@@ -46,7 +46,7 @@ public sealed class RandomAnimations(int variants) : StateBehaviour
         var speed = animationController?.Velocity.Length() ?? 0;
         var distance = animationController?.TargetDistance ?? 0;
         var lingers = speed <= 0.001f || distance / speed > LongEnough * state.Length;
-        animator.SetInt("IdleIndex", lingers && count > 0 ? Random.Shared.Next(count) : -1);
+        animator.SetInt("IdleIndex", lingers && count > 0 ? Rng.Range(0, count) : -1);
     }
 }
 

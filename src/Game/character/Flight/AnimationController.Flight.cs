@@ -45,8 +45,8 @@ public sealed partial class AnimationController
 
     public Vector3 verticalCapsule = new(0, 1, 0);
     public Vector3 horizontalCapsule = new(0, 0.55f, 0);
-    public Signal startSuperFlyEvent { get; } = new();
-    public Signal stopSuperFlyEvent { get; } = new();
+    public Signal StartSuperFlyEvent { get; } = new();
+    public Signal StopSuperFlyEvent { get; } = new();
 
     private bool gliding;
     private bool isSuperFlying;
@@ -140,7 +140,7 @@ public sealed partial class AnimationController
         flyInputsCDstart = SwitchButtonsState(flyInputs, flyInputsCDstart, flyInputsCd);
         isSuperFlying = true;
         defAnimState = AnimState.Fly;
-        startSuperFlyEvent.Raise();
+        StartSuperFlyEvent.Raise();
     }
 
     public void StopSuperFlying()
@@ -150,7 +150,7 @@ public sealed partial class AnimationController
         EndSuperFlight();
         flyInputsCDstart = SwitchButtonsState(flyInputs, flyInputsCDstart, flyInputsCd);
         defAnimState = AnimState.Move;
-        stopSuperFlyEvent.Raise();
+        StopSuperFlyEvent.Raise();
         LevelToHeading();
         SetCapsuleToVertical();
     }

@@ -9,8 +9,8 @@ public sealed class VFXTriggerableOnFly : TriggerableVFX
     public override void SetTriggerEvent()
     {
         if (PlayerManager.Instance is not { } players) return;
-        players.DefaulAnimationController?.startSuperFlyEvent.Add(this, StartVFX);
-        players.DefaulAnimationController?.stopSuperFlyEvent.Add(this, StopVFX);
+        players.DefaulAnimationController?.StartSuperFlyEvent.Add(this, StartVFX);
+        players.DefaulAnimationController?.StopSuperFlyEvent.Add(this, StopVFX);
         players.DefaulPlayer?.PlayerDisableEvent.Add(this, StopVFX);
         players.DefaulPlayer?.PlayerEnableEvent.Add(this, StopVFX);
     }
@@ -18,8 +18,8 @@ public sealed class VFXTriggerableOnFly : TriggerableVFX
     public override void UnsetTriggerEvent()
     {
         if (PlayerManager.Instance is not { } players) return;
-        players.DefaulAnimationController?.startSuperFlyEvent.Remove(StartVFX);
-        players.DefaulAnimationController?.stopSuperFlyEvent.Remove(StopVFX);
+        players.DefaulAnimationController?.StartSuperFlyEvent.Remove(StartVFX);
+        players.DefaulAnimationController?.StopSuperFlyEvent.Remove(StopVFX);
         players.DefaulPlayer?.PlayerDisableEvent.Remove(StopVFX);
         players.DefaulPlayer?.PlayerEnableEvent.Remove(StopVFX);
     }
