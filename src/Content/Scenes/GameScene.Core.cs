@@ -41,6 +41,7 @@ public static partial class GameScene
         AddAmbience(scene);
         AddDebugTools(scene);
         AddRespawnPoints(scene, stash);
+        AddBalloon(scene);
     }
 
     private static List<AudioClipConfig> PointSounds() =>

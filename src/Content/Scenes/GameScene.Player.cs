@@ -17,6 +17,7 @@ public static partial class GameScene
         hero.SetPose(Places.Start.Position, Places.Start.Rotation);
         scene.Add(hero);
         FollowWithCamera(scene, hero);
+        AddWatchingCamera(scene, hero);
 
         // Knock-downs get their get-up controller, deaths reach the registry, hits show their splash.
         Game.Character.Extras.CombatLinks.Install();
