@@ -64,7 +64,7 @@ public static partial class GameScene
         StarRow(lit, Theme.Accent);
         stars.Fill = lit.Rect;
         var standing = panel.AddBar("Standing", Theme.Bad);
-        standing.Object.AlongBottom(6);
+        standing.Object.AlongBottom(10);
         return (stars, standing);
 
         void StarRow(SceneObject parent, Color color)
