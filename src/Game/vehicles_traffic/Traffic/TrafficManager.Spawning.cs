@@ -96,6 +96,10 @@ public sealed partial class TrafficManager
         var copsWanted = CheckCopsSpawn();
         var transformer = transformerTurn && currentTransformersCount < TransformersMaxCount;
         var police = !transformer && copsWanted && CopVehiclesPrefab.Length > 0 && AutopilotPrefab is not null;
+
+        // A hunter enters the world at full speed: facing away from its prey, it would be out of the streets it may drive
+        // before it had turned round.
+        if (transformer || police) destination = DestinationTowards(point, SectorManager.Exists ? SectorManager.Instance.DynamicWorldCenter : point.Point);
         var template = transformer ? Rng.Pick(TransformerVehiclesPrefab) : police ? Rng.Pick(CopVehiclesPrefab) : ChooseVehicle();
         if (template is null) return 0;
 
@@ -168,6 +172,9 @@ public sealed partial class TrafficManager
     }
 
     public void ChangeTrafficDensity(float value) => MaxCountVehicles = MaxCountPedestrians = (int)value;
+
+    private static RoadPoint DestinationTowards(RoadPoint point, Vector3 target) =>
+        point.RoadLinks.MinBy(link => Vector3.DistanceSquared(link.Link.Point, target))!.Link;
 
     private Template<DrivableVehicle>? ChooseVehicle() => VehiclesPrefab.Length == 0 ? null : VehiclesPrefab[Rng.Range(0, VehiclesPrefab.Length)];
 
