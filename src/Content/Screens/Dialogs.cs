@@ -45,13 +45,24 @@ public static class Dialogs
         });
     }
 
+    private const float ClockTick = 0.15f;
+
+    /// <summary>A clock whose long hand goes round in eight steps.</summary>
+    private static readonly Sprite[] ClockFrames = [.. Enumerable.Range(0, 8).Select(step =>
+    {
+        var angle = step * MathF.Tau / 8;
+        var (x, y) = (50 + 24 * MathF.Sin(angle), 50 - 24 * MathF.Cos(angle));
+        return Painter.Icon("Clock" + step, p => p.Circle(50, 50, 39, stroke: 10).Line(9, 50, 50, x, y).Line(9, 50, 50, 62, 58));
+    })];
+
     public static WaitingPanelController Waiting(SceneObject parent)
     {
         var root = parent.AddBox("WaitingPanel");
         var panel = root.AddBox("PanelWaiting");
         panel.AddScrim();
         var card = panel.AddCard("Card").Sized(560, 220);
-        card.AddIcon(Symbols.Clock, Theme.Accent).At(Anchor.Left, 48, 0, 96, 96);
+        var clock = card.AddIcon(Symbols.Clock, Theme.Accent).At(Anchor.Left, 48, 0, 96, 96);
+        clock.Object.Add(new Game.UI.GifAnimator { m_TargetImage = clock, m_Images = [.. ClockFrames.Select(frame => new Game.UI.GifImage(frame, ClockTick))] });
         card.AddLabel("Please wait…", 40, Theme.Text, FontWeight.Bold).Aligned(Anchor.Left).Inset(176, 0, 24, 0);
         panel.Active = false;
         return root.Add(new WaitingPanelController { PanelWaiting = panel });

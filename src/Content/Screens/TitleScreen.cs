@@ -57,6 +57,7 @@ public static class TitleScreen
 
         var column = main.AddColumn("Buttons", 14).At(Anchor.BottomLeft, 120, 110, ButtonWidth, 560);
         var play = Button(column, "Play", Theme.Accent, Symbols.Play, 96);
+        Shine(play.Object);
         var fresh = Button(column, "New Game", null, Symbols.Plus);
         var settings = Button(column, "Settings", null, Symbols.Star);
         var achievements = Button(column, "Achievements", null, Symbols.Trophy);
@@ -66,6 +67,13 @@ public static class TitleScreen
 
         var social = main.AddRow("FollowUs", 16, Anchor.Right).At(Anchor.BottomRight, -60, 60, 700, 76);
         return new Parts(background, animator, play, fresh, settings, achievements, credits, quit, social);
+    }
+
+    /// <summary>A glint that crosses the button every few seconds, to draw the eye to it.</summary>
+    private static void Shine(SceneObject button)
+    {
+        button.Add(new Game.UI.UIColorShine { shineWidth = 0.12f, shineEmission = 0.45f });
+        button.Add(new Game.UI.ShineAnimation { animCurve = new Curve((0, -0.3f), (0.9f, 1.3f), (3.5f, 1.3f)) { Loops = true } });
     }
 
     private static UiButton Button(SceneObject column, string caption, Color? color, Sprite icon, float height = 84)
