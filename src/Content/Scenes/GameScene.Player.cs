@@ -46,7 +46,7 @@ public static partial class GameScene
             PoliceRessurectPoint = Point(managers, "PolicePoint", Places.PoliceStation),
             Ports = [.. Places.Ports.Select((port, index) => Point(managers, "Port" + index, port))],
         });
-        managers.Add(new PlayerInteractionsManager());
+        managers.Add(new PlayerInteractionsManager { GetInSprites = VehicleIcons.ForGetIn(), GetInIcon = GetInIcon(scene) });
         managers.Add(new PlayerManager());
     }
 
@@ -74,6 +74,14 @@ public static partial class GameScene
         }
     }
 
+    /// <summary>A small picture over the get-in button's caption, which shows the kind of vehicle it would take the hero into.</summary>
+    private static Picture? GetInIcon(Scene scene)
+    {
+        if (scene.FindObject(UiRoot + "/Canvas/Game/Controls/Character/OnGroundControls/GetInButton") is not { } button) return null;
+        button.FindInChildren<Label>()?.Object.At(Anchor.Bottom, 0, ButtonSize * 0.2f, ButtonSize, ButtonSize * 0.3f);
+        return button.AddIcon(VehicleIcons.Car, Theme.Text).At(Anchor.Top, 0, -ButtonSize * 0.16f, ButtonSize * 0.5f, ButtonSize * 0.36f);
+    }
+
     /// <summary>The run of kills, under the small map: its count and weapon, and a bar of the time left for the next.</summary>
     private static ComboManager ComboMeter(SceneObject canvas)
     {
@@ -90,6 +98,31 @@ public static partial class GameScene
         point.SetPose(pose.Position, pose.Rotation);
         return point;
     }
+}
+
+/// <summary>Silhouettes of the vehicle kinds, for the get-in button.</summary>
+internal static class VehicleIcons
+{
+    public static readonly Sprite Car = Painter.Icon("GetInCar", p => p
+        .Path("M8 66 L20 44 Q24 38 32 38 H64 Q72 38 78 46 L88 58 Q94 60 94 66 V74 H8 Z").Circle(28, 76, 10).Circle(72, 76, 10));
+
+    public static readonly Sprite Motorbike = Painter.Icon("GetInMotorbike", p => p
+        .Circle(22, 70, 14, stroke: 7).Circle(78, 70, 14, stroke: 7).Line(7, 22, 70, 44, 46, 66, 46, 78, 70).Line(7, 58, 30, 66, 46));
+
+    public static readonly Sprite Bicycle = Painter.Icon("GetInBicycle", p => p
+        .Circle(22, 68, 15, stroke: 5).Circle(78, 68, 15, stroke: 5).Line(5, 22, 68, 40, 40, 64, 40, 78, 68).Line(5, 40, 40, 50, 68, 64, 40).Line(5, 60, 28, 64, 40));
+
+    public static readonly Sprite Tank = Painter.Icon("GetInTank", p => p.Box(10, 56, 80, 22, 10).Box(28, 40, 40, 18, 6).Line(7, 60, 48, 94, 42));
+
+    public static readonly Sprite Copter = Painter.Icon("GetInCopter", p => p
+        .Path("M20 52 Q20 38 40 38 H60 Q76 38 76 54 Q76 66 58 66 H38 Q20 66 20 52 Z").Line(6, 76, 52, 96, 46).Line(6, 10, 26, 90, 26).Line(6, 48, 26, 48, 38).Line(5, 30, 76, 66, 76));
+
+    public static readonly Sprite Mech = Painter.Icon("GetInMech", p => p
+        .Box(30, 18, 40, 36, 8).Line(9, 38, 54, 30, 76, 40, 90).Line(9, 62, 54, 70, 76, 60, 90).Line(8, 30, 30, 14, 50).Line(8, 70, 30, 86, 50));
+
+    public static readonly Sprite Boat = Painter.Icon("GetInBoat", p => p.Path("M8 56 H92 L78 78 H22 Z").Box(40, 36, 26, 20, 4));
+
+    public static SpritesForGetInButton ForGetIn() => new() { Car = Car, Motorbike = Motorbike, Bicycle = Bicycle, Tank = Tank, Copter = Copter, Mech = Mech, Boat = Boat };
 }
 
 /// <summary>How the hero and the factions stand at the start of a game.</summary>

@@ -1,4 +1,18 @@
+using Game.Vehicle;
+
 namespace Game.Character;
+
+/// <summary>The get-in button's icon for each kind of vehicle.</summary>
+public sealed class SpritesForGetInButton
+{
+    public Sprite? Car;
+    public Sprite? Motorbike;
+    public Sprite? Bicycle;
+    public Sprite? Tank;
+    public Sprite? Copter;
+    public Sprite? Mech;
+    public Sprite? Boat;
+}
 
 // The get-in and get-out buttons. After an entry or an exit they change only some seconds later.
 public sealed partial class PlayerInteractionsManager
@@ -8,6 +22,10 @@ public sealed partial class PlayerInteractionsManager
     public SceneObject? GetInVehicleButton { get; set; }
     public SceneObject? GetOutVehicleButton { get; set; }
     public SceneObject? GetInMetroButton { get; set; }
+    public SpritesForGetInButton GetInSprites { get; set; } = new();
+
+    /// <summary>The picture on the get-in button that shows what the hero would get into.</summary>
+    public Picture? GetInIcon { get; set; }
 
     private bool outFromCar;
     private bool currentStateForGetInButton;
@@ -19,6 +37,7 @@ public sealed partial class PlayerInteractionsManager
         if (Player is { IsTransformer: true }) return;
         if (GetInVehicleButton is null || GetOutVehicleButton is null) Log.Warning("GetOutButton or GetInButton is not set");
         currentStateForGetInButton = vehicleIn;
+        if (LastDrivableVehicle.IsAlive) SwitchSpriteOnGetInButton(LastDrivableVehicle.GetVehicleType());
         if (wait || outFromCar)
         {
             After(waitingTimeForVehicleButtons, () => SetShown(GetInVehicleButton, currentStateForGetInButton));
@@ -41,6 +60,22 @@ public sealed partial class PlayerInteractionsManager
         outFromCar = true;
         inVehicle = false;
         sitInVehicle = false;
+    }
+
+    public void SwitchSpriteOnGetInButton(VehicleType type)
+    {
+        var sprite = type switch
+        {
+            VehicleType.Car => GetInSprites.Car,
+            VehicleType.Motorbike => GetInSprites.Motorbike,
+            VehicleType.Bicycle => GetInSprites.Bicycle,
+            VehicleType.Tank => GetInSprites.Tank,
+            VehicleType.Copter => GetInSprites.Copter,
+            VehicleType.Boat => GetInSprites.Boat,
+            VehicleType.Mech => GetInSprites.Mech,
+            _ => null,
+        };
+        if (sprite is not null && GetInIcon is not null) GetInIcon.Sprite = sprite;
     }
 
     private void ShowGetOut(bool shown)
