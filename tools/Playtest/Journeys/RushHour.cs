@@ -3,29 +3,51 @@ using Content;
 using Content.Catalogue;
 using Content.City;
 using Content.Scenes;
+using Content.Weapons;
 using Game.Character;
 using Game.Character.CharacterController;
+using Game.Enemy;
+using Game.Items;
 using Game.Managers;
 using Game.Shop;
+using Game.Traffic;
 using Game.Vehicle;
+using Game.Weapons;
 
 namespace Playtest.Journeys;
 
 /// <summary>
-/// Downtown at its busiest, for the benchmark: a car taken from the kerb and driven hard, a street fight that brings the
-/// police, and a flight between the towers, with both traffic limits as high as they go.
+/// Downtown at its busiest, for the benchmark: once the streets are full, a car taken from the kerb and driven hard, a
+/// street fight with the police out, and a flight between the towers, with both traffic limits as high as they go.
 /// </summary>
 public sealed class RushHour : Journey
 {
     public const float StretchSeconds = 30;
 
+    /// <summary>The set-up, from "Play" on, may last this long; the streets should be full well before it ends.</summary>
+    private const float LongestSetUpSeconds = 20;
+
     private const float SteerEverySeconds = 2.5f;
+    private const float BackingSeconds = 1.5f;
+    private const int StopsBeforeLeavingCar = 3;
+    private const int CarsToTry = 3;
+    private const int ExitAttempts = 4;
+    private const int PistolItem = 9008;
+    private const float ShootingRange = 2.5f;
+    private const int TriesAtOneVictim = 2;
+    private const int CrimesBeforeTheFight = 4;
+
+    /// <summary>After the hero is put down facing someone, the camera swings round behind him before a shot goes where he looks.</summary>
+    private const float CameraSettlesSeconds = 1;
     private const string SkipHints = "Skip hints";
 
     private static Player Hero => PlayerManager.Instance!.Player!;
     private static PlayerInteractionsManager Hands => PlayerInteractionsManager.Instance!;
 
     private readonly Stopwatch clock = new();
+
+    /// <summary>How often the hero went for each person: someone out of reach, in a car or behind a wall, is let be.</summary>
+    private readonly Dictionary<BaseStatusNPC, int> tried = [];
     private bool isTimed;
 
     /// <summary>Every frame of the timed 90 seconds.</summary>
@@ -64,6 +86,7 @@ public sealed class RushHour : Journey
         CitySeconds = clock.Elapsed.TotalSeconds;
         player.Wait(1);
         Expect(Hero.animController!.UseSuperFly, "flight to be equipped");
+        WaitForFullStreets(LongestSetUpSeconds - (float)clock.Elapsed.TotalSeconds);
 
         isTimed = true;
         Drive();
@@ -71,6 +94,18 @@ public sealed class RushHour : Journey
         Fly();
         isTimed = false;
         player.Shot("rush-hour");
+    }
+
+    /// <summary>
+    /// The traffic starts some seconds after the city and then fills the streets a car and a walker at a time: rush hour is
+    /// timed once they are full, so that it measures the city at its busiest and not the calm before.
+    /// </summary>
+    private void WaitForFullStreets(float seconds)
+    {
+        var traffic = TrafficManager.Instance;
+        player.Within(seconds, () => traffic.IsAwake && traffic.CurrentVehicleCount >= traffic.MaxCountVehicles
+            && traffic.CurrentPedestrianCount >= traffic.MaxCountPedestrians);
+        Expect(traffic.CurrentVehicleCount > 0, "traffic in the streets before the timing starts");
     }
 
     /// <summary>A player in a hurry waves the training hints away as they come.</summary>
@@ -81,23 +116,34 @@ public sealed class RushHour : Journey
 
     private void Drive()
     {
-        var car = Stage.FindAll<DrivableVehicle>().Where(vehicle => vehicle.GetVehicleType() == VehicleType.Car && vehicle.Object.IsActive)
-            .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, Places.SpireTerrace.Position.WithY(0)));
-        Expect(car is not null, "a car downtown");
-        Hands.TeleportPlayerToPosition(car!.Object.Position - car.Object.Right * 3, Quaternion.Look(car.Object.Right));
-        player.WaitUntil(() => Hands.GetInButtonShown, seconds: 3);
-        player.Press(Key.E);
-        player.WaitUntil(() => Hands.sitInVehicle, seconds: 12);
-
+        var car = TakeCar(Places.SpireTerrace.Position.WithY(0));
         var fastest = 0f;
         var random = new Random(Options.Seed);
+        var (backing, stoppedTimes) = (false, 0);
+        var turn = Key.W;
         var ends = Time.RealNow + StretchSeconds;
         while (Time.RealNow < ends)
         {
             WaveAwayHints();
-            var turn = random.Next(3) switch { 0 => Key.A, 1 => Key.D, _ => Key.W };
-            var stuck = car.Speed() < 5 && fastest > 20;
-            using (player.Holding(stuck ? Key.S : Key.W, turn)) player.Wait(stuck ? 1 : SteerEverySeconds);
+
+            // Against a wall or another car: back out, turning, and leave the other way; a car that goes neither way is left for another.
+            var stopped = MathF.Abs(car.Speed()) < 5 && Time.RealNow > ends - StretchSeconds + SteerEverySeconds;
+            stoppedTimes = stopped ? stoppedTimes + 1 : 0;
+            if (stoppedTimes > StopsBeforeLeavingCar)
+            {
+                GetOut();
+                (car, stoppedTimes) = (TakeCar(car.Object.Position, car), 0);
+            }
+
+            var wasBacking = backing;
+            backing = stopped && !backing;
+            turn = (backing, wasBacking) switch
+            {
+                (true, _) => random.Next(2) == 0 ? Key.A : Key.D,
+                (false, true) => turn == Key.A ? Key.D : Key.A,
+                _ => random.Next(3) switch { 0 => Key.A, 1 => Key.D, _ => Key.W },
+            };
+            using (player.Holding(backing ? Key.S : Key.W, turn)) player.Wait(backing ? BackingSeconds : SteerEverySeconds);
             fastest = MathF.Max(fastest, car.Speed());
         }
 
@@ -105,25 +151,86 @@ public sealed class RushHour : Journey
         player.Shot("driving");
     }
 
+    /// <summary>Walks up to the car nearest to a place, other than the one just left, and gets in; one that will not open is passed by.</summary>
+    private DrivableVehicle TakeCar(Vector3 near, DrivableVehicle? left = null)
+    {
+        var cars = Stage.FindAll<DrivableVehicle>().Where(vehicle => vehicle != left && vehicle.GetVehicleType() == VehicleType.Car && vehicle.Object.IsActive)
+            .OrderBy(vehicle => Vector3.Distance(vehicle.Object.Position, near)).Take(CarsToTry).ToList();
+        foreach (var (car, side) in cars.SelectMany(car => new[] { (car, -1f), (car, 1f) }))
+        {
+            Hands.TeleportPlayerToPosition(car.Object.Position + car.Object.Right * side * 3, Quaternion.Look(car.Object.Right * -side));
+            if (!player.Within(3, () => Hands.GetInButtonShown)) continue;
+            player.Press(Key.E);
+            if (player.Within(12, () => Hands.sitInVehicle)) return car;
+        }
+
+        throw new JourneyFailure($"none of the {cars.Count} cars nearest to {near:0} would take the hero");
+    }
+
+    /// <summary>Gets out; where the car will not let him, wedged on a kerb or against a wall, the player backs off and tries again.</summary>
+    private void GetOut()
+    {
+        for (var attempt = 0; attempt < ExitAttempts; attempt++)
+        {
+            player.Press(Key.E);
+            if (player.Within(3, () => !Hands.inVehicle)) return;
+            using (player.Holding(Key.S, attempt % 2 == 0 ? Key.A : Key.D)) player.Wait(BackingSeconds);
+        }
+
+        throw new JourneyFailure($"the hero could not get out of the car in {ExitAttempts} tries");
+    }
+
     /// <summary>Out of the car and into the crowd, fists and gun, until the police take notice.</summary>
     private void Fight()
     {
-        player.Press(Key.E);
-        player.WaitUntil(() => !Hands.inVehicle, seconds: 8);
+        GetOut();
+        TakePistol();
+        tried.Clear();
+
+        // The crowd scatters faster than a pistol hits, so the hero comes to the fight with crimes behind him already: the
+        // police are out for all of it, and the fight's own crimes keep them out.
+        for (var crime = 0; crime < CrimesBeforeTheFight; crime++) FactionsManager.Instance.CommitedACrime();
+        var wanted = false;
         var ends = Time.RealNow + StretchSeconds;
         while (Time.RealNow < ends)
         {
-            if (Stage.FindAll<Game.Enemy.BaseStatusNPC>().Where(npc => npc.Object.IsActive && !npc.Dead)
-                    .MinBy(npc => Vector3.Distance(npc.Object.Position, Hero.Object.Position)) is { } nearest)
+            if (NextVictim() is { } victim)
             {
-                Hands.TeleportPlayerToPosition(nearest.Object.Position - nearest.Object.Forward * 1.2f, Quaternion.Look(nearest.Object.Forward));
+                tried[victim] = tried.GetValueOrDefault(victim) + 1;
+                var facing = (victim.Object.Position - Hero.Object.Position).Flat.Normalized;
+                Hands.TeleportPlayerToPosition(victim.Object.Position - facing * ShootingRange, Quaternion.Look(facing));
+                player.Wait(CameraSettlesSeconds);
             }
 
             WaveAwayHints();
-            using (player.Holding(MouseButton.Left)) player.Wait(1.5f);
+            using (player.Holding(MouseButton.Left)) player.Wait(1.5f, () => wanted |= TrafficManager.Instance.CurrentStars > 0);
         }
 
+        Expect(wanted, "the police to come after the hero");
         player.Shot("fighting");
+    }
+
+    private static void TakePistol()
+    {
+        var item = Stage.Add("RushHourPistol").Add(new GameItemWeapon { Weapon = WeaponTemplates.Of(WeaponNameList.LightPistol) });
+        item.ID = PistolItem;
+        var holder = Hero.WeaponController!;
+        var slot = holder.WeaponSet.FirstSlotOfType(WeaponSlotTypes.Additional);
+        holder.EquipWeapon(item, slot, false);
+        holder.ChooseSlot(slot);
+    }
+
+    /// <summary>
+    /// The nearest unhurt one of those whom the police protect, for each of them hurt is a crime and a few crimes bring the
+    /// police; else anyone near.
+    /// </summary>
+    private BaseStatusNPC? NextVictim()
+    {
+        var factions = FactionsManager.Instance;
+        var standing = Stage.FindAll<BaseStatusNPC>()
+            .Where(npc => npc.Object.IsActive && !npc.Dead && npc.Health.Current >= npc.Health.Max && tried.GetValueOrDefault(npc) < TriesAtOneVictim).ToList();
+        float Distance(BaseStatusNPC npc) => Vector3.Distance(npc.Object.Position, Hero.Object.Position);
+        return standing.Where(npc => factions.GetNpcRelations(npc.Faction, Faction.Police) == Relations.Friendly).MinBy(Distance) ?? standing.MinBy(Distance);
     }
 
     private void Fly()
