@@ -12,8 +12,8 @@ namespace Playtest.Journeys;
 /// </summary>
 public sealed class Monkey : Journey
 {
-    /// <summary>Each seed plays this many stints, each from a fresh start with a seed of its own.</summary>
-    private const int Stints = 3;
+    /// <summary>Each seed plays this many stints unless told how long to play, each from a fresh start with a seed of its own.</summary>
+    private const int UsualStints = 3;
 
     private const float StintSeconds = 40;
     private const float LongestGesture = 1.2f;
@@ -36,9 +36,10 @@ public sealed class Monkey : Journey
 
     protected override void Play()
     {
-        for (var stint = 0; stint < Stints; stint++)
+        var stints = Options.Minutes is { } minutes ? (int)MathF.Ceiling(minutes * 60 / StintSeconds) : UsualStints;
+        for (var stint = 0; stint < stints; stint++)
         {
-            random = new Random(Options.Seed * Stints + stint);
+            random = new Random(Options.Seed * 1000 + stint);
             player.BeReturningPlayer();
             player.Playthrough.Start();
             player.PlayFromTheMenu();

@@ -27,6 +27,7 @@ public sealed record PlaytestOptions
           --quality Q    Low, Mid, High or Ultra, set as the player would (else the profile's own)
           --seed N       the first seed of the random numbers (default 1)
           --seeds N      play each journey with N seeds
+          --minutes N    play the monkey for N game minutes a seed (default 2)
         """;
 
     public IReadOnlyList<string> Names { get; private init; } = [];
@@ -39,6 +40,9 @@ public sealed record PlaytestOptions
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
     public int Seeds { get; private init; } = 1;
+
+    /// <summary>How long the monkey plays each seed, in game minutes; none plays its usual short round.</summary>
+    public int? Minutes { get; init; }
 
     /// <summary>Set in the benchmark's own runs: what they measure and print.</summary>
     public Measurement? Measure { get; init; }
@@ -61,6 +65,7 @@ public sealed record PlaytestOptions
                 "--seed" => options with { Seed = CountOf(word) },
                 "--size" => SizeOf(options, ValueOf(word)) ?? throw Bad(word),
                 "--seeds" => options with { Seeds = CountOf(word) },
+                "--minutes" => options with { Minutes = CountOf(word) },
                 "--measure" => options with { Measure = Enum.TryParse(ValueOf(word), out Measurement measure) ? measure : throw Bad(word) },
                 ['-', ..] => throw new UsageException($"Unknown option {word}"),
                 _ => options with { Names = [.. options.Names, word] },
@@ -81,7 +86,10 @@ public sealed record PlaytestOptions
 
     /// <summary>The command line that plays one journey with one seed, and otherwise as this one does.</summary>
     public string[] ArgumentsFor(string name, int seed) =>
-        [name, "--seed", $"{seed}", "--size", $"{Width}x{Height}", .. Quality is null ? [] : (string[])["--quality", $"{Quality}"], .. ShotsFolder is null ? [] : (string[])["--shots", ShotsFolder]];
+        [
+            name, "--seed", $"{seed}", "--size", $"{Width}x{Height}", .. Minutes is null ? [] : (string[])["--minutes", $"{Minutes}"],
+            .. Quality is null ? [] : (string[])["--quality", $"{Quality}"], .. ShotsFolder is null ? [] : (string[])["--shots", ShotsFolder],
+        ];
 
     private static UsageException Bad(string option) => new($"{option} needs a usable value");
 }
