@@ -1,6 +1,7 @@
 using Content.Kit.Ui;
 using Content.Screens;
 using Game.DialogSystem;
+using Game.GlobalComponent;
 using Game.GlobalComponent.Cutscene;
 using Game.GlobalComponent.Qwest;
 using Game.GlobalComponent.Training;
@@ -34,12 +35,13 @@ public static partial class GameScene
         var game = scene.FindObject($"{UiRoot}/Canvas/Game") ?? scene.Add(UiRoot).AddChild("Canvas").AddBox("Game");
         var missions = game.AddBox("Missions");
         AddArenaScreens(missions, entrance);
-        // Later is on top: a dialog is read over "Mission complete", and a hint over everything.
+        // Later is on top: a hint over "Mission complete", and a dialog over everything, since it stops the game whatever
+        // hint shows and must take the tap that the hint's darkened screen would otherwise swallow.
         AddTimer(missions);
         AddCompletePanel(missions);
         AddCutscenePanel(missions);
-        AddDialogPanel(missions);
         AddTrainingPanel(missions);
+        AddDialogPanel(missions);
     }
 
     /// <summary>The room opens the arena's screens; leaving plays the way out, which ends the game and closes the room.</summary>
@@ -76,7 +78,8 @@ public static partial class GameScene
         var card = panel.AddCard("Card", Theme.Glass).At(Anchor.Bottom, 0, 40, 1100, DialogHeight).Untouchable();
         var actor = card.AddLabel("", Theme.HeadingSize, Theme.Accent, FontWeight.Bold).Aligned(Anchor.TopLeft).Inset(36, 0, 36, 20);
         var line = card.AddLabel("", Theme.BodySize + 4, Theme.Text).Wrapped().Aligned(Anchor.TopLeft).Inset(36, 56, 36, 80);
-        card.AddLabel("Tap to continue", Theme.SmallSize, Theme.Muted).Aligned(Anchor.BottomRight).Inset(36, 18, 36, 0);
+        var next = card.AddLabel("Tap to continue", Theme.SmallSize, Theme.Muted).Aligned(Anchor.BottomRight).Inset(36, 18, 36, 0);
+        next.Object.AddKeyCap(DesktopBindings.KeyCap(ActionNames.Continue)!, Anchor.Left, -10, 0);
 
         // The whole screen takes the tap, so the player need not aim at the card.
         var tap = panel.AddBlankButton("Continue", color: Color.White.WithAlpha(0)).Object.Inset(0);
@@ -84,6 +87,7 @@ public static partial class GameScene
         var dialogs = holder.Add(new DialogManager { DialogText = line, ActorText = actor, DialogPanel = animator });
         tap.Get<UiButton>().Clicked += dialogs.Continue;
         tap.Get<UiButton>().ShowsFeedback = false;
+        tap.Add(new InputButton { InputButtonName = ActionNames.Continue });
         panel.Active = false;
     }
 
@@ -123,6 +127,7 @@ public static partial class GameScene
         var panel = holder.AddBox("TrainingPanel");
         var blocker = panel.AddBlankButton("Continue", color: Color.Black.WithAlpha(0.55f), radius: 0).Object.Inset(0);
         blocker.Get<UiButton>().ShowsFeedback = false;
+        blocker.Add(new InputButton { InputButtonName = ActionNames.Continue });
         var pointer = panel.AddOutline(Theme.Accent, Theme.ControlRadius).Named("Pointer").Object.Untouchable();
         var card = panel.AddCard("Card", Theme.Panel).At(Anchor.Centre, 0, 160, 760, 200);
         var message = card.AddLabel("", Theme.BodySize + 2, Theme.Text).Wrapped().Inset(32, 64, 32, 24);

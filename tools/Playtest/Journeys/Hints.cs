@@ -5,7 +5,7 @@ using Game.GlobalComponent.Training;
 namespace Playtest.Journeys;
 
 /// <summary>
-/// First-play hints: each frames one control, a tap ends a plain one and using the control ends an input one. Finished
+/// First-play hints: each frames one control, a tap or Enter ends a plain one and using the control ends an input one. Finished
 /// hints stay away after a restart, and come back after "New Game".
 /// </summary>
 public sealed class Hints : Journey
@@ -31,7 +31,10 @@ public sealed class Hints : Journey
             player.WaitToSee(hint, seconds: 8);
             Expect(Time.Scale == 0, $"the game waits while \"{hint}\" shows");
             player.Shot(hint.Split(' ')[0].ToLowerInvariant() + "-hint");
-            player.Click(Blocker);
+
+            // Tapped, or passed with the keyboard alone.
+            if (hint == JumpHint) player.Click(Blocker);
+            else player.Press(Key.Enter);
             player.WaitUntil(() => !player.Sees(hint), seconds: 2);
             Expect(Time.Scale == 1);
         }

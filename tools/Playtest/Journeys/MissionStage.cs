@@ -31,9 +31,12 @@ public static class MissionStage
     public static void TapThroughDialogs(ScriptedPlayer player)
     {
         player.WaitUntil(() => DialogManager.Instance.IsPlaying, seconds: 4);
-        while (DialogManager.Instance.IsPlaying)
+
+        // A tap and the keyboard's Space in turn, so that both ways through a dialog are walked.
+        for (var taps = 0; DialogManager.Instance.IsPlaying; taps++)
         {
-            player.Click(DialogManager.Instance.DialogPanel.Object);
+            if (taps % 2 == 0) player.Click(DialogManager.Instance.DialogPanel.Object);
+            else player.Press(Key.Space);
             player.Frames(2);
         }
     }

@@ -16,4 +16,7 @@ public static class ActionNames
     public const string BodyArmor = "BodyArmor";
     public const string Shop = "Shop";
     public const string Upgrades = "Upgrades";
+
+    /// <summary>On to the next line of a dialog, or past a hint that waits for a tap.</summary>
+    public const string Continue = "Continue";
 }

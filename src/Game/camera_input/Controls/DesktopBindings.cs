@@ -41,6 +41,7 @@ public static class DesktopBindings
         [ActionNames.BodyArmor] = [Keys(Key.Digit2)],
         [ActionNames.Shop] = [Keys(Key.B)],
         [ActionNames.Upgrades] = [Keys(Key.U)],
+        [ActionNames.Continue] = [Keys(Key.Space), Keys(Key.Enter), Pad(PadButton.South)],
     };
 
     /// <summary>The key that each name is known by on screen, for the caps beside the buttons.</summary>
