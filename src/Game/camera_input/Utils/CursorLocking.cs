@@ -54,7 +54,8 @@ public sealed class CursorLocking : Component
 
     protected override void OnCreate() => Manager<CursorLocking>.Register(this);
 
-    protected override void OnFrame()
+    // After the frame's hooks, so that a pause or a panel opened in this frame frees the mouse in this frame too.
+    protected override void OnAfterFrame()
     {
         if (Keyboard.WasPressed(UnlockKey) && Mouse.Locked) freedByPlayer = true;
         else if (Keyboard.WasPressed(LockKey) && !Mouse.Locked) freedByPlayer = false;
