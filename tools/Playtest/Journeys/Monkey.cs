@@ -18,6 +18,9 @@ public sealed class Monkey : Journey
     private const float StintSeconds = 40;
     private const float LongestGesture = 1.2f;
     private const float RecoverySeconds = 20;
+    private static readonly string[] TapsToContinue = ["Tap to continue", "Tap anywhere to continue"];
+    private const string TryItToContinue = "Try it yourself";
+    private const string SkipHints = "Skip hints";
 
     /// <summary>Beneath this everything has fallen through the ground or the sea floor.</summary>
     private const float Abyss = CityLayout.SeaFloor - 2;
@@ -109,7 +112,10 @@ public sealed class Monkey : Journey
         player.PlayFromTheMenu();
     }
 
-    /// <summary>Escape, "Resume", "Close", "No" and the title screen's "Play", until the city runs under the player's hands again.</summary>
+    /// <summary>
+    /// Escape, "Resume", "Close", "No", Space where a dialog or a hint waits for a tap, "Skip hints" where a hint wants
+    /// something done, and the title screen's "Play", until the city runs under the player's hands again.
+    /// </summary>
     private void BackToTheCity()
     {
         foreach (var key in AnyKeys) player.SetKey(key, false);
@@ -121,6 +127,8 @@ public sealed class Monkey : Journey
             if (Time.RealNow > giveUp) throw new JourneyFailure($"stuck: no way back to the city within {RecoverySeconds} s");
             if (Stage.ActiveScene.Name == MenuScene.Name && player.CanClick("Play")) player.Click("Play");
             else if (FirstButton("Resume", "Close", "No", "OK", "Continue") is { } button) player.Click(button);
+            else if (TapsToContinue.Any(player.Sees)) player.Press(Key.Space);
+            else if (player.Sees(TryItToContinue) && player.CanClick(SkipHints)) player.Click(SkipHints);
             else player.Press(Key.Escape);
             player.Wait(0.5f);
         }
