@@ -166,6 +166,9 @@ public sealed class TrainingManager : Component
     protected override void OnDestroy()
     {
         CursorLocking.EndFree(this);
+
+        // Gone with the scene while a hint showed, it must not leave the back key dead in the next one.
+        if (currentTraining is not null) BackButton.ChangeBackButtonsStatus(true);
         if (instance == this) instance = null;
     }
 

@@ -77,6 +77,12 @@ public sealed class QwestCompletePanel : Component
 
     protected override void OnCreate() => Manager<QwestCompletePanel>.Register(this);
 
+    // Gone with the scene while it showed, it must not leave the back key dead in the next one.
+    protected override void OnDestroy()
+    {
+        if (rewardShow) BackButton.ChangeBackButtonsStatus(true);
+    }
+
     protected override void OnFrame()
     {
         // A dialog ends by setting the time scale back to 1; the panel holds the game again.
