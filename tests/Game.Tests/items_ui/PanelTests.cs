@@ -32,6 +32,41 @@ public sealed class PanelTests : RunningGame
     }
 
     [Fact]
+    public void WhileAHintHoldsTheBackKeyOnlyAPanelOpenedOverItCloses()
+    {
+        var (under, over) = (0, 0);
+        var pause = Spawn("Pause");
+        pause.Add(new UiButton()).Clicked += () => under++;
+        pause.Add<BackButton>();
+        Frames();
+        BackButton.ChangeBackButtonsStatus(false);
+        Frames();
+        var shop = Spawn("Shop");
+        shop.Add(new UiButton()).Clicked += () => over++;
+        shop.Add<BackButton>();
+        Frames();
+
+        PressEscape();
+        Assert.Equal((0, 1), (under, over));
+
+        shop.Active = false;
+        PressEscape();
+        Assert.Equal((0, 1), (under, over));
+
+        BackButton.ChangeBackButtonsStatus(true);
+        PressEscape();
+        Assert.Equal((1, 1), (under, over));
+    }
+
+    private void PressEscape()
+    {
+        Devices.ReportKey(Key.Escape, true);
+        Frames();
+        Devices.ReportKey(Key.Escape, false);
+        Frames();
+    }
+
+    [Fact]
     public void The_dialog_pauses_only_what_ran_and_waits_while_it_may_not_show()
     {
         var dialog = Dialog();
