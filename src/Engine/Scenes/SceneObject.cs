@@ -115,7 +115,17 @@ public sealed partial class SceneObject(string name)
         return null;
     }
 
-    public IEnumerable<SceneObject> SelfAndDescendants() => children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<SceneObject> SelfAndDescendants()
+    {
+        // One stack for the whole walk: nested iterators would cost every object one more layer for each level above it.
+        var pending = new Stack<SceneObject>();
+        pending.Push(this);
+        while (pending.TryPop(out var next))
+        {
+            yield return next;
+            for (var i = next.children.Count - 1; i >= 0; i--) pending.Push(next.children[i]);
+        }
+    }
 
     public void SetLayerOfTree(int layer)
     {
