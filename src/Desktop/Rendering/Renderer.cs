@@ -47,7 +47,7 @@ internal sealed class Renderer
         TriangleCount = 0;
         for (var i = 0; i < Camera.Filming.Count; i++)
         {
-            if (Camera.Filming[i] is not { Target: { } texture } filming)
+            if (Camera.Filming[i] is not { Target: { } texture, FilmsThisFrame: true } filming)
                 continue;
 
             var copy = gpu.CopyOf(texture);

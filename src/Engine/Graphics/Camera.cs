@@ -45,6 +45,12 @@ public sealed class Camera : Component
 
     public Crosshatch? Crosshatch { get; set; }
 
+    /// <summary>A camera that films into a texture may take a new picture only every this many frames, where one changes slowly.</summary>
+    public int FramesPerPicture { get; set; } = 1;
+
+    /// <summary>Whether this frame is one in which the camera takes its picture.</summary>
+    public bool FilmsThisFrame => FramesPerPicture <= 1 || Time.Frame % FramesPerPicture == 0;
+
     public bool ShowsSky => Background is null && !IsOrthographic;
     public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / Math.Max(1, PixelSize.Y);

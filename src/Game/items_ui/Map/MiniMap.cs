@@ -14,6 +14,9 @@ public sealed class MiniMap : Component
     public const string VerticalScrollAxis = "Vertical_Map";
     public const string ZoomAxis = "MapZoom";
 
+    /// <summary>The small map is filmed every other frame; it moves too little between two to show, and the full map every frame.</summary>
+    private const int SmallMapFramesPerPicture = 2;
+
     private bool hasSignal = true;
 
     public static MiniMap? Instance => Manager<MiniMap>.Search();
@@ -78,6 +81,7 @@ public sealed class MiniMap : Component
     {
         IsFullScreen = fullScreen;
         MiniMapCamera.OrthographicSize = fullScreen ? FullMapOrthographicSize : MiniMapOrthographicSize;
+        MiniMapCamera.FramesPerPicture = fullScreen ? 1 : SmallMapFramesPerPicture;
         PlayerMark.Active = fullScreen;
         if (!fullScreen || Target is null) return;
 
@@ -119,6 +123,7 @@ public sealed class MiniMap : Component
         MiniMapCamera.IsOrthographic = true;
         MiniMapCamera.OrthographicSize = MiniMapOrthographicSize;
         MiniMapCamera.Mask = 1 << Layers.MiniMap;
+        MiniMapCamera.FramesPerPicture = SmallMapFramesPerPicture;
         PlayerMark.Active = false;
     }
 
