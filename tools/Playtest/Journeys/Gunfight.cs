@@ -27,7 +27,7 @@ public sealed class Gunfight : Journey
     {
         player.Wait(1.5f);
         var thug = PlaceGangMember();
-        TakePistol();
+        player.TakeWeapon(WeaponNameList.LightPistol, PistolItem, WeaponSlotTypes.Additional);
         player.Wait(0.6f);
         player.Shot("aiming");
         Expect(TargetManager.Instance!.AutoAimTarget is not null, "the crosshair to find the gang member");
@@ -62,16 +62,5 @@ public sealed class Gunfight : Journey
         var thug = PoolManager.Instance.GetFromPool<HumanoidNPC>(People.GangMember, at, Quaternion.Look(-hero.Forward));
         thug.ChangeController(BaseNPC.NPCControllerType.Simple);
         return thug;
-    }
-
-    /// <summary>What the weapon panel does when a pistol's slot is chosen.</summary>
-    private static void TakePistol()
-    {
-        var item = Stage.Add("JourneyPistol").Add(new GameItemWeapon { Weapon = WeaponTemplates.Of(WeaponNameList.LightPistol) });
-        item.ID = PistolItem;
-        var holder = Hero.WeaponController!;
-        var slot = holder.WeaponSet.FirstSlotOfType(WeaponSlotTypes.Additional);
-        holder.EquipWeapon(item, slot, false);
-        holder.ChooseSlot(slot);
     }
 }

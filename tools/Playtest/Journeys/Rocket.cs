@@ -5,7 +5,6 @@ using Content.Weapons;
 using Game.Character;
 using Game.Enemy;
 using Game.GlobalComponent;
-using Game.Items;
 using Game.Weapons;
 
 namespace Playtest.Journeys;
@@ -41,7 +40,7 @@ public sealed class Rocket : Journey
         wall.SetPose(wall.Position, Quaternion.Look(side));
         var hidden = Stand(centre - side * 7.5f + ahead * 1);
 
-        TakeLauncher();
+        player.TakeWeapon(WeaponNameList.RocketLauncher, LauncherItem, WeaponSlotTypes.Heavy);
         player.Wait(0.5f);
         player.Shot("aiming");
         using (player.Holding(MouseButton.Left)) player.Wait(0.3f);
@@ -63,15 +62,5 @@ public sealed class Rocket : Journey
         var person = PoolManager.Instance.GetFromPool<HumanoidNPC>(People.GangBruiser, at, Quaternion.Look(Hero.Object.Position - at));
         person.ChangeController(BaseNPC.NPCControllerType.Simple);
         return person;
-    }
-
-    private static void TakeLauncher()
-    {
-        var item = Stage.Add("JourneyLauncher").Add(new GameItemWeapon { Weapon = WeaponTemplates.Of(WeaponNameList.RocketLauncher) });
-        item.ID = LauncherItem;
-        var holder = Hero.WeaponController!;
-        var slot = holder.WeaponSet.FirstSlotOfType(WeaponSlotTypes.Heavy);
-        holder.EquipWeapon(item, slot, false);
-        holder.ChooseSlot(slot);
     }
 }

@@ -7,7 +7,6 @@ using Content.Weapons;
 using Game.Character;
 using Game.Character.CharacterController;
 using Game.Enemy;
-using Game.Items;
 using Game.Managers;
 using Game.Shop;
 using Game.Traffic;
@@ -184,7 +183,7 @@ public sealed class RushHour : Journey
     private void Fight()
     {
         GetOut();
-        TakePistol();
+        player.TakeWeapon(WeaponNameList.LightPistol, PistolItem, WeaponSlotTypes.Additional);
         tried.Clear();
 
         // The crowd scatters faster than a pistol hits, so the hero comes to the fight with crimes behind him already: the
@@ -210,15 +209,6 @@ public sealed class RushHour : Journey
         player.Shot("fighting");
     }
 
-    private static void TakePistol()
-    {
-        var item = Stage.Add("RushHourPistol").Add(new GameItemWeapon { Weapon = WeaponTemplates.Of(WeaponNameList.LightPistol) });
-        item.ID = PistolItem;
-        var holder = Hero.WeaponController!;
-        var slot = holder.WeaponSet.FirstSlotOfType(WeaponSlotTypes.Additional);
-        holder.EquipWeapon(item, slot, false);
-        holder.ChooseSlot(slot);
-    }
 
     /// <summary>
     /// The nearest unhurt one of those whom the police protect, for each of them hurt is a crime and a few crimes bring the

@@ -1,5 +1,9 @@
 using Content.Scenes;
+using Content.Weapons;
+using Game.Character;
 using Game.GlobalComponent;
+using Game.Items;
+using Game.Weapons;
 
 namespace Playtest;
 
@@ -21,6 +25,17 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>A player who has switched the first-play hints off in the settings, so that none pauses the game.</summary>
     public void HasTurnedHintsOff() => playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
+
+    /// <summary>Puts one of the game's weapons in the hero's hands, as though it had been bought, under an item number of the journey's.</summary>
+    public void TakeWeapon(WeaponNameList weapon, int itemId, WeaponSlotTypes slotType)
+    {
+        var item = Stage.Add($"Journey{weapon}").Add(new GameItemWeapon { Weapon = WeaponTemplates.Of(weapon) });
+        item.ID = itemId;
+        var holder = PlayerManager.Instance!.Player!.WeaponController!;
+        var slot = holder.WeaponSet.FirstSlotOfType(slotType);
+        holder.EquipWeapon(item, slot, false);
+        holder.ChooseSlot(slot);
+    }
 
     /// <summary>From the title screen into the city through "Play".</summary>
     public void PlayFromTheMenu()
