@@ -4,8 +4,8 @@ using Game.GlobalComponent;
 
 namespace Content.Scenes;
 
-// Two small moving things on the plaza, where a new game starts: a balloon tied to a bench that bobs when knocked, and a
-// camera on a pole that leans out on its jointed arm after the hero.
+// Small things of the world. On the plaza, where a new game starts, a balloon tied to a bench that bobs when knocked, and a
+// camera on a pole that leans out on its jointed arm after the hero; and the guard that keeps a fast hero out of walls.
 public static partial class GameScene
 {
     private const float PropRange = 90;
@@ -87,4 +87,11 @@ public static partial class GameScene
         .Paint(Palette.Charcoal).Box(new Vector3(0, 0, 0.3f), new Vector3(0.12f, 0.12f, 0.04f))
         .Paint(Palette.Red, glow: 1).Box(new Vector3(0.06f, 0.06f, 0.3f), new Vector3(0.03f, 0.03f, 0.05f))
         .Build("Camera head");
+
+    /// <summary>
+    /// A hero in flight or a long fall covers more than its own width in a step; the guard checks the way it came and
+    /// stops it at the first wall or ground that it would have passed through. Its own layer is not in the way.
+    /// </summary>
+    private static void GuardAgainstTunnelling(SceneObject hero) =>
+        hero.Add(new DontGoThroughThings { layerMask = Layers.StaticMask | Layers.Mask(Layers.BigDynamic) });
 }

@@ -18,6 +18,7 @@ public static partial class GameScene
         scene.Add(hero);
         FollowWithCamera(scene, hero);
         AddWatchingCamera(scene, hero);
+        GuardAgainstTunnelling(hero);
 
         // Knock-downs get their get-up controller, deaths reach the registry, hits show their splash.
         Game.Character.Extras.CombatLinks.Install();

@@ -46,6 +46,7 @@ public sealed partial class PlayerDieManager
         if ((drowned || byPolice) && LostWeaponAfterDead) body.LostCurrentWeapon();
         if (point is not null)
         {
+            body.Object.Find<DontGoThroughThings>()?.SetPreviousPosition(point.Position);
             body.Object.SetPose(point.Position, point.Rotation);
             body.Object.SkipInterpolation();
         }

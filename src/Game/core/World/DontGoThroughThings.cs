@@ -41,6 +41,16 @@ public sealed class DontGoThroughThings : Component
         previousTime = Time.Now;
     }
 
+    /// <summary>A body put somewhere else, not moved there: the next check starts from <paramref name="position"/>.</summary>
+    public void SetPreviousPosition(Vector3 position)
+    {
+        previousPosition = position + offset;
+        previousTime = Time.Now;
+    }
+
+    /// <summary>A teleport switches the body off and on; the way it jumped is no path to check.</summary>
+    protected override void OnEnable() => SetPreviousPosition(Object.Position);
+
     protected override void OnFixedStep()
     {
         if (controller?.AnimOnGround == true) return;

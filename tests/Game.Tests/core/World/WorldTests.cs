@@ -122,6 +122,29 @@ public sealed class WorldTests : RunningGame
         Assert.Equal([listed, point, prop], stash.ObjectsToManage);
     }
 
+    [Theory]
+    [InlineData("a move through the wall", false, true)]
+    [InlineData("a teleport", true, false)]
+    public void AFastBodyStopsAtTheWallItWouldHavePassedButATeleportIsNoPath(string what, bool teleport, bool stopped)
+    {
+        var wall = Spawn("Wall", new Vector3(5, 0, 0));
+        wall.Layer = Layers.SimpleStaticObject;
+        wall.Add(new BoxCollider { Size = new Vector3(0.2f, 4, 4) });
+        var ball = Spawn("Ball");
+        ball.Add(new SphereCollider { Radius = 0.5f });
+        var body = ball.Add(new Body { UsesGravity = false });
+        ball.Add(new DontGoThroughThings { layerMask = Layers.StaticMask });
+        Steps();
+
+        if (teleport) ball.Active = false;
+        ball.Position = new Vector3(10, 0, 0);
+        body.Velocity = new Vector3(40, 0, 0);
+        if (teleport) ball.Active = true;
+        Steps();
+        Assert.True(stopped == ball.Position.X < 5, $"{what} left the ball at {ball.Position}");
+        if (stopped) Assert.InRange(body.Velocity.Length(), 0, 5.01f);
+    }
+
     [Fact]
     public void TransformsAreCopiedByIndexThenByName()
     {
