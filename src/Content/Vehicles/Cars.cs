@@ -125,6 +125,8 @@ public static class Cars
     private static Template<VehicleSpecific> Detail(VehicleList model, CarBody body, Sound[] engine) => new(model + "Detail", root =>
     {
         var view = VehicleParts.View(root.AddChild("Body"), CarMeshes.Body(body), VehicleParts.BodyPaint(Palette.White), Material.Plain);
+        var doors = CarDoors.Hang(root, body, DriverSeat.Of(body).Place.Z);
+        var animator = root.Add(new Animator { Graph = CarDoors.Graph });
         var brakeLights = root.AddChild("BrakeLights");
         VehicleParts.View(brakeLights, CarMeshes.Taillights(body), Material.Plain, Material.Plain);
         brakeLights.Active = false;
@@ -138,7 +140,9 @@ public static class Cars
             EngineSounds = [.. engine],
             GearShiftSound = Sfx.GearShift,
             BrakeSound = Sfx.Brake,
-            BodyRenderers = [view],
+            BodyRenderers = [view, .. doors],
+            CarAnimator = animator,
+            GetOutAnimationTime = CarDoors.SwingSeconds,
         });
     });
 }

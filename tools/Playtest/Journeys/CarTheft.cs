@@ -25,6 +25,9 @@ public sealed class CarTheft : Journey
         player.WaitUntil(() => Hand.GetInButtonShown, seconds: 4, what: "the get-in button");
         player.Press(Key.E);
         player.WaitUntil(() => Hand.IsDrivingAVehicle() && car.controller is not null, seconds: 15, what: "the hero at the wheel");
+        player.WaitUntil(() => car.Object.FindDescendant("LeftDoor") is { } door && Quaternion.Angle(door.LocalRotation, Quaternion.Identity) > 30, seconds: 2,
+            what: "the driver's door to swing open");
+        player.Shot("door-open");
         Expect(car.DummyDriver != driver || driver is null || !driver.HaveDriver, "the driver to be pulled out");
         player.WaitUntil(() => Hand.sitInVehicle, seconds: 8, what: "the hero seated");
         player.Shot("stolen");
