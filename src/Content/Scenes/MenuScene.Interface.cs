@@ -31,6 +31,7 @@ public static partial class MenuScene
         var credits = CreditsScreen.Build(screens, () => panels.OpenPanel(title.Main));
         var achievements = AchievementScreens.Menu(screens, AchievementList.Hub, () => panels.OpenPanel(title.Main));
         title.Achievements.Clicked += () => panels.OpenPanel(achievements);
+        AddLevelsAndRating(screens, title, panels, loading, Click);
         panels.FirstOpen = title.Main;
 
         var loader = scene.FindObject(GameLoaderPath)?.Find<LoadSceneController>() ?? root.Add(new LoadSceneController { SceneToLoad = Constants.Scenes.Game, Delay = 0.2f });
@@ -48,6 +49,22 @@ public static partial class MenuScene
         (banner.Rect.AnchorMin, banner.Rect.AnchorMax, banner.Rect.Pivot) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom);
         AdsScreens.Banner(banner);
         canvasObject.Add(new AdsManager { BannerPanel = banner.Rect, MainPanel = screens.Rect });
+    }
+
+    /// <summary>The level choice, and the rate button, which shows only when the game has a store page to open.</summary>
+    private static void AddLevelsAndRating(SceneObject screens, TitleScreen.Parts title, MenuPanelManager panels, PanelAnimator loading, Action click)
+    {
+        var levels = LevelScreen.Build(screens, panels, loading, () => panels.OpenPanel(title.Main));
+        var menu = title.Main.Object;
+        var row = menu.AddRow("Extras", 16, Anchor.Right).At(Anchor.TopRight, -60, -60, 640, 84);
+        var rate = row.AddButton("Rate us", color: Theme.Panel.WithAlpha(0.9f), icon: Symbols.Star);
+        rate.Object.Sized(300, 84);
+        var marketing = rate.Object.Add(new MarkeetingScript());
+        rate.Clicked += marketing.RateApp;
+        var open = row.AddButton("Levels", color: Theme.Panel.WithAlpha(0.9f), icon: Symbols.Flag);
+        open.Object.Sized(300, 84);
+        open.Clicked += () => panels.OpenPanel(levels);
+        (rate.ClickSound, open.ClickSound) = (click, click);
     }
 
     /// <summary>The social pages: without an address a button is hidden, so this build shows none.</summary>

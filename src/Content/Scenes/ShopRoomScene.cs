@@ -69,7 +69,7 @@ public static class ShopRoomScene
             [
                 new(PreviewCameraPositions.Counter, View("Counter", Counter + new Vector3(0, 1.45f, -2.6f), Counter + new Vector3(0, 1.15f, 0))),
                 new(PreviewCameraPositions.Wardrobe, View("Wardrobe", Wardrobe + new Vector3(0, 1.1f, -3.3f), Wardrobe + new Vector3(0, 0.95f, 0))),
-                new(PreviewCameraPositions.Weaponry, View("Weaponry", Weaponry + new Vector3(0.1f, 1.4f, -2.3f), Weaponry + new Vector3(-0.15f, 1.15f, 0))),
+                new(PreviewCameraPositions.Weaponry, View("Weaponry", Weaponry + new Vector3(0.1f, 1.55f, -2.7f), Weaponry + new Vector3(-0.15f, 1.3f, 0))),
                 new(PreviewCameraPositions.Garage, View("Garage", Garage + new Vector3(-1.5f, 2.2f, -7.5f), Garage + new Vector3(0, 0.7f, 0))),
                 new(PreviewCameraPositions.WardrobeHead, View("WardrobeHead", Wardrobe + new Vector3(0, 1.85f, -1.4f), Wardrobe + new Vector3(0, 1.72f, 0))),
                 new(PreviewCameraPositions.WardrobeLegs, View("WardrobeLegs", Wardrobe + new Vector3(0, 0.9f, -2.4f), Wardrobe + new Vector3(0, 0.5f, 0))),

@@ -42,9 +42,10 @@ public sealed class PreviewIKHandler : ShootinIKHandler
 {
     protected override bool Aiming => true;
 
-    public void DisableIK() => DoIKAnimation = false;
+    /// <summary>Called by the dummy's clips where the left hand meets the gun, and where it lets go.</summary>
+    public void TurnIKOn() => DoIKAnimation = true;
 
-    public void EnableIK() => DoIKAnimation = true;
+    public void TurnIKOff() => DoIKAnimation = false;
 }
 
 /// <summary>The place on a gun where the left hand goes; it hands that place to the holder's hand IK.</summary>
