@@ -61,7 +61,9 @@ public sealed class GlideAndDrown : Journey
         player.LookToPitch(-35);
         player.WaitUntil(() => Fog.EffectEnabled, seconds: 2);
         player.Shot("under-water");
-        player.WaitUntil(() => Hero.Dead, seconds: 60);
+        player.WaitToSee(Player.DrowningWarning, seconds: 40);
+        player.Shot("drowning");
+        player.WaitUntil(() => Hero.Dead, seconds: 30);
         ExpectEqual(Hero.LastDamageType, DamageType.Water);
         player.Wait(0.3f);
         ExpectEqual(Cameras.currMode?.Type, ModeType.Dead);

@@ -6,6 +6,7 @@ namespace Game.Character;
 public sealed partial class Player
 {
     public const string TooHighWarning = "You are too hight. \u0421ome down!";
+    public const string DrowningWarning = "You are drowning.";
 
     private const float FlightToggleGap = 0.3f;
     private const float LowStaminaShare = 0.15f;
@@ -136,12 +137,17 @@ public sealed partial class Player
         if (old == MoveState.Sprint) PlayerCamera.SprintShake(false);
     }
 
+    /// <summary>The HUD warns while flying too high, and while drowning on foot once the stamina for swimming is gone.</summary>
     private void CheckFlightHeight()
     {
         if (ToHighToFly)
         {
             OnHit(DamageType.Instant, null, animController!.OverHighDamagePerTic * Time.Delta, Vector3.Zero, Vector3.Zero, 0);
             Danger.Show(TooHighWarning);
+        }
+        else if (IsDrowning && PlayerInteractionsManager.Instance is not { inVehicle: true })
+        {
+            Danger.Show(DrowningWarning);
         }
         else
         {
