@@ -49,7 +49,8 @@ public static class WeaponModels
         });
 
     /// <summary>A bright band round a bare fist, so that even the hands read as ready.</summary>
-    public static Mesh Knuckles => Shared("Fists", () => new MeshBuilder().Paint(Palette.Rubber).Box(new Vector3(0, 0.04f, 0), new Vector3(0.09f, 0.03f, 0.09f)).Build("Fists"));
+    /// <summary>Bare fists hold nothing to be seen.</summary>
+    public static Mesh Knuckles => Shared("Fists", () => new Mesh([], []) { Name = "Bare fists" });
 
     /// <summary>A ring of barrels round the z axis, from the origin forward.</summary>
     public static Mesh Barrels(string name, int count, float length, float radius) => Shared(name, () =>

@@ -40,17 +40,25 @@ public static partial class HumanClips
         var gut = thrust.Copy().Lower(0.2f, 0.12f).Hold(thrust.LeftHand, Blade(0.02f, 1.02f, 0.66f, up: 0.4f));
         yield return Blow("StabLow", 0.5f, 0.2f, drawn, gut);
 
+        // The bat points at the one struck as it lands, and the swing carries on round to the left.
         var backswing = Guard().Turn(Skeleton.Hips, 0, 40, 0).Add(Skeleton.Chest, 0, 24).Lower(0.06f)
             .Hold(TwoHanded(0.2f, 1.52f, -0.04f, new Vector3(0.3f, 0.6f, -1)), TwoHanded(0.28f, 1.56f, -0.06f, new Vector3(0.3f, 0.6f, -1), right: true));
-        var swept = Guard().Turn(Skeleton.Hips, 0, -28, 0).Add(Skeleton.Chest, 0, -26).Lower(0.1f, 0.06f)
-            .Hold(TwoHanded(-0.24f, 1.34f, 0.46f, new Vector3(-1, 0, 0.6f)), TwoHanded(-0.14f, 1.36f, 0.52f, new Vector3(-1, 0, 0.6f), right: true));
-        yield return Blow("Swing", 0.75f, 0.32f, backswing, swept);
+        var contact = Guard().Turn(Skeleton.Hips, 0, -4, 0).Add(Skeleton.Chest, 0, -12).Lower(0.1f, 0.06f)
+            .Hold(TwoHanded(0.01f, 1.3f, 0.4f, new Vector3(-0.15f, 0.05f, 1)), TwoHanded(0.09f, 1.32f, 0.45f, new Vector3(-0.15f, 0.05f, 1), right: true));
+        var swept = Guard().Turn(Skeleton.Hips, 0, -30, 0).Add(Skeleton.Chest, 0, -26).Lower(0.08f, 0.04f)
+            .Hold(TwoHanded(-0.24f, 1.34f, 0.36f, new Vector3(-1, 0.1f, 0.3f)), TwoHanded(-0.15f, 1.36f, 0.42f, new Vector3(-1, 0.1f, 0.3f), right: true));
+        yield return ClipMaker.Keys("Swing", 0.75f, new ClipFeel(), (0, Guard()), (0.16f, backswing), (0.32f, contact), (0.46f, swept), (0.75f, Guard()))
+            .Event(0.32f, HitEvent);
 
+        // The axe comes down from overhead, its head level with the chest as it bites, then on down.
         var overhead = Guard().Turn(Skeleton.Spine, -12, -10, 0).Turn(Skeleton.Chest, -10, -10, 0).Lower(0.02f, -0.04f)
             .Hold(TwoHanded(-0.02f, 2.02f, -0.04f, new Vector3(0, 0.4f, -1)), TwoHanded(0.04f, 2.08f, -0.08f, new Vector3(0, 0.4f, -1), right: true));
+        var bite = Guard().Turn(Skeleton.Spine, 16, -8, 0).Turn(Skeleton.Chest, 8, -8, 0).Lower(0.14f, 0.08f)
+            .Hold(TwoHanded(-0.02f, 1.16f, 0.46f, new Vector3(0, -0.3f, 1)), TwoHanded(0.03f, 1.22f, 0.38f, new Vector3(0, -0.3f, 1), right: true));
         var cleave = Guard().Turn(Skeleton.Spine, 26, -8, 0).Turn(Skeleton.Chest, 14, -8, 0).Lower(0.22f, 0.1f)
             .Hold(TwoHanded(-0.04f, 0.98f, 0.6f, new Vector3(0, -0.8f, 0.6f)), TwoHanded(0.02f, 1.04f, 0.5f, new Vector3(0, -0.8f, 0.6f), right: true));
-        yield return Blow("Chop", 0.95f, 0.45f, overhead, cleave);
+        yield return ClipMaker.Keys("Chop", 0.95f, new ClipFeel(), (0, Guard()), (0.25f, overhead), (0.45f, bite), (0.6f, cleave), (0.95f, Guard()))
+            .Event(0.45f, HitEvent);
     }
 
     /// <summary>The right fist round a grip, the blade pointing ahead.</summary>

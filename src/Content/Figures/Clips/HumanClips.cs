@@ -121,7 +121,7 @@ public static partial class HumanClips
                 .Both("upper_arm", 2 + breath, 0, 7 + breath)
                 .Both("forearm", -12 - breath * 2, 6);
             stance.Hips = new Vector3(0.02f * sway, Skeleton.HipsHeight - 0.012f - 0.004f * breath, 0);
-            stance.Plant(FootPlant.OnGround(-0.12f, 0.02f) with { Yaw = -8 }, FootPlant.OnGround(0.11f, -0.03f) with { Yaw = 10 });
+            stance.Plant(FootPlant.OnGround(-0.11f, 0.02f) with { Yaw = -4 }, FootPlant.OnGround(0.105f, -0.03f) with { Yaw = 5 });
             return stance;
         });
     }

@@ -144,9 +144,14 @@ internal sealed partial class FigureMesh
 
                 break;
             case HairStyle.Swept:
-                // A wave thrown up and back from the brow: the hero's line against the sky.
-                mesh.TaperedBox(new Vector3(0, 1.8f, 0.045f), new Vector3(0.15f, 0.05f, 0.09f), new Vector2(0.8f, 0.7f), new Vector2(0, -0.03f));
-                mesh.Beam(new Vector3(0, 1.815f, 0.06f), new Vector3(0, 1.845f, -0.08f), 0.1f, 0.035f);
+                // A wave thrown up from the brow and combed back over the crown: the hero's line against the sky.
+                var bone = Skeleton.IndexOf(Skeleton.Head);
+                mesh.Smooth().Loft(
+                    Band(0, 1.765f, 0.01f, 0.077f, 0.093f, bone, color, headSides),
+                    Band(0, 1.8f, 0.03f, 0.071f, 0.086f, bone, color.Shaded(1.05f), headSides),
+                    Band(0, 1.824f, 0.038f, 0.058f, 0.07f, bone, color.Shaded(1.1f), headSides),
+                    Band(0, 1.838f, 0.026f, 0.03f, 0.042f, bone, color.Shaded(1.1f), headSides));
+                mesh.Smooth(false);
                 break;
             case HairStyle.Long:
                 mesh.TaperedBox(new Vector3(0, 1.56f, -0.075f), new Vector3(0.17f, 0.28f, 0.05f), new Vector2(1, 1.3f), new Vector2(0, 0.01f));
