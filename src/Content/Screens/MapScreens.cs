@@ -16,34 +16,8 @@ public static class MapScreens
     private const int TexturePixels = 1024;
     private const int FilmPixels = 768;
 
-    public static readonly Texture MapTexture = Painter.Sheet("MapTexture", TexturePixels, TexturePixels, p =>
-    {
-        const float Scale = 100 / CityLayout.WorldSize;
-        float X(float x) => (x + CityLayout.WorldSize / 2) * Scale;
-        float Y(float z) => (CityLayout.WorldSize / 2 - z) * Scale;
-        void Area(Rect area, uint colour, float radius = 0) =>
-            p.With(colour).Box(X(area.X), Y(area.Y + area.Height), area.Width * Scale, area.Height * Scale, radius * Scale);
-
-        p.With(0x1479A8).Box(0, 0, 100, 100);
-        Area(CityLayout.Town.Grown(24), 0xE9D3A0, 20);
-        Area(CityLayout.Quay, 0x8B9098, 4);
-        Area(CityLayout.Town, 0x50525D, 10);
-        foreach (var block in CityLayout.Blocks)
-        {
-            var colour = block.District switch
-            {
-                District.Park => 0x74AC4Eu,
-                District.Beach => 0xE9D3A0u,
-                District.Docks => 0x8B9098u,
-                District.Downtown => 0xC3C8CEu,
-                District.OldTown => 0xD9A98Cu,
-                District.Base => 0x66703Fu,
-                _ => 0xE7DDCDu,
-            };
-            Area(block.Kerb, 0xCBC0B4, 3);
-            Area(block.Lot, colour, 2);
-        }
-    });
+    /// <summary>The city's own map, painted from its layout.</summary>
+    public static readonly Texture MapTexture = CityMap.Picture(TexturePixels);
 
     public static readonly Sprite PlayerArrow = Painter.Icon("PlayerArrow", p => p.With(0x0B1022).Polygon(50, 6, 86, 88, 50, 70, 14, 88).With(0xFFC23C).Polygon(50, 16, 78, 80, 50, 64, 22, 80));
     public static readonly Sprite ViewCone = Painter.Icon("ViewCone", p => p.Gradient(Color.Hex(0xFFFFFF, 0.5f), Color.Hex(0xFFFFFF, 0), 50, 0).Polygon(50, 50, 14, 0, 86, 0));
@@ -141,16 +115,18 @@ public static class MapScreens
     /// <summary>What the colours and marks on the map mean.</summary>
     private static void Legend(SceneObject card)
     {
-        var legend = card.AddColumn("MapLegend", 14).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin, LegendWidth, 520);
+        var legend = card.AddColumn("MapLegend", 8).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin, LegendWidth, 520);
         foreach (var (sprite, colour, text) in new (Sprite?, Color, string)[]
         {
-            (PlayerArrow, Color.White, "You"), (MarkPin, Color.White, "Your mark"), (null, Palette.Grass, "Park"),
-            (null, Palette.Silver, "Downtown"), (null, Color.Hex(0xD9A98C), "Old town"), (null, Palette.Sand, "Beach"), (null, Palette.Sea, "Sea"),
+            (PlayerArrow, Color.White, "You"), (MarkPin, Color.White, "Your mark"), (null, CityMap.ColourOf(District.Downtown), "Downtown"),
+            (null, CityMap.ColourOf(District.OldTown), "Old town"), (null, CityMap.ColourOf(District.Homes), "Homes"), (null, CityMap.ColourOf(District.Park), "Park"),
+            (null, CityMap.ColourOf(District.Docks), "Docks"), (null, CityMap.ColourOf(District.Base), "Base"), (null, CityMap.ColourOf(District.Beach), "Beach"),
+            (null, Palette.Sea, "Sea"),
         })
         {
-            var row = legend.AddBox(text).Sized(LegendWidth, 48);
-            if (sprite is not null) row.AddIcon(sprite, colour).At(Anchor.Left, 0, 0, 44, 44);
-            else row.AddPlate("Swatch", colour, 8).At(Anchor.Left, 4, 0, 36, 36);
+            var row = legend.AddBox(text).Sized(LegendWidth, 42);
+            if (sprite is not null) row.AddIcon(sprite, colour).At(Anchor.Left, 0, 0, 40, 40);
+            else row.AddPlate("Swatch", colour, 8).At(Anchor.Left, 4, 0, 32, 32);
             row.AddLabel(text, 26, Theme.Text).Aligned(Anchor.Left).Inset(60, 0, 0, 0);
         }
     }

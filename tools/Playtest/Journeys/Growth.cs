@@ -85,7 +85,7 @@ public sealed class Growth : Journey
         var effect = Hero.Object.FindDescendant("LevelUpEffect")!;
         for (var i = 1; i <= Thugs; i++)
         {
-            var thug = Thug(InFront(1.2f));
+            var thug = Thug(InFront(0.7f));
             for (var swing = 0; swing < 8 && !thug.Dead; swing++)
             {
                 player.Press(MouseButton.Left);

@@ -74,10 +74,8 @@ public static class HeroAnimator
         var vaultLow = layer.State("ClimbLow", C("ClimbLow"));
         var vaultMedium = layer.State("ClimbMedium", C("ClimbMedium"));
         var death = layer.State("Death", C("Death"));
-        // One state a move, so that each blow, a held button's next one too, enters afresh and strikes once.
-        var blows = People.PeopleAnimators.MeleeMoves().SelectMany(group => group.Moves.Select(move => (Move: (int)move, group.Clip)))
-            .Select(blow => (blow.Move, State: layer.State("Melee" + blow.Move, C(blow.Clip)).SpeedFrom("MeleeWeaponAttackSpeed").With(() => new Game.Weapons.MeleeHitAssistant())))
-            .ToList();
+        var melee = layer.State("Melee", new Blend1D("Melee", (0, C("Punch1")), (3, C("Punch2")), (5, C("Punch3")), (100, C("Kick")), (103, C("KickHigh"))))
+            .SpeedFrom("MeleeWeaponAttackSpeed").With(() => new Game.Weapons.MeleeHitAssistant());
         var shoot = layer.State("Shoot", new Blend1D("RangedWeaponType",
                 (0, C("ShootPistol")), (1, C("ShootPistol")), (2, C("ShootRifle"))))
             .SpeedFrom("ShootSpeed").With(() => new Game.Weapons.ShootingAssistant());
@@ -123,18 +121,14 @@ public static class HeroAnimator
             shot.Then(grounded, Soft);
         }
 
-        // A blow is played out, wind-up to follow-through, however short the press that started it.
-        foreach (var (_, blow) in blows)
-            blow.Then(grounded, Quick);
-
+        melee.To(grounded, Soft).Unless("DoMelee");
         strafing.To(shoot, Quick).When("RangedWeaponShoot");
         grounded.To(shoot, Quick).When("RangedWeaponShoot");
         shoot.To(strafing, Quick).Unless("RangedWeaponShoot");
         foreach (var onFoot in new[] { grounded, strafing, crouching, landing, heroLanding })
         {
             onFoot.To(smash, Quick).When("DoSmash");
-            foreach (var (move, blow) in blows)
-                onFoot.To(blow, Quick).When("DoMelee").When("Melee", move);
+            onFoot.To(melee, Quick).When("DoMelee");
             onFoot.To(swimming, Soft).When("IsOnWater");
             onFoot.To(flying, Soft).When("IsFlying");
             onFoot.To(airborne, Soft).Unless("OnGround");

@@ -99,8 +99,8 @@ public static class PeopleAnimators
         return g;
     }
 
-    /// <summary>Each melee move the weapons offer, with the clip that plays it; the hero's graph plays them too.</summary>
-    internal static IEnumerable<(MeleeAttackState[] Moves, string Clip)> MeleeMoves() =>
+    /// <summary>Each melee move the weapons offer, with the clip that plays it.</summary>
+    private static IEnumerable<(MeleeAttackState[] Moves, string Clip)> MeleeMoves() =>
     [
         ([PunchLeft1, PunchLeft2, PunchLeft3], "Punch2"),
         ([PunchRight1, PunchRight2, PunchRight4], "Punch1"),
