@@ -12,6 +12,11 @@ public sealed partial class Player
     private const float DoorReachSquared = DistanceForDoor;
     private const float ShortestDirection = 0.00001f;
 
+    /// <summary>The way to the door is found again this often: the car stands, and each search carves the moving traffic round it anew.</summary>
+    private const float DoorPathEverySeconds = 0.25f;
+
+    private float doorPathDueAt;
+
     /// <summary>The hit-box that stands for the hero in the driver's seat.</summary>
     public Template<DriverStatus>? DriverStatusPrefab { get; set; }
 
@@ -188,7 +193,12 @@ public sealed partial class Player
         if (agent is not null)
         {
             agent.Enabled = true;
-            agent.SetDestination(door);
+            if (!agent.HasPath || Time.Now >= doorPathDueAt)
+            {
+                agent.SetDestination(door);
+                doorPathDueAt = Time.Now + DoorPathEverySeconds;
+            }
+
             if (agent.HasPath) next = agent.SteeringTarget;
         }
 
