@@ -285,7 +285,7 @@ public partial class CarController : VehicleController
         {
             carSpecific!.CarAnimator!.SetBool("EnterInCar", false);
             carSpecific.CarAnimator.Trigger("LeftOpen");
-            DeferDeInit(carSpecific.GetOutAnimationTime, callback);
+            DeferredDeInit(carSpecific.GetOutAnimationTime, callback);
         }
         else
         {

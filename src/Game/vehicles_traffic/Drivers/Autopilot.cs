@@ -483,13 +483,19 @@ public partial class Autopilot : Component, IInitable
                 Sensor.LeftBlocking => -(width + (sensors.TryGetValue(Sensor.LeftBlocking, out var own) ? own.Size.X : 0)) / 2,
                 _ => 0,
             };
-            var sizeX = kind switch { Sensor.Front => frontWidth, Sensor.Left or Sensor.Right => sideWidth, _ => box.Size.X };
-            box.Size = new Vector3(sizeX, height, box.Size.Z);
-            box.Center = new Vector3(x, height / 2, box.Center.Z);
+            SetSizeX(box, kind switch { Sensor.Front => frontWidth, Sensor.Left or Sensor.Right => sideWidth, _ => box.Size.X });
+            SetLocalX(box, x);
+            box.Size = box.Size with { Y = height };
+            box.Center = box.Center with { Y = height / 2 };
         }
 
         UpdateSensors();
     }
+
+    public static void SetSizeX(BoxCollider box, float x) => box.Size = box.Size with { X = x };
+
+    /// <summary>Sideways from the sensor's object, which rides at the driver's seat.</summary>
+    public static void SetLocalX(BoxCollider box, float x) => box.Center = box.Center with { X = x };
 
     public void UpdateSensors()
     {

@@ -27,10 +27,14 @@ public sealed class MechGunController : Component
 
     public Speaker? AudioSource { get; set; }
 
+    /// <summary>The ring of the panel, taken when the rig is mounted.</summary>
+    public Picture? RechargeIndicator { get; private set; }
+
     /// <summary>The weapons belong to the driver given to <see cref="DrivableMech.Drive"/>.</summary>
     public void Init(DrivableMech mech, HitEntity? driver)
     {
         (currentMech, owner) = (mech, driver);
+        RechargeIndicator = Manager<MechControlPanel>.Current?.ReloadIndicator;
         rangeWeaponProjectile = VehicleWeapons.Mount(Launcher, mech.LauncherPoint1, driver);
         if (rangeWeaponProjectile is not null) rangeWeaponProjectile.PerformAttackEvent = WeaponAttackEvent;
         rangedWeapon1 = VehicleWeapons.Mount(Gun, mech.LasergunPoint1, driver);
@@ -46,7 +50,7 @@ public sealed class MechGunController : Component
     public void DeInit()
     {
         foreach (var weapon in new[] { rangedWeapon1, rangedWeapon2, rangeWeaponProjectile }) VehicleWeapons.Unmount(weapon);
-        (rangedWeapon1, rangedWeapon2, rangeWeaponProjectile, currentMech, owner) = (null, null, null, null, null);
+        (rangedWeapon1, rangedWeapon2, rangeWeaponProjectile, currentMech, owner, RechargeIndicator) = (null, null, null, null, null, null);
     }
 
     protected override void OnFrame()
@@ -59,7 +63,10 @@ public sealed class MechGunController : Component
     {
         if (Controls.GetButton("Fire2")) ShootFromRangeWeaponProjectile();
         if (Controls.GetButton("Fire")) ShootFromRangedWeapons();
+        UpdateRechargeIndicator();
     }
+
+    public void UpdateRechargeIndicator() => VehicleWeapons.ShowRecharge(RechargeIndicator, rangeWeaponProjectile);
 
     public void ShootFromRangedWeapons()
     {

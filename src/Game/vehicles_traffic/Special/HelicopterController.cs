@@ -184,7 +184,7 @@ public sealed class HelicopterController : VehicleController
         SetInitialization(false);
         (xTiltAngle, zTiltAngle, zForce, xForce) = (0, 0, 0, 0);
         OpenCabine(false);
-        if (VehicleSpecific is HelicopterSpecific specific) DeferDeInit(specific.GetOutAnimationTime, callback);
+        if (VehicleSpecific is HelicopterSpecific specific) DeferredDeInit(specific.GetOutAnimationTime, callback);
         else base.DeInit(callback);
     }
 

@@ -49,8 +49,11 @@ public sealed class HelicopterGunController : Component
     protected override void OnFixedStep()
     {
         if (currentHelicopter?.controller is not HelicopterController { IsInitialized: true, IsGrounded: false }) return;
+        SetShootIndicator();
         Shooting();
     }
+
+    public void SetShootIndicator() => VehicleWeapons.ShowRecharge(Manager<HelicopterControlPanel>.Current?.ReloadIndicator, launcherInstance);
 
     public void Shooting()
     {

@@ -85,8 +85,11 @@ public sealed class TankGunController : Component
     protected override void OnFrame()
     {
         if (currTankController is not { EngineEnabled: true } || tankWeapon?.Muzzle is not { } muzzle) return;
+        SetShootIndicator();
         if (Controls.GetButton("Fire")) VehicleWeapons.Fire(tankWeapon, owner, muzzle.Forward);
     }
+
+    public void SetShootIndicator() => VehicleWeapons.ShowRecharge(TankControlPanel.Instance?.ReloadIndicator, tankWeapon);
 
     public void WeaponAttackEvent(Weapon weapon)
     {

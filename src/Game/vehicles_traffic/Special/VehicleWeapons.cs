@@ -27,6 +27,13 @@ internal static class VehicleWeapons
         return weapon;
     }
 
+    /// <summary>The panel's ring fills as the weapon reloads, and is full when it may fire again.</summary>
+    public static void ShowRecharge(Picture? indicator, RangedWeapon? weapon)
+    {
+        if (indicator is null || weapon is null) return;
+        indicator.FillAmount = Scalar.Clamp01(weapon.GetRechargeStatus());
+    }
+
     public static void Unmount(RangedWeapon? weapon)
     {
         if (weapon is null || !weapon.IsAlive) return;

@@ -90,7 +90,7 @@ public partial class VehicleController : Component
     }
 
     /// <summary>Runs the base release after <paramref name="seconds"/>, unless the vehicle asks for it sooner.</summary>
-    protected void DeferDeInit(float seconds, Action callback)
+    protected void DeferredDeInit(float seconds, Action callback)
     {
         pendingDeInit = () => BaseDeInit(callback);
         After(seconds, FinishPendingDeInit);
