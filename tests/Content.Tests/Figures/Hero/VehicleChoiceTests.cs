@@ -1,0 +1,56 @@
+using Content.Figures.Hero;
+using Content.Vehicles;
+using Game.Character;
+using Game.GlobalComponent;
+using Game.Vehicle;
+
+namespace Content.Tests.Figures.Hero;
+
+/// <summary>The hero among parked cars: which one the get-in button offers.</summary>
+public sealed class VehicleChoiceTests : RunningGame
+{
+    private readonly PlayerInteractionsManager hand;
+
+    public VehicleChoiceTests()
+    {
+        Layers.Apply();
+        Spawn("Pools").Add(new PoolManager());
+        var ground = Spawn("Ground", new Vector3(0, -0.5f, 0));
+        ground.Layer = Layers.Terrain;
+        ground.Add(new BoxCollider { Size = new Vector3(200, 1, 200) });
+        Game.Character.Extras.CombatLinks.Install();
+        HeroBody.Template.Spawn(Vector3.Zero, Quaternion.Identity);
+        var managers = Spawn("Managers");
+        managers.Add(new PlayerManager());
+        hand = managers.Add(new PlayerInteractionsManager());
+        Steps();
+    }
+
+    [Fact]
+    public void TheNearestCarIsOfferedWhateverOrderTheyWereNoticedIn()
+    {
+        var far = Parked(new Vector3(-4.5f, 0, 0));
+        var near = Parked(new Vector3(2.5f, 0, 0));
+        var between = Parked(new Vector3(0, 0, 3.5f));
+        foreach (var car in new[] { far, near, between }) hand.NewNearestVehicle(car);
+        Steps(10);
+        Assert.Same(near, hand.LastDrivableVehicle);
+        Assert.True(hand.GetInButtonShown);
+    }
+
+    [Fact]
+    public void ACarSixUnitsAwayIsDroppedAndTheButtonHides()
+    {
+        hand.NewNearestVehicle(Parked(new Vector3(0, 0, 6)));
+        Steps(10);
+        Assert.Null(hand.LastDrivableVehicle);
+        Assert.False(hand.GetInButtonShown);
+    }
+
+    private DrivableVehicle Parked(Vector3 at)
+    {
+        var car = VehicleCatalogue.Saloon.Spawn(at, Quaternion.Identity);
+        Steps();
+        return car;
+    }
+}
