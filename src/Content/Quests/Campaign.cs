@@ -1,3 +1,4 @@
+using Code.Managers.QuestsManager.QwestMaker;
 using Content.City;
 using Game.Character.CharacterController;
 using Game.GlobalComponent.Qwest;
@@ -73,6 +74,12 @@ public static class Campaign
         var flight = FollowUp(shop, "Updraft", "Updraft", Places.Hospital.Position + new Vector3(0, 0, 10), Lines.FlightStart, Lines.FlightEnd,
             new UniversalReward { ItemRewardID = Flight, ExperienceReward = 400 },
             Reach("Climb to the hospital roof", Places.HospitalRoof.Position));
+
+        var raceOne = FollowUp(hot, "KerbKissers", "Kerb Kissers", Tracks.Blocks.Marker, Lines.RaceOneStart, Lines.RaceOneEnd,
+            new UniversalReward(), new RaceTaskNode { TaskText = "Beat Juno round the blocks", raceNumber = 0 });
+
+        FollowUp(raceOne, "HarbourLoop", "Harbour Loop", Tracks.Harbour.Marker, Lines.RaceTwoStart, Lines.RaceTwoEnd,
+            new UniversalReward(), new RaceTaskNode { TaskText = "Win the harbour loop", raceNumber = 1 });
 
         var kites = FollowUp(flight, "Kites", "Kite Run", Places.Park.Position + new Vector3(0, 0, -10), Lines.KiteStart, Lines.KiteEnd,
             new UniversalReward { MoneyReward = 700, ExperienceReward = 300 }, KiteRun());

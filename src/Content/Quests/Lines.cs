@@ -59,7 +59,7 @@ public static class Lines
         (Cast.Mira, "Jump, and keep rising. The whole city is yours now."));
 
     public static readonly string RaceOneStart = Say("RaceOneStart",
-        (Cast.Juno, "You're the courier who flies? Cute. Down here we drive."),
+        (Cast.Juno, "You're the courier who swings off lamp posts? Cute. Down here we drive."),
         (Cast.Juno, "One lap round the blocks. Beat me and I'll stop calling you cute."));
 
     public static readonly string RaceOneEnd = Say("RaceOneEnd",

@@ -35,11 +35,12 @@ public static partial class GameScene
         var game = scene.FindObject($"{UiRoot}/Canvas/Game") ?? scene.Add(UiRoot).AddChild("Canvas").AddBox("Game");
         var missions = game.AddBox("Missions");
         AddArenaScreens(missions, entrance);
-        // Later is on top: a hint over "Mission complete", and a dialog over everything, since it stops the game whatever
-        // hint shows and must take the tap that the hint's darkened screen would otherwise swallow.
+        // Later is on top: a race's results over "Mission complete", a hint over both, and a dialog over everything, since it
+        // stops the game whatever hint shows and must take the tap that the hint's darkened screen would otherwise swallow.
         AddTimer(missions);
         AddCompletePanel(missions);
         AddCutscenePanel(missions);
+        AddRaceHud(missions);
         AddTrainingPanel(missions);
         AddDialogPanel(missions);
     }

@@ -71,6 +71,7 @@ public static partial class GameScene
         _ = events;
         var entrance = AddArenaEntrance(hub);
         AddBoss(hub);
+        AddRaces(hub, scene);
         AddMissionPanels(scene, entrance);
     }
 

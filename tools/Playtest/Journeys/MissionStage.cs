@@ -112,6 +112,70 @@ public static class MissionStage
         using (player.Holding(Key.S)) player.WaitUntil(() => car.MainRigidbody.Velocity.Length() < 0.5f, seconds: 6);
     }
 
+    /// <summary>
+    /// Drives a circuit as a player would: at the gas towards the next corner, off it and on the brake in time for the
+    /// turn, and backing out of whatever the car gets stuck on. Ends when <paramref name="over"/> holds.
+    /// </summary>
+    public static void Race(ScriptedPlayer player, Game.Vehicle.DrivableVehicle car, Vector3[] checkpoints, int laps, Func<bool> over, float seconds, Action? eachFrame = null)
+    {
+        var route = Enumerable.Repeat(checkpoints, laps).SelectMany(points => points).ToList();
+        var next = 0;
+        var stuck = 0f;
+        var reversing = 0f;
+        void Drive()
+        {
+            eachFrame?.Invoke();
+            var at = car.Object.Position;
+            while (next < route.Count - 1 && Flat(route[next] - at) < CornerReached) next++;
+            var to = route[next] - at;
+            var forward = car.Object.Forward;
+            var error = SignedAngle(forward, to);
+            var speed = Vector3.Dot(car.MainRigidbody.Velocity, forward);
+            var turn = next + 1 < route.Count ? MathF.Abs(SignedAngle(to, route[next + 1] - route[next])) : 0;
+            var cornerSpeed = turn > 45 ? CornerSpeed : TopSpeed;
+            var allowed = MathF.Sqrt(cornerSpeed * cornerSpeed + 2 * Braking * MathF.Max(0, Flat(to) - CornerReached));
+            if (MathF.Abs(error) > 35) allowed = MathF.Min(allowed, CornerSpeed);
+
+            var delta = Time.Delta;
+            stuck = speed < 1 && reversing <= 0 ? stuck + delta : 0;
+            if (stuck > 1.5f) (reversing, stuck) = (1.2f, 0);
+            if (reversing > 0)
+            {
+                reversing -= delta;
+                player.SetKey(Key.W, false);
+                player.SetKey(Key.S, true);
+                player.SetKey(Key.D, error < 0);
+                player.SetKey(Key.A, error > 0);
+                return;
+            }
+
+            player.SetKey(Key.D, error > 4);
+            player.SetKey(Key.A, error < -4);
+            player.SetKey(Key.W, speed < allowed - 1);
+            player.SetKey(Key.S, speed > allowed + 2);
+        }
+
+        try
+        {
+            player.WaitUntil(over, seconds, Drive);
+        }
+        finally
+        {
+            foreach (var key in new[] { Key.W, Key.S, Key.A, Key.D }) player.SetKey(key, false);
+        }
+    }
+
+    private const float CornerReached = 7, CornerSpeed = 8, TopSpeed = 26, Braking = 5;
+
+    /// <summary>Degrees from one direction to another on the ground, to the right positive.</summary>
+    private static float SignedAngle(Vector3 from, Vector3 to)
+    {
+        var error = MathF.Atan2(to.X, to.Z) - MathF.Atan2(from.X, from.Z);
+        if (error > MathF.PI) error -= MathF.Tau;
+        if (error < -MathF.PI) error += MathF.Tau;
+        return error * 180 / MathF.PI;
+    }
+
     /// <summary>What the weapon panel does when a pistol's slot is chosen: the courier's own sidearm.</summary>
     public static void TakePistol(Player hero)
     {

@@ -85,8 +85,9 @@ public sealed class QwestCompletePanel : Component
 
     protected override void OnFrame()
     {
-        // A dialog ends by setting the time scale back to 1; the panel holds the game again.
-        if (!rewardShow || timeWasFreezed || GameplayUtils.OnPause) return;
+        // A dialog ends by setting the time scale back to 1, and a race's table resumes the game when it closes: whoever let
+        // the game run while the panel is up, the panel holds it again, and then it is the one to resume it.
+        if (!rewardShow || GameplayUtils.OnPause) return;
         GameplayUtils.PauseGame();
         timeWasFreezed = true;
     }
