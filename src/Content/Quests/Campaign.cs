@@ -56,13 +56,14 @@ public static class Campaign
             Lines.ShopStart, Lines.ShopEnd, new UniversalReward { ExperienceReward = 100 },
             new BuyGameItemTaskNode { TaskText = "Buy the Courier 9 at the outfitter's", ItemID = Pistol, AddMoneyBeforeStartTask = 300 });
 
-        var hot = FollowUp(car, "Cases", "Hot Cases", Places.PoliceStation.Position + new Vector3(0, 0, -8), Lines.HotStart, Lines.HotEnd,
+        var hot = FollowUp(car, CasesQuest, "Hot Cases", Places.PoliceStation.Position + new Vector3(0, 0, -8), Lines.HotStart, Lines.HotEnd,
             new UniversalReward { MoneyReward = 20, RewardInGems = true, ExperienceReward = 300, RelationRewards = [Respect(Faction.Police, 5)] },
             Chain(
-                Reach("Get to the Grell crew's turf", Places.GangTurf.Position, dialog: Lines.HotTurf),
+                Reach("Get to the Grell crew's turf", Places.GangTurf.Position),
                 new CollectItemTaskNode
                 {
-                    TaskText = "Take the stolen cases off the Grell crew",
+                    TaskText = CasesTask,
+                    DialogData = Lines.HotTurf,
                     ItemCount = 3,
                     QwestPickupType = QwestPickupType.Case,
                     TagetFaction = Faction.Gang,
@@ -135,6 +136,11 @@ public static class Campaign
         shift.Get<QwestNode>().RepeatableQuest = true;
         _ = arena;
     }
+
+    /// <summary>The Grell crew stand on their turf while this quest is at this task.</summary>
+    public const string CasesQuest = "Cases";
+
+    public const string CasesTask = "Take the stolen cases off the Grell crew";
 
     /// <summary>The boss appears when the quest stands at this task.</summary>
     public const string BossQuest = "Baron";

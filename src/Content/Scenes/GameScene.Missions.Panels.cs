@@ -38,6 +38,7 @@ public static partial class GameScene
         // Later is on top: a race's results over "Mission complete", a hint over both, and a dialog over everything, since it
         // stops the game whatever hint shows and must take the tap that the hint's darkened screen would otherwise swallow.
         AddTimer(missions);
+        AddObjective(missions);
         AddCompletePanel(missions);
         AddCutscenePanel(missions);
         AddRaceHud(missions);
@@ -67,6 +68,17 @@ public static partial class GameScene
         var text = holder.AddLabel("", Theme.TitleSize, Theme.Accent, FontWeight.Bold).Outlined();
         holder.Add(new QwestTimerManager { TimerText = text });
         text.Object.Active = false;
+    }
+
+    /// <summary>What to do now, under the minimap: the quest's title and its step.</summary>
+    private static void AddObjective(SceneObject missions)
+    {
+        // The line hides itself, so the manager sits on a holder that stays shown.
+        var holder = missions.AddBox("Objective");
+        var line = holder.AddBox("Line").At(Anchor.TopRight, -40, -332, 640, 110).Untouchable();
+        var title = line.AddLabel("", Theme.SmallSize + 2, Theme.Accent, FontWeight.Bold).Outlined().Aligned(Anchor.TopRight).AlongTop(34);
+        var step = line.AddLabel("", Theme.SmallSize, Theme.Text).Outlined().Wrapped().Aligned(Anchor.TopRight).Inset(0, 0, 0, 36);
+        holder.Add(new QwestObjective { Title = title, Step = step, Panel = line });
     }
 
     private static void AddDialogPanel(SceneObject missions)

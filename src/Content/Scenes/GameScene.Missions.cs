@@ -71,6 +71,7 @@ public static partial class GameScene
         _ = events;
         var entrance = AddArenaEntrance(hub);
         AddBoss(hub);
+        AddCrew(hub);
         AddRaces(hub, scene);
         AddMissionPanels(scene, entrance);
     }
@@ -82,6 +83,28 @@ public static partial class GameScene
         lair.SetPose(Places.BossLair.Position, Places.BossLair.Rotation);
         lair.Add(new ObjectBossRespawner { ObjectPrefab = People.Boss, QuestName = Campaign.BossQuest, TaskName = Campaign.BossTask, RespawnTime = 5 });
     }
+
+    /// <summary>The Grell crew with the stolen cases, on their turf while the quest sends the player there.</summary>
+    private static void AddCrew(SceneObject hub)
+    {
+        var turf = hub.AddChild("GrellCrew");
+        turf.SetPose(Places.GangTurf.Position, Places.GangTurf.Rotation);
+        Vector3[] posts = [new(-4, 0, 3), new(5, 0, 1), new(0, 0, -5)];
+        foreach (var post in posts)
+        {
+            var point = turf.AddChild("Post", post);
+            point.Add(new QuestCrewRespawner
+            {
+                ObjectPrefab = People.GangMember,
+                QuestName = Campaign.CasesQuest,
+                TaskName = Campaign.CasesTask,
+                RespawnTime = CrewRespawnSeconds,
+                SpawnGuardNpc = true,
+            });
+        }
+    }
+
+    private const float CrewRespawnSeconds = 20;
 
     /// <summary>A ring on the ground and a soft column of light above it, seen from streets away.</summary>
     private static void Beacon(SceneObject holder, Color color, float radius, float height)

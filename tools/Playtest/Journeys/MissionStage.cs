@@ -31,10 +31,21 @@ public static class MissionStage
     public static void TapThroughDialogs(ScriptedPlayer player)
     {
         player.WaitUntil(() => DialogManager.Instance.IsPlaying, seconds: 4);
+        var giveUpAt = Time.RealNow + 30;
 
         // A tap and the keyboard's Space in turn, so that both ways through a dialog are walked.
         for (var taps = 0; DialogManager.Instance.IsPlaying; taps++)
         {
+            Journey.Expect(Time.RealNow < giveUpAt, "the dialog goes on when tapped");
+
+            // An ad that the game shows between jobs is closed first, as a player would.
+            if (player.CanClick("CloseAd"))
+            {
+                player.Click("CloseAd");
+                player.Frames(2);
+                continue;
+            }
+
             if (taps % 2 == 0) player.Click(DialogManager.Instance.DialogPanel.Object);
             else player.Press(Key.Space);
             player.Frames(2);
@@ -42,25 +53,28 @@ public static class MissionStage
     }
 
     /// <summary>Turns the view towards a place and walks there with the keys.</summary>
-    public static void WalkTo(ScriptedPlayer player, Vector3 target, float seconds)
+    public static void WalkTo(ScriptedPlayer player, Vector3 target, float seconds, bool run = false)
     {
         var hero = PlayerManager.Instance!.Player!;
-        using (player.Holding(Key.W))
+        using (player.Holding(run ? [Key.W, Key.LeftShift] : [Key.W]))
         {
             player.WaitUntil(() => Flat(hero.Object.Position - target) < 1.5f || ClosedRoom.Current is not null, seconds,
                 eachFrame: () => Face(hero, target));
         }
     }
 
-    /// <summary>Turns the view with the mouse towards the nearest living zombie, as a player would.</summary>
-    public static void FaceNearestEnemy(ScriptedPlayer player, Player hero)
+    public static bool MarkerStands(Qwest quest) =>
+        Stage.FindAll<QwestStart>().Any(marker => marker.Object.IsActive && Vector3.Distance(marker.Object.Position, quest.StartPosition) < 1);
+
+    /// <summary>Turns the view with the mouse towards the nearest of some targets, as a player would.</summary>
+    public static void FaceNearest(ScriptedPlayer player, Player hero, IEnumerable<SceneObject> targets)
     {
-        var nearest = Stage.FindAll<Zorvik.AI.NPC.NPCBehaviour>().Where(npc => npc.Object.IsActive && !npc.HitEntity.Dead)
-            .MinBy(npc => Vector3.Distance(npc.Object.Position, hero.Object.Position));
+        var nearest = targets.MinBy(target => Vector3.Distance(target.Position, hero.Object.Position));
         var camera = Game.Character.CameraManager.Instance?.ViewCamera?.Object;
         if (nearest is null || camera is null) return;
         // A player aims at the chest, so that one who comes close is still in the sights.
-        var to = nearest.Object.Position + nearest.HitEntity.NPCShootVectorOffset - camera.Position;
+        var chest = nearest.FindInChildren<HitEntity>()?.NPCShootVectorOffset ?? Vector3.Zero;
+        var to = nearest.Position + chest - camera.Position;
         var forward = camera.Forward;
         var error = MathF.Atan2(to.X, to.Z) - MathF.Atan2(forward.X, forward.Z);
         if (error > MathF.PI) error -= MathF.Tau;
@@ -68,6 +82,10 @@ public static class MissionStage
         var rise = MathF.Atan2(to.Y, new Vector2(to.X, to.Z).Length()) - MathF.Asin(Math.Clamp(forward.Y, -1, 1));
         player.NudgeMouse(new Vector2(Math.Clamp(error * 180 / MathF.PI * 2, -30, 30), Math.Clamp(rise * 180 / MathF.PI * 2, -30, 30)));
     }
+
+    /// <summary>Turns the view with the mouse towards the nearest living zombie, as a player would.</summary>
+    public static void FaceNearestEnemy(ScriptedPlayer player, Player hero) => FaceNearest(player, hero,
+        Stage.FindAll<Zorvik.AI.NPC.NPCBehaviour>().Where(npc => npc.Object.IsActive && !npc.HitEntity.Dead).Select(npc => npc.Object));
 
     /// <summary>Drags the roulette's lever from the top to the bottom.</summary>
     public static void PullLever(ScriptedPlayer player)
@@ -77,7 +95,7 @@ public static class MissionStage
         player.Drag(new Vector2(rect.Center.X, rect.Max.Y - 4), new Vector2(0, -(rect.Height - 8)), seconds: 0.5f);
     }
 
-    private static void Face(Player hero, Vector3 target)
+    public static void Face(Player hero, Vector3 target)
     {
         var camera = Game.Character.CameraManager.Instance?.ViewCamera?.Object;
         var to = target - hero.Object.Position;

@@ -29,8 +29,8 @@ public sealed class Race : Journey
         player.Shot("offer");
         player.Click("No");
         player.WaitUntil(() => !hub.ActiveQwests.Contains(quest), seconds: 2);
-        Expect(!MarkerStands(quest), "the marker goes when the race is turned down");
-        player.WaitUntil(() => MarkerStands(quest), seconds: 12);
+        Expect(!MissionStage.MarkerStands(quest), "the marker goes when the race is turned down");
+        player.WaitUntil(() => MissionStage.MarkerStands(quest), seconds: 12);
 
         StartAt(quest);
         player.Click("Yes");
@@ -89,7 +89,4 @@ public sealed class Race : Journey
         MissionStage.TapThroughDialogs(player);
         player.WaitToSee("start the race?", seconds: 3);
     }
-
-    private static bool MarkerStands(Qwest quest) =>
-        Stage.FindAll<QwestStart>().Any(marker => marker.Object.IsActive && Vector3.Distance(marker.Object.Position, quest.StartPosition) < 1);
 }

@@ -45,6 +45,8 @@ public sealed partial class ScriptedPlayer(Playthrough playthrough)
 
     public void SetKey(Key key, bool down) => Devices.ReportKey(key, down);
 
+    public void SetMouseButton(MouseButton button, bool down) => Devices.ReportMouseButton(button, down);
+
     public void Press(Key key) => Tap(down => Devices.ReportKey(key, down));
 
     public void Press(MouseButton button) => Tap(down => Devices.ReportMouseButton(button, down));
