@@ -59,7 +59,7 @@ public static class Campaign
         var hot = FollowUp(car, CasesQuest, "Hot Cases", Places.PoliceStation.Position + new Vector3(0, 0, -8), Lines.HotStart, Lines.HotEnd,
             new UniversalReward { MoneyReward = 20, RewardInGems = true, ExperienceReward = 300, RelationRewards = [Respect(Faction.Police, 5)] },
             Chain(
-                Reach("Get to the Grell crew's turf", Places.GangTurf.Position),
+                Reach("Get to the Grell crew's turf", CasesLookout),
                 new CollectItemTaskNode
                 {
                     TaskText = CasesTask,
@@ -141,6 +141,9 @@ public static class Campaign
     public const string CasesQuest = "Cases";
 
     public const string CasesTask = "Take the stolen cases off the Grell crew";
+
+    /// <summary>On the street at the edge of the turf: the crew shows up across the open ground, not all round the player.</summary>
+    public static Vector3 CasesLookout => Places.GangTurf.Position + new Vector3(34, 0, 0);
 
     /// <summary>The boss appears when the quest stands at this task.</summary>
     public const string BossQuest = "Baron";

@@ -97,7 +97,7 @@ public static partial class GameScene
             startPoint = start,
             raceCheckPoints = path,
             lapsCount = track.Laps,
-            playerPlaceOnStartGrid = rivals.Length + 1,
+            playerPlaceOnStartGrid = 1,
             grid = race.Add(grid),
             minPlaceForWin = minPlaceForWin,
             rewards = rewards,
@@ -117,8 +117,8 @@ public static partial class GameScene
     {
         var holder = missions.AddBox("Race");
         // Under the radio's card, which a car shows at the top.
-        var position = holder.AddLabel("", 64, Theme.Text, FontWeight.Bold).Outlined().At(Anchor.Top, 0, -280, 300, 72);
-        var lap = holder.AddLabel("", Theme.HeadingSize, Theme.Accent, FontWeight.Bold).Outlined().At(Anchor.Top, 0, -352, 300, 48);
+        var position = holder.AddLabel("", 64, Theme.Text, FontWeight.Bold).Outlined().At(Anchor.Top, 0, -320, 300, 72);
+        var lap = holder.AddLabel("", Theme.HeadingSize, Theme.Accent, FontWeight.Bold).Outlined().At(Anchor.Top, 0, -392, 300, 48);
 
         var table = holder.AddBox("ResultTable");
         table.AddScrim();

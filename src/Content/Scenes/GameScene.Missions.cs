@@ -89,17 +89,17 @@ public static partial class GameScene
     {
         var turf = hub.AddChild("GrellCrew");
         turf.SetPose(Places.GangTurf.Position, Places.GangTurf.Rotation);
-        Vector3[] posts = [new(-4, 0, 3), new(5, 0, 1), new(0, 0, -5)];
-        foreach (var post in posts)
+        // Two with clubs and one with a pistol: a fight that a courier with a sidearm can win.
+        (Vector3 At, Template Who)[] posts = [(new(-4, 0, 3), People.GangBruiser), (new(5, 0, 1), People.GangBruiser), (new(0, 0, -6), People.GangMember)];
+        foreach (var (post, who) in posts)
         {
             var point = turf.AddChild("Post", post);
             point.Add(new QuestCrewRespawner
             {
-                ObjectPrefab = People.GangMember,
+                ObjectPrefab = who,
                 QuestName = Campaign.CasesQuest,
                 TaskName = Campaign.CasesTask,
                 RespawnTime = CrewRespawnSeconds,
-                SpawnGuardNpc = true,
             });
         }
     }

@@ -140,6 +140,7 @@ public static class MissionStage
         var next = 0;
         var stuck = 0f;
         var reversing = 0f;
+        var dodging = 0f;
         void Drive()
         {
             eachFrame?.Invoke();
@@ -147,7 +148,7 @@ public static class MissionStage
             while (next < route.Count - 1 && Flat(route[next] - at) < CornerReached) next++;
             var to = route[next] - at;
             var forward = car.Object.Forward;
-            var error = SignedAngle(forward, to);
+            var error = SignedAngle(forward, to) + (dodging > 0 ? DodgeAngle : 0);
             var speed = Vector3.Dot(car.MainRigidbody.Velocity, forward);
             var turn = next + 1 < route.Count ? MathF.Abs(SignedAngle(to, route[next + 1] - route[next])) : 0;
             var cornerSpeed = turn > 45 ? CornerSpeed : TopSpeed;
@@ -157,13 +158,17 @@ public static class MissionStage
             var delta = Time.Delta;
             stuck = speed < 1 && reversing <= 0 ? stuck + delta : 0;
             if (stuck > 1.5f) (reversing, stuck) = (1.2f, 0);
+            dodging -= delta;
+
+            // Backs away with the wheel turned, then passes whatever blocked the way on its left.
             if (reversing > 0)
             {
                 reversing -= delta;
+                if (reversing <= 0) dodging = DodgeSeconds;
                 player.SetKey(Key.W, false);
                 player.SetKey(Key.S, true);
-                player.SetKey(Key.D, error < 0);
-                player.SetKey(Key.A, error > 0);
+                player.SetKey(Key.D, true);
+                player.SetKey(Key.A, false);
                 return;
             }
 
@@ -183,7 +188,7 @@ public static class MissionStage
         }
     }
 
-    private const float CornerReached = 7, CornerSpeed = 8, TopSpeed = 26, Braking = 5;
+    private const float CornerReached = 7, CornerSpeed = 6, TopSpeed = 22, Braking = 4, DodgeAngle = -25, DodgeSeconds = 2.5f;
 
     /// <summary>Degrees from one direction to another on the ground, to the right positive.</summary>
     private static float SignedAngle(Vector3 from, Vector3 to)

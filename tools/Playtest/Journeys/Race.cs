@@ -43,6 +43,7 @@ public sealed class Race : Journey
         player.WaitUntil(() => Races.CurrentRaceState == Racing.RaceState.Race, seconds: 6);
         Expect(Races.Racers.All(racer => racer?.GetDrivableVehicle() is { IsAlive: true }), "every rival is on the grid");
 
+        var grid = Races.Racers.ToDictionary(racer => racer!, racer => racer!.GetDrivableVehicle()!.Object.Position);
         var money = PlayerInfoManager.Money;
         var checkpoints = Tracks.Blocks.Checkpoints;
         var places = new HashSet<string>();
@@ -53,7 +54,7 @@ public sealed class Race : Journey
             if (shot || Races.CheckpointIndex < 2) return;
             shot = true;
             player.Shot("racing");
-            foreach (var racer in Races.Racers) Console.WriteLine($"{racer} at {racer?.GetDrivableVehicle()?.Object.Position} next {racer?.GetWaypointIndex()}");
+            Expect(Races.Racers.All(racer => Vector3.Distance(racer!.GetDrivableVehicle()!.Object.Position, grid[racer]) > 30), "the rivals drive");
         });
         Expect(places.Count > 0, "the place shows while racing");
 
