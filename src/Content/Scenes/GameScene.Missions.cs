@@ -89,8 +89,8 @@ public static partial class GameScene
     {
         var turf = hub.AddChild("GrellCrew");
         turf.SetPose(Places.GangTurf.Position, Places.GangTurf.Rotation);
-        // Two with clubs and one with a pistol: a fight that a courier with a sidearm can win.
-        (Vector3 At, Template Who)[] posts = [(new(-4, 0, 3), People.GangBruiser), (new(5, 0, 1), People.GangBruiser), (new(0, 0, -6), People.GangMember)];
+        // Bruisers with clubs: a fight that a courier with a sidearm wins by keeping them at a distance.
+        (Vector3 At, Template Who)[] posts = [(new(-4, 0, 3), People.GangBruiser), (new(5, 0, 1), People.GangBruiser), (new(0, 0, -6), People.GangBruiser)];
         foreach (var (post, who) in posts)
         {
             var point = turf.AddChild("Post", post);

@@ -52,6 +52,12 @@ public static class MissionStage
         }
     }
 
+    /// <summary>Taps through whatever is being said, if anything is.</summary>
+    public static void TapThroughAnyDialogs(ScriptedPlayer player)
+    {
+        if (player.Within(1.5f, () => DialogManager.Instance.IsPlaying)) TapThroughDialogs(player);
+    }
+
     /// <summary>Turns the view towards a place and walks there with the keys.</summary>
     public static void WalkTo(ScriptedPlayer player, Vector3 target, float seconds, bool run = false)
     {

@@ -60,6 +60,7 @@ public sealed class Race : Journey
 
         player.WaitUntil(() => Races.CurrentRaceState == Racing.RaceState.Finish, seconds: 5);
         player.WaitToSee("Race results", seconds: 3);
+        MissionStage.TapThroughAnyDialogs(player);
         player.Wait(1);
         player.Shot("results");
         var table = Racing.UI.UiRaceManager.Instance.resultTableInfoPanelView;
@@ -71,7 +72,7 @@ public sealed class Race : Journey
 
         player.Click("OK");
         player.WaitUntil(() => Races.CurrentRaceState == Racing.RaceState.BeforeStart, seconds: 2);
-        MissionStage.TapThroughDialogs(player);
+        MissionStage.TapThroughAnyDialogs(player);
         player.WaitToSee("Mission complete", seconds: 10);
         player.WaitUntil(() => !Mouse.Locked, seconds: 2);
         player.Shot("complete");
