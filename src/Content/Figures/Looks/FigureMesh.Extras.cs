@@ -66,8 +66,8 @@ internal sealed partial class FigureMesh
         var (chest, spine, hips) = (Skeleton.IndexOf(Skeleton.Chest), Skeleton.IndexOf(Skeleton.Spine), Skeleton.IndexOf(Skeleton.Hips));
         (float Y, float Half, float Back, Skin Skin)[] rows =
         [
-            (1.49f, 0.15f * body.Shoulders, -0.085f, chest), (1.36f, 0.21f * body.Shoulders, -0.15f, chest),
-            (1.14f, 0.25f, -0.17f, new Skin(chest, spine, 0.6f)), (0.9f, 0.29f, -0.2f, new Skin(spine, hips, 0.7f)), (0.56f, 0.33f, -0.25f, hips),
+            (1.49f, 0.13f * body.Shoulders, -0.085f, chest), (1.36f, 0.17f * body.Shoulders, -0.15f, chest),
+            (1.14f, 0.2f, -0.17f, new Skin(chest, spine, 0.6f)), (0.9f, 0.23f, -0.2f, new Skin(spine, hips, 0.7f)), (0.56f, 0.27f, -0.25f, hips),
         ];
         const int Columns = 8;
         Vector3 Point(int row, int column)
