@@ -39,6 +39,9 @@ public static class MapScreens
         var film = Texture.ForCamera(FilmPixels, FilmPixels);
         var camera = view.Add(new Camera { IsOrthographic = true, Target = film, NearClip = 1, FarClip = CameraHeight + 50, Background = Color.Hex(0x1479A8), Order = -5 });
 
+        foreach (var (name, place, badge) in Landmarks) world.AddChild("Mark " + name, place.Position + Vector3.UnitY * 3)
+            .Add(new MarkForMiniMap { IconImage = badge, IconScale = 26, SortLayer = 1, FullMapArrow = false });
+
         var userMark = world.AddChild("UserMark", new Vector3(0, 4, 0));
         userMark.Add(new MarkForMiniMap { IconImage = MarkPin, ArrowImage = Arrow, IconScale = 30, ArrowScale = 24, SortLayer = 3 });
         userMark.Active = false;
@@ -91,7 +94,7 @@ public static class MapScreens
         card.AddTitle("MAP", 48, Theme.Accent).Aligned(Anchor.Left).At(Anchor.TopLeft, Theme.Margin, -20, 300, 80);
         card.AddLabel("Drag to pan · wheel to zoom · hold to set a mark", 24, Theme.Muted).Aligned(Anchor.Left).At(Anchor.TopLeft, 220, -20, 900, 80);
         // The map is as large a square as the window leaves beside the legend.
-        var mapArea = card.AddBox("MapArea").Inset(Theme.Margin, Theme.Margin, LegendWidth + 2 * Theme.Margin, MapHeader);
+        var mapArea = card.AddBox("MapArea").Inset(Theme.Margin, Theme.Margin, 2 * LegendWidth + 2 * Theme.Margin, MapHeader);
         var frame = mapArea.AddBox("Frame");
         frame.Add(new AspectFitter { Ratio = 1, Mode = AspectMode.FitParent });
         frame.Add<UiMask>();
@@ -112,9 +115,30 @@ public static class MapScreens
         return panel;
     }
 
-    /// <summary>What the colours and marks on the map mean.</summary>
+    private static Sprite Landmark(string name, uint colour, Action<Painter> glyph) =>
+        Painter.Icon("Landmark" + name, painter => glyph(painter.With(colour).Circle(50, 50, 46).With(Color.White)));
+
+    /// <summary>The places a player looks for on the map, each with its own badge.</summary>
+    private static readonly (string Name, Pose Place, Sprite Icon)[] Landmarks =
+    [
+        ("Shop", Places.Shop, Landmark("Shop", 0xE9B63B, p => p.Text("$", 50, 66, 56))),
+        ("Hospital", Places.Hospital, Landmark("Hospital", 0xDB3A34, p => p.Box(42, 24, 16, 52, 3).Box(24, 42, 52, 16, 3))),
+        ("Garage", Places.Garage, Landmark("Garage", 0x2C6BD1, p => p.Box(24, 44, 52, 18, 6).Box(34, 32, 32, 14, 5).Circle(36, 64, 7).Circle(64, 64, 7))),
+        ("Police", Places.PoliceStation, Landmark("Police", 0x20305A, p => p.Polygon(50, 20, 76, 32, 72, 62, 50, 80, 28, 62, 24, 32))),
+        ("Arena", Places.ArenaDoor, Landmark("Arena", 0x7C4DC4, p => p.Circle(50, 50, 24, stroke: 8).Circle(50, 50, 8))),
+    ];
+
+    /// <summary>What the colours and marks on the map mean: the districts, and beside them the places.</summary>
     private static void Legend(SceneObject card)
     {
+        var places = card.AddColumn("MapPlaces", 8).At(Anchor.BottomRight, -Theme.Margin - LegendWidth, Theme.Margin, LegendWidth, 520);
+        foreach (var (name, _, icon) in Landmarks)
+        {
+            var row = places.AddBox(name).Sized(LegendWidth, 42);
+            row.AddIcon(icon).At(Anchor.Left, 0, 0, 40, 40);
+            row.AddLabel(name, 26, Theme.Text).Aligned(Anchor.Left).Inset(60, 0, 0, 0);
+        }
+
         var legend = card.AddColumn("MapLegend", 8).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin, LegendWidth, 520);
         foreach (var (sprite, colour, text) in new (Sprite?, Color, string)[]
         {
