@@ -84,5 +84,13 @@ internal static class Launcher
         MemoryMegabytes = SDL3.SDL_GetSystemRAM(),
         OpenLink = link => SDL3.SDL_OpenURL(link.AbsoluteUri),
         WriteLog = log.Write,
+        IsDebugBuild = IsDebug,
     };
+
+    // The developer's tools (cheats, frame counter, kill button) show only in a build made for debugging.
+#if DEBUG
+    private const bool IsDebug = true;
+#else
+    private const bool IsDebug = false;
+#endif
 }

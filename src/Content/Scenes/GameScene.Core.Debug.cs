@@ -24,6 +24,7 @@ public static partial class GameScene
         Cheat(panel, "+ Weapons", cheats.AddWeapons);
         Cheat(panel, "Finish task", cheats.CompleteCurrentTask);
         Cheat(panel, "To the mark", cheats.TeleportToMark);
+        Cheat(panel, "Camera settings", cheats.ToggleCameraSettings);
 
         var kill = canvas.AddButton("Kill me", color: Theme.Bad).At(Anchor.TopLeft, 20, -60, 200, 60);
         var killer = canvas.Add(new PlayerKiller { KillButton = kill.Object });

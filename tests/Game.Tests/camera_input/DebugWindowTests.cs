@@ -1,4 +1,5 @@
 using Game.Character.Utils;
+using Game.GlobalComponent;
 
 namespace Tests.Game.camera_input;
 
@@ -38,7 +39,7 @@ public sealed class DebugWindowTests : RunningGame
     }
 
     [Fact]
-    public void A_text_field_drops_the_edit_on_a_click_elsewhere_and_keeps_its_keys_from_the_other_fields()
+    public void A_text_field_drops_the_edit_on_a_click_elsewhere_and_keeps_its_keys_from_the_other_fields_and_the_game()
     {
         var fields = Spawn(new Fields());
         Frames();
@@ -49,8 +50,17 @@ public sealed class DebugWindowTests : RunningGame
 
         ClickOn(row: 1);
         Type("Bee");
+        var walk = new DesktopSource.KeySource(Key.W);
+        Devices.ReportKey(Key.W, true);
+        Frames();
+        Assert.False(walk.IsHeld, "a key typed into a field moved the hero");
+        Devices.ReportKey(Key.W, false);
+        Frames();
         Press(Key.Enter);
-        Assert.Equal("AimBee", fields.Name);
+        Assert.Equal("AimBeew", fields.Name);
+        Devices.ReportKey(Key.W, true);
+        Frames();
+        Assert.True(walk.IsHeld);
         Assert.Equal(new Vector3(0, 1.6f, 0), fields.Offset);
     }
 

@@ -92,7 +92,8 @@ public static class DesktopBindings
 
     private static float Unit(float value) => Scalar.Clamp(value, -1, 1);
 
-    private static float Keyed(Key positive, Key negative) => (Keyboard.IsHeld(positive) ? 1 : 0) - (Keyboard.IsHeld(negative) ? 1 : 0);
+    private static float Keyed(Key positive, Key negative) =>
+        Character.Utils.GUIUtils.IsTyping ? 0 : (Keyboard.IsHeld(positive) ? 1 : 0) - (Keyboard.IsHeld(negative) ? 1 : 0);
 
     private static float Padded(PadButton positive, PadButton negative) =>
         (Gamepad.IsHeld(positive) ? 1 : 0) - (Gamepad.IsHeld(negative) ? 1 : 0);

@@ -9,10 +9,11 @@ public abstract record DesktopSource
     public abstract bool WasPressed { get; }
     public abstract bool WasReleased { get; }
 
+    /// <summary>Keys act on the game unless they are being typed into a debug window's field.</summary>
     public sealed record KeySource(Key Key) : DesktopSource
     {
-        public override bool IsHeld => Keyboard.IsHeld(Key);
-        public override bool WasPressed => Keyboard.WasPressed(Key);
+        public override bool IsHeld => !Character.Utils.GUIUtils.IsTyping && Keyboard.IsHeld(Key);
+        public override bool WasPressed => !Character.Utils.GUIUtils.IsTyping && Keyboard.WasPressed(Key);
         public override bool WasReleased => Keyboard.WasReleased(Key);
     }
 

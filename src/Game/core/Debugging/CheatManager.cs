@@ -52,6 +52,14 @@ public sealed class CheatManager : Component
         quest.MoveToTask(task.NextTask);
     }
 
+    /// <summary>Shows or hides the camera's live settings window, in every mode, for tuning the camera while playing.</summary>
+    public void ToggleCameraSettings()
+    {
+        var modes = Stage.FindAll<Modes.CameraMode>(includeInactive: true);
+        var show = !modes.Exists(mode => mode.EnableLiveGUI);
+        foreach (var mode in modes) mode.EnableLiveGUI = show;
+    }
+
     /// <summary>To the ground under the point the player marked on the map.</summary>
     public void TeleportToMark()
     {
