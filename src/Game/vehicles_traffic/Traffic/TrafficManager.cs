@@ -17,7 +17,7 @@ public sealed partial class TrafficManager : Component
     private readonly Dictionary<int, List<RoadPoint>> sectorToSidewalkPoints = [];
     private bool awaked;
 
-    public static TrafficManager Instance => Manager<TrafficManager>.Required;
+    public static TrafficManager Instance => Manager<TrafficManager>.Current ?? throw new InvalidOperationException("TrafficManager is not initialized");
 
     public static bool Exists => Manager<TrafficManager>.Current is not null;
 
@@ -49,8 +49,8 @@ public sealed partial class TrafficManager : Component
     {
         if (awaked) return;
         Manager<TrafficManager>.Register(this);
-        LoadMap(SerializedMapForVehicle, "SerializedMapForVehicle", sectorToRoadPoints, listRoadPoints);
-        LoadMap(SerializedMapForPedestrian, "SerializedMapForPedestrian", sectorToSidewalkPoints, listPointsSidewalk);
+        LoadMap(SerializedMapForVehicle, "Missing SerializedMapForVehicle", sectorToRoadPoints, listRoadPoints);
+        LoadMap(SerializedMapForPedestrian, "Missing SerializedMapForPedestrian", sectorToSidewalkPoints, listPointsSidewalk);
         slowUpdateProc = new SlowUpdateProc(SlowUpdate, TickPeriod);
         TakeLimitsFromQuality();
         InitDistribution();
@@ -66,11 +66,11 @@ public sealed partial class TrafficManager : Component
         (MaxCountVehicles, MaxCountPedestrians) = (Managers.QualityManager.CountVehicles, Managers.QualityManager.CountPedestrians);
     }
 
-    private void LoadMap(string? text, string name, Dictionary<int, List<RoadPoint>> sectorToPoints, List<RoadPoint> points)
+    private void LoadMap(string? text, string missing, Dictionary<int, List<RoadPoint>> sectorToPoints, List<RoadPoint> points)
     {
         if (text is null)
         {
-            Log.Error($"Missing {name}");
+            Log.Error(missing);
             return;
         }
 

@@ -29,7 +29,7 @@ public sealed class RoadMapPreprocessor : Component
             for (var i = 0; i < node.NodeLinks.Count; i++)
             {
                 var link = node.NodeLinks[i];
-                if (link.Link is not { } target || target == node)
+                if (link.Link is not { } target || !target.IsAlive || target == node)
                 {
                     doomed.Add(i);
                     continue;
