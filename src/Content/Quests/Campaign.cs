@@ -76,7 +76,7 @@ public static class Campaign
             new UniversalReward { ItemRewardID = Flight, ExperienceReward = 400 },
             Reach("Climb to the hospital roof", Places.HospitalRoof.Position));
 
-        var raceOne = FollowUp(hot, "KerbKissers", "Kerb Kissers", Tracks.Blocks.Marker, Lines.RaceOneStart, Lines.RaceOneEnd,
+        var raceOne = FollowUp(car, "KerbKissers", "Kerb Kissers", Tracks.Blocks.Marker, Lines.RaceOneStart, Lines.RaceOneEnd,
             new UniversalReward(), new RaceTaskNode { TaskText = "Beat Juno round the blocks", raceNumber = 0 });
 
         FollowUp(raceOne, "HarbourLoop", "Harbour Loop", Tracks.Harbour.Marker, Lines.RaceTwoStart, Lines.RaceTwoEnd,
