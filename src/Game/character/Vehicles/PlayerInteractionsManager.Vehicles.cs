@@ -146,6 +146,7 @@ public sealed partial class PlayerInteractionsManager
         player.Object.SetParent(vehicle.Object);
         player.GetInOutVehicle(true, forceEnter, vehicle, false);
         vehicle.controller?.Animate(vehicle);
+        SaddleUp(vehicle);
         player.ProceedDriverStatus(vehicle, true, forceEnter && vehicle.GetVehicleType() == VehicleType.Motorbike ? GetInMotorcycleAnimationLength : 0);
         ClearNearestVehicle();
         SwitchInOutVehicleButtons(false, true, true);
@@ -238,6 +239,7 @@ public sealed partial class PlayerInteractionsManager
 
         player.GetInOutVehicle(true, forceEnter, vehicle, false);
         vehicle.Drive(player);
+        if (!isTransformer) SaddleUp(vehicle);
         player.ProceedDriverStatus(vehicle, true, 0);
         ClearNearestVehicle();
         SwitchInOutVehicleButtons(false, true, true);
@@ -375,6 +377,17 @@ public sealed partial class PlayerInteractionsManager
         if (characterHips is null || driverHips is null) return;
         MoveCharacterToSitPosition(characterHips, driverHips, TweakingTic);
         TweakingSkeleton(characterHips, driverHips, TweakingTic);
+    }
+
+    /// <summary>
+    /// A bicycle pedals its rider with its own clip and plays no climb onto the saddle, so nothing would seat the hero: the
+    /// hero takes the saddle at once, instead of standing by the door.
+    /// </summary>
+    private void SaddleUp(DrivableVehicle vehicle)
+    {
+        if (vehicle.GetVehicleType() != VehicleType.Bicycle || driverHips is not null || animationController is not { } locomotion) return;
+        MovePlayerToVehicle = false;
+        SitWithoutSkeleton(locomotion, vehicle);
     }
 
     /// <summary>A seat without a skeleton of its own: the hero sits at the driver's place in the sitting pose.</summary>
