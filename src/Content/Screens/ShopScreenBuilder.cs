@@ -105,6 +105,7 @@ public static class ShopScreenBuilder
         }
 
         var category = button.Object.Add(new ShopCategory { Item = division, Container = list.Object, Background = background });
+        button.Object.Add(new Game.UI.ScalableElement { m_SelectedScale = new Vector3(1.05f), ScaleTime = 0.15f });
         button.Clicked += () => Game.Shop.ShopManager.Instance?.ChangeCategory(category);
         background.Color = Theme.Raised;
     }

@@ -24,12 +24,14 @@ public sealed partial class ShopManager
             activeCategory.Container.Active = false;
             activeCategory.Background?.Sprite = ShopIcons.ShopCategoryOff;
             activeCategory.Background?.Color = ShopIcons.CategoryColor;
+            activeCategory.Object.Find<Game.UI.ScalableElement>()?.SetSelectStatus(false);
         }
 
         category.Container.Active = true;
         activeCategory = category;
         category.Background?.Sprite = ShopIcons.ShopCategoryOn;
         category.Background?.Color = ShopIcons.SelectedColor;
+        category.Object.Find<Game.UI.ScalableElement>()?.SetSelectStatus(true);
         if (category.ShopItems.FirstOrDefault() is { } first) SelectItem(first);
     }
 
