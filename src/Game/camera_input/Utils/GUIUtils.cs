@@ -29,7 +29,7 @@ public static partial class GUIUtils
     public static bool Toggle(string label, ref bool value)
     {
         var before = value;
-        value = Overlay.Toggle(Next(label), "", value);
+        value = Overlay.Toggle(Next(label), value ? "on" : "off", value);
         return value != before;
     }
 
