@@ -43,7 +43,7 @@ public sealed class ShopInfoView : ShopInfoPanel
     private static List<(string Caption, float Share)> Rows(GameItem item, bool bought) => item switch
     {
         GameItemVehicle vehicle => [.. vehicle.StatAttributes.Select(stat => (Name(stat.statType), Share(stat)))],
-        GameItemPowerUp powerUp when bought => [("Time left", powerUp.RemainingDuration / MathF.Max(1, powerUp.Duration * Math.Max(1, Owned(item))))],
+        GameItemPowerUp powerUp when bought && powerUp.RemainingDuration > 0 => [("Time left", powerUp.RemainingDuration / MathF.Max(1, powerUp.Duration * Math.Max(1, Owned(item))))],
         _ => [],
     };
 
