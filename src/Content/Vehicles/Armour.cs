@@ -22,9 +22,22 @@ public static class Armour
             ConfigName = "Tank",
             EngineAudioSource = root.Add(new Speaker { Spatial = true, Loop = true, Volume = 0.7f, MaxDistance = 120 }),
             EngineRunningAudioClip = Sfx.TankEngine,
+            NormalExhaustGas = IdleExhaust,
+            HeavyExhaustGas = LoadedExhaust,
         }));
 
+    /// <summary>Puffs that rise from the pipe and spread as they fade.</summary>
+    private static Template Exhaust(string name, Color color, float rate, float size) => new(name, root =>
+    {
+        var plume = root.AddChild("Plume");
+        plume.LocalRotation = Quaternion.Euler(-90, 0, 0);
+        plume.Add(new Emitter { Rate = rate, Lifetime = (0.8f, 1.6f), Speed = (1, 2.2f), Size = (size, size * 1.5f), Growth = 2.5f, Spread = 20, Color = color, EndColor = color.WithAlpha(0) });
+    });
+
     public static readonly Template<TankGunController> TankGuns = new("TankGunController", root => root.Add(new TankGunController { FirekickForce = 500, Launcher = WeaponTemplates.Of(WeaponNameList.Launcher) }));
+
+    private static readonly Template IdleExhaust = Exhaust("TankIdleExhaust", new Color(0.62f, 0.62f, 0.64f, 0.3f), rate: 6, size: 0.3f);
+    private static readonly Template LoadedExhaust = Exhaust("TankLoadedExhaust", new Color(0.18f, 0.18f, 0.2f, 0.55f), rate: 22, size: 0.5f);
 
     private static readonly Mesh Hull = new MeshBuilder()
         .Paint(Palette.Olive, gloss: 0.2f).TaperedBox(new Vector3(0, 1.15f, 0), new Vector3(3.2f, 0.8f, 6.4f), new Vector2(0.85f, 0.9f))

@@ -70,6 +70,29 @@ public sealed class CatalogueTests : RunningGame
         turret.DeInit();
     }
 
+    [Fact]
+    public void The_tank_smokes_dark_under_load_and_takes_fresh_exhaust_when_its_engine_starts_again()
+    {
+        var tank = (DrivableTank)PoolManager.Instance.GetFromPool<DrivableVehicle>(Armour.Tank, Vector3.Zero, Quaternion.Identity);
+        Steps(30);
+        var controller = PoolManager.Instance.GetFromPool<VehicleController>(tank.VehicleControllerPrefab!);
+        controller.Object.SetParent(tank.Object, keepWorld: false);
+        controller.Init(tank);
+        var pipe = tank.ExhaustGasPoint!;
+        Emitter Smoke(string name) => pipe.Children.Single(child => child.Name.StartsWith(name, StringComparison.Ordinal)).GetInChildren<Emitter>();
+        Steps(3);
+
+        Assert.Equal((true, false), (Smoke("TankIdle").IsEmitting, Smoke("TankLoaded").IsEmitting));
+        throttle.Value = 1;
+        Seconds(1);
+        Assert.True(Smoke("TankLoaded").IsEmitting);
+
+        controller.DisableEngine();
+        Assert.Empty(pipe.Children);
+        Steps(2);
+        Assert.Equal(2, pipe.Children.Count);
+    }
+
     public static TheoryData<VehicleList> WheeledModels() =>
         [.. VehicleCatalogue.ByModel.Where(entry => entry.Value.Settings is not (DrivableHelicopter or Game.Mech.DrivableMech)).Select(entry => entry.Key)];
 }

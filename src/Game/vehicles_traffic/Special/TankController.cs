@@ -18,6 +18,11 @@ public sealed class TankController : VehicleController
     private const float HoldSpeed = 25;
     private const float SpeedFactor = 3;
 
+    /// <summary>Below this speed (three times m/s) the idle exhaust shows.</summary>
+    private const float SlowExhaustSpeed = 15;
+
+    private const float LoadInput = 0.1f;
+
     private readonly List<RayWheel> allWheelColliders = [];
     private RayWheel[] left = [];
     private RayWheel[] right = [];
@@ -30,6 +35,8 @@ public sealed class TankController : VehicleController
     private float motorInput;
     private float steerInput;
     private bool reversing;
+    private (SceneObject Effect, Emitter? Smoke)? normalExhaust;
+    private (SceneObject Effect, Emitter? Smoke)? heavyExhaust;
 
     public float TrackOffset { get; set; }
     public float TrackScrollSpeedMultipler { get; set; } = 1;
@@ -47,6 +54,12 @@ public sealed class TankController : VehicleController
     public float SteerTorque { get; set; } = 3;
 
     public Sound? EngineRunningAudioClip { get; set; }
+
+    /// <summary>The light exhaust of a tank that idles or creeps.</summary>
+    public Template? NormalExhaustGas { get; set; }
+
+    /// <summary>The dark exhaust of a tank under load.</summary>
+    public Template? HeavyExhaustGas { get; set; }
 
     public bool Reversing => reversing;
 
@@ -67,19 +80,32 @@ public sealed class TankController : VehicleController
         rotationValueRight = new float[right.Length];
         foreach (var wheel in allWheelColliders) wheel.BrakeTorque = 0;
         SoundInit();
+        SmokeInit();
     }
 
     protected override void OnFixedStep()
     {
+        var wasRunning = engineEnabled;
         BaseFixedStep();
         if (!IsInitialized || !engineEnabled || MainRigidbody is not { } body) return;
+
+        // Out of the water the engine starts again: with fresh exhaust, since the old went back to its pool.
+        if (!wasRunning)
+        {
+            SoundInit();
+            SmokeInit();
+        }
+
         Engine(body);
         Braking();
         Inputs(body);
         AudioSetup();
+        SmokeRate();
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => WheelsAlign();
+
+    public void WheelsAlign()
     {
         if (!IsInitialized || tank is null) return;
         CalculateWheelsTransform(left, tank.WheelTransformLeft, tank.TrackBoneTransformsLeft, rotationValueLeft);
@@ -185,10 +211,54 @@ public sealed class TankController : VehicleController
         track.TextureOffset = new Vector2(rolls[rolls.Length / 2] / 1000 * TrackScrollSpeedMultipler, 0);
     }
 
+    /// <summary>Both exhausts hang from the exhaust pipe, taken from their pools.</summary>
+    public void SmokeInit()
+    {
+        SmokeDeinit();
+        if (tank?.ExhaustGasPoint is not { } pipe || !PoolManager.Exists) return;
+        heavyExhaust = TakeExhaust(HeavyExhaustGas, pipe);
+        normalExhaust = TakeExhaust(NormalExhaustGas, pipe);
+    }
+
+    /// <summary>Light smoke while slow, dark smoke while the driver pushes or turns the tank.</summary>
+    public void SmokeRate()
+    {
+        Smoke(normalExhaust, speed < SlowExhaustSpeed);
+        Smoke(heavyExhaust, MathF.Abs(motorInput) > LoadInput || MathF.Abs(steerInput) > LoadInput);
+    }
+
+    /// <summary>Gives the exhausts back, and forgets them, so that nothing goes on using what the pool holds.</summary>
+    public void SmokeDeinit()
+    {
+        foreach (var exhaust in new[] { normalExhaust, heavyExhaust })
+        {
+            if (exhaust is { Effect: var effect } && PoolManager.Exists) PoolManager.Instance.ReturnToPool(effect);
+        }
+
+        (normalExhaust, heavyExhaust) = (null, null);
+    }
+
+    private static (SceneObject Effect, Emitter? Smoke)? TakeExhaust(Template? template, SceneObject pipe)
+    {
+        if (template is null) return null;
+        var effect = PoolManager.Instance.GetFromPool(template);
+        effect.SetParent(pipe, keepWorld: false);
+        effect.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        return (effect, effect.FindInChildren<Emitter>(includeInactive: true));
+    }
+
+    private static void Smoke((SceneObject Effect, Emitter? Smoke)? exhaust, bool on)
+    {
+        if (exhaust?.Smoke is not { } smoke || smoke.IsEmitting == on) return;
+        if (on) smoke.Play();
+        else smoke.Stop();
+    }
+
     public override void DeInit(Action callback)
     {
         engineEnabled = false;
         EngineAudioSource?.Stop();
+        SmokeDeinit();
         foreach (var wheel in allWheelColliders) (wheel.MotorTorque, wheel.BrakeTorque) = (0, BrakeTorque);
         allWheelColliders.Clear();
         base.DeInit(callback);
@@ -198,6 +268,7 @@ public sealed class TankController : VehicleController
     {
         engineEnabled = false;
         EngineAudioSource?.Stop();
+        SmokeDeinit();
     }
 
     public override void Drowning()
