@@ -26,12 +26,15 @@ public sealed partial class CPUTest : PerformanceTest
     public float minLeadTime { get; private set; } = 10000;
     public float maxLeadTime { get; private set; }
 
-    public static string[] variantsCopy() =>
+    /// <summary>The nine patterns that the processor test searches for.</summary>
+    public static IReadOnlyList<string> Variants { get; } =
     [
         "agggtaaa|tttaccct", "[cgt]gggtaaa|tttaccc[acg]", "a[act]ggtaaa|tttacc[agt]t", "ag[act]gtaaa|tttac[agt]ct",
         "agg[act]taaa|ttta[agt]cct", "aggg[acg]aaa|ttt[cgt]ccct", "agggt[cgt]aa|tt[acg]accct", "agggta[cgt]a|t[acg]taccct",
         "agggtaa[cgt]|[acg]ttaccct",
     ];
+
+    public static string[] variantsCopy() => [.. Variants];
 
     public override void Init()
     {
