@@ -91,8 +91,8 @@ public static partial class GameScene
         var card = panel.AddCard("Card", Theme.Glass).At(Anchor.Bottom, 0, 40, 1100, DialogHeight).Untouchable();
         var actor = card.AddLabel("", Theme.HeadingSize, Theme.Accent, FontWeight.Bold).Aligned(Anchor.TopLeft).Inset(36, 0, 36, 20);
         var line = card.AddLabel("", Theme.BodySize + 4, Theme.Text).Wrapped().Aligned(Anchor.TopLeft).Inset(36, 56, 36, 80);
-        var next = card.AddLabel("Tap to continue", Theme.SmallSize, Theme.Muted).Aligned(Anchor.BottomRight).Inset(36, 18, 36, 0);
-        next.Object.AddKeyCap(DesktopBindings.KeyCap(ActionNames.Continue)!, Anchor.Left, -10, 0);
+        card.AddLabel($"Tap or press {DesktopBindings.KeyCap(ActionNames.Continue)} to continue", Theme.SmallSize, Theme.Muted)
+            .Aligned(Anchor.BottomRight).Inset(36, 18, 36, 0);
 
         // The whole screen takes the tap, so the player need not aim at the card.
         var tap = panel.AddBlankButton("Continue", color: Color.White.WithAlpha(0)).Object.Inset(0);

@@ -29,7 +29,6 @@ public sealed class FirstJob : Journey
 
         using (player.Holding(Key.W)) player.WaitUntil(() => hub.ActiveQwests.Contains(job), seconds: 6);
         player.WaitToSee(Content.Quests.Cast.Tobs);
-        player.Shot("dialog");
         MissionStage.TapThroughDialogs(player);
         Expect(job.currentTask is StealAVehicleTask, "the job asks for a car");
 

@@ -10,6 +10,9 @@ namespace Playtest.Journeys;
 /// <summary>The real game, started straight in the city.</summary>
 public static class MissionStage
 {
+    /// <summary>Real seconds that the dialog panel takes to slide in.</summary>
+    private const float DialogSlidesInSeconds = 0.3f;
+
     /// <summary>A profile on which every quest that leads to <paramref name="quest"/> is done, so its marker stands.</summary>
     public static void FinishQuestsBefore(ScriptedPlayer player, string quest)
     {
@@ -31,6 +34,8 @@ public static class MissionStage
     public static void TapThroughDialogs(ScriptedPlayer player)
     {
         player.WaitUntil(() => DialogManager.Instance.IsPlaying, seconds: 4);
+        player.Wait(DialogSlidesInSeconds);
+        player.Shot("dialog");
         var giveUpAt = Time.RealNow + 30;
 
         // A tap and the keyboard's Space in turn, so that both ways through a dialog are walked.

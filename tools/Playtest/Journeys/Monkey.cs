@@ -18,7 +18,7 @@ public sealed class Monkey : Journey
     private const float StintSeconds = 40;
     private const float LongestGesture = 1.2f;
     private const float RecoverySeconds = 20;
-    private static readonly string[] TapsToContinue = ["Tap to continue", "Tap anywhere to continue"];
+    private static readonly string[] TapsToContinue = ["Tap or press", "Tap anywhere to continue"];
     private const string TryItToContinue = "Try it yourself";
     private const string SkipHints = "Skip hints";
 
