@@ -1,3 +1,5 @@
+using Game.GlobalComponent;
+
 namespace Game.UI;
 
 /// <summary>Opens the full-screen map over a frozen game, and goes back to the small map.</summary>
@@ -10,9 +12,10 @@ public sealed class FullMapPanel : Component
 
     public bool IsOpen => Panels.GetCurrentPanel() == Panel;
 
+    /// <summary>Not over a screen that already holds the game, as the shop does: closing the map would set the game going under it.</summary>
     public void Open()
     {
-        if (IsOpen) return;
+        if (IsOpen || GameplayUtils.OnPause) return;
 
         UIGame.Instance?.Pause();
         Panels.OpenPanel(Panel);

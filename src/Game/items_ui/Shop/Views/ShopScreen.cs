@@ -1,3 +1,4 @@
+using Game.GlobalComponent;
 using Game.UI;
 
 namespace Game.Shop;
@@ -14,13 +15,14 @@ public sealed class ShopScreen : Component
 
     public static ShopScreen? Instance => Manager<ShopScreen>.Current;
 
+    /// <summary>Over a running game only: opened over the pause menu, its closing would set the game going under that menu.</summary>
     public void Open()
     {
-        if (IsOpen) return;
+        if (IsOpen || GameplayUtils.OnPause) return;
 
         Screen.Active = true;
         if (UIGame.Instance is { } hud) hud.Pause();
-        else Game.GlobalComponent.GameplayUtils.PauseGame();
+        else GameplayUtils.PauseGame();
         Shop.Enable();
     }
 
@@ -33,7 +35,7 @@ public sealed class ShopScreen : Component
         Screen.Active = false;
         Shop.Disable();
         if (UIGame.Instance is { } hud) hud.Resume();
-        else Game.GlobalComponent.GameplayUtils.ResumeGame();
+        else GameplayUtils.ResumeGame();
     }
 
     /// <summary>Opens the shop at an item, as a locked item's badge does.</summary>
