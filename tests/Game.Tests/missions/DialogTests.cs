@@ -47,7 +47,7 @@ public sealed class DialogTests : RunningGame
     }
 
     [Fact]
-    public void TheEnterKeyMovesADialogOnAndATryItYourselfHintStepsAsideWhileTheDialogHoldsTheGame()
+    public void ATryItYourselfHintStepsAsideWhileADialogHoldsTheGameAndComesBackAfter()
     {
         var hints = Spawn("Hints");
         var panel = hints.AddChild("TrainingPanel");
@@ -72,10 +72,8 @@ public sealed class DialogTests : RunningGame
         Assert.False(panel.Active);
         foreach (var _ in Enumerable.Range(0, 2))
         {
-            Devices.ReportKey(Key.Enter, true);
-            Frames();
-            Devices.ReportKey(Key.Enter, false);
-            Frames();
+            dialogs.Continue();
+            Frames(2);
         }
 
         Assert.False(dialogs.IsPlaying);

@@ -54,9 +54,6 @@ public sealed class DialogManager : Component
         dialogsStash.Add(dialog);
     }
 
-    /// <summary>The keys that do what a tap does, for a player at a keyboard.</summary>
-    public static readonly Key[] ContinueKeys = [Key.Space, Key.Enter, Key.KeypadEnter];
-
     /// <summary>The player's tap on the dialog panel.</summary>
     public void Continue()
     {
@@ -126,7 +123,6 @@ public sealed class DialogManager : Component
                 {
                     DialogText.Text += line.Replica[z];
                     replicaFinished = DialogText.Text.Length == line.Replica.Length;
-                    if (ContinuePressed()) Continue();
                     if (finishTyping)
                     {
                         DialogText.Text = line.Replica;
@@ -140,7 +136,6 @@ public sealed class DialogManager : Component
                 replicaFinished = true;
             }
 
-            if (ContinuePressed()) Continue();
             if (nextLeprica)
             {
                 (replicaFinished, nextLeprica) = (false, false);
@@ -157,8 +152,6 @@ public sealed class DialogManager : Component
             yield return Wait.EndOfFrame;
         }
     }
-
-    private static bool ContinuePressed() => Array.Exists(ContinueKeys, Keyboard.WasPressed);
 
     private void Open(PanelAnimator panel)
     {

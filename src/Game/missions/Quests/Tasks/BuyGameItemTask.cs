@@ -37,7 +37,17 @@ public sealed class BuyGameItemTask : BaseTask
     {
         if (item is null || item.ID != ItemID) return;
         RemoveHighlights();
-        MoveToNext();
+
+        // The end dialog and the reward are told once the player steps out of the shop (its exit is lit now): under the shop's
+        // screen nobody would see them.
+        if (ShopManager.IsOpen && ShopManager.Instance is { } shop) shop.ShopCloseningEvent.Add(LeftTheShop);
+        else MoveToNext();
+    }
+
+    private void LeftTheShop()
+    {
+        ShopManager.Instance?.ShopCloseningEvent.Remove(LeftTheShop);
+        if (CurrentQwest?.currentTask == this) MoveToNext();
     }
 
     public override void Finished()
