@@ -56,14 +56,19 @@ public partial class VehicleStatus : HitEntity
 
     public sealed record Smoke(SmokeState SmokeState, Template SmokeParticle);
 
-    public static SmokeState CalculateSmokeState(float share, SmokeState current) => share switch
+    /// <summary>The share of health above which each smoke shows, tested in this order; at 0 or less the smoke stays as it was.</summary>
+    public static IReadOnlyList<(float Above, SmokeState State)> SmokeRates { get; } =
+        [(0.7f, SmokeState.None), (0.5f, SmokeState.Low), (0.2f, SmokeState.Medium), (0, SmokeState.Critical)];
+
+    public static SmokeState CalculateSmokeState(float share, SmokeState current)
     {
-        > 0.7f => SmokeState.None,
-        > 0.5f => SmokeState.Low,
-        > 0.2f => SmokeState.Medium,
-        > 0 => SmokeState.Critical,
-        _ => current,
-    };
+        foreach (var (above, state) in SmokeRates)
+        {
+            if (share > above) return state;
+        }
+
+        return current;
+    }
 
     /// <summary>The occupant, who owns the damage this vehicle deals.</summary>
     public HitEntity? GetVehicleDriver() => RootDrivableVehicle?.CurrentDriver;
