@@ -127,7 +127,9 @@ public sealed partial class Body
             return;
 
         velocity += pushed;
-        angularVelocity += twisted;
+
+        // Held to the cap here already: wheels and other parts read the spin before the solver's step would clamp it.
+        angularVelocity = Vector3.ClampLength(angularVelocity + twisted, MaxAngularVelocity);
         pushed = twisted = Vector3.Zero;
         Stepping?.Invoke();
     }

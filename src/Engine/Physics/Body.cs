@@ -189,7 +189,7 @@ public sealed partial class Body : Component
             return;
 
         velocity += impulse / Mass;
-        angularVelocity += SpinFrom(Vector3.Cross(Checked(point) - WorldCenterOfMass, impulse));
+        angularVelocity = Vector3.ClampLength(angularVelocity + SpinFrom(Vector3.Cross(Checked(point) - WorldCenterOfMass, impulse)), MaxAngularVelocity);
     }
 
     /// <summary>The mass that an impulse at a point, along a unit direction, has to move.</summary>

@@ -34,6 +34,17 @@ public sealed class RayWheelTests : RunningGame
     }
 
     [Fact]
+    public void AKickOfSpinBeyondTheCapIsHeldToItBeforeTheWheelsFeelIt()
+    {
+        car.MaxAngularVelocity = 5;
+        Seconds(1);
+        car.Twist(new Vector3(0, 0, 2e7f), PushMode.Impulse);
+        Steps();
+        Assert.True(car.AngularVelocity.Length() <= 5.01f, $"spin {car.AngularVelocity.Length()}");
+        Assert.True(car.Velocity.Length() < 10, $"the wheels threw the car at {car.Velocity.Length():0} m/s");
+    }
+
+    [Fact]
     public void FullRightLockAtSpeedTurnsRightAndSlidesBeforeItTips()
     {
         Seconds(1);
