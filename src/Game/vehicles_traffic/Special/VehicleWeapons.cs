@@ -9,6 +9,8 @@ internal static class VehicleWeapons
 {
     private const float AimDistance = 100;
 
+    private static readonly List<CastHit> AimHits = [];
+
     public static RangedWeapon? Mount(Template? template, SceneObject? mount, HitEntity? owner)
     {
         if (template is null || mount is null) return null;
@@ -52,14 +54,24 @@ internal static class VehicleWeapons
         return part;
     }
 
-    /// <summary>The direction from the muzzle to what lies under the crosshair, or straight ahead of the camera.</summary>
+    /// <summary>
+    /// The direction from the muzzle to what lies under the crosshair, or straight ahead of the camera. The vehicle and whoever
+    /// sits in it are looked through: the camera behind a mech or a tank would otherwise aim every shot into its own back.
+    /// </summary>
     public static Vector3 Aim(SceneObject muzzle)
     {
         if (CameraManager.Instance?.ViewCamera is not { } camera) return muzzle.Forward;
         var view = camera.Object;
-        var point = Cast.Ray(view.Position, view.Forward, out var hit, AimDistance, Layers.StaticMask | Layers.DynamicMask, triggers: false)
-            ? hit.Point
-            : view.Position + view.Forward * AimDistance;
+        var own = muzzle.FindInParents<DrivableVehicle>()?.Object;
+        Cast.RayAll(view.Position, view.Forward, AimHits, AimDistance, Layers.StaticMask | Layers.DynamicMask, triggers: false);
+        var point = view.Position + view.Forward * AimDistance;
+        foreach (var hit in AimHits)
+        {
+            if (own is not null && hit.Collider.Object.IsUnder(own)) continue;
+            point = hit.Point;
+            break;
+        }
+
         return (point - muzzle.Position).Normalized;
     }
 
