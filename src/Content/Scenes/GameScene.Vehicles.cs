@@ -64,6 +64,7 @@ public static partial class GameScene
     /// <summary>Vehicles waiting where a player would look for them; each comes back some time after it is lost.</summary>
     private static void ParkCars(Scene scene)
     {
+        var stash = scene.Roots.Select(root => root.Find<StashManager>()).FirstOrDefault(found => found is not null) ?? StashManager.Instance!;
         var parked = scene.Add("ParkedVehicles");
         (Template<DrivableVehicle> Vehicle, Pose At)[] spots =
         [
@@ -84,6 +85,11 @@ public static partial class GameScene
             var point = parked.AddChild(vehicle.Name + "Respawner", at.Position);
             point.Rotation = at.Rotation;
             point.Add(new ObjectRespawner { ObjectPrefab = vehicle, ObjectType = RespawnedObjectType.Entity, RespawnTime = VehicleRespawnSeconds });
+
+            // A vehicle left in a sector the player has gone from is put away; the point, asleep with its sector, brings
+            // it back when the player returns.
+            point.Active = false;
+            stash.ObjectsToManage.Add(point);
         }
     }
 

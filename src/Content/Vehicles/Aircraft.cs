@@ -62,7 +62,8 @@ public static class Aircraft
         {
             VehicleControllerPrefab = HelicopterControllerTemplate,
             VehicleSpecificPrefab = Detail,
-            SimpleModel = simple,
+            // Its detail has no body of its own, so the one model stays in view while the hero sits inside.
+            SimpleModel = null,
             GunController = HelicopterGuns,
             MinigunPoint = root.AddChild("MinigunPoint", new Vector3(0, 0.75f, 2.6f)),
             RocketsPoints = [root.AddChild("RocketsLeft", new Vector3(-1.25f, 1.1f, 1.3f)), root.AddChild("RocketsRight", new Vector3(1.25f, 1.1f, 1.3f))],

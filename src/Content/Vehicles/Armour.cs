@@ -34,7 +34,7 @@ public static class Armour
         plume.Add(new Emitter { Rate = rate, Lifetime = (0.8f, 1.6f), Speed = (1, 2.2f), Size = (size, size * 1.5f), Growth = 2.5f, Spread = 20, Color = color, EndColor = color.WithAlpha(0) });
     });
 
-    public static readonly Template<TankGunController> TankGuns = new("TankGunController", root => root.Add(new TankGunController { FirekickForce = 500, Launcher = WeaponTemplates.Of(WeaponNameList.Launcher) }));
+    public static readonly Template<TankGunController> TankGuns = new("TankGunController", root => root.Add(new TankGunController { FirekickForce = 500, Launcher = WeaponTemplates.Of(WeaponNameList.RocketLauncher) }));
 
     private static readonly Template IdleExhaust = Exhaust("TankIdleExhaust", new Color(0.62f, 0.62f, 0.64f, 0.3f), rate: 6, size: 0.3f);
     private static readonly Template LoadedExhaust = Exhaust("TankLoadedExhaust", new Color(0.18f, 0.18f, 0.2f, 0.55f), rate: 22, size: 0.5f);
@@ -97,7 +97,8 @@ public static class Armour
         {
             VehicleControllerPrefab = TankControllerTemplate,
             VehicleSpecificPrefab = Detail,
-            SimpleModel = simple,
+            // Its detail has no body of its own, so the one model stays in view while the hero sits inside.
+            SimpleModel = null,
             GunController = TankGuns,
             WheelCollidersLeft = Side(-Track),
             WheelCollidersRight = Side(Track),
