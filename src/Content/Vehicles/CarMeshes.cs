@@ -2,11 +2,20 @@ using Content.Kit;
 
 namespace Content.Vehicles;
 
-/// <summary>The meshes of a car body: paint in slot 0 so that each car can wear its own colour, everything else in slot 1.</summary>
+/// <summary>
+/// The meshes of a car body: paint in slot 0 so that each car can wear its own colour, the near body's windows in slot 2,
+/// everything else in slot 1.
+/// </summary>
 public static class CarMeshes
 {
     public const int PaintSlot = 0;
     public const int TrimSlot = 1;
+
+    /// <summary>The windows, in a slot of their own, so that whoever sits inside can be seen.</summary>
+    public const int GlassSlot = 2;
+
+    /// <summary>Tinted, but the driver shows through it.</summary>
+    public static readonly Material Glass = new() { Name = "CarGlass", Blend = Blend.Alpha, Color = new Color(1, 1, 1, 0.45f) };
 
     /// <summary>Metres: beyond this a car is drawn as a few boxes on plain wheels.</summary>
     public const float FarDistance = 45;
@@ -77,7 +86,7 @@ public static class CarMeshes
         // The cabin: glass all round, with the roof in paint on top.
         var cabinHeight = car.RoofHeight - car.BeltHeight - 0.06f;
         var cabinCentre = new Vector3(0, car.BeltHeight + cabinHeight / 2, car.CabinShift);
-        mesh.Slot(TrimSlot).Paint(Palette.Glass, gloss: 0.95f)
+        mesh.Slot(GlassSlot).Paint(Palette.Glass, gloss: 0.95f)
             .TaperedBox(cabinCentre, new Vector3(width * 0.94f, cabinHeight, car.CabinLength), new Vector2(car.Tumblehome, car.RoofShare));
         mesh.Slot(PaintSlot).Paint(Color.White, gloss: 0.7f)
             .Box(new Vector3(0, car.RoofHeight - 0.03f, car.CabinShift), new Vector3(width * 0.94f * car.Tumblehome, 0.07f, car.CabinLength * car.RoofShare));

@@ -41,7 +41,7 @@ public static class Cars
             var seat = DriverSeat.Of(body);
             var simple = root.AddChild("Model");
             var paint = VehicleParts.BodyPaint(paints[0]);
-            var view = VehicleParts.View(simple, CarMeshes.Body(body), paint, Material.Plain);
+            var view = VehicleParts.View(simple, CarMeshes.Body(body), paint, Material.Plain, CarMeshes.Glass);
             (view.FarMesh, view.FarMeshDistance) = (CarMeshes.FarBody(body), CarMeshes.FarDistance);
 
             var steering = root.Add(new SteeringWheels());
@@ -124,7 +124,7 @@ public static class Cars
     /// <summary>The detailed model: the same body with brake lights that can be lit.</summary>
     private static Template<VehicleSpecific> Detail(VehicleList model, CarBody body, Sound[] engine) => new(model + "Detail", root =>
     {
-        var view = VehicleParts.View(root.AddChild("Body"), CarMeshes.Body(body), VehicleParts.BodyPaint(Palette.White), Material.Plain);
+        var view = VehicleParts.View(root.AddChild("Body"), CarMeshes.Body(body), VehicleParts.BodyPaint(Palette.White), Material.Plain, CarMeshes.Glass);
         var doors = CarDoors.Hang(root, body, DriverSeat.Of(body).Place.Z);
         var animator = root.Add(new Animator { Graph = CarDoors.Graph });
         var brakeLights = root.AddChild("BrakeLights");

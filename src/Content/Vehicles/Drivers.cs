@@ -1,4 +1,6 @@
+using Content.Figures;
 using Content.Figures.People;
+using Game.Character.CharacterController;
 using Game.Enemy;
 using Game.GlobalComponent;
 using Game.Traffic;
@@ -17,14 +19,11 @@ public static class Drivers
         root.Add(new DriverStatus());
     });
 
-    /// <summary>A seated driver is only a place on the seat; the glass is dark enough that nobody looks for a face.</summary>
-    private static readonly Template SeatedModel = new("SeatedDriver", root => root.AddChild("metarig").AddChild("hips", new Vector3(-0.4f, 0.6f, 0.2f)));
+    public static readonly Template<DummyDriver> Civilian = Driver("CivilianDriver", People.Civilian, FactionLooks.Of(Faction.Civilian, 1));
 
-    public static readonly Template<DummyDriver> Civilian = Driver("CivilianDriver", People.Civilian);
+    public static readonly Template<DummyDriver> CivilianWoman = Driver("CivilianWomanDriver", People.CivilianWoman, FactionLooks.Of(Faction.Civilian, 4));
 
-    public static readonly Template<DummyDriver> CivilianWoman = Driver("CivilianWomanDriver", People.CivilianWoman);
-
-    public static readonly Template<DummyDriver> Police = Driver("PoliceDriver", People.Cop);
+    public static readonly Template<DummyDriver> Police = Driver("PoliceDriver", People.Cop, FactionLooks.Of(Faction.Police, 5));
 
     /// <summary>Police cars are driven by police; everybody else drives the rest.</summary>
     public static VehicleDriversWeight Weights(SceneObject on) => on.Add(new VehicleDriversWeight
@@ -40,6 +39,19 @@ public static class Drivers
     public static PrefabDistribution Mix(params (Template Prefab, float Percent)[] chances) =>
         new PrefabDistribution { Chances = [.. chances.Select(chance => new PrefabDistribution.Chance { Prefab = chance.Prefab, Percent = chance.Percent })] }.Normalize();
 
-    private static Template<DummyDriver> Driver(string name, Template npc) => new(name, root =>
-        root.Add(new DummyDriver { DriverModel = SeatedModel, DriverNPC = npc, DriverVehStatusPrefab = DriverStatusTemplate }));
+    private static Template<DummyDriver> Driver(string name, Template npc, FigureLook look)
+    {
+        var seated = Seated(name + "Seated", look);
+        return new(name, root => root.Add(new DummyDriver { DriverModel = seated, DriverNPC = npc, DriverVehStatusPrefab = DriverStatusTemplate }));
+    }
+
+    /// <summary>
+    /// The figure at the wheel, looking like the person who gets out. The vehicle puts its origin where its driver sits, as
+    /// it seats the hero; the hit entity rides on the hips.
+    /// </summary>
+    private static Template Seated(string name, FigureLook look) => new(name, root =>
+    {
+        root.Add(new Animator { Graph = PeopleAnimators.Seated });
+        foreach (var view in FigureBuilder.Attach(root, look).FindAllInChildren<View>()) view.CastsShadow = false;
+    });
 }

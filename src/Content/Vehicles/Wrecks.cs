@@ -52,7 +52,7 @@ public static class Wrecks
                 .Select(corner => new Vector3(corner.Item1 * (halfWidth - 0.2f), body.WheelRadius, corner.Item2 * body.Wheelbase / 2))
                 .ToArray();
             return CarWrecks[body] = Shell(body.Name + "Wreck", new Vector3(body.Width, boxHeight, body.Length), new Vector3(0, body.SillHeight + boxHeight / 2, 0),
-                shell => VehicleParts.View(shell, CarMeshes.Body(body), Soot, Soot), wheels, body.WheelRadius, CarMeshes.Tyre(body));
+                shell => VehicleParts.View(shell, CarMeshes.Body(body), Soot, Soot, Soot), wheels, body.WheelRadius, CarMeshes.Tyre(body));
         }
     }
 

@@ -11,11 +11,17 @@ public static class PeopleAnimators
     private const float Quick = 0.1f;
     private const float Soft = 0.25f;
 
+    /// <summary>How far the hips sink from standing to sitting at a wheel, as the seated clip has it.</summary>
+    private const float SeatedHipsDrop = 0.5f;
+
     /// <summary>A stroller: it stands or walks.</summary>
     public static AnimatorGraph Quiet => quiet.Value;
 
     /// <summary>A fighter: runs and sprints, aims, shoots, reloads, strikes, smashes and climbs out of vehicles.</summary>
     public static AnimatorGraph Smart => smart.Value;
+
+    /// <summary>A driver at the wheel, who slumps where it sits once "DeadInCar" is set.</summary>
+    public static AnimatorGraph Seated => seated.Value;
 
     /// <summary>A ragdoll standing up, from its back or its chest.</summary>
     public static AnimatorGraph WakeUp => wakeUp.Value;
@@ -26,6 +32,7 @@ public static class PeopleAnimators
     private static readonly Lazy<AnimatorGraph> quiet = new(BuildQuiet);
     private static readonly Lazy<AnimatorGraph> smart = new(BuildSmart);
     private static readonly Lazy<AnimatorGraph> wakeUp = new(BuildWakeUp);
+    private static readonly Lazy<AnimatorGraph> seated = new(BuildSeated);
     private static readonly Lazy<AnimatorGraph> arena = new(BuildArena);
 
     private static Clip C(string name) => HumanClips.Named(name);
@@ -37,6 +44,22 @@ public static class PeopleAnimators
         var walk = g.Base.State("Walk", C("Walk"));
         idle.To(walk, Soft).When("Walk");
         walk.To(idle, Soft).Unless("Walk");
+        return g;
+    }
+
+    /// <summary>
+    /// Seated as the hero sits, hips where the car's seat puts them; shot, slumped forward over the lap with the head down and
+    /// the arms hanging.
+    /// </summary>
+    private static AnimatorGraph BuildSeated()
+    {
+        var slump = new Stance().Lower(SeatedHipsDrop, -0.05f).Turn(Skeleton.Hips, 30).Turn(Skeleton.Spine, 30).Turn(Skeleton.Chest, 15)
+            .Turn(Skeleton.Neck, 30).Turn(Skeleton.Head, 20, 0, 18).Both("thigh", -85).Both("shin", 80).Both("upper_arm", 10, 0, 14).Both("forearm", -20);
+        var g = new AnimatorGraph("Seated").Bool("DeadInCar", false);
+        var driving = g.Base.State("Driving", C("SitCar"));
+        var slumped = g.Base.State("Slumped", ClipMaker.Hold("SlumpedInCar", slump));
+        driving.To(slumped, Soft).When("DeadInCar");
+        slumped.To(driving, Quick).Unless("DeadInCar");
         return g;
     }
 

@@ -18,6 +18,7 @@ public sealed class DummyDriver : Component, IInitable
     public const float DropForce = 20_000;
 
     private const float DriverFallHeight = 1.6f;
+    private const string DeadInCarParameter = "DeadInCar";
 
     private SceneObject? initedDriverModel;
     private SceneObject? driverStatusGO;
@@ -68,15 +69,18 @@ public sealed class DummyDriver : Component, IInitable
         DummyExitEvent.Clear();
         driverOnVehicle = true;
         localDrivableVehicle = vehicle;
-        initedDriverModel = pools.GetFromPool(DriverModel, vehicle.Object.Position, vehicle.Object.Rotation);
+        // The figure sits where the hero would: its origin on the vehicle's driver point, leaned as that point is.
+        var place = vehicle.VehiclePoints.DriverPosition ?? vehicle.Object;
+        initedDriverModel = pools.GetFromPool(DriverModel, place.Position, place.Rotation);
         initedDriverModel.SetParent(Object);
+        initedDriverModel.Find<Animator>()?.SetBool(DeadInCarParameter, false);
         var seat = vehicle.VehicleSpecificPrefab?.Settings;
 
         if (driverStatusGO is null && DriverVehStatusPrefab is not null)
         {
             var status = pools.GetFromPool<DriverStatus>(DriverVehStatusPrefab);
             driverStatusGO = status.Object;
-            var hips = initedDriverModel.FindChild(HumanoidStatusNPC.HipsPath) ?? initedDriverModel;
+            var hips = initedDriverModel.FindChild(HumanoidStatusNPC.HipsPath) ?? initedDriverModel.FindDescendant("hips") ?? initedDriverModel;
             driverStatusGO.SetParent(hips, keepWorld: false);
             driverStatusGO.SetLocalPose(seat?.DriverStatusPosition ?? Vector3.Zero, Quaternion.Euler(seat?.DriverStatusRotation ?? Vector3.Zero));
             var taken = driverStatusGO;
@@ -137,6 +141,9 @@ public sealed class DummyDriver : Component, IInitable
     public void DriverDie()
     {
         CopyTransformRecurse(localDrivableVehicle?.VehicleSpecificPrefab?.Settings.SkeletonDead, initedDriverModel);
+
+        // A figure that plays its own seated clip slumps by it instead.
+        initedDriverModel?.Find<Animator>()?.SetBool(DeadInCarParameter, true);
         DriverDead = true;
         DeInitTrafficDriver();
         localDrivableVehicle?.Object.FindInChildren<Autopilot>()?.DropPassangers();
