@@ -9,7 +9,10 @@ using Game.Vehicle;
 
 namespace Playtest.Journeys;
 
-/// <summary>The hero takes a car and drives into someone crossing the street: the one hit is thrown off the feet and hurt.</summary>
+/// <summary>
+/// The hero takes a car and drives into someone crossing the street: the one hit is thrown off the feet and hurt. Then, on
+/// foot, a shot through the door of a car waiting in traffic finds its driver, who slumps at the wheel.
+/// </summary>
 public sealed class RunDown : Journey
 {
     protected override GameDescription Description => StartingInTheCity;
@@ -40,7 +43,47 @@ public sealed class RunDown : Journey
         Expect(status.CurrentRagdoll is not null || !status.IsAlive, "the one hit to be thrown off the feet");
         Expect(status.Health.Current < health, "the one hit to be hurt");
         Expect(FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police) < 0, "running someone down to be a crime");
+
+        ShootADriver();
     }
+
+    private void ShootADriver()
+    {
+        // The car still rolls from the knock: brake, then get out once it stands.
+        using (player.Holding(Key.S)) player.WaitUntil(() => Hand.IsPossibleGetOut(), seconds: 8, what: "a chance to get out");
+        player.WaitUntil(() =>
+        {
+            if (Hand.inVehicle) player.Press(Key.E);
+            return player.Within(1.5f, () => !Hand.inVehicle);
+        }, seconds: 10, what: "the hero out of the car");
+
+        // A car standing in traffic, with somebody at the wheel.
+        DummyDriver? driver = null;
+        player.WaitUntil(() => (driver = WaitingDriver()) is not null, seconds: 30, what: "a car standing in traffic with its driver");
+        var car = driver!.Vehicle!;
+        var seat = driver.DriverStatus!.Object;
+        var door = car.Object.Position - car.Object.Right * 4.5f + car.Object.Forward * 2.5f;
+        Hand.TeleportPlayerToPosition(door, Quaternion.Look(seat.Position - door));
+        player.Wait(0.5f);
+        MissionStage.TakePistol(Hero);
+        var aiming = new Aiming(player);
+        player.Wait(1, () => aiming.Towards(seat.Position));
+        player.Shot("at-the-door");
+        using (player.Holding(MouseButton.Left))
+            player.WaitUntil(() => driver.DriverDead, seconds: 8, eachFrame: () => aiming.Towards(seat.Position), what: "the driver to be shot at the wheel");
+        player.Wait(1);
+        player.Shot("slumped");
+        // Nobody drives it on: it only rolls out what speed it had.
+        Expect(car.Object.FindInChildren<Game.Traffic.TrafficDriver>() is null && car.Object.FindAllInChildren<RayWheel>().All(wheel => wheel.MotorTorque == 0),
+            "the car of a dead driver to be driven no more");
+    }
+
+    private static Player Hero => PlayerManager.Instance!.Player!;
+
+    private static DummyDriver? WaitingDriver() => Stage.FindAll<DummyDriver>()
+        .Where(dummy => dummy.Object.IsActive && dummy.HaveDriver && !dummy.DriverDead && dummy.DriverStatus is not null && dummy.Vehicle is { } car
+            && car.GetVehicleType() == VehicleType.Car && car.Speed() < 1 && Vector3.Distance(car.Object.Position, Hero.Object.Position) < 80)
+        .MinBy(dummy => Vector3.Distance(dummy.Object.Position, Hero.Object.Position));
 
     private static DrivableVehicle NearestCar() => Stage.FindAll<DrivableVehicle>()
         .Where(vehicle => vehicle.GetVehicleType() == VehicleType.Car && vehicle.Object.IsActive)

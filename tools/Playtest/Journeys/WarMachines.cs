@@ -14,6 +14,8 @@ namespace Playtest.Journeys;
 /// </summary>
 public sealed class WarMachines : Journey
 {
+    private Aiming? aiming;
+
     protected override GameDescription Description => StartingInTheCity;
 
     private static Player Hero => PlayerManager.Instance!.Player!;
@@ -193,24 +195,8 @@ public sealed class WarMachines : Journey
     private void FireAt(VehicleStatus target, MouseButton button, float seconds, float height = 0.8f)
     {
         var aim = target.Object.Position + Vector3.Up * height;
-        player.Wait(2, () => Aim(aim));
-        using (player.Holding(button)) player.Wait(seconds, () => Aim(aim));
+        player.Wait(2, () => (aiming ??= new Aiming(player)).Towards(aim));
+        using (player.Holding(button)) player.Wait(seconds, () => (aiming ??= new Aiming(player)).Towards(aim));
     }
 
-    private float pitchSign = 1;
-    private float lastPitchError;
-
-    private void Aim(Vector3 point)
-    {
-        var view = CameraManager.Instance!.ViewCamera!.Object;
-        var to = Vector3.Normalize(point - view.Position);
-        var forward = view.Forward;
-        var yaw = Scalar.DeltaAngle(MathF.Atan2(forward.X, forward.Z) * Scalar.RadToDeg, MathF.Atan2(to.X, to.Z) * Scalar.RadToDeg);
-        var pitch = (MathF.Asin(Math.Clamp(to.Y, -1, 1)) - MathF.Asin(Math.Clamp(forward.Y, -1, 1))) * Scalar.RadToDeg;
-
-        // Which way the mouse tilts the view is the camera's business: a nudge that makes it worse is turned round.
-        if (MathF.Abs(pitch) > MathF.Abs(lastPitchError) + 0.5f) pitchSign = -pitchSign;
-        lastPitchError = pitch;
-        player.NudgeMouse(new Vector2(Math.Clamp(yaw * 2, -30, 30), Math.Clamp(pitch * 2 * pitchSign, -30, 30)));
-    }
 }
