@@ -29,10 +29,16 @@ public sealed class Survival : Journey
         Expect(player.Sees("3 S") || player.Sees("4 S"), "the clock runs on the strip");
         player.Shot("survival");
 
-        using (player.Holding(MouseButton.Left))
+        // An achievement earned in the fight holds the game, and the clock, until it is acknowledged.
+        for (var panels = 0; panels < 3 && SurvivalTimer.CurrentTimeToInt < FightSeconds && !hero.Dead; panels++)
         {
-            player.WaitUntil(() => SurvivalTimer.CurrentTimeToInt >= FightSeconds || hero.Dead, seconds: FightSeconds + 10,
-                eachFrame: () => MissionStage.FaceNearestEnemy(player, hero));
+            using (player.Holding(MouseButton.Left))
+            {
+                player.WaitUntil(() => SurvivalTimer.CurrentTimeToInt >= FightSeconds || hero.Dead || player.CanClick("OK"), seconds: FightSeconds + 10,
+                    eachFrame: () => MissionStage.FaceNearestEnemy(player, hero));
+            }
+
+            if (player.CanClick("OK")) player.Click("OK");
         }
 
         Expect(!hero.Dead, "the courier fights on for three minutes");
