@@ -61,7 +61,7 @@ public static partial class GameScene
         }
     }
 
-    /// <summary>A crosshair at the centre of the screen, and the gun's count with its icon at the bottom right.</summary>
+    /// <summary>A crosshair at the centre of the screen, and the gun's count with its picture at the right, on foot only.</summary>
     private static (Label Ammo, Picture Icon, Picture Crosshair, SceneObject Centre) AddCombatHud(Scene scene)
     {
         var game = GameCanvas(scene);
@@ -73,8 +73,9 @@ public static partial class GameScene
         var image = crosshair.Add(new Picture { Sprite = CombatIcons.Crosshair, Color = Color.White, BlocksPointer = false });
 
         var panel = hud.AddBox("Ammo");
-        // Above the kick and jump buttons, right of the aim button, so that nothing covers the count or the picture.
-        panel.Rect.Place(Anchor.BottomRight, new Vector2(-30, 310), new Vector2(250, 70));
+        // In the open space between the aim button and the minimap: it touches no control.
+        panel.Rect.Place(Anchor.BottomRight, new Vector2(-200, 540), new Vector2(250, 70));
+        hud.Add(new AmmoPanel { Panel = panel });
         var icon = panel.AddBox("Icon").Add(new Picture { Color = Palette.White, BlocksPointer = false, KeepsAspect = true, Enabled = false });
         icon.Object.Rect.Place(Anchor.Left, Vector2.Zero, new Vector2(90, 60));
         var count = panel.AddBox("Count").Add(new Label { Text = "", Size = 40, Alignment = Anchor.Right, Shadow = Palette.Black, Enabled = false });
