@@ -84,7 +84,7 @@ public static partial class GameScene
         {
             var point = parked.AddChild(vehicle.Name + "Respawner", at.Position);
             point.Rotation = at.Rotation;
-            point.Add(new ObjectRespawner { ObjectPrefab = vehicle, ObjectType = RespawnedObjectType.Entity, RespawnTime = VehicleRespawnSeconds });
+            point.Add(new ObjectRespawner { ObjectPrefab = vehicle, ObjectType = RespawnedObjectType.Entity, RespawnTime = VehicleRespawnSeconds, RefillsWhileAwake = true });
 
             // A vehicle left in a sector the player has gone from is put away; the point, asleep with its sector, brings
             // it back when the player returns.

@@ -38,6 +38,12 @@ public class ObjectRespawner : Component, ICollectionSpot
 
     public bool DebugVal { get; set; }
 
+    /// <summary>
+    /// Also looks every few seconds while awake: a parked vehicle that its own sector check put away, while the point's
+    /// sector stayed awake, comes back without waiting for the sector to sleep and wake again.
+    /// </summary>
+    public bool RefillsWhileAwake { get; set; }
+
     public SceneObject? controlledObject { get; private set; }
 
     /// <summary>The game time at which the point lost its object to a kill or a pick-up.</summary>
@@ -56,7 +62,23 @@ public class ObjectRespawner : Component, ICollectionSpot
 
     public void SetIsTaken(bool taken) => isTaken = taken;
 
+    private const float AwakeCheckPeriod = 2;
+
+    private SlowUpdateProc? awakeCheck;
+
     protected override void OnCreate() => AwakeOnce();
+
+    protected override void OnFixedStep()
+    {
+        if (!RefillsWhileAwake) return;
+        awakeCheck ??= new SlowUpdateProc(RefillWhileAwake, AwakeCheckPeriod);
+        awakeCheck.ProceedOnFixedUpdate();
+    }
+
+    private void RefillWhileAwake()
+    {
+        if (!controlledObject.IsAlive && IsReady && ObjectPrefab is not null) Spawn();
+    }
 
     protected override void OnEnable() => Spawn();
 

@@ -53,6 +53,17 @@ public sealed class RespawnTests : RunningGame
         Assert.NotNull(point.controlledObject);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APointThatRefillsWhileAwakeReplacesAnEntitySentBackWithoutBeingWokenAgain(bool refills)
+    {
+        var point = Point(Walker, refills: refills);
+        pools.ReturnToPool(point.controlledObject);
+        Seconds(2.5f);
+        Assert.Equal(refills, point.controlledObject is not null);
+    }
+
     [Fact]
     public void AFoundCollectibleNeverReturns()
     {
@@ -80,10 +91,10 @@ public sealed class RespawnTests : RunningGame
         Assert.Empty(point.Object.Children);
     }
 
-    private ObjectRespawner Point(Template template, bool collectible = false)
+    private ObjectRespawner Point(Template template, bool collectible = false, bool refills = false)
     {
         var spot = new SceneObject("Spot") { LocalPosition = new Vector3(4, 0, 4) };
-        var point = spot.Add(new ObjectRespawner { ObjectPrefab = template, isTaken = collectible });
+        var point = spot.Add(new ObjectRespawner { ObjectPrefab = template, isTaken = collectible, RefillsWhileAwake = refills });
         if (collectible) point.SetCollectionRespawner();
         Spawn("City").AddChild(spot);
         Frames();
