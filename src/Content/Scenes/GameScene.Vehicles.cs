@@ -14,6 +14,9 @@ public static partial class GameScene
     private const int TrafficPedestrians = 10;
     private const float VehicleRespawnSeconds = 120;
 
+    /// <summary>Metres from the parade ground within which a parked vehicle belongs to the army base.</summary>
+    private const float ArmyBaseReach = 90;
+
     /// <summary>The docks, where transformer cars hunt whoever walks in: the western streets from the quay to the base.</summary>
     private static readonly (Vector3 Centre, Vector3 Size) DocksHunt = (new Vector3(-330, 5, -120), new Vector3(110, 20, 400));
 
@@ -84,10 +87,12 @@ public static partial class GameScene
         {
             var point = parked.AddChild(vehicle.Name + "Respawner", at.Position);
             point.Rotation = at.Rotation;
-            point.Add(new ObjectRespawner { ObjectPrefab = vehicle, ObjectType = RespawnedObjectType.Entity, RespawnTime = VehicleRespawnSeconds, RefillsWhileAwake = true });
+            var atTheBase = Vector3.Distance(at.Position, Places.ParadeGround.Position) < ArmyBaseReach;
+            point.Add(new ObjectRespawner { ObjectPrefab = vehicle, ObjectType = RespawnedObjectType.Entity, RespawnTime = VehicleRespawnSeconds, RefillsWhileAwake = atTheBase });
+            if (!atTheBase) continue;
 
-            // A vehicle left in a sector the player has gone from is put away; the point, asleep with its sector, brings
-            // it back when the player returns.
+            // The army's machines stand far from the start: their sector check puts them away, and their points, asleep
+            // with their sectors, bring them back when the player comes.
             point.Active = false;
             stash.ObjectsToManage.Add(point);
         }
