@@ -71,4 +71,25 @@ public sealed class WeaponControllerTests : CombatBench
         Assert.Equal(80, victim.Health.Current);
         Assert.Equal(1, holder.meleeWeaponDamageMultipler);
     }
+
+    [Theory]
+    [InlineData(MeleeAttackState.PunchLeft1, 3)]
+    [InlineData(MeleeAttackState.Idle, 1)]
+    public void AHeldAttackStrikesOnEveryRoundOfTheMeleeStateButNotOnACoolingOne(MeleeAttackState drawn, int strikes)
+    {
+        var blade = Pools.GetFromPool<MeleeWeapon>(WeaponFixtures.Blade());
+        holder.WeaponSet.Slots[1].WeaponInstance = blade;
+        holder.ChooseSlot(1);
+        var count = 0;
+        blade.PerformAttackEvent = _ => count++;
+
+        var graph = new AnimatorGraph("Swinging").Ints("Melee");
+        graph.Base.State("Melee", new Clip("Swing", 0.5f) { Loops = true }).With(() => new MeleeHitAssistant());
+        var animator = holder.Object.Add(new Animator { Graph = graph });
+        animator.SetInt("Melee", (int)MeleeAttackState.PunchLeft1);
+        Frames();
+        animator.SetInt("Melee", (int)drawn);
+        Seconds(1.2f);
+        Assert.Equal(strikes, count);
+    }
 }
