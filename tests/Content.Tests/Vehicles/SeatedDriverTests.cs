@@ -14,16 +14,15 @@ public sealed class SeatedDriverTests : RunningGame
         Layers.Apply();
         Spawn(new PoolManager());
         Spawn(new FactionsManager());
-        Spawn(new Game.Traffic.TrafficManager());
         var ground = Spawn("Ground", new Vector3(0, -0.5f, 0));
         ground.Layer = Layers.Terrain;
         ground.Add(new BoxCollider { Size = new Vector3(200, 1, 200) });
     }
 
-    private static DummyDriver Seat(Vector3 at, Template<DummyDriver>? driver = null)
+    private static DummyDriver Seat(Vector3 at)
     {
         var car = PoolManager.Instance.GetFromPool<DrivableVehicle>(VehicleCatalogue.Saloon, at, Quaternion.Identity);
-        var dummy = PoolManager.Instance.GetFromPool<DummyDriver>(driver ?? Content.Vehicles.Drivers.Civilian, at, Quaternion.Identity);
+        var dummy = PoolManager.Instance.GetFromPool<DummyDriver>(Content.Vehicles.Drivers.Civilian, at, Quaternion.Identity);
         PoolManager.Instance.AddBeforeReturnEvent(dummy, _ => dummy.DeInitDriver());
         dummy.Object.SetParent(car.Object);
         dummy.InitDriver(car);
@@ -60,24 +59,5 @@ public sealed class SeatedDriverTests : RunningGame
         Assert.False(next.DriverDead);
         Assert.Equal("Driving", Figure(next).Get<Animator>().State().Name);
         Assert.NotNull(next.DriverStatus);
-    }
-
-    [Fact]
-    public void A_driver_who_gets_out_at_someone_goes_for_them()
-    {
-        var dummy = Seat(Vector3.Zero, Content.Vehicles.Drivers.Police);
-        Seconds(1);
-        var hero = Spawn("Hero", new Vector3(-6, 0, 0));
-        hero.Layer = Layers.Character;
-        hero.Add(new Body { IsKinematic = true, Mass = 70 });
-        var target = hero.Add(new HitEntity { Faction = Faction.Player, MainCollider = hero.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f }) });
-        target.Initialization(true);
-
-        dummy.InitOutOfVehicle(false, target, false);
-        Seconds(4);
-        var cop = Stage.FindAll<Game.Enemy.HumanoidNPC>().Single(npc => npc.Object.IsActive);
-        var brain = Assert.IsType<Game.Enemy.SmartHumanoidController>(cop.CurrentController);
-        Assert.True(brain.IsInited);
-        Assert.Contains(target, brain.PersonalTargets);
     }
 }

@@ -58,7 +58,7 @@ public sealed class DummyDriver : Component, IInitable
 
     public void DeInit()
     {
-        if (gettingOut is { IsRunning: true }) RestoreLeavingNpc(cutShort: true);
+        if (gettingOut is { IsRunning: true }) RestoreLeavingNpc();
         gettingOut = null;
     }
 
@@ -233,7 +233,7 @@ public sealed class DummyDriver : Component, IInitable
         var seconds = DriverDead ? CorpseFallAnimationLength : force ? vehicle.VehicleSpecificPrefab?.Settings.forceGetOutAnimationLength ?? forceGetOutAnimationLength : getOutAnimationLength;
         yield return Wait.Seconds(seconds);
 
-        RestoreLeavingNpc(cutShort: false);
+        RestoreLeavingNpc();
         if (DriverDead)
         {
             InitedStatusNPC?.ReplaceOnRagdoll(false);
@@ -258,11 +258,8 @@ public sealed class DummyDriver : Component, IInitable
         Finish(vehicle);
     }
 
-    /// <summary>
-    /// Undoes what the get-out did to the NPC. Cut short, when the car is pooled while it is still climbing out, the NPC goes
-    /// back to its pool too; at the end of its climb it stays and walks off.
-    /// </summary>
-    private void RestoreLeavingNpc(bool cutShort)
+    /// <summary>Undoes what the get-out did to the NPC, also when the car is pooled while it is still climbing out.</summary>
+    private void RestoreLeavingNpc()
     {
         if (leavingNpc is not { } npc) return;
         leavingNpc = null;
@@ -274,7 +271,7 @@ public sealed class DummyDriver : Component, IInitable
         }
 
         npc.Object.SetParent(null);
-        if (cutShort && PoolManager.Exists) PoolManager.Instance.ReturnToPool(npc.Object);
+        if (gettingOut is { IsRunning: true } && PoolManager.Exists) PoolManager.Instance.ReturnToPool(npc.Object);
     }
 
     private static void SetGhost(BaseNPC npc, bool ghost)
