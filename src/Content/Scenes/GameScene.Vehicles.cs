@@ -91,9 +91,8 @@ public static partial class GameScene
             point.Add(new ObjectRespawner { ObjectPrefab = vehicle, ObjectType = RespawnedObjectType.Entity, RespawnTime = VehicleRespawnSeconds, RefillsWhileAwake = atTheBase });
             if (!atTheBase) continue;
 
-            // The army's machines stand far from the start: their sector check puts them away, and their points, asleep
-            // with their sectors, bring them back when the player comes.
-            point.Active = false;
+            // The army's machines stand far from the start: their sector check puts them away, and their points, put to sleep
+            // with their sectors once the city starts, bring them back when the player comes.
             stash.ObjectsToManage.Add(point);
         }
     }
