@@ -68,6 +68,7 @@ public sealed class NpcTests : CombatBench
         var cop = Target<HitEntity>(new Vector3(3, 0, 0), Faction.Police);
         npc.OnAlarm(cop);
         var brain = (SmartHumanoidController)npc.CurrentController!;
+        brain.IsManiac = true;
         Seconds(1);
         Assert.Same(cop, brain.EnemyTarget);
 
@@ -78,6 +79,7 @@ public sealed class NpcTests : CombatBench
         Assert.Empty(brain.PersonalTargets);
         Assert.Null(brain.EnemyTarget);
         Assert.False(brain.MoveToDestination || brain.AttackEnemy);
+        Assert.False(brain.IsManiac, "a guard's or a maniac's flag stays with the body that was given it");
     }
 
     [Fact]

@@ -90,6 +90,10 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
     /// <summary>Attacks anyone not friendly that it sees, not only those it hates.</summary>
     public bool IsManiac { get; set; }
 
+    // What the template made this brain; a guard's or a maniac's spawner raises the flag on a pooled brain, and the next
+    // body to take it (a policeman, say) must not go on attacking a neutral hero on sight.
+    private bool maniacByTemplate;
+
     public bool VehiclesAsTargets { get; set; }
     public SmartHumanoidAnimationController? AnimationController { get; set; }
     public SmartHumanoidWeaponController? WeaponController { get; set; }
@@ -147,6 +151,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
         currentStatus?.OnHitEvent.Remove(AggroOnHitEvent);
         currentStatus?.DiedEvent.Remove(DropGunOnDeath);
         previousAim = false;
+        IsManiac = maniacByTemplate;
         currentStatus = null;
         rootTransform = null;
         stashedMoveVector = Vector3.Zero;
@@ -240,7 +245,11 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
         }
     }
 
-    protected override void OnCreate() => slowUpdateProc = new SlowUpdateProc(SlowUpdate, SlowUpdatePeriod);
+    protected override void OnCreate()
+    {
+        slowUpdateProc = new SlowUpdateProc(SlowUpdate, SlowUpdatePeriod);
+        maniacByTemplate = IsManiac;
+    }
 
     protected override void OnFixedStep() => slowUpdateProc?.ProceedOnFixedUpdate();
 
