@@ -33,13 +33,14 @@ public static partial class GameScene
             stash.ObjectsToManage.Add(Point(root, $"Pickup {i}", spot, kits[i % kits.Length], RespawnedObjectType.Pickup));
         }
 
-        // Idlers, here and there a guard who watches the street, and a rare one who picks a fight.
+        // Idlers, here and there a policeman on his beat, and a rare one who picks a fight. A guard would attack whoever is
+        // not his friend on sight, a hero of no standing too: a policeman is no guard, he joins a fight he sees.
         var people = spots.Where(spot => spot.Kind == SpotKind.Person).Where((_, i) => i % PersonSpotShare == 0);
         foreach (var (spot, i) in people.Select((spot, i) => (spot, i)))
         {
             var (template, guard, maniac) = (i % 7) switch
             {
-                3 => (People.Cop, true, false),
+                3 => (People.Cop, false, false),
                 6 => (People.Maniac, false, true),
                 _ => (i % 2 == 0 ? People.Civilian : People.CivilianWoman, false, false),
             };
