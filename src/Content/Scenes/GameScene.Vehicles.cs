@@ -17,8 +17,11 @@ public static partial class GameScene
     /// <summary>Metres from the parade ground within which a parked vehicle belongs to the army base.</summary>
     private const float ArmyBaseReach = 90;
 
-    /// <summary>The docks, where transformer cars hunt whoever walks in: the western streets from the quay to the base.</summary>
-    private static readonly (Vector3 Centre, Vector3 Size) DocksHunt = (new Vector3(-330, 5, -120), new Vector3(110, 20, 400));
+    /// <summary>
+    /// The docks, where transformer cars hunt whoever walks in: the western streets from the quay to the base, stopping short
+    /// of the Grell crew's turf to the south, where a job is done on foot.
+    /// </summary>
+    private static readonly (Vector3 Centre, Vector3 Size) DocksHunt = (new Vector3(-330, 5, -40), new Vector3(110, 20, 240));
 
     /// <summary>The bay is 12 m wide, 6 high and 18 deep; its length runs along the garage's forward.</summary>
     private static readonly Vector3 GarageBay = new(12, 4, 16);
