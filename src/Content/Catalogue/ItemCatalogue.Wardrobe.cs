@@ -78,7 +78,7 @@ public static partial class ItemCatalogue
         Wear(405, "Festival Mask", Mask("FestivalMask", 0xEC5C9B, 0xF9C22E), "From the spring carnival on Lantern Square.", 400, AccessoryModels.Mask(Color.Hex(0xEC5C9B), Color.Hex(0xF9C22E)), SkinSlot.Mask);
         Wear(406, "Chrome Bracelet", Band("ChromeBand", 0xDCE2E8, 0x3CC8F5), "A polished band for the left wrist.", 250, AccessoryModels.Band(Palette.Chrome, Color.Hex(0x3CC8F5)), SkinSlot.LeftBracelet);
         Wear(407, "Gold Bracelet", Band("GoldBand", 0xE9B63B, 0xDB3A34), "Heavy gold for the right wrist.", 25, AccessoryModels.Band(Palette.Gold, Palette.Red), SkinSlot.RightBracelet).ShopVariables.gemPrice = true;
-        Wear(408, "Round Specs", Glasses("Specs", 0xAE7F50, 0xC3E6F5), "Thin round frames, for reading the small print.", 160, AccessoryModels.Glasses(Color.Hex(0xAE7F50), Color.Hex(0xC3E6F5)), SkinSlot.Glass);
+        Wear(408, "Round Glasses", Glasses("RoundGlasses", 0xAE7F50, 0xC3E6F5), "Thin round frames, for reading the small print.", 160, AccessoryModels.Glasses(Color.Hex(0xAE7F50), Color.Hex(0xC3E6F5)), SkinSlot.Glass);
         racerGoggles = Add(accessories, racerGoggles!, "Racer Goggles", Glasses("Goggles", 0xDB3A34, 0xF9C22E), "Tinted goggles that come with the racer suit.", 200);
         (racerGoggles.ModelPrefab, racerGoggles.PreviewVariables) = (AccessoryModels.Glasses(Palette.Red, Color.Hex(0xF9C22E)), WardrobeView([SkinSlot.Glass]));
         var phone = Wear(VipPhone, "Golden Wristband", Band("VipBand", 0xE9B63B, 0x7C4DC4), "For VIP members only: a band of solid gold.", 40, AccessoryModels.Band(Palette.Gold, Palette.Purple), SkinSlot.LeftBracelet);

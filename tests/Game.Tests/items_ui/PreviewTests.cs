@@ -67,7 +67,7 @@ public sealed class PreviewTests : RunningGame
     public void The_camera_glides_to_a_new_viewpoint_and_stays_for_a_second_item_seen_from_the_same_one()
     {
         var cap = Accessory(6, SkinSlot.Hat);
-        var specs = Accessory(7, SkinSlot.Mask);
+        var mask = Accessory(7, SkinSlot.Mask);
 
         preview.ShowItem(cap, false);
         Assert.True(preview.IsMoving);
@@ -75,7 +75,7 @@ public sealed class PreviewTests : RunningGame
         Assert.Equal(3, preview.PreviewCamera.Object.Position.X, 0.05f);
         Assert.True(Quaternion.Angle(preview.PreviewCamera.Object.Rotation, Quaternion.Euler(0, -90, 0)) <= 1);
 
-        preview.ShowItem(specs, false);
+        preview.ShowItem(mask, false);
         Assert.False(preview.IsMoving);
         Assert.Equal(7, preview.PreviewLoadout.Skin["MaskID"]);
         Assert.Equal(0, preview.PreviewLoadout.Skin["HatID"]);
