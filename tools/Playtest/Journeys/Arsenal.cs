@@ -22,8 +22,6 @@ public sealed class Arsenal : Journey
 
     protected override GameDescription Description => StartingInTheCity;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
-
     protected override void Play()
     {
         player.Wait(1.5f);

@@ -16,8 +16,6 @@ public sealed class Brawl : Journey
 {
     protected override GameDescription Description => StartingInTheCity;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
-
     protected override void Play()
     {
         player.Wait(1.5f);

@@ -24,10 +24,6 @@ public sealed class CampaignStreets : Journey
 
     private static GameEventManager Hub => GameEventManager.Instance;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
-
-    private static PlayerInteractionsManager Hand => PlayerInteractionsManager.Instance!;
-
     protected override void Play()
     {
         player.HasTurnedHintsOff();

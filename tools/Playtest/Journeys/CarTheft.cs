@@ -12,12 +12,9 @@ public sealed class CarTheft : Journey
 {
     protected override GameDescription Description => StartingInTheCity;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
-    private static PlayerInteractionsManager Hand => PlayerInteractionsManager.Instance!;
-
     protected override void Play()
     {
-        player.Playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
+        player.HasTurnedHintsOff();
         player.Wait(1.5f);
         var car = StopACar();
         var driver = car.DummyDriver;

@@ -15,8 +15,6 @@ public sealed class Controls : Journey
 
     private static float Yaw => View.Object.Forward.Yaw;
 
-    private static SceneObject Hero => PlayerManager.Instance!.Player!.Object;
-
     protected override void Play()
     {
         player.BeReturningPlayer();
@@ -93,7 +91,7 @@ public sealed class Controls : Journey
         using (player.Holding(Key.S)) player.WaitUntil(() => CameraDistance < open - 1.5f, seconds: 14);
         player.Wait(0.5f);
         player.Shot("against-the-wall");
-        var head = Hero.Position + Vector3.Up * 1.6f;
+        var head = Hero.Object.Position + Vector3.Up * 1.6f;
         Expect(!Engine.Physics.Cast.Line(head, View.Object.Position, mask: Game.GlobalComponent.Layers.StaticMask), "the camera to stay on the hero's side of the wall");
 
         player.Hold(Key.W, seconds: 2);
@@ -101,7 +99,7 @@ public sealed class Controls : Journey
         ExpectBetween(CameraDistance, open - 0.5f, open + 0.5f);
     }
 
-    private static float CameraDistance => Vector3.Distance(View.Object.Position, Hero.Position);
+    private static float CameraDistance => Vector3.Distance(View.Object.Position, Hero.Object.Position);
 
     private void Sprint()
     {
@@ -172,9 +170,9 @@ public sealed class Controls : Journey
     private static void ExpectRunsAlongView(Action run)
     {
         var look = View.Object.Forward.Flat.Normalized;
-        var start = Hero.Position;
+        var start = Hero.Object.Position;
         run();
-        var moved = (Hero.Position - start).Flat;
+        var moved = (Hero.Object.Position - start).Flat;
         Expect(moved.Length() > 1.5f, $"the hero to run, but it moved {moved.Length():0.0} m");
         var along = Vector3.Dot(moved.Normalized, look);
         Expect(along > 0.85f, $"the hero to run where the camera looks, but along the view it went only {along:0.00}");

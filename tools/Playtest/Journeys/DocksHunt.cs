@@ -14,13 +14,11 @@ public sealed class DocksHunt : Journey
 
     protected override GameDescription Description => StartingInTheCity;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
-
     private static TrafficManager Manager => TrafficManager.Instance;
 
     protected override void Play()
     {
-        player.Playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
+        player.HasTurnedHintsOff();
         player.Wait(1);
         Hero.Health.Max = Hero.Health.Current = 100_000;
         PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(new Vector3(-289, CityLayout.KerbHeight, -120), Quaternion.Euler(0, 270, 0));

@@ -16,8 +16,6 @@ public sealed class FirstJob : Journey
 
     protected override GameDescription Description => StartingInTheCity;
 
-    private static PlayerInteractionsManager Hand => PlayerInteractionsManager.Instance!;
-
     protected override void Play()
     {
         MissionStage.FinishQuestsBefore(player, Job);

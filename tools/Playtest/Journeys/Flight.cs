@@ -17,7 +17,6 @@ public sealed class Flight : Journey
 
     protected override GameDescription Description => StartingInTheCity;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
     private static AnimationController Legs => Hero.animController!;
     private static SceneObject View => CameraManager.Instance!.ViewCamera!.Object;
 

@@ -16,7 +16,6 @@ public sealed class GlideAndDrown : Journey
 {
     protected override GameDescription Description => StartingInTheCity;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
     private static AnimationController Legs => Hero.animController!;
     private static CameraManager Cameras => CameraManager.Instance!;
     private static UnderwaterEffect Fog => UnderwaterEffect.Instance!;

@@ -24,8 +24,6 @@ public sealed class Growth : Journey
 
     protected override GameDescription Description => UpdraftGame.Description;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
-
     protected override void Play()
     {
         player.BeReturningPlayer();

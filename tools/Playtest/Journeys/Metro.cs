@@ -16,8 +16,6 @@ public sealed class Metro : Journey
 {
     protected override GameDescription Description => StartingInTheCity;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
-
     private static MetroManager Stations => MetroManager.Instance;
 
     protected override void Play()

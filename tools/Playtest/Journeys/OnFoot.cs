@@ -12,7 +12,6 @@ public sealed class OnFoot : Journey
 {
     protected override GameDescription Description => StartingInTheCity;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
     private static AnimationController Legs => Hero.animController!;
 
     protected override void Play()

@@ -20,13 +20,11 @@ public sealed class PoliceChase : Journey
 
     protected override GameDescription Description => StartingInTheCity;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
-
     private static TrafficManager Manager => TrafficManager.Instance;
 
     protected override void Play()
     {
-        player.Playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
+        player.HasTurnedHintsOff();
         player.Wait(1);
         Hero.Health.Max = Hero.Health.Current = 100_000;
         player.WaitUntil(() => Manager.IsAwake, seconds: 12, what: "the traffic to start");

@@ -21,7 +21,7 @@ public sealed class Radio : Journey
 
     protected override void Play()
     {
-        player.Playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
+        player.HasTurnedHintsOff();
         player.Wait(2);
         var hero = PlayerManager.Instance!.Player!.Object;
         var car = Stage.FindAll<DrivableVehicle>().MinBy(found => Vector3.Distance(found.Object.Position, hero.Position))!;

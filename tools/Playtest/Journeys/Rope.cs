@@ -14,7 +14,6 @@ public sealed class Rope : Journey
 {
     protected override GameDescription Description => StartingInTheCity;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
     private static AnimationController Legs => Hero.animController!;
 
     protected override void Play()

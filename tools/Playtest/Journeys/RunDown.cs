@@ -17,11 +17,9 @@ public sealed class RunDown : Journey
 {
     protected override GameDescription Description => StartingInTheCity;
 
-    private static PlayerInteractionsManager Hand => PlayerInteractionsManager.Instance!;
-
     protected override void Play()
     {
-        player.Playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
+        player.HasTurnedHintsOff();
         player.Wait(1.5f);
         var car = NearestCar();
         Hand.TeleportPlayerToPosition(car.Object.Position - car.Object.Right * 3, Quaternion.Look(car.Object.Right));
@@ -77,8 +75,6 @@ public sealed class RunDown : Journey
         Expect(car.Object.FindInChildren<Game.Traffic.TrafficDriver>() is null && car.Object.FindAllInChildren<RayWheel>().All(wheel => wheel.MotorTorque == 0),
             "the car of a dead driver to be driven no more");
     }
-
-    private static Player Hero => PlayerManager.Instance!.Player!;
 
     private static DummyDriver? WaitingDriver() => Stage.FindAll<DummyDriver>()
         .Where(dummy => dummy.Object.IsActive && dummy.HaveDriver && !dummy.DriverDead && dummy.DriverStatus is not null && dummy.Vehicle is { } car

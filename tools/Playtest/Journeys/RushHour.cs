@@ -45,7 +45,6 @@ public sealed class RushHour : Journey
     private const float CameraSettlesSeconds = 1;
     private const string SkipHints = "Skip hints";
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
     private static PlayerInteractionsManager Hands => PlayerInteractionsManager.Instance!;
 
     private readonly Stopwatch clock = new();

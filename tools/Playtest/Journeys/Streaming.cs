@@ -15,11 +15,9 @@ public sealed class Streaming : Journey
 {
     protected override GameDescription Description => StartingInTheCity;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
-
     protected override void Play()
     {
-        player.Playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
+        player.HasTurnedHintsOff();
         player.Wait(2.5f);
         var prop = Stage.FindAll<PseudoDynamicObject>().MinBy(found => Vector3.Distance(found.Object.Position, Hero.Object.Position))!;
         var standing = prop.Object.Pose;

@@ -22,10 +22,7 @@ public sealed class TheftAndDeath : Journey
     private const int StartMoney = 5000;
     private const int Crimes = 10;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
     private static FactionsManager Factions => FactionsManager.Instance;
-    private static PlayerInteractionsManager Hand => PlayerInteractionsManager.Instance!;
-
     protected override void Play()
     {
         player.Playthrough.EditProfile(() =>

@@ -17,13 +17,11 @@ public sealed class Traffic : Journey
 
     protected override GameDescription Description => StartingInTheCity;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
-
     private static TrafficManager Manager => TrafficManager.Instance;
 
     protected override void Play()
     {
-        player.Playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
+        player.HasTurnedHintsOff();
         var junction = CityLayout.Crossing(4, 2);
         player.Wait(1);
         PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(junction + new Vector3(-9, CityLayout.KerbHeight, -9), Quaternion.Euler(0, 45, 0));

@@ -13,12 +13,11 @@ public sealed class Transformer : Journey
 
     protected override GameDescription Description => StartingInTheCity;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
     private static Game.Character.Transformer Robot => Hero.Transformer!;
 
     protected override void Play()
     {
-        player.Playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
+        player.HasTurnedHintsOff();
         player.Wait(1.5f);
         var swap = ItemsManager.Instance!.GetItem<GameItemPlayerChanger>(ItemCatalogue.BodySwap)!;
         Game.Shop.ShopManager.Instance!.Give(swap, true);

@@ -11,12 +11,9 @@ public sealed class TwoWheelers : Journey
 {
     protected override GameDescription Description => StartingInTheCity;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
-    private static PlayerInteractionsManager Hand => PlayerInteractionsManager.Instance!;
-
     protected override void Play()
     {
-        player.Playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
+        player.HasTurnedHintsOff();
         player.Wait(1.5f);
         var bicycle = Mount(VehicleType.Bicycle);
         var stamina = Hero.stats.stamina.Current;

@@ -18,12 +18,9 @@ public sealed class WarMachines : Journey
 
     protected override GameDescription Description => StartingInTheCity;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
-    private static PlayerInteractionsManager Hand => PlayerInteractionsManager.Instance!;
-
     protected override void Play()
     {
-        player.Playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
+        player.HasTurnedHintsOff();
         player.Wait(1.5f);
         FlyTheHelicopter();
         DriveTheTank();

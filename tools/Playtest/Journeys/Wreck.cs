@@ -18,12 +18,9 @@ public sealed class Wreck : Journey
 
     protected override GameDescription Description => StartingInTheCity;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
-    private static PlayerInteractionsManager Hand => PlayerInteractionsManager.Instance!;
-
     protected override void Play()
     {
-        player.Playthrough.EditProfile(() => BaseProfile.SkipTraining = true);
+        player.HasTurnedHintsOff();
         player.Wait(1.5f);
         var car = GetIntoNearestCar();
         var status = car.GetVehicleStatus() ?? throw new JourneyFailure("a car without health");

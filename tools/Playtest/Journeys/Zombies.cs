@@ -17,8 +17,6 @@ public sealed class Zombies : Journey
 {
     protected override GameDescription Description => StartingInTheCity;
 
-    private static Player Hero => PlayerManager.Instance!.Player!;
-
     protected override void Play()
     {
         player.Wait(1.5f);

@@ -28,6 +28,12 @@ public abstract class Journey
         Scenes = [.. Content.UpdraftGame.Description.Scenes.OrderBy(recipe => recipe.Name != Content.Scenes.GameScene.Name)],
     };
 
+    /// <summary>The hero of the running game.</summary>
+    protected static Game.Character.Player Hero => Game.Character.PlayerManager.Instance!.Player!;
+
+    /// <summary>What the hero does with the world: vehicles, teleports, the metro.</summary>
+    protected static Game.Character.PlayerInteractionsManager Hand => Game.Character.PlayerInteractionsManager.Instance!;
+
     public static string NameOf(Type journey) => JsonNamingPolicy.KebabCaseLower.ConvertName(journey.Name);
 
     public static void Expect([DoesNotReturnIf(false)] bool holds, [CallerArgumentExpression(nameof(holds))] string what = "")
