@@ -40,18 +40,16 @@ public static class Aircraft
     private static readonly Mesh TailRotor = new MeshBuilder().Paint(Palette.Charcoal)
         .Box(Vector3.Zero, new Vector3(0.05f, 1.6f, 0.2f)).Build("Tail rotor");
 
-    private static readonly Template Wreck = Wrecks.Shell("HelicopterWreck", new Vector3(2.1f, 1.7f, 4.2f), new Vector3(0, 1.45f, 0.3f),
+    private static readonly (Vector3 Size, Vector3 Centre) Cabin = (new Vector3(2.1f, 1.7f, 4.2f), new Vector3(0, 1.45f, 0.3f));
+
+    private static readonly Template Wreck = Wrecks.Shell("HelicopterWreck", Cabin.Size, Cabin.Centre,
         shell => VehicleParts.View(shell, Fuselage, Wrecks.Soot));
 
     public static readonly Template<DrivableVehicle> Helicopter = new(VehicleList.Helicopter.ToString(), root =>
     {
         root.Layer = Layers.BigDynamic;
         root.Add(new Body { Mass = 3200, Drag = 0.1f, AngularDrag = 0.05f, IsSwept = true, MaxAngularVelocity = 1 });
-        var status = VehicleParts.Status(root, new Vector3(2.1f, 1.7f, 4.2f), new Vector3(0, 1.45f, 0.3f), health: 800);
-        status.SmokePoint = root.AddChild("SmokePoint", new Vector3(0, 2.4f, -0.5f));
-        Wrecks.Dies(status, Wreck);
-        var simple = root.AddChild("Model");
-        VehicleParts.View(simple, Fuselage);
+        Wrecks.Hull(root, Cabin, health: 800, smokeAt: new Vector3(0, 2.4f, -0.5f), Wreck, Fuselage);
         var big = root.AddChild("BigBlade", new Vector3(0, 2.65f, 0.3f));
         VehicleParts.View(big, MainRotor);
         var small = root.AddChild("SmallBlade", new Vector3(0.12f, 2.3f, -4.9f));

@@ -50,7 +50,9 @@ public static class Armour
 
     private static readonly Mesh Barrel = new MeshBuilder().Paint(Palette.Olive).Cylinder(Vector3.Zero, new Vector3(0, 0, 3.6f), 0.13f, sides: 8).Build("Tank barrel");
 
-    private static readonly Template Wreck = Wrecks.Shell("TankWreck", new Vector3(3.2f, 1.4f, 6.4f), new Vector3(0, 1.1f, 0), shell =>
+    private static readonly (Vector3 Size, Vector3 Centre) HullBox = (new Vector3(3.2f, 1.4f, 6.4f), new Vector3(0, 1.1f, 0));
+
+    private static readonly Template Wreck = Wrecks.Shell("TankWreck", HullBox.Size, HullBox.Centre, shell =>
     {
         VehicleParts.View(shell, Hull, Wrecks.Soot);
         VehicleParts.View(shell.AddChild("Tower", new Vector3(0, 1.55f, 0)), Turret, Wrecks.Soot);
@@ -60,11 +62,7 @@ public static class Armour
     {
         root.Layer = Layers.BigDynamic;
         root.Add(new Body { Mass = 5000, Drag = 0.2f, AngularDrag = 1, IsSwept = true, MaxAngularVelocity = 1 });
-        var status = VehicleParts.Status(root, new Vector3(3.2f, 1.4f, 6.4f), new Vector3(0, 1.1f, 0), health: 3000);
-        status.SmokePoint = root.AddChild("SmokePoint", new Vector3(0, 1.6f, -2.5f));
-        Wrecks.Dies(status, Wreck);
-        var simple = root.AddChild("Model");
-        VehicleParts.View(simple, Hull);
+        Wrecks.Hull(root, HullBox, health: 3000, smokeAt: new Vector3(0, 1.6f, -2.5f), Wreck, Hull);
         var tower = root.AddChild("Tower", new Vector3(0, 1.55f, 0));
         VehicleParts.View(tower, Turret);
         var gun = tower.AddChild("MainGun", new Vector3(0, 0.35f, 1.1f));

@@ -40,6 +40,15 @@ public static class Wrecks
         status.DestroyReplace = wreck;
     }
 
+    /// <summary>A heavy machine's health with its smoke, blast and wreck, and its plain model: the tank and the helicopter.</summary>
+    public static void Hull(SceneObject root, (Vector3 Size, Vector3 Centre) hull, float health, Vector3 smokeAt, Template wreck, Mesh model)
+    {
+        var status = VehicleParts.Status(root, hull.Size, hull.Centre, health);
+        status.SmokePoint = root.AddChild("SmokePoint", smokeAt);
+        Dies(status, wreck);
+        VehicleParts.View(root.AddChild("Model"), model);
+    }
+
     /// <summary>The burnt-out shell of a car body, one for every car of that body.</summary>
     public static Template Car(CarBody body)
     {
