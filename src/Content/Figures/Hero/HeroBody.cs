@@ -58,17 +58,7 @@ public static class HeroBody
         var model = player.rootModel!;
         model.LocalScale = new Vector3(1.15f);
 
-        var change = body.AddChild("TransformationModel", new Vector3(0, 1, 0));
-        change.Add(new Emitter
-        {
-            Rate = 120,
-            Lifetime = (0.3f, 0.6f),
-            Speed = (2, 6),
-            Size = (0.1f, 0.25f),
-            Spread = 180,
-            Color = Palette.Steel,
-            EndColor = Palette.Red.WithAlpha(0),
-        });
+        var change = People.People.TransformationSparks(body, Palette.Red);
         var space = body.AddChild("TransformationCollider");
         space.Layer = Layers.BigDynamic;
         var box = space.Add(new BoxCollider { Size = new Vector3(2, 1.4f, 4.5f), Center = new Vector3(0, 0.75f, 0) });

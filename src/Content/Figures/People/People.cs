@@ -129,8 +129,8 @@ public static class People
             more?.Invoke(root);
         });
 
-    /// <summary>The change from car to robot: sparks of steel round a model that is hidden while the car unfolds.</summary>
-    private static void Fold(SceneObject root)
+    /// <summary>Sparks of steel that fade into <paramref name="fade"/>, thrown about while a body changes into another.</summary>
+    public static SceneObject TransformationSparks(SceneObject root, Color fade)
     {
         var change = root.AddChild("TransformationModel", new Vector3(0, 1, 0));
         change.Add(new Emitter
@@ -141,8 +141,15 @@ public static class People
             Size = (0.1f, 0.25f),
             Spread = 180,
             Color = Palette.Steel,
-            EndColor = Palette.Slate.WithAlpha(0),
+            EndColor = fade.WithAlpha(0),
         });
+        return change;
+    }
+
+    /// <summary>The change from car to robot: sparks of steel round a model that is hidden while the car unfolds.</summary>
+    private static void Fold(SceneObject root)
+    {
+        var change = TransformationSparks(root, Palette.Slate);
         change.Active = false;
         root.Add(new Game.Character.Transformer { robotModel = root.Get<HumanoidNPC>().RootModel, transformationModel = change });
     }
