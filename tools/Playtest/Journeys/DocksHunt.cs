@@ -18,9 +18,7 @@ public sealed class DocksHunt : Journey
 
     protected override void Play()
     {
-        player.HasTurnedHintsOff();
-        player.Wait(1);
-        Hero.Health.Max = Hero.Health.Current = 100_000;
+        StartAsAnUnbreakableHero();
         PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(new Vector3(-289, CityLayout.KerbHeight, -120), Quaternion.Euler(0, 270, 0));
 
         DrivableVehicle? hunter = null;

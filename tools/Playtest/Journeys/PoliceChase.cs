@@ -24,9 +24,7 @@ public sealed class PoliceChase : Journey
 
     protected override void Play()
     {
-        player.HasTurnedHintsOff();
-        player.Wait(1);
-        Hero.Health.Max = Hero.Health.Current = 100_000;
+        StartAsAnUnbreakableHero();
         player.WaitUntil(() => Manager.IsAwake, seconds: 12, what: "the traffic to start");
 
         CommitTwoCrimes();

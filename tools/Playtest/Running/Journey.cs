@@ -34,6 +34,14 @@ public abstract class Journey
     /// <summary>What the hero does with the world: vehicles, teleports, the metro.</summary>
     protected static Game.Character.PlayerInteractionsManager Hand => Game.Character.PlayerInteractionsManager.Instance!;
 
+    /// <summary>Hints off and a hero too tough to fall, for journeys that watch the city come for him.</summary>
+    protected void StartAsAnUnbreakableHero()
+    {
+        player.HasTurnedHintsOff();
+        player.Wait(1);
+        Hero.Health.Max = Hero.Health.Current = 100_000;
+    }
+
     public static string NameOf(Type journey) => JsonNamingPolicy.KebabCaseLower.ConvertName(journey.Name);
 
     public static void Expect([DoesNotReturnIf(false)] bool holds, [CallerArgumentExpression(nameof(holds))] string what = "")
