@@ -21,6 +21,7 @@ public sealed class GameLoop : IDisposable
 
         Stage.Load(game.Scenes[0].Name);
         Stage.EndFrame();
+        AnimationLoop.PoseNewcomers();
     }
 
     /// <summary>While something covers the game, as an ad does, only real time, the devices and the canvas go on.</summary>
@@ -44,6 +45,7 @@ public sealed class GameLoop : IDisposable
         Ads.AdsServices.Current.Tick();
         if (!Suspended) RunGame();
         Stage.EndFrame();
+        AnimationLoop.PoseNewcomers();
         UiSystem.Arrange();
         Preferences.EndFrame();
     }

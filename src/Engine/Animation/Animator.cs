@@ -101,6 +101,21 @@ public sealed partial class Animator : ClipPlayback
         SolveIk(seconds);
     }
 
+    // A layer that has not begun shows the state it will begin in, without entering it: no behaviour, event or root motion yet.
+    internal override void PoseAtStart()
+    {
+        if (Graph is null)
+            return;
+
+        BindClips();
+        HoldBodies();
+        Rig.BeginPose();
+        foreach (var layer in layers)
+            layer.MixAtStart(Rig);
+
+        Rig.WritePose();
+    }
+
     internal Clip ClipPlayedFor(Clip clip) => overrides?.GetValueOrDefault(clip.Name) ?? clip;
 
     internal float BlendValue(string name) => smoothed.TryGetValue(name, out var value) ? value : GetFloat(name);
@@ -130,14 +145,7 @@ public sealed partial class Animator : ClipPlayback
         if (Graph is null)
             return false;
 
-        if (!isBound)
-        {
-            isBound = true;
-            Rig.ReleaseAll();
-            foreach (var clip in Graph.Clips)
-                Rig.Drive(ClipPlayedFor(clip));
-        }
-
+        BindClips();
         HoldBodies();
         Rig.BeginPose();
         foreach (var layer in layers)
@@ -145,6 +153,17 @@ public sealed partial class Animator : ClipPlayback
 
         Rig.WritePose();
         return true;
+    }
+
+    private void BindClips()
+    {
+        if (isBound)
+            return;
+
+        isBound = true;
+        Rig.ReleaseAll();
+        foreach (var clip in Graph!.Clips)
+            Rig.Drive(ClipPlayedFor(clip));
     }
 
     private void Restart()

@@ -26,6 +26,9 @@ public abstract class ClipPlayback : Component
 
     internal bool IsListed { get; set; }
 
+    /// <summary>Woken, and not yet advanced by the loop.</summary>
+    internal bool AwaitsPose { get; set; }
+
     internal Rig Rig => rig ??= new Rig(Object);
 
     /// <summary>Listens to a clip event. Adding the same handler again changes nothing.</summary>
@@ -36,6 +39,9 @@ public abstract class ClipPlayback : Component
 
     /// <summary>Moves on by some seconds and poses the bones. The loop calls it; call it by hand to pose something at once.</summary>
     public abstract void Advance(float seconds);
+
+    /// <summary>Writes the pose it would start from, and changes nothing else: no time passes, no event is raised.</summary>
+    internal abstract void PoseAtStart();
 
     protected override void OnEnable() => AnimationLoop.Add(this);
 

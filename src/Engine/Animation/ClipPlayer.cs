@@ -46,6 +46,9 @@ public sealed class ClipPlayer : ClipPlayback
         RaiseEvents(clip, from, Progress);
     }
 
+    // With no time passing, the clip's events stay unraised.
+    internal override void PoseAtStart() => Advance(0);
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -90,6 +90,24 @@ internal sealed class LayerPlayback(Animator animator, GraphLayer layer)
         rig.EndLayer(layer.Mask);
     }
 
+    /// <summary>Mixes what plays, or, before the layer has begun, the start of the state it will begin in.</summary>
+    public void MixAtStart(Rig rig)
+    {
+        if (playing.Count > 0 || layer.States.Count == 0)
+        {
+            Mix(rig);
+            return;
+        }
+
+        var first = layer.States[0];
+        var opening = Array.Find([.. layer.FromAnyState, .. first.Transitions], transition => transition.Holds(animator, played: 0));
+        var preview = spare.Count > 0 ? spare.Pop() : new PlayingState(animator);
+        preview.Begin(opening?.Target ?? first, weight: 1);
+        playing.Add(preview);
+        Mix(rig);
+        Drop(0);
+    }
+
     /// <summary>Metres and degrees per second of animation time.</summary>
     public (Vector3 Velocity, float Turn) RootMotion()
     {

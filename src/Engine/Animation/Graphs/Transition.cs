@@ -58,6 +58,21 @@ public sealed class Transition
     /// <summary>Tests the conditions and, when they hold, uses up the triggers among them.</summary>
     internal bool TryTake(Animator animator, float played)
     {
+        if (!Holds(animator, played))
+            return false;
+
+        foreach (var (parameter, _) in conditions)
+        {
+            if (graph.TriggerNames.Contains(parameter))
+                animator.ClearTrigger(parameter);
+        }
+
+        return true;
+    }
+
+    /// <summary>Tests the conditions, and uses nothing up.</summary>
+    internal bool Holds(Animator animator, float played)
+    {
         if (played < exitProgress)
             return false;
         if (baseStates is var (states, wanted) && Array.IndexOf(states, animator.BaseState) >= 0 != wanted)
@@ -67,12 +82,6 @@ public sealed class Transition
         {
             if (!holds(animator.GetFloat(parameter)))
                 return false;
-        }
-
-        foreach (var (parameter, _) in conditions)
-        {
-            if (graph.TriggerNames.Contains(parameter))
-                animator.ClearTrigger(parameter);
         }
 
         return true;
