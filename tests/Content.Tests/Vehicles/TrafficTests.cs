@@ -9,6 +9,7 @@ namespace Content.Tests.Vehicles;
 public sealed class TrafficTests : RunningGame
 {
     private readonly TrafficManager traffic;
+    private readonly SceneObject viewer;
 
     public TrafficTests()
     {
@@ -19,7 +20,7 @@ public sealed class TrafficTests : RunningGame
         var ground = Spawn("Ground", new Vector3(0, -0.5f, 0));
         ground.Layer = Layers.Terrain;
         ground.Add(new BoxCollider { Size = new Vector3(1100, 1, 1100) });
-        var viewer = Spawn("Viewer", new Vector3(-40, 1.7f, -160));
+        viewer = Spawn("Viewer", new Vector3(-40, 1.7f, -160));
         viewer.Add(new Camera { IsMain = true });
 
         var texts = new Dictionary<string, string>();
@@ -84,6 +85,34 @@ public sealed class TrafficTests : RunningGame
 
         Game.Managers.QualityManager.SetCountVehicles(25);
         Assert.Equal((10, 4, 4f), (traffic.MaxCountVehicles, traffic.MaxCountPedestrians, TrafficSlider.DensitySlider!.Value));
+    }
+
+    /// <summary>Nobody waits for ever behind a car whose driver is gone: it goes soon out of sight, and in time even in sight.</summary>
+    [Theory]
+    [InlineData(false, TrafficManager.AbandonedUnseenSeconds)]
+    [InlineData(true, TrafficManager.AbandonedSeenSeconds)]
+    public void A_car_left_without_its_driver_is_towed_away(bool inSight, float seconds)
+    {
+        Seconds(20);
+        var car = traffic.SpawnedVehicles[0];
+        var gone = false;
+        PoolManager.Instance.AddBeforeReturnEvent(car, _ => gone = true);
+        PoolManager.Instance.ReturnToPool(car.Object.FindInChildren<TrafficDriver>()!.Object);
+
+        void Watch(float span)
+        {
+            for (var i = 0; i < span / FrameSeconds; i++)
+            {
+                var look = inSight ? car.Object.Position - viewer.Position : Vector3.Up;
+                viewer.Rotation = Quaternion.Look(look, inSight ? Vector3.Up : Vector3.Forward);
+                Frames();
+            }
+        }
+
+        Watch(seconds - 1);
+        Assert.False(gone, "towed away too soon");
+        Watch(2);
+        Assert.True(gone, "still standing");
     }
 
     /// <summary>Metres from the nearest carriageway of the lane graph.</summary>

@@ -56,6 +56,7 @@ public sealed partial class TrafficManager
         currentPedestrianCount = Math.Max(currentPedestrianCount, 0);
         if (MaxCountVehicles - currentVehicleCount > 0) currentVehicleCount += SpawnTraffic(1, sectorToRoadPoints, SpawnVehicleAtPoint);
         if (MaxCountPedestrians - currentPedestrianCount > 0) currentPedestrianCount += SpawnTraffic(1, sectorToSidewalkPoints, SpawnPedestrtianAtPoint);
+        TowAwayAbandonedVehicles();
         AfterTick();
     }
 
@@ -113,6 +114,7 @@ public sealed partial class TrafficManager
         pools.AddBeforeReturnEvent(vehicle, _ =>
         {
             spawnedVehicle.Remove(vehicle);
+            abandonedSince.Remove(vehicle);
             currentVehicleCount--;
         });
 
