@@ -1,6 +1,7 @@
 using Content.Kit.Ui;
 using Game.GlobalComponent;
 using Game.Managers;
+using Game.Traffic;
 using Game.UI;
 
 namespace Content.Screens;
@@ -113,11 +114,11 @@ public static class PauseMenu
         toggle.Object.Add(new SoundButtonToggle { Type = type, ValueSlider = slider });
     }
 
-    /// <summary>Four quality levels and the view distance; in the game they apply at once.</summary>
+    /// <summary>Four quality levels, the view distance and the traffic; in the game they apply at once.</summary>
     public static PanelAnimator Settings(SceneObject parent, bool applyNow, Action? clickSound, Action? back = null)
     {
         var root = parent.AddBox("SettingsPanel");
-        var dialog = root.AddDialog("Settings", 1100, 800);
+        var dialog = root.AddDialog("Settings", 1100, 920);
         var animator = root.Add(new PanelAnimator { StartScale = 0.96f });
         var body = dialog.Body;
         body.AddLabel("Picture quality", 28, Theme.Muted).Aligned(Anchor.Left).AlongTop(40);
@@ -138,9 +139,13 @@ public static class PauseMenu
         var slider = distance.AddSlider("FarClip", QualityManager.MinFarClipPlane, QualityManager.MaxFarClipPlane);
         slider.Object.At(Anchor.Left, 0, 0, 900, 48);
         distance.Add(new QualitySlider { ApplyNow = applyNow });
-        Volume(body, "Sound", SoundManager.SoundType.Sound, 340);
-        Volume(body, "Music", SoundManager.SoundType.Music, 450);
-        MissionScreens.AddSettingsSwitches(body).AlongTop(60, 580);
+        body.AddLabel("Traffic", 28, Theme.Muted).Aligned(Anchor.Left).AlongTop(40, 320);
+        var traffic = body.AddBox("Traffic").AlongTop(60, 370);
+        traffic.AddSlider("Density", QualityManager.MinCountVehicles, QualityManager.MaxCountVehicles).Object.At(Anchor.Left, 0, 0, 900, 48);
+        traffic.Add(new TrafficSlider());
+        Volume(body, "Sound", SoundManager.SoundType.Sound, 460);
+        Volume(body, "Music", SoundManager.SoundType.Music, 570);
+        MissionScreens.AddSettingsSwitches(body).AlongTop(60, 700);
         dialog.AddCloseButton(back).Object.Add<BackButton>();
         root.Active = false;
         return animator;

@@ -29,6 +29,22 @@ public sealed class Traffic : Journey
         WatchTheStreets(junction);
         player.Shot("junction");
         StepIntoALane();
+        ThinOutTheTraffic();
+    }
+
+    /// <summary>The settings' traffic slider, pulled to its low end: the streets keep fewer cars and people.</summary>
+    private void ThinOutTheTraffic()
+    {
+        player.Press(Key.Escape);
+        player.WaitUntil(() => player.CanClick("Settings"), seconds: 3, what: "the pause menu");
+        player.Click("Settings");
+        var slider = TrafficSlider.DensitySlider ?? throw new JourneyFailure("no traffic slider in the settings");
+        player.Frames(2);
+        player.ClickAt(player.PointOn(slider.Object) - new Vector2(slider.Object.Rect.Size.X * 0.49f * Canvas.Scale, 0));
+        player.Frames(5);
+        player.Shot("traffic-setting");
+        ExpectEqual((Manager.MaxCountVehicles, Manager.MaxCountPedestrians), (Game.Managers.QualityManager.MinCountVehicles, Game.Managers.QualityManager.MinCountPedestrians));
+        player.Press(Key.Escape);
     }
 
     /// <summary>Over minutes of play, no car leaves its carriageway, tips, or stands still for long without a reason.</summary>
