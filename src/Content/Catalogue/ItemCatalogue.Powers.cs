@@ -126,8 +126,8 @@ public static partial class ItemCatalogue
         Bonus(902, BonusTypes.Money, 15000, "Briefcase", Stack("Money3", 0x7BE58A, 9, false), "15000 money, right now.", 120, true).ShopVariables.MaxAmount = 0;
         for (var level = 1; level <= 10; level++)
             Bonus(910 + level, BonusTypes.VIP, level, "VIP " + level, Crown("Vip" + level, 0xE9B63B, level), $"VIP level {level}: more money and experience from everything.", 40 * level, true);
-        Bonus(930, BonusTypes.WeaponSlot, 1, "Extra Main Slot", Slot("SlotMain", 0xFFC23C), "Carry a second long gun.", 50, true);
-        Bonus(931, BonusTypes.WeaponSlot, 2, "Extra Heavy Slot", Slot("SlotHeavy", 0xF5515F), "Carry a second heavy weapon.", 80, true);
+        Bonus(ExtraMainSlot, BonusTypes.WeaponSlot, 1, "Extra Main Slot", Slot("SlotMain", 0xFFC23C), "Carry a second long gun.", 50, true);
+        Bonus(ExtraHeavySlot, BonusTypes.WeaponSlot, 2, "Extra Heavy Slot", Slot("SlotHeavy", 0xF5515F), "Carry a second heavy weapon.", 80, true);
         var exchange = Bonus(ExchangeId, BonusTypes.Money, 100, "Exchange", Stack("Exchange", 0xD98BFF, 3, true), "Gems for money.", 1, true);
         (exchange.ShopVariables.MaxAmount, exchange.ShopVariables.HideInShop) = (0, true);
         var pack = Add(bonuses, new GameItemPack { ID = StarterPack, ShopVariables = { InstantEquip = true, MaxAmount = 1 } },

@@ -51,13 +51,16 @@ public static partial class GameScene
         MapScreens.Build(scene, hud.MapFrame, main, panels, hud.Panel, hud.Map);
         UpgradeScreen.Build(main, hud.Panel.Object.FindChild("Level")!, panels, hud.Panel, Upgrades(scene), Click);
         var shop = ShopScreenBuilder.Build(main, registry);
-        AddEquipment(hud, registry);
+        AddEquipment(hud, registry, shop);
+        var chooser = WeaponChoiceScreen.Build(main, hud.Weapons);
+        scene.Roots.FirstOrDefault(root => root.Name == "Combat")?.Find<Game.Weapons.WeaponManager>()?.chooseWeaponPanel = chooser.Panel;
         AddHighlights(main, hud, shop);
         AddPickups(services, registry);
         hud.Shop.Clicked += shop.Open;
         hud.Shop.ClickSound = Click;
         _ = log;
         DressTheHero(scene, stuff);
+        LockExtraSlots(scene, registry);
 
         DailyBonusScreen.Build(game, registry);
         Dialogs.Waiting(game);
@@ -82,15 +85,26 @@ public static partial class GameScene
         stuff.PlayerHelper = helper;
     }
 
-    /// <summary>The HUD's kit and armour buttons: their badges count the stock, and a press uses one.</summary>
-    private static void AddEquipment(GameHud.Parts hud, ItemsManager registry)
+    /// <summary>The hero's second main and heavy slots open once their unlock is bought in the shop.</summary>
+    private static void LockExtraSlots(Scene scene, ItemsManager registry)
+    {
+        var hero = scene.Roots.SelectMany(root => root.SelfAndDescendants()).FirstOrDefault(found => found.Tag == Tags.Player);
+        if (hero?.Find<Game.Weapons.WeaponController>() is not { } holder) return;
+
+        GameItem? Item(int id) => registry.Object.SelfAndDescendants().Select(found => found.Find<GameItem>()).FirstOrDefault(found => found?.ID == id);
+        holder.WeaponSet.Slots[Weapons.HeroArms.ExtraMainSlot].BuyToUnlock = Item(ItemCatalogue.ExtraMainSlot);
+        holder.WeaponSet.Slots[Weapons.HeroArms.ExtraHeavySlot].BuyToUnlock = Item(ItemCatalogue.ExtraHeavySlot);
+    }
+
+    /// <summary>The HUD's kit and armour buttons: their badges count the stock, and a press uses one or goes shopping for more.</summary>
+    private static void AddEquipment(GameHud.Parts hud, ItemsManager registry, ShopScreen shop)
     {
         foreach (var (button, id, armour) in new[] { (hud.Kit, ItemCatalogue.HealthKit, false), (hud.Armour, ItemCatalogue.BodyArmor, true) })
         {
             var item = registry.Object.SelfAndDescendants().Select(found => found.Find<GameItem>()).First(found => found?.ID == id)!;
             var badge = button.Object.AddPlate("Count", Theme.Accent, 14).At(Anchor.TopRight, 10, 10, 40, 30).Object;
             var count = badge.AddLabel("0", 20, Theme.Ink, FontWeight.Bold);
-            var display = button.Object.Add(new EquipmentButton { Item = item, CountText = count, IsArmour = armour });
+            var display = button.Object.Add(new EquipmentButton { Item = item, CountText = count, IsArmour = armour, shopButton = shop.Open });
             button.Clicked += display.Use;
         }
     }

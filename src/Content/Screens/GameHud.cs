@@ -15,7 +15,8 @@ public static class GameHud
     public const float SideMargin = 32;
     public const float MapSize = 300;
 
-    public sealed record Parts(PanelAnimator Panel, SceneObject MapFrame, SceneObject Buttons, UiButton Shop, UiButton Pause, UiButton Map, UiButton Kit, UiButton Armour);
+    public sealed record Parts(PanelAnimator Panel, SceneObject MapFrame, SceneObject Buttons, UiButton Shop, UiButton Pause, UiButton Map, UiButton Kit, UiButton Armour,
+        UiButton Weapons);
 
     public static Parts Build(SceneObject main)
     {
@@ -30,7 +31,8 @@ public static class GameHud
         panel.Add(new PlayerVipLevelDisplay { ImageLink = vip });
 
         var mapFrame = panel.AddCard("MiniMapFrame", Theme.Ink).At(Anchor.TopRight, -SideMargin, -TopMargin, MapSize, MapSize);
-        var buttons = panel.AddRow("Buttons", 14, Anchor.Right).At(Anchor.TopRight, -SideMargin - MapSize - 20, -TopMargin, 520, 84);
+        var buttons = panel.AddRow("Buttons", 14, Anchor.Right).At(Anchor.TopRight, -SideMargin - MapSize - 20, -TopMargin, 620, 84);
+        var weapons = KeyedButton(buttons, "WeaponsButton", GunIcon, ActionNames.Weapons, null);
         var kit = KeyedButton(buttons, "HealthKitButton", KitIcon, ActionNames.HealthKit, null);
         var armour = KeyedButton(buttons, "BodyArmorButton", ArmourIcon, ActionNames.BodyArmor, null);
         var shop = KeyedButton(buttons, "ShopButton", BagIcon, ActionNames.Shop, Theme.Accent);
@@ -38,11 +40,13 @@ public static class GameHud
         var pause = KeyedButton(buttons, "PauseButton", PauseIcon, ActionNames.Pause, null);
         Vitals(panel);
         PowerUps(panel);
-        return new Parts(animator, mapFrame, buttons, shop, pause, map, kit, armour);
+        return new Parts(animator, mapFrame, buttons, shop, pause, map, kit, armour, weapons);
     }
 
     public static readonly Sprite BagIcon = Painter.Icon("Bag", p => p
         .Path("M34 36 V28 A16 16 0 0 1 66 28 V36", stroke: 8).Path("M16 34 H84 L78 90 H22 Z").Eraser().Circle(36, 50, 5).Circle(64, 50, 5));
+
+    public static readonly Sprite GunIcon = Painter.Icon("Gun", p => p.Path("M10 30 H88 V50 H58 L50 82 H30 L38 50 H10 Z").Eraser().Box(54, 50, 10, 12, 2));
 
     public static readonly Sprite PauseIcon = Painter.Icon("Pause", p => p.Box(24, 18, 18, 64, 5).Box(58, 18, 18, 64, 5));
     public static readonly Sprite KitIcon = Painter.Icon("KitIcon", p => p.Box(12, 24, 76, 58, 12).Eraser().Box(43, 34, 14, 38, 3).Box(31, 46, 38, 14, 3));

@@ -35,7 +35,7 @@ public static class ShopScreenBuilder
             Gems = Symbols.Gem,
             Equip = Symbols.Check,
             Unequip = Symbols.Close,
-            Locked = Symbols.Lock,
+            LockedSlotSprite = Symbols.Lock,
             AvailablePriceColor = Theme.Text,
             NotAvailablePriceColor = Theme.Bad,
             SelectedColor = Theme.Accent,

@@ -7,11 +7,15 @@ using Zorvik.AttaskSystem;
 namespace Content.Weapons;
 
 /// <summary>
-/// The hero's weapon holder: bare fists in the first slot, then a melee slot, a sidearm, a main gun, a heavy one and a
-/// universal slot. Weapons hang in the right hand; the arena's creatures strike the body through its receiver.
+/// The hero's weapon holder: bare fists in the first slot, then a melee slot, a sidearm, a main gun, a heavy one, a
+/// universal slot, and a second main and heavy slot that the shop sells. Weapons hang in the right hand; the arena's
+/// creatures strike the body through its receiver.
 /// </summary>
 public static class HeroArms
 {
+    /// <summary>The slots that stay shut until their unlock is bought; the interface gives them their shop items.</summary>
+    public const int ExtraMainSlot = 6, ExtraHeavySlot = 7;
+
     public static WeaponController Mount(SceneObject body, SceneObject model)
     {
         var hand = model.FindDescendant(Skeleton.WeaponsPlaceholder) ?? model;
@@ -33,6 +37,8 @@ public static class HeroArms
                     Slot(WeaponSlotTypes.Main),
                     Slot(WeaponSlotTypes.Heavy),
                     Slot(WeaponSlotTypes.Universal),
+                    Slot(WeaponSlotTypes.Main),
+                    Slot(WeaponSlotTypes.Heavy),
                 ],
             },
         });

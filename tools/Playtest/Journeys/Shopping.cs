@@ -4,12 +4,14 @@ using Content.Scenes;
 using Game.Character;
 using Game.GlobalComponent;
 using Game.Shop;
+using Game.UI;
+using Game.Weapons;
 
 namespace Playtest.Journeys;
 
 /// <summary>
 /// The player opens the shop and finds a sale badge, is short of money for a rifle, trades gems for the rest, buys it and picks
-/// a slot for it. After a restart the rifle is still in its slot.
+/// a slot for it. After a restart the rifle is still in its slot, and the weapon choice puts it in the hero's hands.
 /// </summary>
 public sealed class Shopping : Journey
 {
@@ -17,6 +19,10 @@ public sealed class Shopping : Journey
     private const int StartGems = 10;
 
     protected override GameDescription Description => UpdraftGame.Description;
+
+    private static WeaponController Holder => PlayerManager.Instance!.DefaultWeaponController!;
+
+    private static int MainSlot => Holder.WeaponSet.FirstSlotOfType(WeaponSlotTypes.Main);
 
     private static SceneObject Tile(int id) => Stage.FindAll<ShopItem>(includeInactive: true).First(tile => tile.Item.ID == id).Object;
 
@@ -74,7 +80,8 @@ public sealed class Shopping : Journey
         player.Shot("slot");
         player.Click("Main");
         player.Wait(0.3f);
-        ExpectEqual(PlayerStoreProfile.CurrentLoadout.Weapons.GetValueOrDefault(Loadout.KeyFromWeaponSlot(2)), ItemCatalogue.Rifle);
+        ExpectEqual(PlayerStoreProfile.CurrentLoadout.Weapons.GetValueOrDefault(Loadout.KeyFromWeaponSlot(MainSlot)), ItemCatalogue.Rifle);
+        Expect(Holder.WeaponSet.Slots[MainSlot].WeaponInstance is { } rifle && rifle.Object.Parent is not null, "the hero carries the rifle");
         Expect(PlayerInfoManager.Money < 100, "the rifle took the money");
         Expect(PreviewManager.Instance?.CurrentPreviewObject?.Parent?.Name == "PreviewWeaponPlaceholder", "the dummy holds the rifle");
         player.Shot("bought");
@@ -85,7 +92,23 @@ public sealed class Shopping : Journey
         player.WaitUntil(() => Stage.ActiveScene.Name == GameScene.Name, seconds: 20);
         player.Wait(1.5f);
         Expect(!player.Sees("Daily bonus"), "no second bonus on the same day");
-        ExpectEqual(PlayerStoreProfile.CurrentLoadout.Weapons.GetValueOrDefault(Loadout.KeyFromWeaponSlot(2)), ItemCatalogue.Rifle);
+        ExpectEqual(PlayerStoreProfile.CurrentLoadout.Weapons.GetValueOrDefault(Loadout.KeyFromWeaponSlot(MainSlot)), ItemCatalogue.Rifle);
+        player.Press(Key.Tab);
+        player.WaitToSee("Choose a weapon");
+        player.WaitToSee("Skyline Rifle");
+        Expect(Stage.FindAll<UIWeaponHelper>().First(slot => slot.Object.Name == "Heavy").Button is { Interactable: false }, "an empty slot offers nothing to take");
+        player.Wait(0.4f);
+        player.Shot("weapon-choice");
+        player.Click("Heavy II");
+        player.WaitToSee("Buy slot?");
+        player.WaitToSee("Do you realy want to buy Extra Heavy Slot for 80 gems?");
+        Expect(Stage.FindAll<UiButton>().First(button => button.Object.Name == "Yes") is { Interactable: false }, "five gems do not buy the slot");
+        player.Shot("buy-slot");
+        player.Click("No");
+        player.Click("Main");
+        player.WaitUntil(() => Holder.CurrentWeapon is { } held && held == Holder.WeaponSet.Slots[MainSlot].WeaponInstance);
+        Expect(!player.Sees("Choose a weapon") && Time.Scale > 0, "the choice closes and the game goes on");
+        player.Shot("rifle-in-hand");
         player.Press(Key.B);
         player.WaitUntil(() => ShopManager.IsOpen);
         player.Click("Weapons");

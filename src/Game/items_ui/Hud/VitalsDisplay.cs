@@ -36,22 +36,31 @@ public sealed class VitalsDisplay : Component
     }
 }
 
-/// <summary>The HUD's health-kit and armour buttons: the stock in a badge, and a press uses one.</summary>
+/// <summary>The HUD's health-kit and armour buttons: the stock in a badge; a press uses one, or with none left opens the shop at them.</summary>
 public sealed class EquipmentButton : PlayerEquipmentItemDisplay
 {
     public bool IsArmour { get; init; }
 
-    public void Use()
-    {
-        if (PlayerManager.Instance?.Player is not { } player) return;
+    /// <summary>Opens the shop; given by the HUD.</summary>
+    public Action? shopButton { get; set; }
 
-        if (!IsArmour)
+    public void Use() => UseEquipmentItem();
+
+    public void UseEquipmentItem()
+    {
+        var count = Shop.ShopManager.Instance?.GetBIValue(Item.ID, Item.ShopVariables.gemPrice) ?? 0;
+        if (count > 0)
         {
-            if (player.Health.Current < player.Health.Max) HealthKits.TryUse(player);
+            if (IsArmour) BodyArmorManager.Instance?.ResurrectBodyArmor();
+            else BodyArmorManager.Instance?.ResurrectHealth();
             return;
         }
 
-        if (BodyArmorManager.Instance is { } armour && armour.BodyArmor.Current < armour.BodyArmor.Max) armour.EnableSlider(true);
+        shopButton?.Invoke();
+        if (!Shop.ShopManager.IsOpen) return;
+
+        if (IsArmour) Shop.ShopManager.Instance?.JumpToCategory<Items.GameItemBodyArmor>(Items.ItemsTypes.HealthKit);
+        else Shop.ShopManager.Instance?.JumpToCategory<Items.GameItemHealth>(Items.ItemsTypes.HealthKit);
     }
 
     /// <summary>Coming back to the HUD puts armour on only when none is worn, so a return never burns a bought one.</summary>

@@ -1,10 +1,21 @@
+using Game.Character;
 using Game.Items;
+using Game.Weapons;
 
 namespace Game.Shop;
 
-// Weapons go into the loadout's "WeaponSlot" keys; the player's weapon holder arms itself from them.
+// Weapons go into the hero's own weapon holder, which writes the loadout's "WeaponSlot" keys itself. Without a hero (a scene
+// with no player) the loadout is written directly, so that the shop still remembers the choice.
 public sealed partial class StuffManager
 {
+    private bool weaponsPending;
+
+    private static WeaponController? Holder => PlayerManager.Instance?.DefaultWeaponController;
+
+    /// <summary>
+    /// Puts the weapon into the slot. A weapon already worn elsewhere moves; chosen again for its own slot, it comes off.
+    /// With <paramref name="equipOnly"/> (the loadout being applied) nothing is stored or refreshed beyond the holder's own save.
+    /// </summary>
     public void EquipWeapon(GameItemWeapon? item, int slotIndex, bool equipOnly)
     {
         if (item is null) return;
@@ -12,28 +23,66 @@ public sealed partial class StuffManager
         if (AlredyEquiped(item, out var key) && !equipOnly)
         {
             var slot = Loadout.WeaponSlotFromKey(key);
-            Loadout.Weapons[key] = 0;
+            TakeOff(slot);
             if (slot == slotIndex)
             {
-                PlayerStoreProfile.SaveLoadout();
                 WeaponsChanged.Raise();
                 ShopManager.Instance?.UpdateInfo();
                 return;
             }
         }
 
-        Loadout.Weapons[Loadout.KeyFromWeaponSlot(slotIndex)] = item.ID;
-        PlayerStoreProfile.SaveLoadout();
+        if (Holder is { } holder) holder.EquipWeapon(item, slotIndex, false);
+        else Loadout.Weapons[Loadout.KeyFromWeaponSlot(slotIndex)] = item.ID;
         WeaponsChanged.Raise();
-        if (!equipOnly) ShopManager.Instance?.UpdateInfo();
+        if (equipOnly) return;
+
+        PlayerStoreProfile.SaveLoadout();
+        ShopManager.Instance?.UpdateInfo();
     }
 
     public void UnequipWeapon(string slotKey)
     {
-        Loadout.Weapons[slotKey] = 0;
+        TakeOff(Loadout.WeaponSlotFromKey(slotKey));
         WeaponsChanged.Raise();
         ShopManager.Instance?.UpdateInfo();
         PlayerStoreProfile.SaveLoadout();
+    }
+
+    /// <summary>The first free, usable slot of the hero's holder that takes this weapon; -1 when there is none.</summary>
+    public static int EmptySlotFor(GameItemWeapon weapon)
+    {
+        if (Holder is not { } holder || weapon.Weapon.Prototype.Find<Weapon>() is not { } template) return -1;
+
+        return holder.WeaponSet.GetEmptySlotOfTypeInt(WeaponController.GetTargetSlot(template));
+    }
+
+    protected override void OnStart()
+    {
+        if (weaponsPending) EquipWeapons();
+    }
+
+    private static void TakeOff(int slot)
+    {
+        if (Holder is { } holder) holder.UnEquipWeapon(slot);
+        else Loadout.Weapons[Loadout.KeyFromWeaponSlot(slot)] = 0;
+    }
+
+    /// <summary>
+    /// Arms the hero from the saved loadout, slot by slot. The shop wakes before the hero's manager does, so a hero not yet
+    /// known is armed at this manager's start instead.
+    /// </summary>
+    private void EquipWeapons()
+    {
+        weaponsPending = Holder is null;
+        if (weaponsPending) return;
+
+        foreach (var (key, id) in Loadout.Weapons.ToArray())
+        {
+            if (id == 0) continue;
+
+            EquipWeapon(ItemsManager.Instance?.GetItem(id) as GameItemWeapon, Loadout.WeaponSlotFromKey(key), true);
+        }
     }
 
     /// <summary>Takes an equipped weapon off; otherwise puts it in a free slot, or lets the player choose one in the shop.</summary>
@@ -53,8 +102,8 @@ public sealed partial class StuffManager
 
         if (CanEquipInstantly(weapon, false) && !ShopManager.IsOpen)
         {
-            var slot = FreeWeaponSlot(weapon);
-            if (slot >= 0) EquipWeapon(weapon, slot, false);
+            var slot = EmptySlotFor(weapon);
+            if (slot >= 0 && !AlredyEquiped(weapon) && Holder is { } holder) holder.EquipWeapon(weapon, slot, false);
         }
         else if (ShopManager.IsOpen)
         {

@@ -21,14 +21,11 @@ public sealed partial class StuffManager : Component
     /// <summary>The ragdoll model, dressed like the player.</summary>
     public StuffHelper? RagdollHelper { get; set; }
 
-    /// <summary>Raised after the loadout's weapons changed, for the player's weapon holder.</summary>
+    /// <summary>Raised after the loadout's weapons changed, for the weapon choice panel.</summary>
     public static Signal WeaponsChanged { get; } = new();
 
     /// <summary>Raised after the player's clothes or accessories changed, with the helper that was dressed.</summary>
     public static Signal<StuffHelper> Dressed { get; } = new();
-
-    /// <summary>Finds a free weapon slot for a weapon item, -1 when there is none; given by the player's weapon holder.</summary>
-    public static Func<GameItemWeapon, int> FreeWeaponSlot { get; set; } = _ => -1;
 
     private static Loadout Loadout => PlayerStoreProfile.CurrentLoadout;
 
@@ -42,7 +39,7 @@ public sealed partial class StuffManager : Component
     /// <summary>Draws the player and the ragdoll as the saved loadout says, and arms the player, without changing the record.</summary>
     public void EquipAll()
     {
-        WeaponsChanged.Raise();
+        EquipWeapons();
         if (PlayerHelper is null) return;
 
         UpdateClothes(PlayerHelper, null);
@@ -88,7 +85,7 @@ public sealed partial class StuffManager : Component
     public bool CanEquipInstantly(GameItem item, bool onBuy) => item.Type switch
     {
         ItemsTypes.Clothes or ItemsTypes.Accessory or ItemsTypes.Vehicle => true,
-        _ when item is GameItemWeapon weapon => onBuy || FreeWeaponSlot(weapon) >= 0,
+        _ when item is GameItemWeapon weapon => onBuy || EmptySlotFor(weapon) >= 0,
 
         // A power handed over in the city (a quest's reward) is worn at once when a slot of its kind is free.
         _ when item is GameItemAbility ability => onBuy || FreeAbilitySlot(ability) >= 0,
@@ -124,7 +121,8 @@ public sealed partial class StuffManager : Component
 
     public static GameItem? ItemInSkinSlot(SkinSlot slot) => ItemsManager.Instance?.GetItem(IDInSkinSlot(slot));
 
-    public static bool WeaponSlotIsEmpty(int slot) => Loadout.Weapons.GetValueOrDefault(Loadout.KeyFromWeaponSlot(slot)) == 0;
+    public static bool WeaponSlotIsEmpty(int slot) =>
+        Holder?.WeaponSet.SlotIsEmpty(slot) ?? Loadout.Weapons.GetValueOrDefault(Loadout.KeyFromWeaponSlot(slot)) == 0;
 
     protected override void OnCreate() => Manager<StuffManager>.Register(this);
 

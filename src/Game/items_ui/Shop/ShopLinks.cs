@@ -15,12 +15,18 @@ public sealed class ShopLinks
     /// <summary>Covers the preview while its camera glides to another viewpoint.</summary>
     public Picture? Background;
     public ShopInfoPanelManager? InfoPanelManager;
+
+    /// <summary>The parent of the slot dialogs, shown while one of them is.</summary>
+    public SceneObject? DialogPanelPlaceholder;
+
+    /// <summary>The slot dialogs of the screen; an item opens the first that serves its kind.</summary>
+    public ShopDialogPanel[] DialogPanelPrefabs = [];
 }
 
 /// <summary>The sprites and colours that the shop swaps as the selection changes.</summary>
 public sealed class ShopIcons
 {
-    public Sprite? ShopCategoryOn, ShopCategoryOff, ShopItemOn, ShopButtonOff, Money, Gems, Equip, Unequip, Locked;
+    public Sprite? ShopCategoryOn, ShopCategoryOff, ShopItemOn, ShopButtonOff, Money, Gems, Equip, Unequip, LockedSlotSprite;
     public Color AvailablePriceColor = Color.White;
 
     /// <summary>Tints of the selected and the other category and item buttons.</summary>

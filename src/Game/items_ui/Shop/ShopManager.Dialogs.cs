@@ -5,47 +5,27 @@ namespace Game.Shop;
 // The slot dialogs: where a weapon or a superpower goes.
 public sealed partial class ShopManager
 {
-    private readonly List<ShopDialogPanel> dialogPanels = [];
-
+    /// <summary>The last dialog opened; it keeps pointing there after the dialog closes.</summary>
     public ShopDialogPanel? currDialogPanel { get; private set; }
 
-    public void AddDialogPanel(ShopDialogPanel panel) => dialogPanels.Add(panel);
-
-    /// <summary>Shows the dialog that suits the item, filled for it.</summary>
+    /// <summary>Shows the first dialog that serves the item's kind, filled for it; an item no dialog serves opens nothing.</summary>
     public void OpenDialogPanel(GameItem item)
     {
-        CloseDialogPanel();
-        currDialogPanel = dialogPanels.Find(panel => panel.Suits(item));
-        if (currDialogPanel is null) return;
+        if (Array.Find(Links.DialogPanelPrefabs, panel => panel.DialogPanelTypes.Contains(item.Type)) is not { } found) return;
 
-        currDialogPanel.Object.Active = true;
-        currDialogPanel.Fill(item);
+        if (currDialogPanel is { } open && open != found) open.Object.Active = false;
+        Links.DialogPanelPlaceholder?.Active = true;
+        currDialogPanel = found;
+        found.Object.Active = true;
+        UpdateDialogPanel(item);
     }
 
-    public void UpdateDialogPanel()
-    {
-        if (currDialogPanel is { } panel && panel.Item is { } item) panel.Fill(item);
-    }
+    /// <summary>Refreshes the open dialog; without an item it keeps the one it was opened for.</summary>
+    public void UpdateDialogPanel(GameItem? item = null) => currDialogPanel?.UpdatePanel(item);
 
     public void CloseDialogPanel()
     {
         currDialogPanel?.Object.Active = false;
-        currDialogPanel = null;
+        Links.DialogPanelPlaceholder?.Active = false;
     }
-}
-
-/// <summary>A dialog in the shop that asks which slot an item goes into.</summary>
-public abstract class ShopDialogPanel : Component
-{
-    public GameItem? Item { get; private set; }
-
-    public abstract bool Suits(GameItem item);
-
-    public void Fill(GameItem item)
-    {
-        Item = item;
-        Refresh(item);
-    }
-
-    protected abstract void Refresh(GameItem item);
 }

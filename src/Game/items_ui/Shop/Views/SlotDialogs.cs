@@ -1,130 +1,130 @@
 using System.Globalization;
 using Game.Character;
+using Game.Character.Superpowers;
 using Game.Items;
 using Game.UI;
+using Game.Weapons;
 
 namespace Game.Shop;
 
-/// <summary>One slot's button in a slot dialog.</summary>
-public sealed class SlotButton(UiButton button, Label caption, Picture? icon, SceneObject? lockMark)
+/// <summary>A weapon slot's button: slot <see cref="DialogSlotHelper.SlotIndex"/> of the hero's own weapon holder.</summary>
+public sealed class DialogWeaponSlotHelper : DialogSlotHelper
 {
-    public UiButton Button { get; } = button;
-    public Label Caption { get; } = caption;
-    public Picture? Icon { get; } = icon;
-    public SceneObject? LockMark { get; } = lockMark;
-
-    internal void Show(GameItem? held, bool locked)
+    public WeaponSlot? RelatedSlot
     {
-        Caption.Text = locked ? "Locked" : held?.ShopVariables.Name ?? "Empty";
-        Icon?.Sprite = held?.ShopVariables.ItemIcon;
-        Icon?.Enabled = held is not null && !locked;
-        LockMark?.Active = locked;
+        get
+        {
+            var slots = PlayerManager.Instance?.DefaultWeaponController?.WeaponSet.Slots ?? [];
+            return SlotIndex >= 0 && SlotIndex < slots.Length ? slots[SlotIndex] : null;
+        }
     }
 }
 
-/// <summary>Asks which weapon slot a weapon goes into. A locked slot offers its unlock, priced in gems.</summary>
+/// <summary>A superpower slot's button, among the active slots or the passive ones.</summary>
+public sealed class DialogSuperpowerSlotHelper : DialogSlotHelper
+{
+    public bool Active { get; init; }
+}
+
+/// <summary>A body or accessory slot's button.</summary>
+public sealed class DialogSkinSlotHelper : DialogSlotHelper
+{
+    public SkinSlot SlotType { get; init; }
+}
+
+/// <summary>Asks which weapon slot a weapon goes into. Only slots of the weapon's kind, or spare ones, take it; a locked slot offers its unlock.</summary>
 public sealed class WeaponDialogPanel : ShopDialogPanel
 {
-    public required SlotButton[] Slots { get; init; }
+    public Sprite? LockedSlotSprite { get; init; }
 
-    /// <summary>For each slot, the bonus item that unlocks it, or 0 for an open slot.</summary>
-    public int[] UnlockItems { get; init; } = [];
-
-    public override bool Suits(GameItem item) => item is GameItemWeapon;
-
-    protected override void OnCreate()
+    /// <summary>Offers the item that unlocks a slot. The offer names the full gem price, whatever the item is sold for.</summary>
+    public static void BuyWeaponSlot(GameItem? weaponSlot, Action? additionalAction)
     {
-        for (var i = 0; i < Slots.Length; i++)
+        if (weaponSlot is null || ShopManager.Instance is not { } shop) return;
+
+        var yesDisabled = !(shop.ItemAvailableForBuy(weaponSlot) && shop.EnoughMoneyToBuyItem(weaponSlot));
+        var price = weaponSlot.ShopVariables.price.ToString(CultureInfo.InvariantCulture);
+        UniversalYesNoPanel.Instance?.DisplayOffer("Buy slot?", "Do you realy want to buy " + weaponSlot.ShopVariables.Name + " for " + price + " gems?", () =>
         {
-            var slot = i;
-            Slots[i].Button.Clicked += () => Choose(slot);
-        }
+            shop.Buy(weaponSlot);
+            shop.UpdateDialogPanel(null);
+            additionalAction?.Invoke();
+        }, null, yesDisabled);
     }
 
-    protected override void Refresh(GameItem item)
+    public override void ProceedSlot(DialogSlotHelper helper)
     {
-        for (var i = 0; i < Slots.Length; i++)
-        {
-            var id = PlayerStoreProfile.CurrentLoadout.Weapons.GetValueOrDefault(Loadout.KeyFromWeaponSlot(i));
-            Slots[i].Show(ItemsManager.Instance?.GetItem(id), IsLocked(i));
-        }
+        if (currItem is not GameItemWeapon weapon || helper is not DialogWeaponSlotHelper) return;
+
+        StuffManager.Instance?.EquipWeapon(weapon, helper.SlotIndex, false);
+        Deinit();
     }
 
-    private bool IsLocked(int slot) =>
-        slot < UnlockItems.Length && UnlockItems[slot] != 0 && ShopManager.Instance?.BoughtAlredy(UnlockItems[slot]) != true;
-
-    private void Choose(int slot)
+    public override void BuySlot(DialogSlotHelper helper)
     {
-        if (Item is not GameItemWeapon weapon || ShopManager.Instance is not { } shop) return;
-
-        if (IsLocked(slot))
-        {
-            OfferUnlock(shop, slot);
-            return;
-        }
-
-        StuffManager.Instance?.EquipWeapon(weapon, slot, false);
-        shop.CloseDialogPanel();
+        if (helper is DialogWeaponSlotHelper { RelatedSlot: { } slot }) BuyWeaponSlot(slot.BuyToUnlock, null);
     }
 
-    /// <summary>The offer names the undiscounted gem price.</summary>
-    private void OfferUnlock(ShopManager shop, int slot)
+    /// <summary>A slot of the weapon's own kind or a spare one; a locked one of those is offered for sale on a click.</summary>
+    public override bool CheckAvailable(DialogSlotHelper helper, GameItem? item)
     {
-        if (ItemsManager.Instance?.GetItem(UnlockItems[slot]) is not { } unlock) return;
+        if (helper is not DialogWeaponSlotHelper { RelatedSlot: { } slot } || item is not GameItemWeapon weapon) return false;
 
-        var price = unlock.ShopVariables.price.ToString(CultureInfo.InvariantCulture);
-        var affordable = shop.EnoughMoneyToBuyItem(unlock);
-        UniversalYesNoPanel.Instance?.DisplayOffer("Locked slot", $"Unlock this slot for {price} gems?", () =>
-        {
-            if (!shop.EnoughMoneyToBuyItem(unlock)) return;
+        helper.BuyFirst = !slot.Available;
+        if (weapon.Weapon.Prototype.Find<Weapon>() is not { } template) return false;
 
-            shop.Buy(unlock);
-            shop.UpdateDialogPanel();
-        }, null, !affordable);
+        return slot.WeaponSlotType == WeaponController.GetTargetSlot(template) || slot.WeaponSlotType == WeaponSlotTypes.Universal;
+    }
+
+    public override Sprite? GetImage(DialogSlotHelper helper)
+    {
+        if (helper is not DialogWeaponSlotHelper { RelatedSlot: { } slot }) return null;
+
+        return helper.BuyFirst ? LockedSlotSprite : slot.WeaponTemplate?.Prototype.Find<Weapon>()?.image;
+    }
+
+    protected override string SlotText(DialogSlotHelper helper)
+    {
+        if (helper.BuyFirst) return "Locked";
+
+        var id = PlayerStoreProfile.CurrentLoadout.Weapons.GetValueOrDefault(Loadout.KeyFromWeaponSlot(helper.SlotIndex));
+        return ItemsManager.Instance?.GetItem(id)?.ShopVariables.Name ?? "Empty";
     }
 }
 
-/// <summary>Asks which superpower slot a power goes into: three for active powers, five for passive ones.</summary>
+/// <summary>Asks which superpower slot a power goes into: active powers take one of three, passive ones one of five.</summary>
 public sealed class SuperPowerDialogPanel : ShopDialogPanel
 {
-    public required SlotButton[] ActiveSlots { get; init; }
-    public required SlotButton[] PassiveSlots { get; init; }
-    public SceneObject? ActiveGroup { get; init; }
-    public SceneObject? PassiveGroup { get; init; }
-
-    public override bool Suits(GameItem item) => item is GameItemAbility;
-
-    protected override void OnCreate()
+    public override void ProceedSlot(DialogSlotHelper helper)
     {
-        for (var i = 0; i < ActiveSlots.Length; i++)
-        {
-            var slot = i;
-            ActiveSlots[i].Button.Clicked += () => Choose(slot);
-        }
+        if (currItem is not GameItemAbility ability || helper is not DialogSuperpowerSlotHelper) return;
 
-        for (var i = 0; i < PassiveSlots.Length; i++)
-        {
-            var slot = i;
-            PassiveSlots[i].Button.Clicked += () => Choose(slot);
-        }
-    }
-
-    protected override void Refresh(GameItem item)
-    {
-        var active = item is GameItemAbility { IsActive: true };
-        ActiveGroup?.Active = active;
-        PassiveGroup?.Active = !active;
-        var loadout = PlayerStoreProfile.CurrentLoadout;
-        for (var i = 0; i < ActiveSlots.Length; i++) ActiveSlots[i].Show(ItemsManager.Instance?.GetItem(loadout.ActiveSuperpowers[i]), false);
-        for (var i = 0; i < PassiveSlots.Length; i++) PassiveSlots[i].Show(ItemsManager.Instance?.GetItem(loadout.PasiveSuperpowers[i]), false);
-    }
-
-    private void Choose(int slot)
-    {
-        if (Item is not GameItemAbility ability) return;
-
-        StuffManager.Instance?.EquipAbility(ability, slot);
-        ShopManager.Instance?.CloseDialogPanel();
+        StuffManager.Instance?.EquipAbility(ability, helper.SlotIndex);
         ShopManager.Instance?.UpdateInfo();
+        Deinit();
     }
+
+    public override bool CheckAvailable(DialogSlotHelper helper, GameItem? item) =>
+        helper is DialogSuperpowerSlotHelper power && item is GameItemAbility ability && power.Active == ability.IsActive;
+
+    public override Sprite? GetImage(DialogSlotHelper helper) => Held(helper)?.ShopVariables.ItemIcon;
+
+    protected override string SlotText(DialogSlotHelper helper) => Held(helper)?.ShopVariables.Name ?? "Empty";
+
+    private static GameItemAbility? Held(DialogSlotHelper helper)
+    {
+        if (helper is not DialogSuperpowerSlotHelper power) return null;
+
+        var slots = power.Active ? PlayerAbilityManager.ActiveAbilities : PlayerAbilityManager.PasiveAbilities;
+        return power.SlotIndex >= 0 && power.SlotIndex < slots.Length ? slots[power.SlotIndex] : null;
+    }
+}
+
+/// <summary>Shows what is worn in each body slot. No item asks for it, so its slots only look.</summary>
+public sealed class SkinDialogPanel : ShopDialogPanel
+{
+    public override bool CheckAvailable(DialogSlotHelper helper, GameItem? item) => false;
+
+    public override Sprite? GetImage(DialogSlotHelper helper) =>
+        helper is DialogSkinSlotHelper skin ? StuffManager.ItemInSkinSlot(skin.SlotType)?.ShopVariables.ItemIcon : null;
 }
