@@ -120,6 +120,39 @@ public sealed class NpcTests : CombatBench
         Assert.Equal(2, CorpsesAndBodies);
     }
 
+    /// <summary>A car's hull as a heavy box gliding on, its underside at the given height.</summary>
+    private Body Hull(Vector3 at, float underside, float speed)
+    {
+        var car = Spawn("Hull", at);
+        car.Layer = Layers.BigDynamic;
+        car.Add(new BoxCollider { Size = new Vector3(1.8f, 1, 4), Center = new Vector3(0, underside + 0.5f, 0) });
+        var body = car.Add(new Body { Mass = 1400, UsesGravity = false, LockedRotation = Axes.X | Axes.Y | Axes.Z });
+        body.Velocity = new Vector3(0, 0, speed);
+        return body;
+    }
+
+    [Fact]
+    public void ACarThrowsWhomItStrikesAheadOfItsBumperAndPassesOverABodyLyingInItsWay()
+    {
+        Floor();
+        var npc = Take(new Vector3(0, 0, 5));
+        var status = (HumanoidStatusNPC)npc.StatusNpc!;
+        Hull(new Vector3(0, 0, 0), 0.3f, 14);
+        for (var i = 0; i < 30 && status.CurrentRagdoll is null; i++) Steps();
+        var hips = status.GetRagdollHips()!.Get<Body>();
+        Assert.True(hips.Velocity.Z > 12.5f && hips.Velocity.Y > 1, $"thrown at {hips.Velocity}");
+
+        // A body already lying on the road, and a hull low enough to touch it from above.
+        var lying = Pools.GetFromPool(Ragdoll, new Vector3(4, 0.15f, -1), Quaternion.Euler(90, 0, 0));
+        foreach (var part in lying.FindAllInChildren<Body>()) part.Object.Add<RunOverPart>();
+        Steps();
+        var start = lying.Child("metarig/hips").Position;
+        Hull(new Vector3(4, 0, -4), 0.2f, 6);
+        Seconds(1.5f);
+        var moved = (lying.Child("metarig/hips").Position - start).Flat.Length();
+        Assert.True(moved < 0.5f, $"dragged {moved:0.00} m");
+    }
+
     [Fact]
     public void AnOldCorpseGoingHomeLeavesTheNewerRagdollOfAReusedNpc()
     {

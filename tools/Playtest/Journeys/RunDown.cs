@@ -15,6 +15,9 @@ namespace Playtest.Journeys;
 /// </summary>
 public sealed class RunDown : Journey
 {
+    /// <summary>Kilometres an hour at which a car kills whoever it strikes.</summary>
+    private const float HardHit = 75;
+
     protected override GameDescription Description => StartingInTheCity;
 
     protected override void Play()
@@ -42,8 +45,43 @@ public sealed class RunDown : Journey
         Expect(status.Health.Current < health, "the one hit to be hurt");
         Expect(FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police) < 0, "running someone down to be a crime");
 
+        // Struck at town speed, he lies a moment and gets up again.
+        using (player.Holding(Key.S))
+            player.WaitUntil(() => walker.Object.IsActive && status.CurrentRagdoll is null, seconds: 15, what: "the one knocked down to get up");
+        RunOver(car);
         ShootADriver();
     }
+
+    /// <summary>Flat out into somebody further up the road: he dies and leaves one body, lying on the ground.</summary>
+    private void RunOver(DrivableVehicle car)
+    {
+        using (player.Holding(Key.S)) player.WaitUntil(() => car.Speed() < 2, seconds: 8, what: "the car to stop");
+        // Up to speed first, then somebody steps out ahead.
+        using (player.Holding(Key.W)) player.WaitUntil(() => car.Speed() > HardHit, seconds: 12, what: "the car to reach a killing speed");
+        var road = car.Object;
+        var at = road.Position + road.Forward * 18;
+        var walker = PoolManager.Instance.GetFromPool<HumanoidNPC>(People.Civilian, at, Quaternion.Look(road.Right));
+        var status = walker.StatusNpc!;
+        var before = Corpses();
+        var died = false;
+        status.DiedEvent.Add(() => died = true);
+        player.WaitUntil(() => died || status.Health.Current < status.Health.Max, seconds: 4, eachFrame: () => player.SetKey(Key.W, true),
+            what: "the car to run the walker over");
+        var speed = car.Speed();
+        player.SetKey(Key.W, false);
+        using (player.Holding(Key.S)) player.Wait(2.5f);
+        player.Shot("run-over");
+        Expect(died, $"a walker hit at {speed:0} km/h to die");
+        var bodies = Corpses().Except(before).ToList();
+        Expect(bodies.Count == 1, $"one body on the road, not {bodies.Count}");
+        var corpse = bodies[0].Object.Parent!.Parent!;
+        var hips = bodies[0].Object.Position;
+        Expect(Engine.Physics.Cast.Ray(hips + Vector3.Up, Vector3.Down, out var ground, 3, Layers.StaticMask, triggers: false), "ground under the body");
+        var highest = corpse.FindAllInChildren<Body>().Max(part => part.Object.Position.Y - ground.Point.Y);
+        Expect(highest < 0.6f, $"the body to lie on the ground, not reach {highest:0.00} m above it");
+    }
+
+    private static List<RagdollMark> Corpses() => [.. Stage.FindAll<RagdollMark>().Where(mark => mark.Object.IsActive)];
 
     private void ShootADriver()
     {

@@ -62,6 +62,7 @@ public static class HeroRagdoll
     private static Body Part(SceneObject bone, float mass, Collider collider)
     {
         bone.Add(collider);
+        bone.Add(new RunOverPart());
         return bone.Add(new Body { Mass = mass, IsSwept = true, AngularDrag = 0.05f });
     }
 

@@ -17,8 +17,8 @@ public static class People
     private const float Radius = 0.3f;
     private const float Mass = 70;
 
-    public static readonly Template Civilian = Person("Civilian", Faction.Civilian, FactionLooks.Of(Faction.Civilian, 1), ActionType.Coward, PeopleParts.FistsSet, health: 60);
-    public static readonly Template CivilianWoman = Person("CivilianWoman", Faction.Civilian, FactionLooks.Of(Faction.Civilian, 4), ActionType.Coward, PeopleParts.FistsSet, health: 60);
+    public static readonly Template Civilian = Person("Civilian", Faction.Civilian, FactionLooks.Of(Faction.Civilian, 1), ActionType.Coward, PeopleParts.FistsSet, health: 45);
+    public static readonly Template CivilianWoman = Person("CivilianWoman", Faction.Civilian, FactionLooks.Of(Faction.Civilian, 4), ActionType.Coward, PeopleParts.FistsSet, health: 45);
     public static readonly Template Tough = Person("Tough", Faction.Civilian, FactionLooks.Of(Faction.Civilian, 9), ActionType.Neutral, PeopleParts.ClubSet, health: 90);
     public static readonly Template GangMember = Person("GangMember", Faction.Gang, FactionLooks.Of(Faction.Gang, 2), ActionType.Agressive, PeopleParts.PistolSet, health: 100);
     public static readonly Template GangBruiser = Person("GangBruiser", Faction.Gang, FactionLooks.Of(Faction.Gang, 7), ActionType.Neutral, PeopleParts.ClubSet, health: 120);

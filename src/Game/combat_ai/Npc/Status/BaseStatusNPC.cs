@@ -34,6 +34,9 @@ public partial class BaseStatusNPC : HitEntity, IInitable
 
     protected bool isTransformer;
 
+    /// <summary>The velocity of whatever is striking the NPC right now, zero outside a collision.</summary>
+    protected Vector3 StrikerVelocity { get; private set; }
+
     public BaseNPC? BaseNPC { get; set; }
     public bool canDropEnergy { get; set; }
 
@@ -112,11 +115,19 @@ public partial class BaseStatusNPC : HitEntity, IInitable
 
         HitEntity? driver = null;
         FindCollisionDriver(contact.Other, ref driver);
-        OnHit(DamageType.Collision, driver, MathF.Abs(d) * OnCollisionDamageCounter, contact.Point, contact.Normal.Normalized, 0);
+        StrikerVelocity = contact.OtherBody?.Velocity ?? Vector3.Zero;
 
-        // A fatal blow has already pooled the NPC and laid out its corpse; a knock-down now would lay a second one.
-        if (Dead) return;
-        OnCollisionSpecific(contact);
+        try
+        {
+            OnHit(DamageType.Collision, driver, MathF.Abs(d) * OnCollisionDamageCounter, contact.Point, contact.Normal.Normalized, 0);
+
+            // A fatal blow has already pooled the NPC and laid out its corpse; a knock-down now would lay a second one.
+            if (!Dead) OnCollisionSpecific(contact);
+        }
+        finally
+        {
+            StrikerVelocity = Vector3.Zero;
+        }
     }
 
     /// <summary>Whoever drives the car that struck: the owner of the collision damage.</summary>

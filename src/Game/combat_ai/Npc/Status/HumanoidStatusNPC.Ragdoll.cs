@@ -39,6 +39,7 @@ public partial class HumanoidStatusNPC
         ragdollStartVelocity = LastHitVector;
         LastDamage = Math.Min(LastDamage, VelocityTreshold);
         ragdollStartVelocity *= LastDamage / VelocityReduction;
+        ragdollStartVelocity = RagdollPose.Struck(ragdollStartVelocity, StrikerVelocity);
 
         ragdoll.Active = false;
         var model = BaseNPC?.RootModel;
