@@ -98,6 +98,7 @@ public sealed class OnFoot : Journey
         player.Wait(1);
         LookTowards(beach.Forward);
         player.WaitUntil(() => Hero.IsSwiming, seconds: 30, eachFrame: () => player.SetKey(Key.W, true));
+        player.Wait(1, () => player.SetKey(Key.W, true));
         player.Shot("swimming");
         player.WaitUntil(() => Hero.stats.stamina.Current <= 0, seconds: 40, eachFrame: () => player.SetKey(Key.W, true));
         player.SetKey(Key.W, false);

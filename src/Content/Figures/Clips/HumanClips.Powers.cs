@@ -5,6 +5,9 @@ namespace Content.Figures.Clips;
 public static partial class HumanClips
 {
     public const float SwimSpeed = 2;
+
+    /// <summary>How much higher the hips ride in the crawl than in treading water, in metres.</summary>
+    public const float CrawlLift = 0.5f;
     public const float ClimbSpeed = 1.6f;
     public const float ClimbSideSpeed = 1.2f;
 
@@ -52,7 +55,9 @@ public static partial class HumanClips
             .Both("foot", 30);
     }
 
-    // A front crawl: one arm over, the other pulling under, the legs fluttering, breathing to the side every stroke.
+    // A front crawl: one arm over, the other pulling under, the legs fluttering, breathing to the side every stroke. The
+    // body floats at the height where the treading hero has the water at the chest, so the crawl lifts the hips to just
+    // under the surface: the back shows and the head breaks the water, instead of the whole body gliding along below it.
     private static Stance Crawl(float time)
     {
         var phase = time / 1.2f;
@@ -60,7 +65,7 @@ public static partial class HumanClips
         float Arm(float p) => -360 * Scalar.Repeat(p, 1);
         var kick = 14 * MathF.Sin(MathF.Tau * phase * 3);
         var roll = 20 * MathF.Sin(MathF.Tau * phase);
-        return new Stance().Turn(Skeleton.Hips, 82, 0, roll * 0.5f).Turn(Skeleton.Spine, 0, 0, roll * 0.3f).Turn(Skeleton.Neck, -30, roll * 1.5f).Turn(Skeleton.Head, -20)
+        return new Stance().Lower(-CrawlLift).Turn(Skeleton.Hips, 82, 0, roll * 0.5f).Turn(Skeleton.Spine, 0, 0, roll * 0.3f).Turn(Skeleton.Neck, -30, roll * 1.5f).Turn(Skeleton.Head, -20)
             .Right("upper_arm", Arm(phase), 0, 12).Left("upper_arm", Arm(phase + 0.5f), 0, 12).Both("forearm", -20)
             .Right("thigh", kick, 0, 4).Left("thigh", -kick, 0, 4).Both("shin", 10 + MathF.Abs(kick) * 0.5f).Both("foot", 50);
     }

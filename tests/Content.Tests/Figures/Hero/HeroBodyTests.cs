@@ -65,6 +65,28 @@ public sealed class HeroBodyTests : RunningGame
     }
 
     [Fact]
+    public void TheHeroSwimsLyingAtTheSurface()
+    {
+        const float Surface = 3;
+        var sea = Spawn("Sea", new Vector3(0, Surface, -40));
+        sea.Layer = Layers.Water;
+        sea.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(60, 4, 60), Center = new Vector3(0, -2, 0) });
+        hero.Object.Position = new Vector3(0, 0.5f, -40);
+        Drive(seconds: 2, forward: 1);
+        Assert.True(hero.IsSwiming);
+
+        var hips = hero.GetHips()!;
+        var (head, feet) = (hips.Descendant("head"), new[] { hips.Descendant("foot.L"), hips.Descendant("foot.R") });
+        for (var i = 0; i < 30; i++)
+        {
+            Drive(seconds: 0.05f, forward: 1);
+            Assert.InRange(hips.Position.Y, Surface - 0.35f, Surface);
+            Assert.InRange(head.Position.Y, Surface - 0.25f, Surface + 0.3f);
+            foreach (var foot in feet) Assert.InRange(foot.Position.Y, Surface - 0.7f, Surface + 0.2f);
+        }
+    }
+
+    [Fact]
     public void ABodySetUpAgainStillPaysForAJumpOnce()
     {
         hero.Object.Get<PlayerInitializer>().Initialaize();
