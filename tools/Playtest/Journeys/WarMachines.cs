@@ -10,7 +10,8 @@ namespace Playtest.Journeys;
 /// <summary>
 /// The army's machines: the helicopter lifts off, fires its gun and rockets at a car and is left in the air to fall; the tank
 /// turns on the spot and shells a car; each mech walks and fires both its weapons, and the last wades into the sea until the
-/// hero has to get out.
+/// hero has to get out. Each is boarded and left by the door: the hero sits in view in the helicopter, hidden in the
+/// others, and stands upright on the ground once out.
 /// </summary>
 public sealed class WarMachines : Journey
 {
@@ -31,6 +32,8 @@ public sealed class WarMachines : Journey
     {
         var helicopter = Board(VehicleType.Copter, near: Places.BaseHelipad);
         var ground = helicopter.Object.Position.Y;
+        player.Wait(1.5f);
+        Expect(helicopter.Object.Up.Y > 0.99f, $"the helicopter level on its pad with the hero aboard, but it leans {Vector3.Angle(helicopter.Object.Up, Vector3.Up):0} degrees");
         using (player.Holding(Key.Space))
             player.WaitUntil(() => helicopter.Object.Position.Y > ground + 6, seconds: 30, what: "the helicopter to lift off and climb");
         player.Shot("flying");
@@ -65,6 +68,8 @@ public sealed class WarMachines : Journey
         Expect(helicopter.Object.Position.Y < left.Y - 3, $"the empty helicopter to fall, but it is at {helicopter.Object.Position.Y:0.0} from {left.Y:0.0}");
         Expect(!Hero.Dead, "the hero to live through the jump");
         player.WaitUntil(() => Hero.GetRagdollHips() is null, seconds: 12, what: "the hero back on the feet");
+        player.Wait(1);
+        ExpectStanding();
     }
 
     private void DriveTheTank()
@@ -148,6 +153,7 @@ public sealed class WarMachines : Journey
 
         player.WaitUntil(() => vehicle.controller is { IsInitialized: true }, seconds: 15, what: $"the hero at the controls of the {type} at {vehicle.Object.Position}");
         player.Wait(0.5f);
+        ExpectSeated(vehicle);
         return vehicle;
     }
 
@@ -157,6 +163,33 @@ public sealed class WarMachines : Journey
         player.Press(Key.E);
         player.WaitUntil(() => !Hand.inVehicle, seconds: 8, what: "the hero out");
         player.Wait(1);
+        ExpectStanding();
+    }
+
+    /// <summary>In the helicopter the hero sits in view at the controls; a tank or a mech hides its driver inside.</summary>
+    private void ExpectSeated(DrivableVehicle vehicle)
+    {
+        var type = vehicle.GetVehicleType();
+        player.WaitUntil(() => Hand.sitInVehicle, seconds: 4, what: $"the hero seated in the {type}");
+        Expect(Hero.Object.Parent?.FindInParents<DrivableVehicle>() == vehicle, $"the hero to ride in the {type}");
+        var hidden = type is VehicleType.Tank or VehicleType.Mech;
+        Expect(Hero.rootModel?.Active == !hidden, hidden ? $"the hero hidden inside the {type}" : $"the hero in view in the {type}");
+        if (hidden) return;
+        var sitting = Hero.GetHips()!.Position.Y - Hero.Object.Position.Y;
+        Expect(Hero.animController!.MainAnimator!.State().Name == "Seated", $"the hero to sit, but the pose is {Hero.animController.MainAnimator.State().Name}");
+        ExpectBetween(sitting, 0.2f, 0.7f, "the height of the seated hero's hips above the seat");
+    }
+
+    /// <summary>Out and about: shown, on the feet, upright and free of the machine.</summary>
+    private void ExpectStanding()
+    {
+        var locomotion = Hero.animController!;
+        Expect(Hero.rootModel?.Active == true, "the hero in view again");
+        Expect(Hero.Object.Parent is null, $"the hero free of the machine, but under {Hero.Object.Parent?.Name}");
+        Expect(Hero.Object.Up.Y > 0.98f, $"the hero upright, but leaning {Vector3.Angle(Hero.Object.Up, Vector3.Up):0} degrees");
+        Expect(locomotion.AnimOnGround && locomotion.MainAnimator is { Enabled: true } animator && animator.State().Name == "Grounded",
+            $"the hero standing, but the pose is {locomotion.MainAnimator?.State().Name}");
+        ExpectBetween(Hero.GetHips()!.Position.Y - Hero.Object.Position.Y, 0.85f, 1.1f, "the height of the standing hero's hips");
     }
 
     /// <summary>A car parked on the ground ahead of the view, for the guns to be tried on.</summary>

@@ -80,11 +80,15 @@ public sealed partial class Player
         if (vehicle.IsControlsPlayerAnimations()) return;
         animController?.SetGetInTrigger(vehicle);
         if (animController?.MainAnimator is { } own) own.Enabled = false;
-        if (PlayerInteractionsManager.Instance is { } hand && GetHips() is { } hips && hand.GetDriverHips(vehicle) is { } seat)
+        if (PlayerInteractionsManager.Instance is not { } hand) return;
+        if (GetHips() is { } hips && hand.GetDriverHips(vehicle) is { } seat)
         {
             hand.MoveCharacterToSitPosition(hips, seat, 1);
             hand.TweakingSkeleton(hips, seat, 1);
         }
+
+        // A tank or a mech hides its driver inside and has no seat to settle onto: the hero is seated once in.
+        else if (rootModel is { Active: false }) hand.sitInVehicle = true;
     }
 
     public void ForcedOutOfTheVehicle(Vector3 offset, DrivableVehicle vehicle)
@@ -135,6 +139,10 @@ public sealed partial class Player
         var specific = vehicle.controller?.VehicleSpecific;
         status.Object.SetParent(vehicle.Object, keepWorld: false);
         status.Object.SetLocalPose(specific?.PlayerDriverStatusPosition ?? Vector3.Zero, Quaternion.Euler(specific?.PlayerDriverStatusRotation ?? Vector3.Zero));
+
+        // Without a place of its own the hit-box sits where the hero does: at the vehicle's origin it would scrape the
+        // ground under the vehicle and tip a helicopter on its pad.
+        if ((specific?.PlayerDriverStatusPosition ?? Vector3.Zero) == Vector3.Zero && vehicle.VehiclePoints.DriverPosition is { } seat) status.Object.Position = seat.Position;
         InitiatedDriverStatus = status;
         status.DamageEvent.Add(vehicle, onDamage);
         status.Init(Object, vehicle.DriverIsVulnerable);
