@@ -117,8 +117,9 @@ public sealed partial class PlayerDieManager
             yield return Wait.Frame;
         }
 
+        // The hero may have got into a vehicle behind the message: its controls stay.
         Links.OpenPanel?.Invoke(previous);
-        ControlPanels.ShowCharacterSubPanel(0);
+        ControlPanels.ShowForHero();
 
         yield return Wait.Seconds(DeadEventDelay);
         var way = wayOfDeath;

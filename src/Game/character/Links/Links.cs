@@ -21,6 +21,14 @@ public static class ControlPanels
     /// <summary>Back to the on-foot panel after a vehicle.</summary>
     public static void ShowCharacter() => ShowCharacterSubPanel(0);
 
+    /// <summary>The panel for where the hero is now: the vehicle's own while the hero drives, else the on-foot one.</summary>
+    public static void ShowForHero()
+    {
+        if (PlayerInteractionsManager.Instance is { inVehicle: true, LastDrivableVehicle: { } vehicle } && Stage.FindObject(Game.GlobalComponent.ControlsPanelManager.Path) is not null)
+            Game.GlobalComponent.Controls.SetControlsByVehicle(vehicle.GetVehicleType());
+        else ShowCharacter();
+    }
+
     /// <summary>Sub-panel 0 is on foot, 1 in flight.</summary>
     public static void ShowCharacterSubPanel(int index)
     {
