@@ -7,27 +7,31 @@ using static Game.Weapons.MeleeAttackState;
 
 namespace Content.Weapons;
 
-// The blades and clubs. Each move swings the weapon's edge, a trigger that hurts whoever it touches in the swing.
+// The blades and clubs. Each move swings the weapon's edge, a trigger that hurts whoever it touches in the swing. The
+// edge runs the weapon's length from the hand to a little past its reach, the tip of a club or blade.
 public static partial class WeaponTemplates
 {
+    /// <summary>How far round the weapon the edge strikes, metres.</summary>
+    private const float EdgeRadius = 0.35f;
+
     private static IEnumerable<(WeaponNameList, Template)> Melee()
     {
         yield return Blow(WeaponNameList.Fists, WeaponModels.Knuckles, MeleeWeapon.MeleeWeaponType.Hand, damage: 12, delay: 0.45f, reach: 0.35f,
             Sfx.Swing, Sfx.Punches[0], [(PunchLeft1, 0.45f), (PunchRight1, 0.45f), (PunchRight3, 0.6f), (HighKickRight1, 0.7f)], WeaponTypes.None);
-        yield return Blow(WeaponNameList.Baton, WeaponModels.Club("Baton", 0.55f, 0.025f, Palette.Black), MeleeWeapon.MeleeWeaponType.Hand, 20, 0.55f, 0.45f,
+        yield return Blow(WeaponNameList.Baton, WeaponModels.Club("Baton", 0.55f, 0.025f, Palette.Black), MeleeWeapon.MeleeWeaponType.Hand, 20, 0.55f, 0.55f,
             Sfx.Swing, Sfx.ClubHit, [(PunchRight2, 0.5f), (PunchRight3, 0.6f)]);
-        yield return Blow(WeaponNameList.Bat, WeaponModels.Club("Bat", 0.8f, 0.035f, Palette.Wood), MeleeWeapon.MeleeWeaponType.DoubleHand, 30, 0.8f, 0.6f,
+        yield return Blow(WeaponNameList.Bat, WeaponModels.Club("Bat", 0.8f, 0.035f, Palette.Wood), MeleeWeapon.MeleeWeaponType.DoubleHand, 30, 0.8f, 0.8f,
             Sfx.HeavySwing, Sfx.ClubHit, [(DoubleArmHit1, 0.7f), (DoubleArmHit2, 0.75f)]);
         yield return Blow(WeaponNameList.SmallKnife, WeaponModels.Blade("SmallKnife", 0.1f, 0.025f, Palette.Steel, Palette.Black), MeleeWeapon.MeleeWeaponType.Knife,
             22, 0.35f, 0.3f, Sfx.BladeSwing, Sfx.BladeHit, [(StabRight1, 0.35f), (StabRight2, 0.4f)]);
         yield return Blow(WeaponNameList.Crowbar, WeaponModels.Club("Crowbar", 0.65f, 0.018f, Palette.Red, 0.05f, Palette.Red), MeleeWeapon.MeleeWeaponType.Hand,
-            28, 0.6f, 0.5f, Sfx.HeavySwing, Sfx.MetalHit, [(PunchRight2, 0.55f), (PunchRight4, 0.6f)]);
+            28, 0.6f, 0.65f, Sfx.HeavySwing, Sfx.MetalHit, [(PunchRight2, 0.55f), (PunchRight4, 0.6f)]);
         yield return Blow(WeaponNameList.GolfClub, WeaponModels.Club("GolfClub", 0.9f, 0.012f, Palette.Chrome, 0.06f, Palette.Steel), MeleeWeapon.MeleeWeaponType.DoubleHand,
-            26, 0.75f, 0.65f, Sfx.HeavySwing, Sfx.MetalHit, [(DoubleArmHit2, 0.75f), (DoubleArmHit3, 0.8f)]);
+            26, 0.75f, 0.9f, Sfx.HeavySwing, Sfx.MetalHit, [(DoubleArmHit2, 0.75f), (DoubleArmHit3, 0.8f)]);
         yield return Blow(WeaponNameList.Knife, WeaponModels.Blade("Knife", 0.2f, 0.035f, Palette.Silver, Palette.Wood), MeleeWeapon.MeleeWeaponType.Knife,
             32, 0.4f, 0.4f, Sfx.BladeSwing, Sfx.BladeHit, [(StabRight1, 0.4f), (StabRight2, 0.45f), (StabRight3, 0.5f)]);
         yield return Blow(WeaponNameList.Axe, WeaponModels.Club("Axe", 0.7f, 0.03f, Palette.Wood, 0.09f, Palette.Steel), MeleeWeapon.MeleeWeaponType.BattleAxe,
-            45, 1, 0.6f, Sfx.HeavySwing, Sfx.BladeHit, [(BattleAxeHit1, 0.9f), (BattleAxeHit2, 1)]);
+            45, 1, 0.75f, Sfx.HeavySwing, Sfx.BladeHit, [(BattleAxeHit1, 0.9f), (BattleAxeHit2, 1)]);
         yield return Blow(WeaponNameList.PlasmaBlades, WeaponModels.Blade("PlasmaBlades", 0.55f, 0.05f, Palette.Sky, Palette.Charcoal, glows: true),
             MeleeWeapon.MeleeWeaponType.Knife, 55, 0.45f, 0.7f, Sfx.PlasmaSwing, Sfx.EnergyHit, [(StabRight1, 0.4f), (StabRight3, 0.5f)], damageType: DamageType.Energy);
     }
@@ -41,7 +45,15 @@ public static partial class WeaponTemplates
             root.Child("Model").LocalRotation = Quaternion.Euler(90, 0, 0);
             var edge = root.AddChild("Edge", new Vector3(0, 0, reach));
             edge.Layer = Layers.BodySensor;
-            var trigger = edge.Add(new SphereCollider { Radius = 0.35f, IsTrigger = true, Enabled = false });
+            var trigger = edge.Add(new CapsuleCollider
+            {
+                Radius = EdgeRadius,
+                Height = reach + 2 * EdgeRadius,
+                Axis = Axes.Z,
+                Center = new Vector3(0, 0, -reach / 2),
+                IsTrigger = true,
+                Enabled = false,
+            });
             var damageTrigger = edge.Add(new MeleeDamageTrigger { DamageTrigger = trigger });
             weapon.Archetype = WeaponArchetype.Melee;
             weapon.Type = type;

@@ -11,11 +11,14 @@ namespace Playtest.Journeys;
 
 /// <summary>
 /// Every weapon of the catalogue, one after another, on a straw man: each one hurts it, the minigun spins up before its
-/// first round, and a blade only bites up close.
+/// first round, a blade only bites up close, and a bat reaches a step further.
 /// </summary>
 public sealed class Arsenal : Journey
 {
     private const float Toughness = 100000;
+
+    /// <summary>Metres at which a bat or a club swung with both hands still strikes.</summary>
+    private const float LongReach = 1.9f;
 
     /// <summary>Where a lobbed grenade comes down.</summary>
     private const float LobRange = 23;
@@ -36,6 +39,7 @@ public sealed class Arsenal : Journey
             var weapon = Take(template, id++);
             Place(dummy, weapon switch
             {
+                MeleeWeapon { MeleeType: MeleeWeapon.MeleeWeaponType.DoubleHand } => LongReach,
                 { Archetype: WeaponArchetype.Melee } => 1.3f,
                 RangeWeaponProjectile { CurveRate: > 0 } => LobRange,
                 _ => 9,
