@@ -14,6 +14,9 @@ public static class ShopScreenBuilder
     private const float Column = 330;
     private const float TileHeight = 132;
 
+    /// <summary>The preview fills the info column above this share of its height; the item's panel fills the rest above the buttons.</summary>
+    private const float StageFloor = 0.5f;
+
     /// <summary>Light enough that dark guns and black cars stand out on it.</summary>
     private static readonly Color IconGround = Color.Hex(0x8E9CC4, 0.55f);
 
@@ -67,7 +70,7 @@ public static class ShopScreenBuilder
         var right = body.AddPlate("Info", Theme.Sunken, Theme.PanelRadius).Object;
         (right.Rect.AnchorMin, right.Rect.AnchorMax) = (new Vector2(0.55f, 0), Vector2.One);
         (right.Rect.OffsetMin, right.Rect.OffsetMax) = (new Vector2(Theme.Gap, 0), Vector2.Zero);
-        var info = InfoPanel(right, links);
+        InfoPanel(right, links);
 
         foreach (var header2 in registry.Object.Children)
         {
@@ -78,8 +81,6 @@ public static class ShopScreenBuilder
         var shop = holder.Add(new ShopManager { Links = links, ShopIcons = icons });
         shop.ExchangeItem = registry.Object.FindDescendant("Exchange")?.Find<GameItemBonus>();
         holder.Add(new SalesManager());
-        info.Object.Parent!.Add(new ShopInfoPanelManager { DefaultPanel = info });
-        links.InfoPanelManager = info.Object.Parent.Get<ShopInfoPanelManager>();
         ExchangePanel(screen, links, shop);
         SlotDialogBuilder.Build(screen, shop);
         screen.Active = false;
@@ -145,11 +146,12 @@ public static class ShopScreenBuilder
         tile.Clicked += () => Game.Shop.ShopManager.Instance?.SelectItem(shopItem);
     }
 
-    private static ShopInfoView InfoPanel(SceneObject right, ShopLinks links)
+    /// <summary>The preview above, the panel of the selected item's kind in the middle, and what can be done with it below.</summary>
+    private static ShopInfoPanelManager InfoPanel(SceneObject right, ShopLinks links)
     {
-        var panel = right.AddBox("ShopInfoPanel").Inset(28);
+        var panel = right.AddBox("InfoPanels").Inset(28);
         var stage = panel.AddPlate("Stage", Scenes.ShopRoomScene.Backdrop, Theme.PanelRadius).Object;
-        (stage.Rect.AnchorMin, stage.Rect.AnchorMax) = (new Vector2(0, 0.46f), Vector2.One);
+        (stage.Rect.AnchorMin, stage.Rect.AnchorMax) = (new Vector2(0, StageFloor), Vector2.One);
         stage.Add<UiMask>();
         var film = stage.AddPicture("Preview", null, Color.White);
         film.Texture = Scenes.ShopRoomScene.Film;
@@ -164,22 +166,29 @@ public static class ShopScreenBuilder
         cooldown.Object.Inset(60);
 
         var text = panel.AddBox("Text");
-        (text.Rect.AnchorMin, text.Rect.AnchorMax) = (new Vector2(0, 0.16f), new Vector2(1, 0.46f));
+        (text.Rect.AnchorMin, text.Rect.AnchorMax) = (new Vector2(0, 0.14f), new Vector2(1, StageFloor));
         (text.Rect.OffsetMin, text.Rect.OffsetMax) = (new Vector2(0, 10), new Vector2(0, -14));
-        var title = text.AddTitle("", 42).Aligned(Anchor.TopLeft).AlongTop(56);
-        var description = text.AddLabel("", 26, Theme.Muted, FontWeight.Regular).Aligned(Anchor.TopLeft).Wrapped().Inset(0, 96, 0, 62);
-        var details = text.AddLabel("", 24, Theme.Sky).Aligned(Anchor.BottomLeft).AlongBottom(34, offset: 62);
-        var bars = text.AddBox("Bars").AlongBottom(56);
-        var rows = new List<(Label, Slider)>();
-        for (var i = 0; i < 3; i++)
+        var kinds = new InfoKinds(text, picture);
+        var blocked = Actions(panel, links, out var vipImage, out var level, out var levelText);
+        var manager = panel.Add(new ShopInfoPanelManager
         {
-            var row = bars.AddBox("Stat" + i).At(Anchor.BottomLeft, i * 210, 0, 196, 56);
-            var caption = row.AddLabel("", 20, Theme.Muted).Aligned(Anchor.TopLeft).AlongTop(24);
-            var bar = row.AddBar("Bar", Theme.Accent);
-            bar.Object.At(Anchor.BottomLeft, 0, 4, 196, 18);
-            rows.Add((caption, bar));
-        }
+            DefaultInfoPanelPrefab = kinds.Default(),
+            InfoPanelsPrefabs = [kinds.Ammo(), kinds.BodyArmor(), kinds.HealthKit(), kinds.PowerUp(cooldown), kinds.Weapons(), kinds.Vehicles()],
+            ReqSatisfiedColor = Theme.Text,
+            ReqNotSatisfiedColor = Theme.Bad,
+            BlockedItemPanel = blocked,
+            VIPImage = vipImage,
+            LvlGO = level,
+            LvlText = levelText,
+        });
+        vipImage.Object.Get<UiButton>().Clicked += manager.JumpToVIP;
+        links.InfoPanelManager = manager;
+        return manager;
+    }
 
+    /// <summary>The price and the buy, exchange and equip buttons, and the badge of a locked item over them.</summary>
+    private static SceneObject Actions(SceneObject panel, ShopLinks links, out Picture vipImage, out SceneObject level, out Label levelText)
+    {
         var actions = panel.AddBox("Actions").AlongBottom(96);
         var buy = actions.AddBox("BuyPanel").Inset(0);
         var priceBox = buy.AddPlate("PriceBox", Theme.Ink.WithAlpha(0.7f), Theme.ControlRadius).At(Anchor.Left, 0, 0, 260, 84).Object;
@@ -192,29 +201,19 @@ public static class ShopScreenBuilder
         var equip = actions.AddButton("EQUIP", () => Game.Shop.ShopManager.Instance?.Equip(), Theme.Good);
         equip.Object.At(Anchor.Right, 0, 0, 300, 84);
         var equipIcon = equip.Object.AddIcon(Symbols.Check, Theme.Ink).At(Anchor.Left, 20, 0, 40, 40);
-        var blocked = actions.AddPlate("BlockedItemPanel", Theme.Ink.WithAlpha(0.7f), Theme.ControlRadius).Object;
-        blocked.Add<UiButton>();
-        blocked.Add<VipJump>();
+        (links.BuyPanel, links.BuyButton, links.ExchangeButton, links.EquipButton, links.EquipIcon) = (buy, buyButton.Object, exchange.Object, equip.Object, equipIcon);
+
+        var blocked = actions.AddPlate("BlockedItemPanel", Theme.Ink.WithAlpha(0.8f), Theme.ControlRadius).Object;
         blocked.AddIcon(Symbols.Lock, Theme.Accent).At(Anchor.Left, 20, 0, 48, 48);
-        var blockedText = blocked.AddLabel("Locked", 28, Theme.Text).Aligned(Anchor.Left).Inset(84, 0, 12, 0);
-
-        (links.BuyPanel, links.BuyButton, links.ExchangeButton, links.EquipButton, links.EquipIcon, links.BlockedItemPanel) =
-            (buy, buyButton.Object, exchange.Object, equip.Object, equipIcon, blocked);
+        blocked.AddLabel("LOCKED", 28, Theme.Text, FontWeight.Bold).Aligned(Anchor.Left).At(Anchor.Left, 84, 0, 160, 60);
+        level = blocked.AddRow("Level", 10, Anchor.Right).At(Anchor.Right, -120, 0, 220, 60);
+        level.AddLabel("LEVEL", 22, Theme.Muted, FontWeight.Bold).Sized(150, 40);
+        levelText = level.AddLabel("", 34, Theme.Accent, FontWeight.Bold).Sized(56, 40);
+        vipImage = blocked.AddIcon(null).Named("VIPImage").At(Anchor.Right, -16, 0, 76, 76);
+        vipImage.Object.Add<UiButton>().Swell = 0.08f;
         blocked.Active = false;
-        var view = panel.Add(new ShopInfoView
-        {
-            Types = [],
-            Title = title,
-            Description = description,
-            Picture = picture,
-            Details = details,
-            Bars = [.. rows],
-            CooldownFill = cooldown,
-        });
-        panel.Add(new BlockedItemText { Text = blockedText });
-        return view;
+        return blocked;
     }
-
     private static void ExchangePanel(SceneObject screen, ShopLinks links, ShopManager shop)
     {
         var holder = screen.AddBox("ExchangePanel");

@@ -19,6 +19,9 @@ public sealed class Wardrobe : Journey
 
     private static bool Worn(SkinSlot slot, int id) => PlayerStoreProfile.CurrentLoadout.SkinId(slot) == id;
 
+    private static GameItemBonus VipItem(int level) =>
+        Stage.FindAll<ShopItem>(includeInactive: true).Select(tile => tile.Item).OfType<GameItemBonus>().First(bonus => bonus.BonusType == BonusTypes.VIP && bonus.BonusValue == level);
+
     protected override void Play()
     {
         player.BeReturningPlayer();
@@ -46,10 +49,11 @@ public sealed class Wardrobe : Journey
         player.Click("BUY");
         player.WaitUntil(() => Worn(SkinSlot.Hat, ItemCatalogue.BaseballCap));
         player.Click(Tile(ItemCatalogue.VipPhone));
-        player.WaitToSee("Needs VIP 2");
+        var vipBadge = Stage.FindObject("ShopScreen")!.FindDescendant("VIPImage")!;
+        player.WaitUntil(() => player.Sees(vipBadge) && vipBadge.Get<Picture>().Sprite == VipItem(2).ShopVariables.ItemIcon);
         player.Wait(0.3f);
         player.Shot("vip-locked");
-        player.Click("BlockedItemPanel");
+        player.Click(vipBadge);
         player.WaitUntil(() => ShopManager.Instance!.currentItem?.Item is GameItemBonus { BonusType: BonusTypes.VIP, BonusValue: 2 });
         player.Wait(0.3f);
         player.Shot("vip-item");

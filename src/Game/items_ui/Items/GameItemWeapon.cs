@@ -13,6 +13,11 @@ public class GameItemWeapon : GameItem
 
     public required Template Weapon { get; set; }
 
+    public override void Init()
+    {
+        if (Weapon.Prototype.Find<Weapons.Weapon>() is { } weapon) RaiseStatMaxima(weapon.Damage, weapon.AttackDelay);
+    }
+
     /// <summary>Raises the shop's stat maxima to this weapon's damage and attack delay.</summary>
     public void RaiseStatMaxima(float damage, float attackDelay)
     {

@@ -8,7 +8,7 @@ public sealed class ShopLinks
     /// <summary>One child per category, each with a <see cref="ShopCategory"/>.</summary>
     public SceneObject? Categories;
 
-    public SceneObject? BuyPanel, BuyButton, ExchangeButton, EquipButton, ExchangePanel, BlockedItemPanel;
+    public SceneObject? BuyPanel, BuyButton, ExchangeButton, EquipButton, ExchangePanel;
     public Label? PriceText, NeedMoneyText, MoneyText, GemText;
     public Picture? PriceIcon, EquipIcon;
 
@@ -32,36 +32,4 @@ public sealed class ShopIcons
     /// <summary>Tints of the selected and the other category and item buttons.</summary>
     public Color SelectedColor = Color.Hex(0xFFC23C), CategoryColor = Color.Hex(0x32406F), ItemColor = Color.Hex(0x1A2344);
     public Color NotAvailablePriceColor = Color.Hex(0xF5515F);
-}
-
-/// <summary>Shows the selected item's details in the info panel of its kind.</summary>
-public class ShopInfoPanelManager : Component
-{
-    private readonly Dictionary<ItemsTypes, ShopInfoPanel> panels = [];
-
-    public ShopInfoPanel? DefaultPanel { get; set; }
-
-    public void Init()
-    {
-        panels.Clear();
-        foreach (var panel in Object.FindAllInChildren<ShopInfoPanel>(includeInactive: true))
-        {
-            foreach (var type in panel.Types) panels.TryAdd(type, panel);
-        }
-    }
-
-    public void ShowItemInfo(GameItem item, bool bought)
-    {
-        var shown = panels.GetValueOrDefault(item.Type) ?? DefaultPanel;
-        foreach (var panel in panels.Values.Append(DefaultPanel)) panel?.Object.Active = panel == shown;
-        shown?.ShowInfo(item, bought);
-    }
-}
-
-/// <summary>One look for the details of some kinds of item.</summary>
-public abstract class ShopInfoPanel : Component
-{
-    public ItemsTypes[] Types { get; init; } = [];
-
-    public abstract void ShowInfo(GameItem item, bool bought);
 }

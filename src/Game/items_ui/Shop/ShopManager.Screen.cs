@@ -81,7 +81,6 @@ public sealed partial class ShopManager
         Links.PriceIcon?.Sprite = item.ShopVariables.gemPrice ? ShopIcons.Gems : ShopIcons.Money;
         Links.EquipButton?.Active = !hidden && ItemAvailableForEquip(item) && !available;
         Links.EquipIcon?.Sprite = equipped ? ShopIcons.Unequip : ShopIcons.Equip;
-        Links.BlockedItemPanel?.Active = !BoughtAlredy(item) && !available && !hidden && Locked(item);
         Links.InfoPanelManager?.ShowItemInfo(item, BoughtAlredy(item));
         InfoChanged.Raise();
     }
