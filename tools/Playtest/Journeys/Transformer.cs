@@ -27,6 +27,7 @@ public sealed class Transformer : Journey
         Expect(Hero.IsTransformer && !PlayerManager.Instance!.PlayerIsDefault, $"the robot body to be in use ({swap.NewPlayerPrefab}, {Hero.Object.Name}, {Hero.IsTransformer})");
         Expect(Stage.FindObject(OnGround + "Transformation")!.Active, "the transformation button to show");
         Expect(!Stage.FindObject(OnGround + "GetInButton")!.Active, "no get-in button on the robot");
+        Expect(Hero.Health.Current >= Hero.Health.Max && Hero.stats.stamina.Current > 0, $"the robot full of life, but it has {Hero.Health.Current:0} health and {Hero.stats.stamina.Current:0} stamina");
         player.Shot("robot");
 
         player.Press(Key.T);

@@ -183,7 +183,7 @@ public sealed class PlayerManager : Component
         if (defaultRagdollInstance is null && PlayerRagdoll is { } ragdoll) defaultRagdollInstance = ragdoll;
 
         defaultHelper = player.Object.Find<PlayerSetuperHelper>();
-        var initializer = defaultHelper?.Initializer ?? player.Object.Find<PlayerInitializer>();
+        var initializer = defaultHelper is null ? player.Object.Find<PlayerInitializer>() : defaultHelper.Initializer;
         initializer?.Initialaize();
         Game.Tools.PlayerSetuper.SetUpUI(defaultHelper);
         PlayerCamera.SetTarget(player.Object);

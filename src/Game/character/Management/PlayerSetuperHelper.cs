@@ -7,7 +7,12 @@ public sealed class PlayerSetuperHelper : Component
 {
     public Player? PlayerScript { get; set; }
     public AnimationController? AnimationController { get; set; }
-    public PlayerInitializer? Initializer { get; set; }
+    /// <summary>The body's own set-up, found on the body when the record does not name it: a body switched in is set up by it.</summary>
+    public PlayerInitializer? Initializer
+    {
+        get => field ??= Object.Find<PlayerInitializer>();
+        set;
+    }
     public string CollisionConfigName { get; set; } = "Default";
     public bool Rope { get; set; }
     public bool SuperFly { get; set; }

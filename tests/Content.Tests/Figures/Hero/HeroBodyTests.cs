@@ -149,6 +149,9 @@ public sealed class BodySwitchTests : RunningGame
         Steps();
         Assert.True(manager.Player is { IsTransformer: true } && !manager.PlayerIsDefault);
         Assert.False(hero.Object.Active);
+        var robot = manager.Player!;
+        Assert.True(robot.Health.Current == robot.Health.Max && robot.Health.Max > 0, $"The robot comes with {robot.Health.Current} of {robot.Health.Max} health");
+        Assert.True(robot.stats.stamina.Current > 0, "The robot comes without stamina");
 
         manager.Player!.Object.Position = new Vector3(5, 0, 5);
         manager.ResetPlayer();
