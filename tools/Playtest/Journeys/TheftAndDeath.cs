@@ -82,7 +82,8 @@ public sealed class TheftAndDeath : Journey
         ExpectEqual(Factions.GetPlayerRelationsValue(Faction.Police), -Crimes);
         ExpectEqual(FactionsManager.StarsFor(Factions.GetPlayerRelationsValue(Faction.Police)), Crimes / 2);
         player.Shot("wanted");
-        player.WaitUntil(() => Stage.FindAll<VehicleStatus>().Any(car => car.Faction == Faction.Police && Near(car.Object.Position, 40)), 40, what: "a police car to come");
+        // A police car is driven by its chase autopilot; once its officers are out it is nobody's, but it has come all the same.
+        player.WaitUntil(() => Stage.FindAll<Game.Traffic.Autopilot>().Any(chaser => chaser.Object.IsActive && Near(chaser.Object.Position, 40)), 40, what: "a police car to come");
         player.Shot("police");
     }
 

@@ -58,7 +58,7 @@ public sealed class DummyDriver : Component, IInitable
 
     public void DeInit()
     {
-        if (gettingOut is { IsRunning: true }) RestoreLeavingNpc();
+        if (gettingOut is { IsRunning: true }) RestoreLeavingNpc(cutShort: true);
         gettingOut = null;
     }
 
@@ -233,7 +233,7 @@ public sealed class DummyDriver : Component, IInitable
         var seconds = DriverDead ? CorpseFallAnimationLength : force ? vehicle.VehicleSpecificPrefab?.Settings.forceGetOutAnimationLength ?? forceGetOutAnimationLength : getOutAnimationLength;
         yield return Wait.Seconds(seconds);
 
-        RestoreLeavingNpc();
+        RestoreLeavingNpc(cutShort: false);
         if (DriverDead)
         {
             InitedStatusNPC?.ReplaceOnRagdoll(false);
@@ -258,8 +258,11 @@ public sealed class DummyDriver : Component, IInitable
         Finish(vehicle);
     }
 
-    /// <summary>Undoes what the get-out did to the NPC, also when the car is pooled while it is still climbing out.</summary>
-    private void RestoreLeavingNpc()
+    /// <summary>
+    /// Undoes what the get-out did to the NPC. Cut short, when the car is pooled while it is still climbing out, the NPC goes
+    /// back to its pool too; at the end of its climb it stays in the street.
+    /// </summary>
+    private void RestoreLeavingNpc(bool cutShort)
     {
         if (leavingNpc is not { } npc) return;
         leavingNpc = null;
@@ -271,7 +274,7 @@ public sealed class DummyDriver : Component, IInitable
         }
 
         npc.Object.SetParent(null);
-        if (gettingOut is { IsRunning: true } && PoolManager.Exists) PoolManager.Instance.ReturnToPool(npc.Object);
+        if (cutShort && PoolManager.Exists) PoolManager.Instance.ReturnToPool(npc.Object);
     }
 
     private static void SetGhost(BaseNPC npc, bool ghost)
