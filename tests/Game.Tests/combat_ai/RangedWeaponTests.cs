@@ -17,6 +17,12 @@ public sealed class RangedWeaponTests : CombatBench
         return gun;
     }
 
+    private static void SetRelations(Faction first, Faction second, Relations relations)
+    {
+        FactionsManager.Instance.NpcRelationsList.RemoveAll(record => record.Holds(first, second));
+        FactionsManager.Instance.NpcRelationsList.Add(new NpcRelations { FirstFaction = first, SecondFaction = second, TheirRelations = relations });
+    }
+
     [Theory]
     [InlineData(2, 3, true, 5, 0)]
     [InlineData(2, 10, true, 6, 6)]
@@ -65,6 +71,7 @@ public sealed class RangedWeaponTests : CombatBench
         Spawn(new TargetManager());
         var shooter = Target<HitEntity>(Vector3.Zero, Faction.Police);
         var enemy = Target<HitEntity>(new Vector3(0, 0, 10), Faction.Gang);
+        SetRelations(Faction.Police, Faction.Gang, Relations.Hostile);
         var gun = TakeGun(g => (g.RangedWeaponType, g.ShotgunBulletsCount) = (RangedWeaponType.Shotgun, 5));
         gun.Object.SetParent(shooter.Object, keepWorld: false);
         gun.Object.LocalPosition = new Vector3(0, 1, 0);
@@ -78,10 +85,32 @@ public sealed class RangedWeaponTests : CombatBench
         Assert.Equal(5, shots);
         Assert.Equal(5, struck.Count(victim => victim == enemy));
 
-        FactionsManager.Instance.NpcRelationsList.RemoveAll(record => record.Holds(Faction.Police, Faction.Gang));
-        FactionsManager.Instance.NpcRelationsList.Add(new NpcRelations { FirstFaction = Faction.Police, SecondFaction = Faction.Gang, TheirRelations = Relations.Friendly });
+        SetRelations(Faction.Police, Faction.Gang, Relations.Friendly);
         Seconds(0.2f);
         Assert.Equal(RangedAttackState.ShootInFriendly, gun.GetRangedAttackState());
+    }
+
+    [Theory]
+    [InlineData(Faction.Civilian, false)]
+    [InlineData(Faction.Gang, true)]
+    [InlineData(Faction.Player, true)]
+    public void AFightersRoundStopsAtABystanderUnhurtButStrikesTheHeroAndItsFoes(Faction inTheWay, bool hurt)
+    {
+        Spawn(new TargetManager());
+        var shooter = Target<HitEntity>(Vector3.Zero, Faction.Police);
+        var between = Target<HitEntity>(new Vector3(0, 0, 5), inTheWay);
+        var gun = TakeGun();
+        gun.Object.SetParent(shooter.Object, keepWorld: false);
+        gun.Object.LocalPosition = new Vector3(0, 1, 0);
+        gun.Init();
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Hostile);
+        SetRelations(Faction.Police, Faction.Gang, Relations.Hostile);
+
+        var struck = new List<HitEntity>();
+        gun.InflictDamageEvent = (_, _, victim, _, _, _) => struck.Add(victim);
+        gun.Attack(shooter, Vector3.UnitZ);
+        Assert.Equal(hurt ? [between] : [], struck);
+        Assert.Equal(5, gun.LastHitPosition.Z, 0.5f);
     }
 
     [Fact]

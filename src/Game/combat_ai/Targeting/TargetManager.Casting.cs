@@ -1,5 +1,6 @@
 using Game.Character;
 using Game.Character.CharacterController;
+using Game.Enemy;
 using Game.GlobalComponent;
 
 namespace Game.Weapons;
@@ -70,7 +71,22 @@ public partial class TargetManager
 
         result.TargetType = TargetType.Enemy;
         PierceVehicle(entity, result, hit.Point, ray.Direction);
+
+        // The round stops at a bystander as at cover, but does not hurt him: the police firing at the hero never gun down a
+        // racer, or somebody a job needs, who happens to pass between them.
+        if (owner is not null && result.HitEntity is { } struck && SparesBystander(owner, struck)) result.TargetType = TargetType.Default;
         return result;
+    }
+
+    /// <summary>
+    /// A fighter's round hurts the hero's side, a side it is at war with, and whoever it fights in person; anybody else in
+    /// the line of fire is a bystander.
+    /// </summary>
+    public static bool SparesBystander(HitEntity owner, HitEntity victim)
+    {
+        if (owner.Faction == Faction.Player || victim.Faction == Faction.Player) return false;
+        if (FactionsManager.Instance.GetRelations(owner.Faction, victim.Faction) == Relations.Hostile) return false;
+        return owner is not BaseStatusNPC { BaseNPC.CurrentController: SmartHumanoidController fighter } || !fighter.PersonalTargets.Contains(victim);
     }
 
     /// <summary>A shot that strikes a car goes on to whoever sits behind the panel.</summary>
