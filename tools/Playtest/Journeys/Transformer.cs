@@ -27,6 +27,7 @@ public sealed class Transformer : Journey
         Expect(Hero.IsTransformer && !PlayerManager.Instance!.PlayerIsDefault, $"the robot body to be in use ({swap.NewPlayerPrefab}, {Hero.Object.Name}, {Hero.IsTransformer})");
         Expect(Stage.FindObject(OnGround + "Transformation")!.Active, "the transformation button to show");
         Expect(!Stage.FindObject(OnGround + "GetInButton")!.Active, "no get-in button on the robot");
+        Expect(Game.UI.MiniMap.Instance!.Target == Hero.Object, $"the minimap to follow the robot, but it follows {Game.UI.MiniMap.Instance.Target?.Name}");
         Expect(Hero.Health.Current >= Hero.Health.Max && Hero.stats.stamina.Current > 0, $"the robot full of life, but it has {Hero.Health.Current:0} health and {Hero.stats.stamina.Current:0} stamina");
         player.Shot("robot");
 
@@ -47,6 +48,7 @@ public sealed class Transformer : Journey
         player.WaitUntil(() => PlayerManager.Instance!.PlayerIsDefault, seconds: 70);
         player.Wait(1);
         ExpectBetween(Vector3.Distance(Hero.Object.Position, robotAt), 0, 3);
+        Expect(Game.UI.MiniMap.Instance.Target == Hero.Object, $"the minimap to follow the hero again, but it follows {Game.UI.MiniMap.Instance.Target?.Name}");
         var stamina = Hero.stats.stamina.Current;
         player.Press(Key.Space);
         ExpectBetween(stamina - Hero.stats.stamina.Current, 4.9f, 5.1f);

@@ -143,6 +143,12 @@ public sealed partial class Player : Human
         Object.Rotation = Quaternion.Euler(0, heading, 0);
     }
 
+    /// <summary>The model takes a pose kept as a copy of its own hierarchy, bone for bone by name.</summary>
+    public void BakeRootModelOnPose(SceneObject pose)
+    {
+        if (rootModel is not null) Game.GlobalComponent.Utils.CopyTransforms(pose, rootModel);
+    }
+
     public void ResetMoveState()
     {
         defMoveState = MoveState.Default;

@@ -47,12 +47,18 @@ public sealed class Tweener : Component
     private sealed class TweenPos(SceneObject transform, float time, OnFinish? callback, Vector3 startPos, Vector3 targetPos)
         : Tween(transform, time, callback)
     {
-        public override void Apply(float share) => Transform.Position = startPos + (targetPos - startPos) * share;
+        public Vector3 StartPos => startPos;
+        public Vector3 TargetPos => targetPos;
+
+        public override void Apply(float share) => Transform.Position = StartPos + (TargetPos - StartPos) * share;
     }
 
     private sealed class TweenRot(SceneObject transform, float time, OnFinish? callback, Quaternion startRot, Quaternion targetRot)
         : Tween(transform, time, callback)
     {
-        public override void Apply(float share) => Transform.Rotation = Quaternion.Slerp(startRot, targetRot, share);
+        public Quaternion StartRot => startRot;
+        public Quaternion TargetRot => targetRot;
+
+        public override void Apply(float share) => Transform.Rotation = Quaternion.Slerp(StartRot, TargetRot, share);
     }
 }

@@ -81,6 +81,9 @@ public sealed partial class AnimationController
         mainAnimator?.SetInt("VehicleType", (int)vehicle.GetVehicleType());
     }
 
+    /// <summary>A vehicle without clips for getting in and out hides what it is given while the hero is inside.</summary>
+    public void NotAnimatedGetInOutVehicle(bool on, SceneObject hidedObject) => hidedObject.Active = !on;
+
     /// <summary>The player's control pauses while a vehicle animation plays.</summary>
     public void ExitAnimStart()
     {

@@ -118,9 +118,9 @@ public sealed class PlayerManager : Component
         else if (defaultRagdollInstance is not null) defaultRagdollInstance.Active = false;
         playerRagdollInstance = null;
 
+        Game.Tools.PlayerSetuper.SetUpManagers(helper);
         helper.Initializer?.Initialaize();
         Game.Tools.PlayerSetuper.SetUpUI(helper);
-        PlayerCamera.SetTarget(body);
         DefaulPlayer?.Object.FindInChildren<SuperKick>(includeInactive: true)?.Reset();
         PlayerSwitched.Raise(Player!);
         if (GameEventManager.HasInstance) GameEventManager.Instance.RefreshQwestArrow();
@@ -144,9 +144,9 @@ public sealed class PlayerManager : Component
         playerRagdollInstance = defaultRagdollInstance;
         if (defaultRagdollInstance is not null) defaultRagdollInstance.Active = false;
 
+        Game.Tools.PlayerSetuper.SetUpManagers(defaultHelper);
         defaultHelper.Initializer?.Initialaize();
         Game.Tools.PlayerSetuper.SetUpUI(defaultHelper);
-        PlayerCamera.SetTarget(defaultPlayerInstance);
         PlayerSwitched.Raise(Player!);
         if (GameEventManager.HasInstance) GameEventManager.Instance.RefreshQwestArrow();
     }
@@ -186,7 +186,7 @@ public sealed class PlayerManager : Component
         var initializer = defaultHelper is null ? player.Object.Find<PlayerInitializer>() : defaultHelper.Initializer;
         initializer?.Initialaize();
         Game.Tools.PlayerSetuper.SetUpUI(defaultHelper);
-        PlayerCamera.SetTarget(player.Object);
+        Game.Tools.PlayerSetuper.SetUpManagers(defaultHelper);
     }
 
     /// <summary>The HUD's bars follow the body in use.</summary>

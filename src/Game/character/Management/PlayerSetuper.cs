@@ -16,6 +16,14 @@ public static class PlayerSetuper
     /// <summary>The vehicle panels that may show a transformation button. The list is as the game has always had it.</summary>
     public static readonly IReadOnlyList<string> allControlsPanels = ["Moto", "Car", "Copter", "Mech", "Mech", "Tank"];
 
+    /// <summary>The camera and the minimap follow the body.</summary>
+    public static void SetUpManagers(PlayerSetuperHelper? helper)
+    {
+        if (helper?.Player is not { } player) return;
+        PlayerCamera.SetTarget(player.Object);
+        Game.UI.MiniMap.Instance?.SetTarget(player.Object);
+    }
+
     /// <summary>Binds the body's locomotion and kick to the character panel's buttons; the rope and flight ones hide until their powers are on.</summary>
     public static void SetUpUI(PlayerSetuperHelper? helper, SceneObject? uiRoot = null)
     {

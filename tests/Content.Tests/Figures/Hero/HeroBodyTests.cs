@@ -87,6 +87,20 @@ public sealed class HeroBodyTests : RunningGame
     }
 
     [Fact]
+    public void TheModelTakesABakedPoseBoneForBone()
+    {
+        var pose = Content.Figures.FigureBuilder.BuildParted(Content.Figures.Looks.Hero);
+        var forearm = pose.Descendant("forearm.R");
+        forearm.LocalRotation = Quaternion.Euler(-80, 0, 0);
+        pose.Descendant(Content.Figures.Skeleton.Hips).LocalPosition = new Vector3(0, 0.5f, 0.2f);
+
+        hero.BakeRootModelOnPose(pose);
+        var hips = hero.GetHips()!;
+        Assert.True(Vector3.Distance(new Vector3(0, 0.5f, 0.2f), hips.LocalPosition) < 1e-4f, $"The hips are at {hips.LocalPosition}");
+        Assert.True(Quaternion.Angle(forearm.LocalRotation, hips.Descendant("forearm.R").LocalRotation) < 0.01f, "The forearm keeps its own bend");
+    }
+
+    [Fact]
     public void ABodySetUpAgainStillPaysForAJumpOnce()
     {
         hero.Object.Get<PlayerInitializer>().Initialaize();
