@@ -48,7 +48,7 @@ public static class ShopRoomScene
         }
 
         var wardrobe = Place("Dummy Wardrobe", Wardrobe, 180);
-        var weaponry = Place("Dummy Weaponry", Weaponry, 155);
+        var weaponry = Place("Dummy Weaponry", Weaponry, 115);
         var garageDummy = Place("Dummy Garage", Garage + new Vector3(-2.6f, 0, -1.2f), 200);
         var counter = Place("Item Counter", Counter + new Vector3(0, 0, 0.2f), 180);
         var garage = Place("Item Garage", Garage, 125);
@@ -69,7 +69,7 @@ public static class ShopRoomScene
             [
                 new(PreviewCameraPositions.Counter, View("Counter", Counter + new Vector3(0, 1.45f, -2.6f), Counter + new Vector3(0, 1.15f, 0))),
                 new(PreviewCameraPositions.Wardrobe, View("Wardrobe", Wardrobe + new Vector3(0, 1.1f, -3.3f), Wardrobe + new Vector3(0, 0.95f, 0))),
-                new(PreviewCameraPositions.Weaponry, View("Weaponry", Weaponry + new Vector3(0.1f, 1.55f, -2.7f), Weaponry + new Vector3(-0.15f, 1.3f, 0))),
+                new(PreviewCameraPositions.Weaponry, View("Weaponry", Weaponry + new Vector3(0.45f, 1.5f, -2.8f), Weaponry + new Vector3(0.3f, 1.3f, 0))),
                 new(PreviewCameraPositions.Garage, View("Garage", Garage + new Vector3(-1.5f, 2.2f, -7.5f), Garage + new Vector3(0, 0.7f, 0))),
                 new(PreviewCameraPositions.WardrobeHead, View("WardrobeHead", Wardrobe + new Vector3(0, 1.85f, -1.4f), Wardrobe + new Vector3(0, 1.72f, 0))),
                 new(PreviewCameraPositions.WardrobeLegs, View("WardrobeLegs", Wardrobe + new Vector3(0, 0.9f, -2.4f), Wardrobe + new Vector3(0, 0.5f, 0))),
@@ -101,7 +101,6 @@ public static class ShopRoomScene
         dummy.Add(new Animator { Graph = Catalogue.PreviewPoses.Graph, Timing = AnimationTiming.Unscaled });
         var model = dummy.AddChild(FigureBuilder.BuildParted(Looks.Hero));
         var hand = model.FindDescendant(Skeleton.WeaponsPlaceholder)!.AddChild("PreviewWeaponPlaceholder");
-        hand.LocalRotation = Quaternion.Euler(90, 0, 0);
         var helper = model.Add(new PreviewStuffHelper { PreviewWeaponPlaceholder = hand, DefaultClotheses = Catalogue.ItemCatalogue.DefaultClothes });
         foreach (var slot in FigureBuilder.PartedSlots) helper.SetRenderer(slot, FigureBuilder.PartView(model, slot));
         Catalogue.FigureAnchors.AddTo(model, helper);

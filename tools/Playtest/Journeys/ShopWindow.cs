@@ -29,6 +29,8 @@ public sealed class ShopWindow : Journey
 
         Look("Weapons", ItemCatalogue.Pistol, "pistol");
         Expect(Preview.CurrentPreviewObject?.Parent?.Name == "PreviewWeaponPlaceholder", "the dummy holds the pistol");
+        Look("Weapons", ItemCatalogue.Rifle, "rifle");
+        Look("Weapons", ItemCatalogue.Bat, "bat");
         Look("Ammo", 202, "ammo");
         Expect(Preview.CurrentPreviewObject is not null, "the rounds stand on the counter");
         Look("Accessories", ItemCatalogue.BaseballCap, "cap");
