@@ -30,7 +30,8 @@ public static partial class GameScene
     {
         var traffic = scene.Add("TrafficManager");
         var weights = traffic.AddChild("CiviliansWeightPoints");
-        foreach (var place in new[] { Places.Plaza, Places.Hospital, Places.PoliceStation, Places.Park, Places.Beach })
+        // Ordinary people walk the east promenade too, so that the yakuza's mix does not spread up the shore to its landing.
+        foreach (var place in new[] { Places.Plaza, Places.Hospital, Places.PoliceStation, Places.Park, Places.Beach, Places.EastLanding })
             weights.AddChild("Weight", place.Position).Add(new CivilianWeightObject { Distribution = Drivers.Mix([.. People.Strollers]) });
         foreach (var (place, faction) in new[]
             { (Places.GangTurf, Faction.Gang), (Places.MafiaTurf, Faction.Mafia), (Places.YakuzaTurf, Faction.Yakuza), (Places.RedneckTurf, Faction.Rednecks) })

@@ -82,7 +82,9 @@ public sealed class CityTests
         Assert.All(roomy, kind => Assert.True(CityLayout.Spots(kind).Count > 0, $"No spot for {kind}"));
 
         var places = roomy.SelectMany(kind => CityLayout.Spots(kind).Select(spot => (What: $"{kind} at {spot.Pose.Position}", spot.Pose.Position, Radius: kind == SpotKind.ParkedCar ? CarRadius : WalkerRadius)))
-            .Concat(typeof(Places).GetFields().Where(field => field.FieldType == typeof(Pose)).Select(field => (What: field.Name, ((Pose)field.GetValue(null)!).Position, Radius: 1f)));
+            .Concat(typeof(Places).GetFields().Where(field => field.FieldType == typeof(Pose)).Select(field => (What: field.Name, ((Pose)field.GetValue(null)!).Position, Radius: 1f)))
+            .Concat(typeof(Places).GetFields().Where(field => field.FieldType == typeof(Pose[]))
+                .SelectMany(field => ((Pose[])field.GetValue(null)!).Select((pose, i) => (What: $"{field.Name}[{i}]", pose.Position, Radius: 1f))));
         Assert.All(places, place =>
         {
             Assert.True(IsOnGround(place.Position), $"{place.What} floats or is buried");

@@ -26,7 +26,7 @@ public sealed class CityTour : Journey
         ("downtown", new Vector3(-30, EyeHeight, -76), new Vector3(20, 30, 60)),
         ("spire", new Vector3(-60, EyeHeight, -40), new Vector3(0, 60, 40)),
         ("old-town", new Vector3(-47, EyeHeight, -200), new Vector3(60, 6, -200)),
-        ("old-town-yard", new Vector3(80, EyeHeight, -222), new Vector3(80, 4, -200)),
+        ("old-town-yard", new Vector3(94, EyeHeight + 1, -186), new Vector3(72, 1, -208)),
         ("homes", new Vector3(-30, EyeHeight, 247), new Vector3(80, 5, 280)),
         ("docks", new Vector3(-420, EyeHeight, -150), new Vector3(-300, 8, -100)),
         ("beach", new Vector3(60, EyeHeight, -336), new Vector3(120, 0, -420)),

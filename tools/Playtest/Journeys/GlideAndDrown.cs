@@ -10,7 +10,7 @@ namespace Playtest.Journeys;
 /// <summary>
 /// From the top of the lighthouse the hero steps off, glides out with the fly camera and comes down in the deep sea; under
 /// water the view closes in, the hero drowns, the camera circles the body, and after coming back it is behind the hero again
-/// and the view is clear.
+/// and the view is clear; the hero has come ashore at the east landing, where nobody comes to shoot.
 /// </summary>
 public sealed class GlideAndDrown : Journey
 {
@@ -87,5 +87,11 @@ public sealed class GlideAndDrown : Journey
         var behind = Hero.Object.Position - view.Position;
         Expect(Vector3.Dot(behind.WithY(0).Normalized, Hero.Object.Forward.WithY(0).Normalized) > 0.7f, "the camera behind the hero");
         player.Shot("back-on-land");
+        Expect(Vector3.Distance(Hero.Object.Position, Places.EastLanding.Position) < 2, "to have come ashore at the east landing");
+
+        // The landing lies out of the factions' way: a minute standing there, and nobody has come to shoot.
+        var health = Hero.Health.Current;
+        player.Wait(60);
+        Expect(!Hero.Dead && Hero.Health.Current >= health, "to stand unharmed where the drowned come ashore");
     }
 }

@@ -104,11 +104,13 @@ public static partial class BlockBuilder
         }
     }
 
-    // The yard: low walls to vault, crates and barrels by the walls, a tree, and the middle left open.
+    // The yard: low walls to vault, crates and barrels by the walls, a tree in a bed of grass, a shed to climb by a stack of
+    // pallets, a table under a parasol, washing over the alleys, and the middle left open.
     private static void Yard(Plot plot, Rect yard)
     {
         var centre = yard.Center;
         var ground = plot.Ground + Streets.LotLift;
+        Cobbles(plot, yard);
         Furniture.LowWall(plot.Chunk, new Vector3(yard.X + 2, ground, centre.Y + 11), new Vector3(yard.X + 9, ground, centre.Y + 11), 0.8f, Palette.Brick);
         Furniture.LowWall(plot.Chunk, new Vector3(yard.Max.X - 2, ground, centre.Y - 11.5f), new Vector3(yard.Max.X - 8, ground, centre.Y - 11.5f), 1.25f, Palette.Terracotta);
         Furniture.Tree(plot.Chunk.Detail, plot.At(yard.Min + new Vector2(3, 3)), 6, plot.Dice);
@@ -121,6 +123,126 @@ public static partial class BlockBuilder
         plot.Spot(SpotKind.Bench, new Vector2(centre.X - 11, centre.Y - 3), 90);
         plot.Spot(SpotKind.Pickup, centre);
         plot.Spot(SpotKind.Person, centre + new Vector2(6, 6), 225);
+
+        Planters(plot, yard);
+        var plane = centre + new Vector2(8, 11);
+        plot.Chunk.Near.Slot(0).Paint(Palette.Concrete.Shaded(1.05f)).Lathe(plot.At(plane, Streets.LotLift), 12, new(1.3f, 0), new(1.3f, 0.55f), new(1.05f, 0.55f), new(1.05f, 0.4f));
+        Furniture.Tree(plot.Chunk.Detail, plot.At(plane, 0.4f), 5.5f, plot.Dice);
+        plot.Chunk.Solid(plot.At(plane, 0.3f), new Vector3(2.6f, 0.6f, 2.6f), Layers.SimpleStaticObject);
+        Shed(plot, Rect.Between(new Vector2(yard.Max.X - 4.5f, centre.Y - 9.5f), new Vector2(yard.Max.X, centre.Y - 4)));
+        YardTable(plot, new Vector2(centre.X - 3, yard.Max.Y - 3.5f));
+
+        // Washing hangs across both alleys, between the first-floor windows.
+        var lot = plot.Block.Lot;
+        foreach (var z in new[] { lot.Y + 4.5f, lot.Y + 9 })
+            WashingLine(plot, new Vector2(centre.X - AlleyWidth / 2, z), new Vector2(centre.X + AlleyWidth / 2, z), Facades.ShopHeight + 1.4f);
+        foreach (var x in new[] { lot.Max.X - 4.5f, lot.Max.X - 9 })
+            WashingLine(plot, new Vector2(x, centre.Y - AlleyWidth / 2), new Vector2(x, centre.Y + AlleyWidth / 2), Facades.ShopHeight + 1.8f);
+    }
+
+    /// <summary>Old paving stones in two tones, a bed of grass round the tree in the corner, and a worn path from each alley.</summary>
+    private static void Cobbles(Plot plot, Rect yard)
+    {
+        const float Stone = 2;
+        var ground = plot.Chunk.Ground;
+        var (light, dark) = (Palette.Paving.Shaded(1.04f), Color.Lerp(Palette.Paving, Palette.Terracotta, 0.22f));
+        for (var x = yard.X; x < yard.Max.X - 0.1f; x += Stone)
+        {
+            for (var z = yard.Y; z < yard.Max.Y - 0.1f; z += Stone)
+            {
+                var cell = new Vector2(x, z);
+                if (x < yard.X + 8 && z < yard.Y + 8)
+                    continue;
+
+                var odd = ((int)((x - yard.X) / Stone) + (int)((z - yard.Y) / Stone)) % 2 == 1;
+                ground.Paint(odd ? dark : light).Block(plot.At(cell, Streets.LotLift), plot.At(cell + new Vector2(Stone), Streets.LotLift + 0.005f), Sides.Top);
+            }
+        }
+
+        ground.Paint(Palette.Grass.Shaded(0.92f)).Block(plot.At(yard.Min, Streets.LotLift), plot.At(yard.Min + new Vector2(8), Streets.LotLift + 0.008f), Sides.Top);
+        var centre = yard.Center;
+        ground.Paint(Palette.Cream.Shaded(0.95f));
+        ground.Block(plot.At(new Vector2(centre.X - 1.5f, yard.Y), Streets.LotLift), plot.At(centre + new Vector2(1.5f), Streets.LotLift + 0.01f), Sides.Top);
+        ground.Block(plot.At(centre - new Vector2(1.5f), Streets.LotLift), plot.At(new Vector2(yard.Max.X, centre.Y + 1.5f), Streets.LotLift + 0.01f), Sides.Top);
+    }
+
+    /// <summary>Flower boxes along the back walls, low enough to vault.</summary>
+    private static void Planters(Plot plot, Rect yard)
+    {
+        var detail = plot.Chunk.Detail.Slot(0);
+        (Vector2 At, bool AlongX)[] boxes =
+        [
+            (new Vector2(yard.Center.X + 3, yard.Max.Y - 0.6f), true), (new Vector2(yard.Center.X + 7, yard.Max.Y - 0.6f), true),
+            (new Vector2(yard.X + 0.6f, yard.Center.Y - 4), false), (new Vector2(yard.X + 0.6f, yard.Center.Y + 4), false),
+        ];
+        foreach (var (at, alongX) in boxes)
+        {
+            var size = alongX ? new Vector3(2.6f, 0.55f, 0.7f) : new Vector3(0.7f, 0.55f, 2.6f);
+            detail.Paint(Palette.Terracotta.Shaded(0.9f)).Box(plot.At(at, Streets.LotLift + size.Y / 2), size);
+            detail.Paint(Palette.Leaf).Box(plot.At(at, Streets.LotLift + size.Y + 0.05f), size with { Y = 0.1f } - new Vector3(0.1f, 0, 0.1f));
+            for (var i = 0; i < 4; i++)
+            {
+                var along = (i - 1.5f) * 0.6f;
+                var bloom = at + (alongX ? new Vector2(along, 0) : new Vector2(0, along));
+                detail.Paint(plot.Pick([Palette.Red, Palette.Pink, Palette.CabYellow, Palette.White, Palette.Purple])).Sphere(plot.At(bloom, Streets.LotLift + size.Y + 0.2f), 0.16f, 5, 3);
+            }
+
+            plot.Chunk.Solid(plot.At(at, Streets.LotLift + size.Y / 2), size, Layers.SimpleStaticObject);
+        }
+    }
+
+    /// <summary>A lean-to of boards against a back wall, its flat roof in reach from a stack of pallets beside it.</summary>
+    private static void Shed(Plot plot, Rect rect)
+    {
+        const float Height = 2.6f;
+        var chunk = plot.Chunk;
+        var boards = plot.Pick([Palette.Wood, Palette.Teal.Shaded(0.8f), Palette.Olive, Palette.Rust]);
+        chunk.Near.Slot(0).Paint(boards).Block(plot.At(rect.Min, Streets.LotLift), plot.At(rect.Max, Height), Sides.Walls);
+        chunk.Near.Paint(Palette.Slate).Block(plot.At(rect.Min - new Vector2(0.25f), Height), plot.At(rect.Max + new Vector2(0, 0.25f), Height + 0.15f));
+        var door = new Vector2(rect.X - 0.02f, rect.Center.Y);
+        chunk.Near.Paint(boards.Shaded(0.6f)).Block(plot.At(door - new Vector2(0, 0.5f), Streets.LotLift), plot.At(door + new Vector2(0, 0.5f), 2.1f), Sides.Left);
+        chunk.Building(plot.At(rect.Center, (Height + 0.15f) / 2), new Vector3(rect.Width, Height + 0.15f, rect.Height));
+
+        var pallets = new Vector2(rect.X - 0.8f, rect.Max.Y - 1);
+        for (var layer = 0; layer < 5; layer++)
+        {
+            var y = Streets.LotLift + layer * 0.22f;
+            chunk.Detail.Slot(0).Paint(Palette.Wood.Shaded(layer % 2 == 0 ? 1 : 0.85f)).Box(plot.At(pallets, y + 0.11f), new Vector3(1.2f, 0.2f, 1.2f));
+        }
+
+        chunk.Solid(plot.At(pallets, Streets.LotLift + 0.55f), new Vector3(1.2f, 1.1f, 1.2f), Layers.SimpleStaticObject);
+    }
+
+    /// <summary>A round table under a parasol, with two chairs that a kick sends flying.</summary>
+    private static void YardTable(Plot plot, Vector2 at)
+    {
+        var detail = plot.Chunk.Detail.Slot(0);
+        detail.Paint(Palette.Charcoal).Cylinder(plot.At(at, Streets.LotLift), plot.At(at, 0.72f), 0.05f, sides: 5);
+        detail.Paint(Palette.White).Cylinder(plot.At(at, 0.72f), plot.At(at, 0.76f), 0.45f, sides: 10);
+        Parasol(plot.Chunk.Detail, plot.At(at, Streets.LotLift), plot.Pick(Palette.Accents));
+        plot.Chunk.Solid(plot.At(at, 0.38f), new Vector3(0.8f, 0.76f, 0.8f), Layers.ComplexStaticObject);
+        Loose(plot, LooseProps.Chair, SpotKind.Bench, at + new Vector2(0.9f, 0), 270);
+        Loose(plot, LooseProps.Chair, SpotKind.Bench, at + new Vector2(-0.9f, 0), 90);
+    }
+
+    /// <summary>A sagging line of washing between two windows: shirts, sheets and towels in the colours of the street.</summary>
+    private static void WashingLine(Plot plot, Vector2 from, Vector2 to, float height)
+    {
+        const int Pieces = 5;
+        const float Sag = 0.35f;
+        var detail = plot.Chunk.Detail.Slot(0);
+        var along = to - from;
+        Vector3 Point(float share) => plot.At(from + along * share, height - Sag * 4 * share * (1 - share));
+        for (var i = 0; i < 4; i++)
+            detail.Paint(Palette.White.Shaded(0.9f)).Beam(Point(i / 4f), Point((i + 1) / 4f), 0.02f);
+
+        for (var i = 0; i < Pieces; i++)
+        {
+            var (left, right) = ((i + 0.2f) / Pieces, (i + 0.8f) / Pieces);
+            var drop = plot.Between(0.5f, 1.1f);
+            detail.Paint(plot.Chance(0.4f) ? Palette.White : plot.Pick(Palette.Accents).Shaded(1.1f));
+            detail.Sheet(Point(left), Point(right), Point(right) - Vector3.UnitY * drop, Point(left) - Vector3.UnitY * drop);
+        }
     }
 
     private static void Homes(Plot plot)

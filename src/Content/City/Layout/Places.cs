@@ -51,8 +51,14 @@ public static class Places
     public static readonly Pose RedneckTurf = At(-12, 280);
     public static readonly Pose BossLair = At(-412, 60, 180);
 
+    /// <summary>
+    /// The east shore's landing, on the promenade by the homes: far enough north of the yakuza's turf that the sectors round it
+    /// are not theirs to walk.
+    /// </summary>
+    public static readonly Pose EastLanding = At(374, 200, 270);
+
     /// <summary>Where the drowned come ashore, facing inland.</summary>
-    public static readonly Pose[] Ports = [At(0, -334), At(374, 40, 270), At(0, 334, 180), At(-400, -100, 90)];
+    public static readonly Pose[] Ports = [At(0, -334), EastLanding, At(0, 334, 180), At(-400, -100, 90)];
 
     public static readonly MetroSite[] Metros =
     [
