@@ -163,6 +163,7 @@ public static class HeroAnimator
 
         wall.To(airborne, Soft).Unless("NearWall").Unless("OnGround");
         wall.To(grounded, Soft).When("OnGround");
+        AimingLayer.Add(g, "Strafe");
         return g;
     }
 }

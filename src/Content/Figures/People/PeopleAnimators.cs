@@ -119,6 +119,7 @@ public static class PeopleAnimators
         shoot.To(reload, Quick).When("RangedWeaponRecharge");
         shoot.To(strafe, Quick).Unless("RangedWeaponShoot");
         reload.To(strafe, Soft).Unless("RangedWeaponRecharge");
+        AimingLayer.Add(g, "Strafe");
         return g;
     }
 
