@@ -62,7 +62,7 @@ public sealed class Flight : Journey
         var health = Hero.Health.Current;
         player.Wait(1, () => player.SetKey(Key.W, false));
         player.Shot("too-high");
-        Expect(DangerIndicator.Instance is not { IsActive: false }, "the warning to show");
+        Expect(DangerIndicator.Instance is { IsActive: true } && player.Sees(Player.TooHighWarning), $"the warning \"{Player.TooHighWarning}\" to show");
         ExpectBetween(health - Hero.Health.Current, 15, 35);
     }
 
@@ -71,7 +71,7 @@ public sealed class Flight : Journey
         player.LookToPitch(70);
         player.WaitUntil(() => Hero.Object.Position.Y < 30, seconds: 30, eachFrame: () => player.SetKey(Key.W, true));
         player.SetKey(Key.W, false);
-        Expect(DangerIndicator.Instance is not { IsActive: true }, "the warning to go");
+        Expect(DangerIndicator.Instance is { IsActive: false } && !player.Sees(Player.TooHighWarning), "the warning to go");
     }
 
     private void LetGoAndLand()
