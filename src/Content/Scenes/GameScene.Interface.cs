@@ -50,7 +50,7 @@ public static partial class GameScene
 
         MapScreens.Build(scene, hud.MapFrame, main, panels, hud.Panel, hud.Map);
         UpgradeScreen.Build(main, hud.Panel.Object.FindChild("Level")!, panels, hud.Panel, Upgrades(scene), Click);
-        var shop = ShopScreenBuilder.Build(main, registry);
+        var shop = ShopScreenBuilder.Build(main, registry, services);
         AddEquipment(hud, registry, shop);
         var chooser = WeaponChoiceScreen.Build(main, hud.Weapons);
         scene.Roots.FirstOrDefault(root => root.Name == "Combat")?.Find<Game.Weapons.WeaponManager>()?.chooseWeaponPanel = chooser.Panel;

@@ -20,7 +20,11 @@ public static class ShopScreenBuilder
     /// <summary>Light enough that dark guns and black cars stand out on it.</summary>
     private static readonly Color IconGround = Color.Hex(0x8E9CC4, 0.55f);
 
-    public static ShopScreen Build(SceneObject interfaceRoot, ItemsManager registry)
+    /// <param name="services">
+    /// Where the shop's managers live. They start after the hero and the ammunition manager, so the saved loadout finds the
+    /// hero to arm and the rounds their containers; the screen itself is made with the canvas, long before.
+    /// </param>
+    public static ShopScreen Build(SceneObject interfaceRoot, ItemsManager registry, SceneObject services)
     {
         var holder = interfaceRoot.AddBox("Shop");
         var screen = holder.AddBox("ShopScreen");
@@ -78,9 +82,9 @@ public static class ShopScreenBuilder
             CategoryButton(categories, middle, division, icons);
         }
 
-        var shop = holder.Add(new ShopManager { Links = links, ShopIcons = icons });
+        var shop = services.Add(new ShopManager { Links = links, ShopIcons = icons });
         shop.ExchangeItem = registry.Object.FindDescendant("Exchange")?.Find<GameItemBonus>();
-        holder.Add(new SalesManager());
+        services.Add(new SalesManager());
         ExchangePanel(screen, links, shop);
         SlotDialogBuilder.Build(screen, shop);
         screen.Active = false;

@@ -24,7 +24,7 @@ public sealed class Gunfight : Journey
     protected override void Play()
     {
         player.Wait(1.5f);
-        var thug = PlaceGangMember();
+        var thug = player.PlaceInSight(People.GangMember);
         player.TakeWeapon(WeaponNameList.LightPistol, PistolItem, WeaponSlotTypes.Additional);
         player.Wait(0.6f);
         player.Shot("aiming");
@@ -48,17 +48,5 @@ public sealed class Gunfight : Journey
         player.Shot("down");
         Expect(((HumanoidStatusNPC)thug.StatusNpc!).CurrentRagdoll is null, "the pooled body to have let go of its corpse");
         Expect(PickUpManager.Instance.DroppedPickups.Count > 0, "money or rounds beside him");
-    }
-
-    /// <summary>Where the crosshair rests, some nine metres up the street.</summary>
-    private static HumanoidNPC PlaceGangMember()
-    {
-        var hero = Hero.Object;
-        var view = TargetManager.Instance!.GetCameraScreenPointToRay();
-        var along = view.At(10);
-        var at = new Vector3(along.X, hero.Position.Y, along.Z);
-        var thug = PoolManager.Instance.GetFromPool<HumanoidNPC>(People.GangMember, at, Quaternion.Look(-hero.Forward));
-        thug.ChangeController(BaseNPC.NPCControllerType.Simple);
-        return thug;
     }
 }

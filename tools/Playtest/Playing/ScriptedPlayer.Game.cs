@@ -37,6 +37,16 @@ public sealed partial class ScriptedPlayer
         holder.ChooseSlot(slot);
     }
 
+    /// <summary>Someone from the pools, standing where the crosshair rests some ten metres up the street and facing the hero.</summary>
+    public Game.Enemy.HumanoidNPC PlaceInSight(Template person)
+    {
+        var hero = PlayerManager.Instance!.Player!.Object;
+        var along = TargetManager.Instance!.GetCameraScreenPointToRay().At(10);
+        var someone = PoolManager.Instance.GetFromPool<Game.Enemy.HumanoidNPC>(person, new Vector3(along.X, hero.Position.Y, along.Z), Quaternion.Look(-hero.Forward));
+        someone.ChangeController(Game.Enemy.BaseNPC.NPCControllerType.Simple);
+        return someone;
+    }
+
     /// <summary>From the title screen into the city through "Play".</summary>
     public void PlayFromTheMenu()
     {
