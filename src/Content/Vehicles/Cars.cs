@@ -35,6 +35,7 @@ public static class Cars
             var halfWidth = body.Width / 2;
             var boxHeight = body.RoofHeight - body.SillHeight;
             var status = VehicleParts.Status(root, new Vector3(body.Width, boxHeight, body.Length), new Vector3(0, body.SillHeight + boxHeight / 2, 0));
+            status.MainCollider!.Surface = VehicleParts.Bodywork;
             status.SmokePoint = root.AddChild("SmokePoint", new Vector3(0, body.BeltHeight, body.Length / 2 - 0.6f));
             Wrecks.Dies(status, Wrecks.Car(body));
 
@@ -81,6 +82,7 @@ public static class Cars
                 VehiclePoints = VehicleParts.Points(root, halfWidth, body.Length, body.SillHeight + 0.15f, doorZ: seat.Place.Z, seat: seat),
                 ExitLeftMinDistance = halfWidth + 1,
                 ExitRightMinDistance = halfWidth + 1,
+                BodySurface = VehicleParts.Bodywork,
             });
             _ = rigid;
             tune?.Invoke(car);

@@ -21,6 +21,9 @@ public static class VehicleParts
     /// </summary>
     public const float CarHealth = 500;
 
+    /// <summary>Painted metal: a car glances off walls and other cars, so that a knock costs it little speed.</summary>
+    public static readonly Surface Bodywork = new(0.15f, Rule: FrictionRule.Lowest);
+
     /// <summary>The child with the main collider and the vehicle's health.</summary>
     public static VehicleStatus Status(SceneObject root, Vector3 size, Vector3 centre, float health = CarHealth)
     {

@@ -107,4 +107,25 @@ public sealed class DrivingTests : RunningGame
 
         Assert.InRange(car.Speed(), -65, -30);
     }
+
+    /// <summary>Bodywork glances off a wall: a scrape at a shallow angle costs the car a little of its speed, not the race.</summary>
+    [Fact]
+    public void It_glances_off_a_wall_at_a_shallow_angle()
+    {
+        throttle.Value = 1;
+        Seconds(6);
+        var turn = Quaternion.Euler(0, -20, 0);
+        var wall = Spawn("Wall", car.Object.Position + new Vector3(1.5f, 2, 15) + turn * new Vector3(0, 0, 30));
+        (wall.Rotation, wall.Layer) = (turn, Layers.ComplexStaticObject);
+        wall.Add(new BoxCollider { Size = new Vector3(1, 4, 100) });
+        var slowest = car.Speed();
+        for (var i = 0; i < 180; i++)
+        {
+            Frames();
+            slowest = MathF.Min(slowest, car.Speed());
+        }
+
+        Assert.True(car.Object.Position.X < -3, $"it never reached the wall: {car.Object.Position}");
+        Assert.True(slowest > 90, $"the scrape cost it all but {slowest:0} km/h");
+    }
 }

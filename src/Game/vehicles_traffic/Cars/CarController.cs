@@ -69,6 +69,7 @@ public partial class CarController : VehicleController
         steerWheels.Clear();
         if (vehicle.Object.Find<SteeringWheels>() is { } steering) steerWheels.AddRange(steering.Wheels);
         foreach (var wheel in wheels) wheel.BrakeTorque = 0;
+        vehicle.PutOnBodySurface();
 
         carSpecific = VehicleSpecific as CarSpecific;
         (currGear, gearEffect, shiftGearTimer, averageSpeed, reducePitch, isBraking) = (0, 0, 0, 0, false, false);

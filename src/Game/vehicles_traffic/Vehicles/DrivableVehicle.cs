@@ -91,6 +91,9 @@ public partial class DrivableVehicle : Component, IInitable
 
     public bool AnimateGetInOut { get; set; } = true;
 
+    /// <summary>The surface of the main collider while the vehicle drives; stopping for the player to leave puts a plain one on.</summary>
+    public Surface? BodySurface { get; set; }
+
     public bool DeepInWater { get; set; }
 
     /// <summary>Present only while the player drives.</summary>
@@ -153,6 +156,7 @@ public partial class DrivableVehicle : Component, IInitable
     {
         if (VehicleControllerPrefab is null) throw new InvalidOperationException($"{Object.Name} DrivableVehicle is missing VehicleControllerPrefab");
         InitParts();
+        PutOnBodySurface();
         ApplyCenterOfMass(VehiclePoints.CenterOfMass);
         ChangeBodyColor(BodyRenderers);
     }
@@ -168,6 +172,11 @@ public partial class DrivableVehicle : Component, IInitable
         CompletePendingRelease();
         RemoveObstacle();
         DeInitParts();
+    }
+
+    public void PutOnBodySurface()
+    {
+        if (BodySurface is { } surface && MainCollider is { } collider) collider.Surface = surface;
     }
 
     public virtual bool IsAbleToEnter() =>
