@@ -24,6 +24,9 @@ public sealed partial class PlayerInteractionsManager
 
     private const float ChoicePeriod = 0.1f;
     private const float SeatingTimeout = 3;
+
+    /// <summary>Seconds after the get-in within which the get-in clip must have begun the seating.</summary>
+    private const float SeatingStartTimeout = 3;
     private const float ArrivedSquared = 0.1f;
 
     public DrivableVehicle? LastDrivableVehicle;
@@ -46,6 +49,7 @@ public sealed partial class PlayerInteractionsManager
     private float tweakTimeOut;
     private bool forceEnter;
     private float sinceChoice;
+    private float? seatingDeadline;
 
     public SceneObject? SkeletonOfCharacter => skeletonOfCharacter;
     public SceneObject? CharacterHips => characterHips;
@@ -152,6 +156,7 @@ public sealed partial class PlayerInteractionsManager
         SwitchInOutVehicleButtons(false, true, true);
         if (forceEnter) vehicle.DummyDriver?.InitOutOfVehicle(true, player, IsReplaceOnRagdollAfterAnimation());
         SentIn(vehicle);
+        seatingDeadline = vehicle.GetVehicleType() == VehicleType.Car ? Time.Now + SeatingStartTimeout : null;
     }
 
     /// <summary>The exit button, the vehicles' throw-offs and the mech's exit.</summary>
@@ -353,6 +358,7 @@ public sealed partial class PlayerInteractionsManager
     /// <summary>After the seat animation: the bones settle onto the seat's skeleton, for at most a few seconds.</summary>
     protected override void OnAfterFrame()
     {
+        SeatWhenTheClipFailed();
         if (animationController is not { TweakStart: true } locomotion || LastDrivableVehicle is not { } vehicle) return;
         if (driverHips is null)
         {
@@ -377,6 +383,17 @@ public sealed partial class PlayerInteractionsManager
         if (characterHips is null || driverHips is null) return;
         MoveCharacterToSitPosition(characterHips, driverHips, TweakingTic);
         TweakingSkeleton(characterHips, driverHips, TweakingTic);
+    }
+
+    /// <summary>
+    /// The get-in clip begins the seating. Cut short (the hero had just landed, or was struck), it never does, and the hero
+    /// would stand by the door for good with the car's controls on the screen: the seating then begins all the same.
+    /// </summary>
+    private void SeatWhenTheClipFailed()
+    {
+        if (seatingDeadline is not { } deadline || Time.Now < deadline) return;
+        seatingDeadline = null;
+        if (inVehicle && !sitInVehicle && !MovePlayerToVehicle && animationController is { TweakStart: false } locomotion) locomotion.StartTweak();
     }
 
     /// <summary>
