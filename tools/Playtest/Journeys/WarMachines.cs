@@ -74,13 +74,21 @@ public sealed class WarMachines : Journey
 
     private void DriveTheTank()
     {
-        var tank = Board(VehicleType.Tank, near: Places.TankBay);
+        var tank = (DrivableTank)Board(VehicleType.Tank, near: Places.TankBay);
         var start = tank.Object.Position;
         var heading = tank.Object.EulerAngles.Y;
         player.Hold(Key.D, 2.5f);
         var turned = MathF.Abs(Scalar.DeltaAngle(heading, tank.Object.EulerAngles.Y));
         Expect(turned > 25, $"the tank to turn on the spot, but it turned {turned:0} degrees");
         Expect(Vector3.Distance(start, tank.Object.Position) < 2.5f, $"the tank to stay where it turned, but it moved {Vector3.Distance(start, tank.Object.Position):0.0} m");
+        player.Wait(1);
+
+        var (treads, sprocket) = (tank.TrackObjectLeft!.TextureOffset, tank.UselessGearTransformsLeft[0].Rotation);
+        player.Hold(Key.W, 1.5f);
+        player.Shot("tracks");
+        Expect(tank.TrackObjectLeft.TextureOffset.X > treads.X, "the tracks to run on as the tank drives on");
+        Expect(Quaternion.Angle(sprocket, tank.UselessGearTransformsLeft[0].Rotation) > 5, "the sprockets to turn with the tracks");
+        player.Hold(Key.S, 1.5f);
         player.Wait(1);
 
         var target = TargetAhead(25);

@@ -1,3 +1,4 @@
+using Game.Managers;
 using Game.GlobalComponent;
 
 namespace Game.Vehicle;
@@ -37,6 +38,8 @@ public sealed class TankController : VehicleController
     private bool reversing;
     private (SceneObject Effect, Emitter? Smoke)? normalExhaust;
     private (SceneObject Effect, Emitter? Smoke)? heavyExhaust;
+    private readonly List<(SceneObject Effect, Emitter? Smoke)> wheelParticles = [];
+    private float currentVolume = 1;
 
     public float TrackOffset { get; set; }
     public float TrackScrollSpeedMultipler { get; set; } = 1;
@@ -53,7 +56,13 @@ public sealed class TankController : VehicleController
     /// <summary>Radians a second, each second: the turn the tracks add.</summary>
     public float SteerTorque { get; set; } = 3;
 
+    /// <summary>The loop of the running engine; its note and loudness follow the load.</summary>
+    public Speaker? EngineRunningAudioSource { get; set; }
+
     public Sound? EngineRunningAudioClip { get; set; }
+
+    /// <summary>The dust a track throws up at speed, one for each wheel.</summary>
+    public Template? SkidEffect { get; set; }
 
     /// <summary>The light exhaust of a tank that idles or creeps.</summary>
     public Template? NormalExhaustGas { get; set; }
@@ -69,6 +78,8 @@ public sealed class TankController : VehicleController
     {
         engineEnabled = true;
         base.Init(vehicle);
+        currentVolume = SoundManager.instance.GameSoundValue;
+        SoundManager.instance.GameSoundChanged.Add(FollowSoundVolume);
         tank = vehicle as DrivableTank;
         (left, right) = tank is null ? ([], []) : (tank.WheelCollidersLeft, tank.WheelCollidersRight);
         allWheelColliders.Clear();
@@ -96,6 +107,8 @@ public sealed class TankController : VehicleController
             SmokeInit();
         }
 
+        AnimateGears(tank?.UselessGearTransformsRight, right, rotationValueRight);
+        AnimateGears(tank?.UselessGearTransformsLeft, left, rotationValueLeft);
         Engine(body);
         Braking();
         Inputs(body);
@@ -172,21 +185,32 @@ public sealed class TankController : VehicleController
 
     public void AudioSetup()
     {
-        if (EngineAudioSource is not { } engine) return;
+        if (EngineRunningAudioSource is not { } engine) return;
         var load = Math.Clamp(Scalar.Clamp01(motorInput) + MathF.Min(MathF.Abs(steerInput), 0.5f), 0.35f, 0.85f);
         var pitch = 0.4f + 0.6f * Scalar.Clamp01((engineRPM - MinEngineRPM / 1.5f) / (MinEngineRPM + MaxEngineRPM) + load);
         var volume = Math.Clamp(MathF.Min(MathF.Abs(motorInput), 1) + MathF.Min(MathF.Abs(steerInput), 1), 0.35f, 0.85f);
         var rate = MathF.Min(1, 2 * Time.Delta);
         engine.Pitch += (pitch - engine.Pitch) * rate;
-        engine.Volume += (volume - engine.Volume) * rate;
+        engine.Volume += (currentVolume * volume - engine.Volume) * rate;
     }
 
     private void SoundInit()
     {
-        if (EngineAudioSource is not { } engine || EngineRunningAudioClip is null) return;
+        if (EngineRunningAudioSource is not { } engine || EngineRunningAudioClip is null) return;
         engine.Sound = EngineRunningAudioClip;
         engine.Loop = true;
         engine.Play();
+    }
+
+    private void FollowSoundVolume(float value) => currentVolume = value;
+
+    /// <summary>The drive sprockets turn with the tracks: as the middle wheel of their side rolls, steered as their wheel is.</summary>
+    public static void AnimateGears(SceneObject[]? gears, RayWheel[] wheels, float[] rolls)
+    {
+        if (gears is null || rolls.Length == 0) return;
+        var roll = rolls[rolls.Length / 2];
+        for (var i = 0; i < gears.Length && i < wheels.Length; i++)
+            gears[i].Rotation = wheels[i].Object.Rotation * Quaternion.Euler(roll, wheels[i].SteerAngle, 0);
     }
 
     private static void CalculateWheelsTransform(RayWheel[] wheels, SceneObject[] visuals, SceneObject[] bones, float[] rolls)
@@ -218,6 +242,11 @@ public sealed class TankController : VehicleController
         if (tank?.ExhaustGasPoint is not { } pipe || !PoolManager.Exists) return;
         heavyExhaust = TakeExhaust(HeavyExhaustGas, pipe);
         normalExhaust = TakeExhaust(NormalExhaustGas, pipe);
+        if (SkidEffect is null) return;
+        foreach (var wheel in allWheelColliders)
+        {
+            if (TakeExhaust(SkidEffect, wheel.Object) is { } dust) wheelParticles.Add(dust);
+        }
     }
 
     /// <summary>Light smoke while slow, dark smoke while the driver pushes or turns the tank.</summary>
@@ -225,6 +254,8 @@ public sealed class TankController : VehicleController
     {
         Smoke(normalExhaust, speed < SlowExhaustSpeed);
         Smoke(heavyExhaust, MathF.Abs(motorInput) > LoadInput || MathF.Abs(steerInput) > LoadInput);
+        for (var i = 0; i < wheelParticles.Count && i < allWheelColliders.Count; i++)
+            Smoke(wheelParticles[i], speed > HoldSpeed && allWheelColliders[i].IsGrounded);
     }
 
     /// <summary>Gives the exhausts back, and forgets them, so that nothing goes on using what the pool holds.</summary>
@@ -235,7 +266,13 @@ public sealed class TankController : VehicleController
             if (exhaust is { Effect: var effect } && PoolManager.Exists) PoolManager.Instance.ReturnToPool(effect);
         }
 
+        foreach (var (effect, _) in wheelParticles)
+        {
+            if (PoolManager.Exists) PoolManager.Instance.ReturnToPool(effect);
+        }
+
         (normalExhaust, heavyExhaust) = (null, null);
+        wheelParticles.Clear();
     }
 
     private static (SceneObject Effect, Emitter? Smoke)? TakeExhaust(Template? template, SceneObject pipe)
@@ -257,7 +294,8 @@ public sealed class TankController : VehicleController
     public override void DeInit(Action callback)
     {
         engineEnabled = false;
-        EngineAudioSource?.Stop();
+        EngineRunningAudioSource?.Stop();
+        SoundManager.instance.GameSoundChanged.Remove(FollowSoundVolume);
         SmokeDeinit();
         foreach (var wheel in allWheelColliders) (wheel.MotorTorque, wheel.BrakeTorque) = (0, BrakeTorque);
         allWheelColliders.Clear();
@@ -267,7 +305,7 @@ public sealed class TankController : VehicleController
     public override void DisableEngine()
     {
         engineEnabled = false;
-        EngineAudioSource?.Stop();
+        EngineRunningAudioSource?.Stop();
         SmokeDeinit();
     }
 
