@@ -24,13 +24,28 @@ public static class Mechs
             AudioSource = root.Add(new Speaker { Spatial = true, Volume = 0.6f }),
         }));
 
+    /// <summary>The bigfoot's shoulder pod: rocket-launcher missiles that find their own way to what the crosshair was on.</summary>
+    private static readonly Template MissilePod = new("MechMissilePod", root =>
+    {
+        var pod = root.AddChild(WeaponTemplates.Of(WeaponNameList.RocketLauncher).Build("Pod"));
+        pod.FindInChildren<RangeWeaponProjectile>()!.Projectile = Projectiles.HomingMissile;
+    });
+
+    public static readonly Template<MechGunController> HomingMechGuns = new("HomingMechGunController", root =>
+        root.Add(new MechGunController
+        {
+            Gun = WeaponTemplates.Of(WeaponNameList.Lasergun),
+            Launcher = MissilePod,
+            AudioSource = root.Add(new Speaker { Spatial = true, Volume = 0.6f }),
+        }));
+
     public static readonly Template<DrivableVehicle> Mech = Build(VehicleList.Mech, Palette.Slate, walkSpeed: 2.6f, size: 1, Controller<MechController>("MechController"));
 
     public static readonly Template<DrivableVehicle> BigfootMech = Build(VehicleList.BigfootMech, Palette.Khaki, walkSpeed: 2, size: 1.3f, Controller<MechBigfootController>("MechBigfootController", bigfoot =>
     {
         bigfoot.toSideRotation = Sfx.MechSideTurn;
         bigfoot.toBackRotation = Sfx.MechBackTurn;
-    }));
+    }), guns: HomingMechGuns);
 
     public static readonly Template<DrivableVehicle> SpiderMech = Build(VehicleList.SpiderMech, Palette.Maroon, walkSpeed: 3.2f, size: 0.9f, Controller<MechSpiderController>("MechSpiderController"), spider: true);
 
@@ -49,7 +64,8 @@ public static class Mechs
         tune?.Invoke(controller);
     });
 
-    private static Template<DrivableVehicle> Build(VehicleList model, Color paint, float walkSpeed, float size, Template<VehicleController> controller, bool spider = false)
+    private static Template<DrivableVehicle> Build(VehicleList model, Color paint, float walkSpeed, float size, Template<VehicleController> controller, bool spider = false,
+        Template<MechGunController>? guns = null)
     {
         var graph = Graph(model.ToString(), walkSpeed);
         var detail = new Template<VehicleSpecific>(model + "Detail", root =>
@@ -91,7 +107,7 @@ public static class Mechs
                 VehicleControllerPrefab = controller,
                 VehicleSpecificPrefab = detail,
                 SimpleModel = null,
-                GunControllerPrefab = MechGuns,
+                GunControllerPrefab = guns ?? MechGuns,
                 AnimationController = driver,
                 rotatedPart = spider ? torso : null,
                 LasergunPoint1 = Mount("Gun1", -1),

@@ -113,8 +113,9 @@ public sealed class WarMachines : Journey
         var health = target.Health.Current;
         FireAt(target, MouseButton.Left, 1);
         var shot = target.Health.Current;
-        // The launcher lobs gas shells: the cloud grows over the car and eats at it.
+        // The launcher lobs gas shells, whose cloud grows over the car and eats at it; the bigfoot's pod sends a missile.
         FireAt(target, MouseButton.Right, 0.5f, height: 0.3f);
+        if (model == VehicleList.BigfootMech) Expect(Stage.FindAll<Game.Weapons.HomingProjectile>().Any(missile => missile.Object.IsActive), "the bigfoot's pod to send a homing missile");
         player.Wait(3);
         player.Shot(model.ToString().ToLowerInvariant());
         Expect(shot < health, $"the {model}'s gun to hit the car, but it has {shot:0} of {health:0}");

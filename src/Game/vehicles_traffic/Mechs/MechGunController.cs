@@ -35,8 +35,18 @@ public sealed class MechGunController : Component
     {
         (currentMech, owner) = (mech, driver);
         RechargeIndicator = Manager<MechControlPanel>.Current?.ReloadIndicator;
+        InitLauncher(mech, driver);
+        InitRangedWeapons(mech, driver);
+    }
+
+    private void InitLauncher(DrivableMech mech, HitEntity? driver)
+    {
         rangeWeaponProjectile = VehicleWeapons.Mount(Launcher, mech.LauncherPoint1, driver);
         if (rangeWeaponProjectile is not null) rangeWeaponProjectile.PerformAttackEvent = WeaponAttackEvent;
+    }
+
+    private void InitRangedWeapons(DrivableMech mech, HitEntity? driver)
+    {
         rangedWeapon1 = VehicleWeapons.Mount(Gun, mech.LasergunPoint1, driver);
         rangedWeapon2 = VehicleWeapons.Mount(Gun, mech.LasergunPoint2, driver);
         foreach (var gun in new[] { rangedWeapon1, rangedWeapon2 })
@@ -78,10 +88,25 @@ public sealed class MechGunController : Component
         }
     }
 
+    /// <summary>A pod of homing missiles sends them after whoever is under the crosshair, or to the spot; a plain launcher fires where it aims.</summary>
     public void ShootFromRangeWeaponProjectile()
     {
         if (rangeWeaponProjectile?.Muzzle is not { } muzzle) return;
-        VehicleWeapons.Fire(rangeWeaponProjectile, owner, VehicleWeapons.Aim(muzzle));
+        if (rangeWeaponProjectile is not RangeWeaponProjectile { Projectile.Prototype: var missile } pod || missile.Find<HomingProjectile>() is null)
+        {
+            VehicleWeapons.Fire(rangeWeaponProjectile, owner, VehicleWeapons.Aim(muzzle));
+            return;
+        }
+
+        var (point, target) = VehicleWeapons.AimAt(muzzle);
+        HomingMissileLaunch(pod, target, point);
+    }
+
+    public void HomingMissileLaunch(RangeWeaponProjectile pod, HitEntity? target, Vector3 targetPosition)
+    {
+        if (owner is null) return;
+        if (target is not null && target != owner) pod.HomingAttack(owner, target);
+        else pod.HomingAttack(owner, targetPosition);
     }
 
     /// <summary>Mechs face their local back: the cone lies round it.</summary>

@@ -28,7 +28,17 @@ public sealed class MechSpiderController : MechController
     protected override void OnFrame()
     {
         if (!IsInitialized || MainRigidbody is not { } body) return;
+        StabilizationOnSurface(body);
+        HorizontalRotateControl();
+    }
+
+    /// <summary>The body leans toward the surface under it, a share of the way each frame.</summary>
+    private void StabilizationOnSurface(Body body) =>
         body.Object.Rotation = Quaternion.Slerp(body.Object.Rotation, targetRotation, StabilizationRate * Time.Delta);
+
+    /// <summary>The upper part's back, where the guns are, turns toward where the camera looks.</summary>
+    private void HorizontalRotateControl()
+    {
         if (drivableMech?.rotatedPart is { } part && cameraTransform is not null)
             part.Rotation = Quaternion.Look(cameraTransform.Position - cameraTransform.Forward * LookDistance - part.Position);
     }

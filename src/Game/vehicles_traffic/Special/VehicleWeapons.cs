@@ -58,21 +58,22 @@ internal static class VehicleWeapons
     /// The direction from the muzzle to what lies under the crosshair, or straight ahead of the camera. The vehicle and whoever
     /// sits in it are looked through: the camera behind a mech or a tank would otherwise aim every shot into its own back.
     /// </summary>
-    public static Vector3 Aim(SceneObject muzzle)
+    public static Vector3 Aim(SceneObject muzzle) => (AimAt(muzzle).Point - muzzle.Position).Normalized;
+
+    /// <summary>What lies under the crosshair, past the vehicle: the point, and whoever can be hurt there.</summary>
+    public static (Vector3 Point, HitEntity? Entity) AimAt(SceneObject muzzle)
     {
-        if (CameraManager.Instance?.ViewCamera is not { } camera) return muzzle.Forward;
+        if (CameraManager.Instance?.ViewCamera is not { } camera) return (muzzle.Position + muzzle.Forward * AimDistance, null);
         var view = camera.Object;
         var own = muzzle.FindInParents<DrivableVehicle>()?.Object;
         Cast.RayAll(view.Position, view.Forward, AimHits, AimDistance, Layers.StaticMask | Layers.DynamicMask, triggers: false);
-        var point = view.Position + view.Forward * AimDistance;
         foreach (var hit in AimHits)
         {
             if (own is not null && hit.Collider.Object.IsUnder(own)) continue;
-            point = hit.Point;
-            break;
+            return (hit.Point, hit.Collider.Object.FindInParents<HitEntity>());
         }
 
-        return (point - muzzle.Position).Normalized;
+        return (view.Position + view.Forward * AimDistance, null);
     }
 
     public static void Fire(RangedWeapon? weapon, HitEntity? owner, Vector3 direction)
