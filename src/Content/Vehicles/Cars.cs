@@ -25,7 +25,8 @@ public static class Cars
     });
 
     /// <summary>A car on four ray wheels, its origin on the ground and its nose toward +z.</summary>
-    public static Template<DrivableVehicle> Car(VehicleList model, CarBody body, Color[] paints, float maxSpeed = 120, Action<DrivableCar>? tune = null, Sound[]? engine = null)
+    public static Template<DrivableVehicle> Car(VehicleList model, CarBody body, Color[] paints, float maxSpeed = 120, Action<DrivableCar>? tune = null, Sound[]? engine = null,
+        Func<DrivableCar>? kind = null)
     {
         var specific = Detail(model, body, engine ?? Sfx.CarEngine);
         return new Template<DrivableVehicle>(model.ToString(), root =>
@@ -69,21 +70,18 @@ public static class Cars
                 if (axle > 0) steering.Wheels.Add(wheel);
             }
 
-            var car = root.Add(new DrivableCar
-            {
-                VehicleControllerPrefab = Controller,
-                VehicleSpecificPrefab = specific,
-                SoundsPrefab = root.Add(new VehicleSound { EngineSounds = [.. engine ?? Sfx.CarEngine], GearShiftSound = Sfx.GearShift }),
-                SimpleModel = simple,
-                BodyRenderers = [view],
-                BodyMaterials = VehicleParts.BodyPaints(paints),
-                Tuning = paints.Length > 1,
-                MaxSpeed = maxSpeed,
-                VehiclePoints = VehicleParts.Points(root, halfWidth, body.Length, body.SillHeight + 0.15f, doorZ: seat.Place.Z, seat: seat),
-                ExitLeftMinDistance = halfWidth + 1,
-                ExitRightMinDistance = halfWidth + 1,
-                BodySurface = VehicleParts.Bodywork,
-            });
+            var car = root.Add(kind?.Invoke() ?? new DrivableCar());
+            car.VehicleControllerPrefab = Controller;
+            car.VehicleSpecificPrefab = specific;
+            car.SoundsPrefab = root.Add(new VehicleSound { EngineSounds = [.. engine ?? Sfx.CarEngine], GearShiftSound = Sfx.GearShift });
+            car.SimpleModel = simple;
+            car.BodyRenderers = [view];
+            car.BodyMaterials = VehicleParts.BodyPaints(paints);
+            car.Tuning = paints.Length > 1;
+            car.MaxSpeed = maxSpeed;
+            car.VehiclePoints = VehicleParts.Points(root, halfWidth, body.Length, body.SillHeight + 0.15f, doorZ: seat.Place.Z, seat: seat);
+            car.ExitLeftMinDistance = car.ExitRightMinDistance = halfWidth + 1;
+            car.BodySurface = VehicleParts.Bodywork;
             _ = rigid;
             tune?.Invoke(car);
         });

@@ -35,7 +35,8 @@ public static class VehicleCatalogue
     /// <summary>A robot folded up as a sports car: it hunts the player through the traffic and stands up beside them.</summary>
     public static readonly Template<DrivableVehicle> Transformer = Cars.Car(VehicleList.Transformer, CarBody.Sports, [Palette.Slate, Palette.Steel], 160,
         car => car.Object.Add(new CarTransformer { NPCRobotPrefab = People.FoldingRobot }), engine: Sfx.SportsEngine);
-    public static readonly Template<DrivableVehicle> PlayerTransformer = Cars.Car(VehicleList.PlayerTransformer, CarBody.Sports, [Palette.Red], 170, engine: Sfx.SportsEngine);
+    public static readonly Template<DrivableVehicle> PlayerTransformer = Cars.Car(VehicleList.PlayerTransformer, CarBody.Sports, [Palette.Red], 170, engine: Sfx.SportsEngine,
+        kind: () => new DrivableCarForTransformer());
     public static readonly Template<DrivableVehicle> Bus = Cars.Car(VehicleList.Bus, CarBody.Bus, [Palette.Orange, Palette.Teal], 85, engine: Sfx.TruckEngine);
 
     /// <summary>The cars of everyday traffic: none too long for the junctions.</summary>

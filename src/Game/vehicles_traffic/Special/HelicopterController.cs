@@ -60,18 +60,26 @@ public sealed class HelicopterController : VehicleController
         SetInitialization(false);
         currentHelicopter = vehicle as DrivableHelicopter;
         OpenCabine(true);
-        After(ControlsDelay, () =>
-        {
-            if (MainRigidbody is null) return;
-            SetInitialization(true);
-            MainRigidbody.AngularDrag = RigidbodyAngularDrag;
-        });
+        Run(DeferredInit());
     }
 
-    public override void SetCameraFollowTarget(DrivableVehicle vehicle) => After(ControlsDelay, () =>
+    public override void SetCameraFollowTarget(DrivableVehicle vehicle) => Run(DefferedSetCameraTerget(vehicle));
+
+    /// <summary>The controls come once the cabin has closed round the pilot.</summary>
+    private IEnumerator<Wait> DeferredInit()
     {
+        yield return Wait.Seconds(ControlsDelay);
+        if (MainRigidbody is null) yield break;
+        SetInitialization(true);
+        MainRigidbody.AngularDrag = RigidbodyAngularDrag;
+    }
+
+    /// <summary>The camera follows the helicopter once the pilot sits, unless the pilot has left it meanwhile.</summary>
+    private IEnumerator<Wait> DefferedSetCameraTerget(DrivableVehicle vehicle)
+    {
+        yield return Wait.Seconds(ControlsDelay);
         if (DrivableVehicle == vehicle) base.SetCameraFollowTarget(vehicle);
-    });
+    }
 
     public void OpenCabine(bool open)
     {

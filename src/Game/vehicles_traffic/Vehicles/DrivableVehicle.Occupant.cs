@@ -59,7 +59,7 @@ public partial class DrivableVehicle
 
     partial void InitParts()
     {
-        if (GetVehicleStatus() is { } status) status.Initialization(true);
+        if (GetVehicleStatus() is { } status) status.Initialization(ResetsHealthOnInit);
         WaterSensor?.Init();
     }
 

@@ -108,6 +108,9 @@ public partial class DrivableVehicle : Component, IInitable
 
     public virtual VehicleType GetVehicleType() => VehicleType.Car;
 
+    /// <summary>Taken from its pool, a vehicle comes with full health.</summary>
+    protected virtual bool ResetsHealthOnInit => true;
+
     public virtual bool HasExitAnimation() => true;
 
     public virtual bool HasEnterAnimation() => true;
