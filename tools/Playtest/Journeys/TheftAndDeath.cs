@@ -13,7 +13,8 @@ namespace Playtest.Journeys;
 
 /// <summary>
 /// Into a car at the press of the get-in button, drive it, jump out at speed; then crimes until the police come, and a death
-/// by their bullets that ends at the police station, a thousand poorer and no longer wanted.
+/// by their bullets that ends at the police station, a thousand poorer and no longer wanted, with a car taken before the
+/// death screen clears that can still be left.
 /// </summary>
 public sealed class TheftAndDeath : Journey
 {
@@ -97,12 +98,31 @@ public sealed class TheftAndDeath : Journey
         player.Shot("shot-dead");
         player.WaitToSee("Out cold", 10);
         player.Shot("message");
-        player.WaitUntil(() => !Hero.IsDead && Hero.Object.IsActive && !player.Sees("Out cold"), 20, what: "the hero back on the feet");
-        player.Wait(1);
-        player.Shot("at-the-station");
+        player.WaitUntil(() => !Hero.IsDead && Hero.Object.IsActive, 20, what: "the hero back on the feet");
         Expect(Vector3.Distance(Hero.Object.Position, Places.PoliceStation.Position) < 3, $"the hero at the police station, but the hero is at {Hero.Object.Position}");
         ExpectEqual(PlayerInfoManager.Money, StartMoney - 1000);
         ExpectEqual(FactionsManager.StarsFor(Factions.GetPlayerRelationsValue(Faction.Police)), 0);
+        player.Shot("at-the-station");
+        TakeACarBeforeTheScreenClears();
+    }
+
+    /// <summary>The hero is up while the message still shows: a player who does not wait takes a car, and can leave it once the screen clears.</summary>
+    private void TakeACarBeforeTheScreenClears()
+    {
+        Expect(player.Sees("Out cold"), "the message to be still up when the hero is");
+        var car = NearestCar();
+        Hand.TeleportPlayerToPosition(car.Object.Position - car.Object.Right * 3, Quaternion.Look(car.Object.Right));
+        player.WaitUntil(() => Hand.GetInButtonShown, seconds: 3);
+        player.Press(Key.E);
+        player.WaitUntil(() => Hand.sitInVehicle, seconds: 12);
+        var dark = Stage.FindObject("Death screen/BlackScreen")!.Get<Picture>();
+        player.WaitUntil(() => dark.Alpha == 0 && !player.Sees("Out cold"), 20, what: "the screen to clear");
+        player.Wait(1);
+        player.Shot("in-a-car-after-the-message");
+        var exit = Stage.FindObject("UI/Canvas/Game/Controls/Car/GetOutButton")!;
+        player.WaitUntil(() => player.Sees(exit), seconds: PlayerInteractionsManager.waitingTimeForVehicleButtons + 1, what: "the car's exit button");
+        player.Press(Key.E);
+        Expect(player.Within(4, () => !Hand.inVehicle), "the hero to get out of the car taken behind the message");
     }
 
     /// <summary>Officers on foot who know whom they are after.</summary>
