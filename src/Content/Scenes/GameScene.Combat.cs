@@ -51,7 +51,8 @@ public static partial class GameScene
     /// <summary>Where people may walk when they chase or flee: the streets and open squares, round the buildings' lots.</summary>
     private static void AddWalkways(SceneObject combat)
     {
-        var surface = combat.AddChild("Walkways").Add(new NavSurface());
+        // People on foot and the cars that leave the road for a chase ask the way all over the city: made ahead, their tiles cost no frame.
+        var surface = combat.AddChild("Walkways").Add(new NavSurface { MadeAhead = [NavAgentType.Human, NavAgentType.Car] });
         surface.AddFloor(CityLayout.Town);
         foreach (var block in CityLayout.Blocks)
         {

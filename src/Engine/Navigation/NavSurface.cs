@@ -4,7 +4,7 @@ namespace Engine.Navigation;
 
 /// <summary>
 /// One storey of ground to find ways on: floors, less walls. Describe it before it is first asked; its meshes are then made tile
-/// by tile as they are needed. Surfaces may lie above each other, but no path leads from one to another.
+/// by tile as they are needed, or whole as it starts. Surfaces may lie above each other, but no path leads from one to another.
 /// </summary>
 public sealed class NavSurface : Component
 {
@@ -32,7 +32,17 @@ public sealed class NavSurface : Component
     /// <summary>An upright box. It is ignored when it is low enough to step on or high enough to pass under.</summary>
     public void AddWall(Pose center, Vector3 size) => Plan.Add(Wall.Box(center, size));
 
-    protected override void OnEnable() => NavMesh.Surfaces.Add(this);
+    /// <summary>
+    /// The kinds of agent whose meshes are made whole as the surface starts, so that no frame waits for a tile of them; the
+    /// meshes of other kinds are made tile by tile as they are asked for.
+    /// </summary>
+    public NavAgentType[] MadeAhead { get; init; } = [];
+
+    protected override void OnEnable()
+    {
+        NavMesh.Surfaces.Add(this);
+        foreach (var type in MadeAhead) MeshFor(new NavFilter(type)).MakeAll();
+    }
 
     protected override void OnDisable() => NavMesh.Surfaces.Remove(this);
 

@@ -109,5 +109,36 @@ public sealed class NavigationTests : RunningGame
         Assert.Equal(goal, walker.SteeringTarget);
     }
 
+    [Fact]
+    public void ASurfaceMadeAheadFindsTheWaysThatOneMadeOnDemandFinds()
+    {
+        var houses = new List<Pose>();
+        for (var x = -170; x < 170; x += 30)
+        {
+            for (var z = -170; z < 170; z += 30) houses.Add(new Pose(new Vector3(x + Rng.Range(0, 8), 0, z + Rng.Range(0, 8)), Rng.Range(0, 90)));
+        }
+
+        var ends = Enumerable.Range(0, 60).Select(_ => (new Vector3(Rng.Range(-190, 190), 0, Rng.Range(-190, 190)), new Vector3(Rng.Range(-190, 190), 0, Rng.Range(-190, 190)))).ToList();
+        foreach (var house in houses) surface.AddWall(house, new Vector3(9, 10, 6));
+        var onDemand = ends.Select(Way).ToList();
+
+        surface.Object.Active = false;
+        var holder = Spawn("Made ahead");
+        holder.Active = false;
+        var ahead = holder.Add(new NavSurface { MadeAhead = [NavAgentType.Large] });
+        ahead.AddFloor(new Rect(-200, -200, 400, 400));
+        foreach (var house in houses) ahead.AddWall(house, new Vector3(9, 10, 6));
+        holder.Active = true;
+
+        Assert.Equal(onDemand, ends.Select(Way));
+
+        Vector3[] Way((Vector3 From, Vector3 To) ends)
+        {
+            var filter = new NavFilter(NavAgentType.Large);
+            NavMesh.CalculatePath(ends.From, ends.To, filter, path);
+            return [.. path.Corners];
+        }
+    }
+
     private float Length() => path.Corners.Zip(path.Corners.Skip(1), Vector3.Distance).Sum();
 }

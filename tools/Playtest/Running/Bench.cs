@@ -7,7 +7,8 @@ namespace Playtest;
 
 /// <summary>
 /// Measures the game on rush hour, each measurement in a process of its own so that none inherits another's warm caches:
-/// the game's work without drawing, whole frames in the window at Low and at High, the loads and the memory.
+/// the game's work without drawing, whole frames in the window at Low and at High with the triangles they drew, the loads
+/// and the memory.
 /// </summary>
 internal static class Bench
 {
@@ -29,6 +30,10 @@ internal static class Bench
         Print("frame_ms_low", low["frame_ms_median"]);
         Print("frame_ms_high", high["frame_ms_median"]);
         Print("worst_frame_ms", high["worst_frame_ms"]);
+        Print("triangles_low", low["triangles_median"]);
+        Print("triangles_low_max", low["triangles_max"]);
+        Print("triangles_high", high["triangles_median"]);
+        Print("triangles_high_max", high["triangles_max"]);
         Print("menu_seconds", logic["menu_seconds"]);
         Print("city_seconds", logic["city_seconds"]);
         Print("peak_memory_mb", Math.Max(logic["peak_memory_mb"], high["peak_memory_mb"]));
@@ -53,6 +58,10 @@ internal static class Bench
             var whole = frames.Select(frame => frame.TotalMilliseconds).ToList();
             Print("frame_ms_median", Percentile([.. whole.Order()], 0.5));
             Print("worst_frame_ms", whole.Skip((int)(WarmUpSeconds / Playthrough.FrameSeconds)).DefaultIfEmpty(0).Max());
+
+            var triangles = frames.Select(frame => (double)frame.Triangles).Order().ToList();
+            Print("triangles_median", Percentile(triangles, 0.5));
+            Print("triangles_max", triangles.DefaultIfEmpty(0).Max());
         }
 
         Print("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));

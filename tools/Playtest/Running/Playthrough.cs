@@ -3,8 +3,8 @@ using Desktop;
 
 namespace Playtest;
 
-/// <summary>What one frame cost.</summary>
-public readonly record struct FrameCost(double LogicMilliseconds, double TotalMilliseconds, long AllocatedBytes);
+/// <summary>What one frame cost. Triangles count the shadow pass too, and are 0 for a frame not drawn.</summary>
+public readonly record struct FrameCost(double LogicMilliseconds, double TotalMilliseconds, long AllocatedBytes, int Triangles);
 
 /// <summary>The game under a script: started, stepped and restarted on one profile, with a window only if somebody looks.</summary>
 public sealed class Playthrough : IDisposable
@@ -86,10 +86,11 @@ public sealed class Playthrough : IDisposable
         var (began, allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         loop!.RunFrame(FrameSeconds);
         var logic = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-        if (options.Watch || DrawsEveryFrame) Draw();
+        var drawn = options.Watch || DrawsEveryFrame;
+        if (drawn) Draw();
 
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        FrameEnded?.Invoke(new FrameCost(logic, Stopwatch.GetElapsedTime(began).TotalMilliseconds, allocated));
+        FrameEnded?.Invoke(new FrameCost(logic, Stopwatch.GetElapsedTime(began).TotalMilliseconds, allocated, drawn ? window!.TriangleCount : 0));
         ThrowIfErrorWasLogged();
     }
 

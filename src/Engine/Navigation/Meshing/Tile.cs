@@ -74,7 +74,7 @@ internal sealed class Tile
         }
     }
 
-    private void Carve()
+    public void Carve()
     {
         isCarved = true;
         cells.Clear();

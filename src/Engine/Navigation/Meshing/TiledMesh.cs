@@ -1,6 +1,6 @@
 namespace Engine.Navigation.Meshing;
 
-/// <summary>The ground of a surface that an agent of one radius can stand on. A tile is made when it is first needed.</summary>
+/// <summary>The ground of a surface that an agent of one radius can stand on. A tile is made when it is first needed, or all at once.</summary>
 internal sealed class TiledMesh(GroundPlan plan, float radius)
 {
     private static readonly (int X, int Z)[] SelfAndSides = [(0, 0), (1, 0), (-1, 0), (0, 1), (0, -1)];
@@ -51,6 +51,24 @@ internal sealed class TiledMesh(GroundPlan plan, float radius)
                 if (distance <= reach) (best, nearest, reach) = (cell, candidate, distance);
                 if (distance == 0) return;
             }
+        }
+    }
+
+    /// <summary>
+    /// Makes, carves and links every tile that the floors reach, side by side on all cores: work for a start, which no frame
+    /// then has to do. Each tile reads only the plan, and nothing changes the plan meanwhile.
+    /// </summary>
+    public void MakeAll()
+    {
+        if (plan.Extent is not { } extent) return;
+
+        var keys = GroundPlan.KeysNear(extent).Where(key => !tiles.ContainsKey(key) && plan.FloorsOf(key) is not null).ToArray();
+        var made = new Tile[keys.Length];
+        Parallel.For(0, keys.Length, i => (made[i] = new Tile(this, keys[i], plan.FloorsOf(keys[i])!)).Carve());
+        for (var i = 0; i < keys.Length; i++) tiles[keys[i]] = made[i];
+        foreach (var tile in tiles.Values)
+        {
+            if (!tile.IsLinked) tile.Link();
         }
     }
 

@@ -48,7 +48,16 @@ public sealed class StatsManager
     /// <summary>The body in play claims the stats.</summary>
     public void Claim() => Instance = this;
 
-    public float ValueOf(StatsList stat) => upgradeValues.FindLast(entry => entry.stat == stat)?.ActualValue ?? 0;
+    /// <summary>The last entry for the stat counts. Asked many times a frame, so it makes no garbage.</summary>
+    public float ValueOf(StatsList stat)
+    {
+        for (var i = upgradeValues.Count - 1; i >= 0; i--)
+        {
+            if (upgradeValues[i].stat == stat) return upgradeValues[i].ActualValue;
+        }
+
+        return 0;
+    }
 
     public void Init()
     {

@@ -33,9 +33,7 @@ public sealed class JunctionGate(RoadPoint junction)
         if (inside.ContainsKey(car)) return true;
         ForgetStaleWaiting(now);
         var since = waiting.TryGetValue(car, out var asked) ? asked.Since : now;
-        var crossTraffic = inside.Values.Any(other => now - other.Since < LongestHold && !IsSameArm(other.Arm, arm)) ||
-            waiting.Any(other => other.Key != car && !IsSameArm(other.Value.Arm, arm) && other.Value.Since < since);
-        if (crossTraffic)
+        if (HasCrossTraffic(car, arm, since, now))
         {
             waiting[car] = (arm, since, now);
             return false;
@@ -58,9 +56,25 @@ public sealed class JunctionGate(RoadPoint junction)
         waiting.Remove(car);
     }
 
+    /// <summary>Someone from another arm is inside and not stuck, or has waited longer. Asked by every car each frame, so it makes no garbage.</summary>
+    private bool HasCrossTraffic(object car, Vector3 arm, float since, float now)
+    {
+        foreach (var other in inside.Values)
+        {
+            if (now - other.Since < LongestHold && !IsSameArm(other.Arm, arm)) return true;
+        }
+
+        foreach (var (other, asked) in waiting)
+        {
+            if (other != car && !IsSameArm(asked.Arm, arm) && asked.Since < since) return true;
+        }
+
+        return false;
+    }
+
     private void ForgetStaleWaiting(float now)
     {
-        foreach (var (car, asked) in waiting.ToArray())
+        foreach (var (car, asked) in waiting)
         {
             if (now - asked.Asked > WaitingForgottenAfter) waiting.Remove(car);
         }
