@@ -87,6 +87,40 @@ public sealed class HeroBodyTests : RunningGame
     }
 
     [Fact]
+    public void AFootThatIsDownStaysPutAsTheHeroRunsRoundABend()
+    {
+        var planting = hero.Object.Get<FootPlanting>();
+        var toes = new[] { (HumanLimb.LeftLeg, hero.GetHips()!.Descendant("toe.L")), (HumanLimb.RightLeg, hero.GetHips()!.Descendant("toe.R")) };
+        var (held, slid, steps) = (new int[2], new float[2], 0);
+        var last = new Vector3?[2];
+        Drive(seconds: 1);
+        for (var angle = 0f; angle < 270; angle += 2.5f, steps++)
+        {
+            var heading = Quaternion.Euler(0, angle, 0);
+            Drive(Time.FixedStep, forward: 1, heading: heading);
+            for (var foot = 0; foot < toes.Length; foot++)
+            {
+                var (leg, toe) = toes[foot];
+                if (!planting.IsHeld(leg))
+                {
+                    last[foot] = null;
+                    continue;
+                }
+
+                held[foot]++;
+                if (last[foot] is { } before) slid[foot] += Vector3.Distance(before.Flat, toe.Position.Flat);
+                last[foot] = toe.Position;
+            }
+        }
+
+        for (var foot = 0; foot < toes.Length; foot++)
+        {
+            Assert.True(held[foot] > steps / 8, $"The {toes[foot].Item1} is down for {held[foot]} of {steps} steps");
+            Assert.True(slid[foot] / held[foot] < 0.002f, $"The {toes[foot].Item1} slides {slid[foot]:0.000} m over {held[foot]} steps down");
+        }
+    }
+
+    [Fact]
     public void TheModelTakesABakedPoseBoneForBone()
     {
         var pose = Content.Figures.FigureBuilder.BuildParted(Content.Figures.Looks.Hero);
@@ -132,15 +166,16 @@ public sealed class HeroBodyTests : RunningGame
         Assert.NotNull(hero.CurrentRagdoll);
     }
 
-    private void Drive(float seconds, float forward = 0, bool jump = false)
+    private void Drive(float seconds, float forward = 0, bool jump = false, Quaternion? heading = null)
     {
+        var ahead = Vector3.Transform(Vector3.UnitZ, heading ?? Quaternion.Identity);
         for (var left = seconds; left > 0; left -= Time.FixedStep)
         {
             locomotion.Move(new Game.Character.CharacterController.Input
             {
-                camMove = Vector3.UnitZ * forward,
+                camMove = ahead * forward,
                 inputMove = new Vector3(0, forward, 0),
-                lookPos = hero.Object.Position + Vector3.UnitZ * 100,
+                lookPos = hero.Object.Position + ahead * 100,
                 jump = jump,
                 AttackState = new AttackState(),
             });
