@@ -63,8 +63,9 @@ public static partial class GameScene
         LockExtraSlots(scene, registry);
 
         DailyBonusScreen.Build(game, registry);
-        Dialogs.Waiting(game);
-        Dialogs.YesNo(game, Click);
+        var dialogs = DialogCanvas(scene);
+        Dialogs.Waiting(dialogs);
+        Dialogs.YesNo(dialogs, Click);
         AddHelps(scene);
         AddBanner(game, main);
     }
@@ -162,6 +163,16 @@ public static partial class GameScene
     {
         if (scene.FindObject(RespawnPointsName + "/" + CollectiblesName) is not { } collectibles) return;
         scene.Add(nameof(CollectionPickUpsManager)).Add(new CollectionPickUpsManager { collectionsContainer = collectibles });
+    }
+
+    /// <summary>Above the death screen, whose dark the offer to get up again must not hide; below the ads.</summary>
+    private const int DialogCanvasOrder = DeathCanvasOrder + 1;
+
+    private static SceneObject DialogCanvas(Scene scene)
+    {
+        var canvas = scene.Add("Dialog canvas");
+        canvas.Add(new Canvas { Order = DialogCanvasOrder });
+        return canvas.AddBox("Dialogs");
     }
 
     /// <summary>"UI/Canvas/Game", which the controls have made; a scene without them gets its own.</summary>
