@@ -18,6 +18,9 @@ public sealed partial class RagdollWakeUper : Component
     public const float PeriodicDamage = 10;
     public const float ResistTimeout = 2.5f;
 
+    /// <summary>The vehicles that a pinned player pushes away.</summary>
+    public const int BigDynamicLayerNumber = Layers.BigDynamic;
+
     private const string FromBackParameter = "GetUpFromBack";
     private const string FromChestParameter = "GetUpFromChest";
 
@@ -130,7 +133,7 @@ public sealed partial class RagdollWakeUper : Component
         if (!IsPlayer || Time.Now - knockdownTime <= ForceWakeupTime) return;
 
         var here = Object.Position;
-        Overlap.Sphere(here, PushRigidbodiesRadius, nearby, 1 << Layers.BigDynamic);
+        Overlap.Sphere(here, PushRigidbodiesRadius, nearby, 1 << BigDynamicLayerNumber);
         foreach (var collider in nearby)
         {
             collider.Body?.PushFrom(here, PushForce, PushRigidbodiesRadius, 0, PushMode.Impulse);

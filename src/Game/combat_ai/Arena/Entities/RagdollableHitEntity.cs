@@ -21,6 +21,9 @@ public partial class RagdollableHitEntity : HitEntity, IInitable
     private RagdollWakeUper? currentWakeUper;
     private Vector3 ragdollStartVelocity;
 
+    /// <summary>The velocity of whatever is striking the entity right now, zero outside a collision.</summary>
+    private Vector3 strikerVelocity;
+
     public bool Ragdollable { get; set; } = true;
     public SceneObject? m_RootModel { get; set; }
 
@@ -81,7 +84,7 @@ public partial class RagdollableHitEntity : HitEntity, IInitable
         });
 
         LastDamage = Math.Min(LastDamage, VelocityTreshold);
-        ragdollStartVelocity = LastHitVector * LastDamage / VelocityReduction;
+        ragdollStartVelocity = RagdollPose.Struck(LastHitVector * LastDamage / VelocityReduction, strikerVelocity);
 
         copy.Active = false;
         if (m_RootModel is not null) RagdollPose.Copy(m_RootModel, copy, ragdollStartVelocity);
@@ -133,11 +136,18 @@ public partial class RagdollableHitEntity : HitEntity, IInitable
 
         HitEntity? driver = null;
         FindCollisionDriver(contact.Other, ref driver);
-        OnHit(DamageType.Collision, driver, MathF.Abs(d) * OnCollisionDamageCounter, contact.Point, contact.Normal.Normalized, 0);
+        strikerVelocity = contact.OtherBody?.Velocity ?? Vector3.Zero;
+        try
+        {
+            OnHit(DamageType.Collision, driver, MathF.Abs(d) * OnCollisionDamageCounter, contact.Point, contact.Normal.Normalized, 0);
 
-        // A fatal blow has already laid out the corpse and pooled the entity.
-        if (Dead) return;
-        OnCollisionSpecific(contact);
+            // A fatal blow has already laid out the corpse and pooled the entity.
+            if (!Dead) OnCollisionSpecific(contact);
+        }
+        finally
+        {
+            strikerVelocity = Vector3.Zero;
+        }
     }
 
     /// <summary>Whoever drives the vehicle that struck.</summary>

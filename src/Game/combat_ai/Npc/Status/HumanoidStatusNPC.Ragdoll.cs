@@ -43,7 +43,7 @@ public partial class HumanoidStatusNPC
 
         ragdoll.Active = false;
         var model = BaseNPC?.RootModel;
-        if (model is not null) RagdollPose.Copy(model, ragdoll, ragdollStartVelocity, Layers.SmallDynamic);
+        if (model is not null) RagdollPose.Copy(model, ragdoll, ragdollStartVelocity, SmallDynamicLayerNumber);
         ragdoll.Active = true;
         ragdoll.SetParent(null);
         initedRagdoll = ragdoll;

@@ -18,6 +18,9 @@ public partial class HumanoidStatusNPC : BaseStatusNPC
     public const float VelocityReduction = 5;
     public const string HipsPath = "metarig/hips";
 
+    /// <summary>The layer a ragdoll's parts take, so that they tumble among loose things and not among people.</summary>
+    public const int SmallDynamicLayerNumber = Layers.SmallDynamic;
+
     private SceneObject? currentRagdoll;
     private RagdollWakeUper? currentWakeUper;
     private Vector3 ragdollStartVelocity;
