@@ -17,6 +17,12 @@ public static class CityBuilder
     /// <summary>Awnings, palms, lamps and benches are left out beyond this.</summary>
     public const float DetailRange = 110;
 
+    /// <summary>Awnings, palms, lamps and benches cast no shadow beyond this.</summary>
+    public const float DetailShadowRange = 60;
+
+    /// <summary>The detail is drawn as tiles this small, so that what lies behind the camera or far from it is left out piece by piece.</summary>
+    public const float DetailTileSize = 40;
+
     /// <summary>Streets and sidewalks are left out beyond this; the haze has the rest.</summary>
     public const float GroundRange = 900;
 
@@ -122,18 +128,18 @@ public static class CityBuilder
         }
 
         Tiles(piece, "Ground", chunk.Ground, mesh => new MeshView { Mesh = mesh, IsStatic = true, CastsShadow = false, Range = GroundRange });
-        Tiles(piece, "Detail", chunk.Detail, mesh => new MeshView { Mesh = mesh, IsStatic = true, Range = DetailRange });
+        Tiles(piece, "Detail", chunk.Detail, mesh => new MeshView { Mesh = mesh, IsStatic = true, Range = DetailRange, ShadowRange = DetailShadowRange }, DetailTileSize);
         AddColliders(piece, chunk);
         foreach (var prop in chunk.Props)
             piece.AddChild(prop.Template.Build()).SetPose(prop.Pose.Position, prop.Pose.Rotation);
     }
 
-    private static void Tiles(SceneObject piece, string name, MeshBuilder builder, Func<Mesh, MeshView> view)
+    private static void Tiles(SceneObject piece, string name, MeshBuilder builder, Func<Mesh, MeshView> view, float tileSize = TileSize)
     {
         if (builder.IsEmpty)
             return;
 
-        foreach (var tile in MeshTiles.Split(builder.Build(piece.Name + " " + name), TileSize))
+        foreach (var tile in MeshTiles.Split(builder.Build(piece.Name + " " + name), tileSize))
             piece.AddChild(name).Add(view(tile));
     }
 

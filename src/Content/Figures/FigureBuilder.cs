@@ -14,6 +14,9 @@ public static class FigureBuilder
     /// <summary>Beyond this a figure is drawn with fewer triangles.</summary>
     public const float FarDistance = 35;
 
+    /// <summary>People farther off cast no shadow: it would be a few texels of the shadow map.</summary>
+    public const float ShadowRange = 50;
+
     private static readonly Dictionary<string, Mesh> Meshes = [];
     private static readonly Lock Guard = new();
 
@@ -95,6 +98,7 @@ public static class FigureBuilder
         view.Mesh = MeshOf(look);
         view.FarMesh = FarMeshOf(look);
         view.FarMeshDistance = FarDistance;
+        view.ShadowRange = ShadowRange;
     }
 
     private static Mesh Shared(string key, Func<Mesh> build)

@@ -4,11 +4,18 @@ using Texture = Engine.Graphics.Texture;
 
 namespace Desktop.Rendering;
 
-/// <summary>A texture on the graphics device, sent again whenever its original has changed.</summary>
+/// <summary>
+/// A texture on the graphics device, sent again whenever its original has changed: only the changed rows, where it has no
+/// mipmaps to make again, as a glyph atlas that gains a letter.
+/// </summary>
 internal sealed class GpuTexture(GL gl, Texture original) : IGpuCopy
 {
+    /// <summary>Rows are sent in bands of about this many bytes, so that no large buffer is borrowed.</summary>
+    private const int BandBytes = 256 * 1024;
+
     private readonly uint handle = original.IsCameraTarget ? 0 : gl.GenTexture();
     private int version = -1;
+    private bool hasStorage;
 
     public int LastUsed { get; set; }
 
@@ -64,16 +71,29 @@ internal sealed class GpuTexture(GL gl, Texture original) : IGpuCopy
 
     private void Upload()
     {
-        var buffer = ArrayPool<byte>.Shared.Rent(original.Pixels.Length);
-        var pixels = buffer.AsSpan(0, original.Pixels.Length);
-        original.Pixels.CopyTo(pixels);
-        if (!original.AlphaIsMask)
-            Premultiply(pixels);
+        var (width, height) = (original.Width, original.Height);
+        var (top, bottom) = original.TakeChangedRows();
+        if (!hasStorage || original.Mipmaps)
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, ReadOnlySpan<byte>.Empty);
+            SetSampling(gl, original.Mipmaps, original.Repeats);
+            (top, bottom, hasStorage) = (0, height, true);
+        }
 
-        var (width, height) = ((uint)original.Width, (uint)original.Height);
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        var rowBytes = width * Texture.BytesPerPixel;
+        var bandRows = Math.Max(1, BandBytes / rowBytes);
+        var buffer = ArrayPool<byte>.Shared.Rent(bandRows * rowBytes);
+        for (var row = top; row < bottom; row += bandRows)
+        {
+            var rows = Math.Min(bandRows, bottom - row);
+            var band = buffer.AsSpan(0, rows * rowBytes);
+            original.Pixels.AsSpan(row * rowBytes, band.Length).CopyTo(band);
+            if (!original.AlphaIsMask)
+                Premultiply(band);
+            gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, row, (uint)width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, band);
+        }
+
         ArrayPool<byte>.Shared.Return(buffer);
-        SetSampling(gl, original.Mipmaps, original.Repeats);
         if (original.Mipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }

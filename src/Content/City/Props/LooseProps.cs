@@ -62,7 +62,7 @@ public static class LooseProps
             prop.Layer = Layers.SmallDynamic;
             prop.Add(new PseudoDynamicObject { BodyMass = mass });
             prop.Add(new BoxCollider { Size = size, Center = new Vector3(0, size.Y / 2, 0) });
-            prop.Add(new MeshView { Mesh = mesh, Range = Range });
+            prop.Add(new MeshView { Mesh = mesh, Range = Range, ShadowRange = CityBuilder.DetailShadowRange });
         });
     }
 }

@@ -10,6 +10,9 @@ public sealed class Texture(int width, int height)
 
     private byte[]? pixels;
 
+    // Rows changed since the renderer last took them; empty when top is not above bottom.
+    private (int Top, int Bottom) changedRows;
+
     public string Name { get; init; } = "";
     public int Width { get; } = width;
     public int Height { get; } = height;
@@ -29,7 +32,23 @@ public sealed class Texture(int width, int height)
 
     public static Texture ForCamera(int width, int height) => new(width, height) { IsCameraTarget = true, Mipmaps = false };
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    /// <summary>Only the rows from <paramref name="top"/> up to <paramref name="bottom"/> changed: a renderer may send just those again.</summary>
+    public void MarkChanged(int top, int bottom)
+    {
+        Version++;
+        (top, bottom) = (Math.Clamp(top, 0, Height), Math.Clamp(bottom, 0, Height));
+        changedRows = changedRows.Top < changedRows.Bottom ? (Math.Min(top, changedRows.Top), Math.Max(bottom, changedRows.Bottom)) : (top, bottom);
+    }
+
+    /// <summary>The rows changed since the last call, for the renderer that sends them.</summary>
+    public (int Top, int Bottom) TakeChangedRows()
+    {
+        var rows = changedRows;
+        changedRows = default;
+        return rows;
+    }
 
     /// <summary>Replaces the picture with what <paramref name="paint"/> draws on a clear canvas.</summary>
     public Texture Paint(Action<SKCanvas> paint)

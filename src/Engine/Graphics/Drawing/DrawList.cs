@@ -74,7 +74,7 @@ public sealed class DrawList
 
             seen = frustum.Touches(bounds);
             shadowed = SunProjection is not null && sunFrustum.Touches(bounds);
-            casting = view.CastsShadow && shadowed;
+            casting = view.CastsShadow && shadowed && distance <= view.ShadowRange * detail;
             depth = Vector3.Dot(bounds.Center - Eye, Forward) - view.SortBias;
             if (seen || casting)
                 view.Draw(this, distance / detail);

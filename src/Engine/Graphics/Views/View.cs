@@ -19,6 +19,9 @@ public abstract class View : Component
 
     public bool CastsShadow { get; set; }
 
+    /// <summary>Metres beyond which it casts no shadow, before <see cref="GraphicsSettings.DetailScale"/>: small things far off are not worth the shadow pass.</summary>
+    public float ShadowRange { get; set; } = float.PositiveInfinity;
+
     /// <summary>Metres by which it counts as nearer when see-through things are sorted.</summary>
     public float SortBias { get; set; }
 

@@ -67,7 +67,7 @@ internal sealed class GlyphAtlas
                 target[column * 4 + 3] = coverage[row * bitmap.RowBytes + column];
         }
 
-        Texture.MarkChanged();
+        Texture.MarkChanged(y, y + bitmap.Height);
     }
 
     private bool Reserve(int width, int height, out int x, out int y)
