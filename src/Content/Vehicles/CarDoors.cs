@@ -26,15 +26,15 @@ public static class CarDoors
 
     public static AnimatorGraph Graph { get; } = BuildGraph();
 
-    /// <summary>Hangs both doors on the model, flush with the body's sides; their views take the car's paint.</summary>
-    public static List<MeshView> Hang(SceneObject model, CarBody body, float seatZ)
+    /// <summary>Hangs both doors on the model, flush with the body's sides, in the body's paint; a car of many paints repaints them.</summary>
+    public static List<MeshView> Hang(SceneObject model, CarBody body, float seatZ, Color paint)
     {
         var panel = Panel(body);
         var hinge = seatZ + HingeAhead;
         return
         [
-            VehicleParts.View(model.AddChild(LeftDoor, new Vector3(-body.Width / 2 - Thickness / 2, 0, hinge)), panel, VehicleParts.BodyPaint(Palette.White)),
-            VehicleParts.View(model.AddChild(RightDoor, new Vector3(body.Width / 2 + Thickness / 2, 0, hinge)), panel, VehicleParts.BodyPaint(Palette.White)),
+            VehicleParts.View(model.AddChild(LeftDoor, new Vector3(-body.Width / 2 - Thickness / 2, 0, hinge)), panel, VehicleParts.BodyPaint(paint)),
+            VehicleParts.View(model.AddChild(RightDoor, new Vector3(body.Width / 2 + Thickness / 2, 0, hinge)), panel, VehicleParts.BodyPaint(paint)),
         ];
     }
 

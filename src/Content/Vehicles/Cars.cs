@@ -28,7 +28,7 @@ public static class Cars
     public static Template<DrivableVehicle> Car(VehicleList model, CarBody body, Color[] paints, float maxSpeed = 120, Action<DrivableCar>? tune = null, Sound[]? engine = null,
         Func<DrivableCar>? kind = null)
     {
-        var specific = Detail(model, body, engine ?? Sfx.CarEngine);
+        var specific = Detail(model, body, engine ?? Sfx.CarEngine, paints[0]);
         return new Template<DrivableVehicle>(model.ToString(), root =>
         {
             root.Layer = Layers.BigDynamic;
@@ -121,11 +121,11 @@ public static class Cars
             });
         });
 
-    /// <summary>The detailed model: the same body with brake lights that can be lit.</summary>
-    private static Template<VehicleSpecific> Detail(VehicleList model, CarBody body, Sound[] engine) => new(model + "Detail", root =>
+    /// <summary>The detailed model, in the car's first paint: the one paint of a taxi or a police car, which nothing repaints.</summary>
+    private static Template<VehicleSpecific> Detail(VehicleList model, CarBody body, Sound[] engine, Color paint) => new(model + "Detail", root =>
     {
-        var view = VehicleParts.View(root.AddChild("Body"), CarMeshes.Body(body), VehicleParts.BodyPaint(Palette.White), Material.Plain, CarMeshes.Glass);
-        var doors = CarDoors.Hang(root, body, DriverSeat.Of(body).Place.Z);
+        var view = VehicleParts.View(root.AddChild("Body"), CarMeshes.Body(body), VehicleParts.BodyPaint(paint), Material.Plain, CarMeshes.Glass);
+        var doors = CarDoors.Hang(root, body, DriverSeat.Of(body).Place.Z, paint);
         var animator = root.Add(new Animator { Graph = CarDoors.Graph });
         var brakeLights = root.AddChild("BrakeLights");
         VehicleParts.View(brakeLights, CarMeshes.Taillights(body), Material.Plain, Material.Plain);

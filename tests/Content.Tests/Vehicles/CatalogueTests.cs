@@ -93,6 +93,22 @@ public sealed class CatalogueTests : RunningGame
         Assert.Equal(2, pipe.Children.Count);
     }
 
+    /// <summary>A taxi stolen stays yellow: the model that comes while the player drives wears the paint of the car it belongs to.</summary>
+    [Theory]
+    [MemberData(nameof(CarModels))]
+    public void A_cars_detailed_model_wears_its_paint(VehicleList model)
+    {
+        var car = PoolManager.Instance.GetFromPool<DrivableVehicle>(VehicleCatalogue.ByModel[model], Vector3.Zero, Quaternion.Identity);
+        var detail = (CarSpecific)PoolManager.Instance.GetFromPool<VehicleSpecific>(car.VehicleSpecificPrefab!);
+        detail.PaintLike(car);
+
+        var paint = car.BodyRenderers[0].Materials[0].Color;
+        Assert.All(detail.BodyRenderers, view => Assert.Contains(view.Materials, material => material.Color == paint));
+    }
+
+    public static TheoryData<VehicleList> CarModels() =>
+        [.. VehicleCatalogue.ByModel.Where(entry => entry.Value.Settings is DrivableCar).Select(entry => entry.Key)];
+
     public static TheoryData<VehicleList> WheeledModels() =>
         [.. VehicleCatalogue.ByModel.Where(entry => entry.Value.Settings is not (DrivableHelicopter or Game.Mech.DrivableMech)).Select(entry => entry.Key)];
 }
