@@ -89,7 +89,11 @@ public sealed class Traffic : Journey
 
     private static bool IsCruising(DrivableVehicle car) =>
         car.Speed() > 12 && car.Object.FindInChildren<TrafficDriver>() is { RoadBlocked: false } && MathF.Max(MathF.Abs(car.Object.Forward.X), MathF.Abs(car.Object.Forward.Z)) > 0.99f &&
-        Vector3.Distance(car.Object.Position, Hero.Object.Position) < 90 && NearestJunction(car.Object.Position + car.Object.Forward * 22) > 16;
+        Vector3.Distance(car.Object.Position, Hero.Object.Position) < 90 && NoJunctionAhead(car, 22);
+
+    /// <summary>No crossing between the car and the point ahead, where it could turn off before it gets there.</summary>
+    private static bool NoJunctionAhead(DrivableVehicle car, float distance) =>
+        Enumerable.Range(0, 5).All(step => NearestJunction(car.Object.Position + car.Object.Forward * distance * step / 4) > 16);
 
     private static float NearestJunction(Vector3 point) => CityLayout.Junctions.Min(junction => Vector3.Distance(junction.Centre.Flat, point.Flat));
 
