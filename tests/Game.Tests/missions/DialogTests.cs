@@ -46,6 +46,26 @@ public sealed class DialogTests : RunningGame
         Assert.Equal(1, Time.Scale);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void TheEndOfADialogGivesBackTheTimeThatRanBeforeIt(float before)
+    {
+        // Read over the shop or a paused game, a dialog must not set the world going under that screen.
+        Time.Scale = before;
+        dialogs.StartDialog(Dialog.Of("Over the shop", ("Mira", "Nice piece")));
+        Assert.Equal(0, Time.Scale);
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            dialogs.Continue();
+            Frames(2);
+        }
+
+        Assert.False(dialogs.IsPlaying);
+        Assert.Equal(before, Time.Scale);
+    }
+
     [Fact]
     public void ATryItYourselfHintStepsAsideWhileADialogHoldsTheGameAndComesBackAfter()
     {

@@ -14,6 +14,9 @@ public sealed class DialogManager : Component
     private PanelAnimator? panelBeforeDialog;
     private Dialog? currentDialog;
 
+    // What held the game before the dialog did: a dialog read over the shop or a paused game leaves it held.
+    private float scaleBeforeDialog = 1;
+
     public static DialogManager Instance =>
         Manager<DialogManager>.Search() ?? throw new InvalidOperationException("DialogController is not initialized");
 
@@ -68,7 +71,7 @@ public sealed class DialogManager : Component
         indexLeprica = 0;
         replicaFinished = false;
         finishTyping = false;
-        Time.Scale = 1;
+        Time.Scale = scaleBeforeDialog;
         StopRoutines();
         if (currentDialog is not null) dialogsStash.Remove(currentDialog);
         currentDialog = null;
@@ -107,6 +110,7 @@ public sealed class DialogManager : Component
     // Resumes after the end of every frame, so it runs while the game's time stands still.
     private IEnumerator<Wait> Typing(Dialog dialog)
     {
+        scaleBeforeDialog = Time.Scale;
         Time.Scale = 0;
         panelBeforeDialog = MenuManager?.GetCurrentPanel();
         Open(DialogPanel);
