@@ -2,6 +2,7 @@ using Code.Managers.QuestsManager.QwestMaker;
 using Content.City;
 using Game.Character.CharacterController;
 using Game.GlobalComponent.Qwest;
+using Game.UI;
 using Game.Vehicle;
 using Zorvik.GameModes;
 
@@ -16,8 +17,8 @@ public static class Campaign
     // Catalogue items that quests give or ask for.
     public const int Rope = 503, WallClimb = 507, Flight = 501, Pistol = 102, Rifle = 105, SecretCar = 708;
 
-    /// <summary>A few steps from where the player appears, to the left, so that the way ahead stays free.</summary>
-    public static Vector3 FirstMarker => Places.Start.Position + Places.Start.Rotation * new Vector3(-7, 0, 3);
+    /// <summary>A few steps from where the player appears, ahead on the left: in the first view, and off the way ahead.</summary>
+    public static Vector3 FirstMarker => Places.Start.Position + Places.Start.Rotation * new Vector3(-3, 0, 6);
 
     /// <summary>The quests as their nodes lay them out, read back the way the game's text is made.</summary>
     public static List<Qwest> Build()
@@ -31,6 +32,7 @@ public static class Campaign
         });
         var maker = hub.AddChild("QwestMaker").Add(new QwestMaker());
         container = maker.Object.AddChild("Quests");
+        mapMarks = hub.AddChild("QuestMapMarks");
         Author();
         return maker.Rebuild() ?? [];
     }
@@ -154,6 +156,9 @@ public static class Campaign
 
     private static SceneObject container = null!;
 
+    // Each quest names its own map mark by its place in this list.
+    private static SceneObject mapMarks = null!;
+
     private static SceneObject Quest(string name, string title, Vector3 start, string startDialog, string endDialog, UniversalReward reward, TaskNode first)
     {
         var quest = new SceneObject(name);
@@ -165,6 +170,7 @@ public static class Campaign
             EndDialog = endDialog,
             Rewards = reward,
             ShowQwestCompletePanel = true,
+            MMMark = mapMarks.AddChild(name).Add(new MarkForMiniMap()),
         });
         foreach (var node in Walk(first)) quest.AddChild(new SceneObject(node.TaskText.Length > 0 ? node.TaskText : "Task")).Add(node);
         return quest;

@@ -24,6 +24,18 @@ public sealed class CameraManagerTests : RunningGame
     }
 
     [Fact]
+    public void After_a_long_first_frame_the_camera_still_starts_behind_the_target_as_it_faces()
+    {
+        // As after loading the city: the body faces west, far from where the camera object was built, and the first frame is long.
+        var rig = new CameraRig();
+        rig.Camera.Object.Position = new Vector3(0, 3, 140);
+        rig.Target.Rotation = Quaternion.Euler(0, 270, 0);
+        Frames(1, seconds: 2);
+        Frames(30);
+        Assert.Equal(-90, rig.Yaw, 1);
+    }
+
+    [Fact]
     public void A_switch_eases_from_the_pose_on_screen_and_ends_within_its_time()
     {
         var rig = new CameraRig();

@@ -217,12 +217,14 @@ public class ThirdPersonCameraMode : CameraMode
     private void Place()
     {
         var frame = FrameTime;
-        activateTimeout -= frame;
+        // The hold is counted after it is used, so that the long first frame after a load still puts the camera behind the body.
         if (activateTimeout > 0)
         {
             var heading = Target!.Forward;
             (rotX, rotY) = (MathF.Atan2(heading.X, heading.Z), -config!.GetFloat("DefaultYRotation") * Scalar.DegToRad);
         }
+
+        activateTimeout -= frame;
 
         var direction = Direction(rotX, rotY);
         if (AutoReset) direction = TurnBack(direction, frame);
