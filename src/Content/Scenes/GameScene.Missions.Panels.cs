@@ -200,14 +200,14 @@ public static partial class GameScene
             {
                 TrainingName = "Jump",
                 ObjectForActive = Element($"{OnFoot}/Jump"),
-                ObjectDescription = "JUMP leaps. Hold it in the air to glide down slowly.",
+                ObjectDescription = "JUMP leaps: Space on the keyboard. Hold it in the air to glide down slowly.",
                 AdditionalPointerScalling = 0.2f,
             }),
             Hint("Run", new TrainingBase
             {
                 TrainingName = "Run",
                 ObjectForActive = Element($"{OnFoot}/Sprint"),
-                ObjectDescription = "Hold RUN to sprint. It costs stamina.",
+                ObjectDescription = "Hold RUN, Shift on the keyboard, to sprint. It costs stamina.",
                 AdditionalPointerScalling = 0.2f,
             }),
         };
@@ -217,7 +217,7 @@ public static partial class GameScene
             {
                 TrainingName = "Rope",
                 ObjectForActive = Element($"{OnFoot}/ShootRope"),
-                ObjectDescription = "Mira's line: ROPE shoots it at the nearest wall, and you swing across the street.",
+                ObjectDescription = "Mira's line: ROPE, Q on the keyboard, shoots it at the nearest wall, and you swing across the street.",
                 AdditionalPointerScalling = 0.2f,
             }),
             Hint("Drive", new TrainingInput

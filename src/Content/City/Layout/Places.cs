@@ -8,6 +8,9 @@ public static class Places
 
     public static readonly Pose Plaza = At(0, -134);
 
+    /// <summary>The middle of the plaza's fountain, whose basin is 11 m across.</summary>
+    public static readonly Pose Fountain = At(2, -120);
+
     /// <summary>Before the outfitter's pavilion on the plaza, facing it.</summary>
     public static readonly Pose Shop = At(-16, -106, 270);
 
