@@ -20,9 +20,6 @@ public static class Campaign
     /// <summary>A few steps from where the player appears, ahead on the left: in the first view, and off the way ahead.</summary>
     public static Vector3 FirstMarker => Places.Start.Position + Places.Start.Rotation * new Vector3(-3, 0, 6);
 
-    /// <summary>Before the fountain's basin, on the side that faces the start.</summary>
-    public static Vector3 FountainRim => Places.Fountain.Position + new Vector3(0, 0, -7.5f);
-
     /// <summary>The quests as their nodes lay them out, read back the way the game's text is made.</summary>
     public static List<Qwest> Build()
     {
@@ -44,7 +41,7 @@ public static class Campaign
     {
         var rope = Quest("Lines", "Lines in the Sky", FirstMarker, Lines.FirstRopeStart, Lines.FirstRopeEnd,
             new UniversalReward { ItemRewardID = Rope, MoneyReward = 200, ExperienceReward = 100 },
-            Reach("Run to the fountain on the plaza", FountainRim));
+            Reach("Run to the fountain on the plaza", Places.Fountain.Position));
         container.AddChild(rope);
 
         var climb = FollowUp(rope, "Walls", "Up the Wall", Places.Plaza.Position + new Vector3(6, 0, 4), Lines.ClimbStart, Lines.ClimbEnd,

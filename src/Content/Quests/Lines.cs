@@ -13,8 +13,8 @@ public static class Lines
         (Cast.Mira, "Then let's earn a second. Run to the fountain and I'll show you the best thing I own."));
 
     public static readonly string FirstRopeEnd = Say("FirstRopeEnd",
-        (Cast.Mira, "My old swing line. Aim at a wall, let go of the ground, and trust it."),
-        (Cast.Mira, "Tobs at the docks needs a car moved. Or try the tower first and climb. Your call."));
+        (Cast.Mira, "My old swing line. It only bites on a wall you can grip, so learn to climb first."),
+        (Cast.Mira, "The spire is waiting for you. Or Tobs, by the fountain, needs a car moved. Your call."));
 
     public static readonly string ClimbStart = Say("ClimbStart",
         (Cast.Mira, "See the spire? Couriers use the walls like stairs. Get to its foot."));

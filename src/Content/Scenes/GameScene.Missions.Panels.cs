@@ -217,7 +217,7 @@ public static partial class GameScene
             {
                 TrainingName = "Rope",
                 ObjectForActive = Element($"{OnFoot}/ShootRope"),
-                ObjectDescription = "Mira's line: ROPE, Q on the keyboard, shoots it at the nearest wall, and you swing across the street.",
+                ObjectDescription = "Mira's line: ROPE, Q on the keyboard, pulls loose things to you. Once your gloves grip walls, it swings you up to them.",
                 AdditionalPointerScalling = 0.2f,
             }),
             Hint("Drive", new TrainingInput

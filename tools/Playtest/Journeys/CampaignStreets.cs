@@ -31,7 +31,7 @@ public sealed class CampaignStreets : Journey
         player.Wait(1);
 
         Begin("Lines");
-        RunTo(Campaign.FountainRim, () => !Running("Lines"));
+        RunTo(Places.Fountain.Position, () => !Running("Lines"));
         Complete("Lines");
 
         Begin("Walls");

@@ -27,7 +27,7 @@ public static partial class Landmarks
     {
         var lot = plot.Block.Lot;
         var ground = plot.Chunk.Ground;
-        var fountain = new Vector2(Places.Fountain.Position.X, Places.Fountain.Position.Z);
+        var fountain = new Vector2(Places.Fountain.Position.X, Places.Fountain.Position.Z + Places.FountainDistance);
 
         // Paving in a pattern of squares, a fountain, trees in planters and the outfitter's pavilion.
         for (var x = lot.X; x < lot.Max.X - 0.1f; x += 6)

@@ -8,8 +8,11 @@ public static class Places
 
     public static readonly Pose Plaza = At(0, -134);
 
-    /// <summary>The middle of the plaza's fountain, whose basin is 11 m across.</summary>
-    public static readonly Pose Fountain = At(2, -120);
+    /// <summary>Before the plaza's fountain, on its south side, facing it.</summary>
+    public static readonly Pose Fountain = At(2, -127.5f);
+
+    /// <summary>From <see cref="Fountain"/> to the middle of the fountain, whose basin is 11 m across.</summary>
+    public const float FountainDistance = 7.5f;
 
     /// <summary>Before the outfitter's pavilion on the plaza, facing it.</summary>
     public static readonly Pose Shop = At(-16, -106, 270);
