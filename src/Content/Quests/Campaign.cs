@@ -18,7 +18,7 @@ public static class Campaign
     public const int Rope = 503, WallClimb = 507, Flight = 501, Pistol = 102, Rifle = 105, SecretCar = 708;
 
     /// <summary>A few steps from where the player appears, ahead on the left: in the first view, and off the way ahead.</summary>
-    public static Vector3 FirstMarker => Places.Start.Position + Places.Start.Rotation * new Vector3(-3, 0, 6);
+    public static Vector3 FirstMarker => Places.Start.Position + Places.Start.Rotation * new Vector3(-5, 0, 5);
 
     /// <summary>The quests as their nodes lay them out, read back the way the game's text is made.</summary>
     public static List<Qwest> Build()
@@ -74,7 +74,7 @@ public static class Campaign
                 }));
         hot.Get<QwestNode>().TimerValue = 120;
 
-        var flight = FollowUp(shop, "Updraft", "Updraft", Places.Hospital.Position + new Vector3(0, 0, 10), Lines.FlightStart, Lines.FlightEnd,
+        var flight = FollowUp(shop, "Updraft", "Updraft", Places.Hospital.Position + Places.Hospital.Forward * 4, Lines.FlightStart, Lines.FlightEnd,
             new UniversalReward { ItemRewardID = Flight, ExperienceReward = 400 },
             Reach("Climb to the hospital roof", Places.HospitalRoof.Position));
 

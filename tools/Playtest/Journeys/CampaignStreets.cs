@@ -48,7 +48,7 @@ public sealed class CampaignStreets : Journey
 
         Begin("Borrowed");
         var car = StealACar();
-        Drive(car, Places.GarageForecourt.Position, () => Quest("Borrowed").currentTask is not LeaveACarAtPointTask || player.Sees("Hop out"));
+        MissionStage.DriveByTheStreets(player, car, Places.GarageForecourt.Position, () => Quest("Borrowed").currentTask is not LeaveACarAtPointTask || player.Sees("Hop out"));
         player.Press(Key.E);
         player.WaitUntil(() => !Hand.IsDrivingAVehicle(), seconds: 6);
         Complete("Borrowed");
@@ -145,23 +145,6 @@ public sealed class CampaignStreets : Journey
         player.Press(Key.E);
         player.WaitUntil(() => Hand.IsDrivingAVehicle(), seconds: 12);
         return Hand.LastDrivableVehicle ?? car;
-    }
-
-    /// <summary>The nearest street of the grid along one axis, whose first street lies at <paramref name="first"/>.</summary>
-    private static float Snap(float value, float first) => MathF.Round((value - first) / CityLayout.Pitch) * CityLayout.Pitch + first;
-
-    /// <summary>Drives along the streets: to the nearest crossing, along the grid to the crossing nearest the goal, down its street, then in.</summary>
-    private void Drive(DrivableVehicle car, Vector3 goal, Func<bool> arrived)
-    {
-        static Vector3 Crossing(Vector3 at) => new(Snap(at.X, CityLayout.Grid.Min.X), CityLayout.KerbHeight, Snap(at.Z, CityLayout.Grid.Min.Y));
-        var from = Crossing(car.Object.Position);
-        var to = Crossing(goal);
-        // The last leg leaves the street that passes nearest the goal, straight across to it.
-        var off = MathF.Abs(goal.X - to.X) < MathF.Abs(goal.Z - to.Z) ? new Vector3(to.X, to.Y, goal.Z) : new Vector3(goal.X, to.Y, to.Z);
-        Vector3[] route = [from, new Vector3(to.X, from.Y, from.Z), to, off, goal];
-        MissionStage.Race(player, car, [.. route.Distinct()], laps: 1, arrived, seconds: 90);
-        Talk();
-        using (player.Holding(Key.S)) player.WaitUntil(() => car.MainRigidbody.Velocity.Length() < 0.5f, seconds: 6);
     }
 
     /// <summary>Says yes to Juno and drives the race to its end.</summary>

@@ -1,4 +1,5 @@
 using Content;
+using Content.City;
 using Content.Quests;
 using Content.Scenes;
 using Game.Character;
@@ -138,6 +139,27 @@ public static class MissionStage
 
         player.SetKey(Key.A, false);
         player.SetKey(Key.D, false);
+        using (player.Holding(Key.S)) player.WaitUntil(() => car.MainRigidbody.Velocity.Length() < 0.5f, seconds: 6);
+    }
+
+    /// <summary>The nearest street of the grid along one axis, whose first street lies at <paramref name="first"/>.</summary>
+    private static float Snap(float value, float first) => MathF.Round((value - first) / CityLayout.Pitch) * CityLayout.Pitch + first;
+
+    /// <summary>
+    /// Drives along the streets: to the nearest crossing, along the grid to the crossing nearest the goal, down its street,
+    /// then in; taps through what is said on the way, and brakes to a stop.
+    /// </summary>
+    public static void DriveByTheStreets(ScriptedPlayer player, Game.Vehicle.DrivableVehicle car, Vector3 goal, Func<bool> arrived, Action? eachFrame = null)
+    {
+        static Vector3 Crossing(Vector3 at) =>
+            new(Snap(at.X, CityLayout.Grid.Min.X), CityLayout.KerbHeight, Snap(at.Z, CityLayout.Grid.Min.Y));
+        var from = Crossing(car.Object.Position);
+        var to = Crossing(goal);
+        // The last leg leaves the street that passes nearest the goal, straight across to it.
+        var off = MathF.Abs(goal.X - to.X) < MathF.Abs(goal.Z - to.Z) ? new Vector3(to.X, to.Y, goal.Z) : new Vector3(goal.X, to.Y, to.Z);
+        Vector3[] route = [from, new Vector3(to.X, from.Y, from.Z), to, off, goal];
+        Race(player, car, [.. route.Distinct()], laps: 1, arrived, seconds: 90, eachFrame);
+        TapThroughAnyDialogs(player);
         using (player.Holding(Key.S)) player.WaitUntil(() => car.MainRigidbody.Velocity.Length() < 0.5f, seconds: 6);
     }
 
