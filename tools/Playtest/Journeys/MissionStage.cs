@@ -174,6 +174,8 @@ public static class MissionStage
         var stuck = 0f;
         var reversing = 0f;
         var dodging = 0f;
+        // Each time the car is stuck it tries the other side, so that a wall on the left does not catch it again and again.
+        var side = -1;
         void Drive()
         {
             eachFrame?.Invoke();
@@ -181,7 +183,7 @@ public static class MissionStage
             while (next < route.Count - 1 && Flat(route[next] - at) < CornerReached) next++;
             var to = route[next] - at;
             var forward = car.Object.Forward;
-            var error = SignedAngle(forward, to) + (dodging > 0 ? DodgeAngle : 0);
+            var error = SignedAngle(forward, to) + (dodging > 0 ? DodgeAngle * side : 0);
             var speed = Vector3.Dot(car.MainRigidbody.Velocity, forward);
             var turn = next + 1 < route.Count ? MathF.Abs(SignedAngle(to, route[next + 1] - route[next])) : 0;
             var cornerSpeed = turn > 45 ? CornerSpeed : TopSpeed;
@@ -190,18 +192,18 @@ public static class MissionStage
 
             var delta = Time.Delta;
             stuck = speed < 1 && reversing <= 0 ? stuck + delta : 0;
-            if (stuck > 1.5f) (reversing, stuck) = (1.2f, 0);
+            if (stuck > 1.5f) (reversing, stuck, side) = (1.2f, 0, -side);
             dodging -= delta;
 
-            // Backs away with the wheel turned, then passes whatever blocked the way on its left.
+            // Backs away with the wheel turned, then passes whatever blocked the way on that side.
             if (reversing > 0)
             {
                 reversing -= delta;
                 if (reversing <= 0) dodging = DodgeSeconds;
                 player.SetKey(Key.W, false);
                 player.SetKey(Key.S, true);
-                player.SetKey(Key.D, true);
-                player.SetKey(Key.A, false);
+                player.SetKey(Key.D, side > 0);
+                player.SetKey(Key.A, side < 0);
                 return;
             }
 
