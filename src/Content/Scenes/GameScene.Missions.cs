@@ -50,7 +50,8 @@ public static partial class GameScene
     /// <summary>The arrow over the player's head that points at the marked quest's target.</summary>
     public static readonly Template<DirectionArrow> QuestArrow = new("QuestArrow", arrow =>
     {
-        arrow.Add(new DirectionArrow());
+        // Just above the hero's head, where the view behind the hero keeps it in sight.
+        arrow.Add(new DirectionArrow { Shift = new Vector3(0, 1.1f, 0) });
         var mesh = new MeshBuilder().Paint(MarkerGold, glow: 0.6f)
             .Cylinder(new Vector3(0, 0, -0.35f), new Vector3(0, 0, 0.1f), 0.09f, sides: 6)
             .Cylinder(new Vector3(0, 0, 0.1f), new Vector3(0, 0, 0.45f), 0.25f, endRadius: 0, sides: 6)
@@ -86,7 +87,8 @@ public static partial class GameScene
             MapMarksListTransform = QuestMapMarks(hub, quests),
             MMMark = GoalMapMark(hub),
         });
-        hub.AddChild(QuestArrow.Build("QuestArrow")).Active = false;
+        // Built awake so that it registers; with nothing to point at it puts itself away until a goal is marked.
+        hub.AddChild(QuestArrow.Build("QuestArrow"));
         var entrance = AddArenaEntrance(hub);
         AddBoss(hub);
         AddCrew(hub);

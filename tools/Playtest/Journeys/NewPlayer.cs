@@ -47,8 +47,8 @@ public sealed class NewPlayer : Journey
         Expect(Legs.UseRope, "Mira's rope in the hero's hands");
 
         Begin("Walls");
-        // Across Downtown, and up to the spire's glass from the street straight south of the point.
-        Follow("Walls", waypoints: [Places.Fountain.Position + new Vector3(12, 0, 4), new Vector3(0, 0, 4)]);
+        // Round Downtown by its streets, and up to the spire's glass from the street straight south of the point.
+        Follow("Walls", waypoints: [Places.Fountain.Position + new Vector3(12, 0, 4), new Vector3(40, 0, -124), new Vector3(40, 0, 0), new Vector3(0, 0, 4)]);
         Complete("Walls");
         Expect(seen.Contains(RopeKeyHint), "the rope's hint to name its key");
         Swing();
@@ -108,7 +108,7 @@ public sealed class NewPlayer : Journey
         if (player.CanClick("Receive")) player.Click("Receive");
         else if (player.CanClick("CloseAd")) player.Click("CloseAd");
         else if (player.Sees("Watch a short ad") && player.CanClick("No")) player.Click("No");
-        else if (DialogManager.Instance.IsPlaying || player.Sees("Tap or press Space to continue")) player.Press(Key.Space);
+        else if (DialogManager.Instance.IsPlaying || player.Sees("Tap anywhere to continue")) player.Press(Key.Space);
         else if (QwestCompletePanel.Instance.IsShown && !Mouse.Locked && player.CanClick("OK")) player.Click("OK");
     }
 
@@ -135,6 +135,9 @@ public sealed class NewPlayer : Journey
     /// <summary>After the marked point through every step that has one, until the quest is over.</summary>
     private void Follow(string name, Vector3[]? waypoints = null)
     {
+        player.Wait(0.8f, Attend);
+        player.Shot(name + "-goal");
+        Expect(DirectionArrow.Instance is { Object.IsActive: true }, "the arrow over the hero's head pointing at the goal");
         foreach (var point in waypoints ?? []) Pass(point);
         player.WaitUntil(() => !Running(name), seconds: 120, () =>
         {

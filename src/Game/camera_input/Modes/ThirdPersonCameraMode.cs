@@ -217,14 +217,13 @@ public class ThirdPersonCameraMode : CameraMode
     private void Place()
     {
         var frame = FrameTime;
-        // The hold is counted after it is used, so that the long first frame after a load still puts the camera behind the body.
+        // The hold counts at most the game's longest frame, so that the long first frame after a load still puts the camera behind the body.
+        activateTimeout -= MathF.Min(frame, Time.LongestFrame);
         if (activateTimeout > 0)
         {
             var heading = Target!.Forward;
             (rotX, rotY) = (MathF.Atan2(heading.X, heading.Z), -config!.GetFloat("DefaultYRotation") * Scalar.DegToRad);
         }
-
-        activateTimeout -= frame;
 
         var direction = Direction(rotX, rotY);
         if (AutoReset) direction = TurnBack(direction, frame);

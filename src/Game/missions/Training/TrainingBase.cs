@@ -14,7 +14,7 @@ public class TrainingBase : Component
     /// <summary>The pointers are drawn larger by this fraction.</summary>
     public float AdditionalPointerScalling { get; init; }
 
-    public virtual string GetContinueMessage() => "Tap or press Space to continue.";
+    public virtual string GetContinueMessage() => "Tap anywhere to continue.";
 
     public virtual void StartTraining()
     {
