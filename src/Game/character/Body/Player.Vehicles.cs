@@ -89,6 +89,14 @@ public sealed partial class Player
 
         // A tank or a mech hides its driver inside and has no seat to settle onto: the hero is seated once in.
         else if (rootModel is { Active: false }) hand.sitInVehicle = true;
+
+        // A car seats its driver by the sitting clip, with no seat skeleton: a hero who could not reach the door (or
+        // took a seat without a climb) sits there at once, as the climb's end would have sat him.
+        else if (!IsTransformer && animController is { } locomotion)
+        {
+            if (locomotion.MainAnimator is { } sitting) sitting.Enabled = true;
+            hand.SitWithoutSkeleton(locomotion, vehicle);
+        }
     }
 
     public void ForcedOutOfTheVehicle(Vector3 offset, DrivableVehicle vehicle)

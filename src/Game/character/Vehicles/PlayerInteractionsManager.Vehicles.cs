@@ -408,7 +408,7 @@ public sealed partial class PlayerInteractionsManager
     }
 
     /// <summary>A seat without a skeleton of its own: the hero sits at the driver's place in the sitting pose.</summary>
-    private void SitWithoutSkeleton(AnimationController locomotion, DrivableVehicle vehicle)
+    public void SitWithoutSkeleton(AnimationController locomotion, DrivableVehicle vehicle)
     {
         locomotion.TweakStart = false;
         sitInVehicle = true;

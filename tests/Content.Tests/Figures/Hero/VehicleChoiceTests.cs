@@ -47,6 +47,26 @@ public sealed class VehicleChoiceTests : RunningGame
         Assert.False(hand.GetInButtonShown);
     }
 
+    [Fact]
+    public void AHeroWhoCannotReachTheDoorStillSitsAtTheWheel()
+    {
+        var car = Parked(new Vector3(0, 0, 4));
+        var wall = Spawn("Wall", new Vector3(0, 1, 2));
+        wall.Layer = Layers.SimpleStaticObject;
+        wall.Add(new BoxCollider { Size = new Vector3(5, 2, 0.4f) });
+        hand.NewNearestVehicle(car);
+        Steps(10);
+        hand.GetIntoVehicle();
+        Seconds(Player.MoveToCarTimeout + 1);
+
+        var hero = PlayerManager.Instance!.Player!;
+        var animator = hero.animController!.MainAnimator!;
+        Seconds(1);
+        Assert.True(hand.inVehicle && hand.sitInVehicle, "The hero never sat down");
+        Assert.True(animator.Enabled && animator.State().Name == "Seated", $"The hero is frozen in {animator.State().Name}");
+        Assert.Same(car.Object, hero.Object.Parent);
+    }
+
     private DrivableVehicle Parked(Vector3 at)
     {
         var car = VehicleCatalogue.Saloon.Spawn(at, Quaternion.Identity);
