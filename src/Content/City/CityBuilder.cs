@@ -110,38 +110,57 @@ public static class CityBuilder
     private static void Place(SceneObject root, Chunk chunk)
     {
         var piece = root.AddChild(chunk.Name);
-        if (!chunk.Near.IsEmpty)
+        var meshes = MeshesOf(chunk);
+        foreach (var tile in meshes.Near)
         {
-            var near = MeshTiles.Split(chunk.Near.Build(chunk.Name), TileSize);
-            var far = chunk.Far.IsEmpty ? null : chunk.Far.Build(chunk.Name + " far");
-            foreach (var tile in near)
+            piece.AddChild("Buildings").Add(new MeshView
             {
-                piece.AddChild("Buildings").Add(new MeshView
-                {
-                    Mesh = tile,
-                    FarMesh = near.Count == 1 ? far : null,
-                    FarMeshDistance = FarDistance,
-                    Materials = Facades.Slots,
-                    IsStatic = true,
-                });
-            }
+                Mesh = tile,
+                FarMesh = meshes.Near.Count == 1 ? meshes.Far : null,
+                FarMeshDistance = FarDistance,
+                Materials = Facades.Slots,
+                IsStatic = true,
+            });
         }
 
-        Tiles(piece, "Ground", chunk.Ground, mesh => new MeshView { Mesh = mesh, IsStatic = true, CastsShadow = false, Range = GroundRange });
-        Tiles(piece, "Detail", chunk.Detail, mesh => new MeshView { Mesh = mesh, IsStatic = true, Range = DetailRange, ShadowRange = DetailShadowRange }, DetailTileSize);
+        foreach (var tile in meshes.Ground)
+            piece.AddChild("Ground").Add(new MeshView { Mesh = tile, IsStatic = true, CastsShadow = false, Range = GroundRange });
+        foreach (var tile in meshes.Detail)
+            piece.AddChild("Detail").Add(new MeshView { Mesh = tile, IsStatic = true, Range = DetailRange, ShadowRange = DetailShadowRange });
         AddColliders(piece, chunk);
         foreach (var prop in chunk.Props)
             piece.AddChild(prop.Template.Build()).SetPose(prop.Pose.Position, prop.Pose.Rotation);
     }
 
-    private static void Tiles(SceneObject piece, string name, MeshBuilder builder, Func<Mesh, MeshView> view, float tileSize = TileSize)
-    {
-        if (builder.IsEmpty)
-            return;
+    /// <summary>A chunk's meshes, cut into the tiles that its views draw.</summary>
+    private sealed record ChunkMeshes(IReadOnlyList<Mesh> Near, Mesh? Far, IReadOnlyList<Mesh> Ground, IReadOnlyList<Mesh> Detail);
 
-        foreach (var tile in MeshTiles.Split(builder.Build(piece.Name + " " + name), tileSize))
-            piece.AddChild(name).Add(view(tile));
+    private static readonly Dictionary<Chunk, ChunkMeshes> Built = [];
+
+    /// <summary>
+    /// Made on the chunk's first visit and shared by every later one, as the chunks are. The chunk's builders are emptied then:
+    /// nothing reads them again, and the island's geometry is kept once instead of twice.
+    /// </summary>
+    private static ChunkMeshes MeshesOf(Chunk chunk)
+    {
+        lock (Guard)
+        {
+            if (Built.TryGetValue(chunk, out var meshes))
+                return meshes;
+
+            meshes = new ChunkMeshes(
+                Tiles(chunk.Near, chunk.Name, TileSize),
+                chunk.Far.IsEmpty ? null : chunk.Far.Build(chunk.Name + " far"),
+                Tiles(chunk.Ground, chunk.Name + " Ground", TileSize),
+                Tiles(chunk.Detail, chunk.Name + " Detail", DetailTileSize));
+            foreach (var builder in (MeshBuilder[])[chunk.Near, chunk.Far, chunk.Ground, chunk.Detail])
+                builder.Clear();
+            return Built[chunk] = meshes;
+        }
     }
+
+    private static IReadOnlyList<Mesh> Tiles(MeshBuilder builder, string name, float tileSize) =>
+        builder.IsEmpty ? [] : MeshTiles.Split(builder.Build(name), tileSize);
 
     private static void AddColliders(SceneObject piece, Chunk chunk)
     {

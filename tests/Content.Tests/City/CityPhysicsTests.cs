@@ -14,6 +14,20 @@ public sealed class CityPhysicsTests : RunningGame
     }
 
     [Fact]
+    public void ASecondVisitShowsTheSameIslandWithoutBuildingItAgain()
+    {
+        var first = Meshes();
+        Assert.True(first.Count > 100, $"the island has only {first.Count} meshes");
+
+        Restart();
+        Layers.Apply();
+        CityBuilder.Build(Stage.ActiveScene);
+        Assert.Equal(first, Meshes());
+
+        static List<Mesh?> Meshes() => [.. Stage.FindAll<MeshView>().Where(view => view is not SkinView).Select(view => view.Mesh)];
+    }
+
+    [Fact]
     public void WhatFallsOnASpawnPlaceComesToRestThere()
     {
         SpotKind[] kinds = [SpotKind.Person, SpotKind.ParkedCar, SpotKind.Roof, SpotKind.Pickup];

@@ -27,6 +27,15 @@ public sealed partial class MeshBuilder
 
     public bool IsEmpty => vertices.Count == 0;
 
+    /// <summary>Forgets all that was built, and gives back the memory it took.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        vertices.TrimExcess();
+        slots.Clear();
+        slots[0] = indices = [];
+    }
+
     /// <summary>Gloss (0 to 1) mirrors the sky, as paint and glass do; glow (0 to 1) shines by itself.</summary>
     public MeshBuilder Paint(Color color, float gloss = 0, float glow = 0)
     {
