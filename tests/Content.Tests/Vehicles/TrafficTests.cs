@@ -115,6 +115,26 @@ public sealed class TrafficTests : RunningGame
         Assert.True(gone, "still standing");
     }
 
+    /// <summary>A car held up by a wall across its lane stands there for good: it goes too, once nobody sees it.</summary>
+    [Fact]
+    public void A_car_stuck_at_a_wall_is_towed_away_out_of_sight()
+    {
+        Seconds(20);
+        var car = traffic.SpawnedVehicles.First(candidate => candidate.Speed() > 15);
+        var wall = Spawn("Wall", car.Object.Position + car.Object.Forward * 15 + Vector3.Up * 2);
+        (wall.Rotation, wall.Layer) = (car.Object.Rotation, Layers.ComplexStaticObject);
+        wall.Add(new BoxCollider { Size = new Vector3(8, 4, 1) });
+        var gone = false;
+        PoolManager.Instance.AddBeforeReturnEvent(car, _ => gone = true);
+        viewer.Rotation = Quaternion.Look(Vector3.Up, Vector3.Forward);
+
+        Seconds(8);
+        Assert.False(gone, "towed away before it stood");
+        Assert.True(MathF.Abs(car.Speed()) < 1, $"still driving at {car.Speed():0} km/h");
+        Seconds(TrafficManager.AbandonedUnseenSeconds + 2);
+        Assert.True(gone, "still standing at the wall");
+    }
+
     /// <summary>Metres from the nearest carriageway of the lane graph.</summary>
     private float DistanceFromRoad(Vector3 position) => traffic.RoadPoints
         .SelectMany(point => point.RoadLinks, (point, link) => DistanceToSegment(position.Flat, point.Point.Flat, link.Link.Point.Flat))
