@@ -48,7 +48,7 @@ public static partial class GameScene
         AddWalkways(combat);
     }
 
-    /// <summary>Where people may walk when they chase or flee: the streets and open squares, round the buildings' lots.</summary>
+    /// <summary>Where people may walk when they chase or flee: the streets, the open squares and the yards, round the buildings.</summary>
     private static void AddWalkways(SceneObject combat)
     {
         // People on foot and the cars that leave the road for a chase ask the way all over the city: made ahead, their tiles cost no frame.
@@ -57,8 +57,8 @@ public static partial class GameScene
         foreach (var block in CityLayout.Blocks)
         {
             if (block.Landmark is Landmark.Plaza or Landmark.Market or Landmark.Arena) continue;
-            var lot = block.Lot;
-            surface.AddWall([lot.Min, new Vector2(lot.Min.X, lot.Max.Y), lot.Max, new Vector2(lot.Max.X, lot.Min.Y)]);
+            foreach (var footprint in BlockBuilder.Footprints(block))
+                surface.AddWall([footprint.Min, new Vector2(footprint.Min.X, footprint.Max.Y), footprint.Max, new Vector2(footprint.Max.X, footprint.Min.Y)]);
         }
     }
 

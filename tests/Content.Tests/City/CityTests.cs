@@ -74,6 +74,26 @@ public sealed class CityTests
     }
 
     [Fact]
+    public void TheWalkwaysKeepOutOfEveryBuildingAndIntoTheYardsOfTheOldTownAndTheDocks()
+    {
+        const float Storey = 2.5f;
+        var yards = 0;
+        foreach (var block in CityLayout.Blocks.Where(block => block.Landmark == Landmark.None))
+        {
+            var footprints = BlockBuilder.Footprints(block).Select(footprint => footprint.Grown(0.5f)).ToList();
+            var buildings = Obstacles.Where(solid => solid.Size.Y > Storey && solid.Size.X > 1 && solid.Size.Z > 1 && block.Lot.Contains(solid.Center.XZ));
+            Assert.All(buildings, building => Assert.True(
+                footprints.Any(footprint => footprint.Contains(building.Min.XZ) && footprint.Contains(building.Max.XZ - new Vector2(0.01f))),
+                $"A building at {building.Center} stands out of the footprints of its block at {block.Cell.Center}"));
+            if (block.District is not (District.OldTown or District.Docks)) continue;
+            Assert.DoesNotContain(footprints, footprint => footprint.Contains(block.Centre.XZ));
+            yards++;
+        }
+
+        Assert.True(yards > 0, "No yard in the city");
+    }
+
+    [Fact]
     public void EverySpawnPlaceIsFreeAndOnTheGround()
     {
         SpotKind[] roomy = [SpotKind.ParkedCar, SpotKind.Person, SpotKind.Pickup, SpotKind.Roof, SpotKind.Hideout, SpotKind.Bicycle];

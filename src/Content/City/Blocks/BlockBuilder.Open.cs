@@ -6,15 +6,40 @@ namespace Content.City;
 // The open districts: the docks' sheds and stacks, the seafront, the park and the base.
 public static partial class BlockBuilder
 {
+    private const float DocksYardWidth = 20;
+    private const float ContainerLength = 6.1f;
+
+    /// <summary>
+    /// What people on foot must walk round on a block: its buildings. The yards of the old town and the docks, and the
+    /// alleys to them, stay open; elsewhere the whole lot is kept out of.
+    /// </summary>
+    public static IReadOnlyList<Rect> Footprints(Block block) => block.District switch
+    {
+        City.District.OldTown when block.Landmark == Landmark.None => [.. OldTownRows(block.Lot).Select(row => row.Row), YardShed(OldTownYard(block.Lot))],
+        City.District.Docks when block.Landmark == Landmark.None => DocksSheds(block.Lot) is var (near, far, stacks) ? [near, far, stacks] : [],
+        _ => [block.Lot],
+    };
+
     private static readonly Color[] ContainerColors =
         [Palette.Red, Palette.Blue, Palette.Teal, Palette.Orange, Palette.Green, Palette.Maroon, Palette.CabYellow, Palette.Slate];
+
+    /// <summary>The docks' two sheds and the corner their stacked containers fill, round a yard 20 m wide across the block.</summary>
+    private static (Rect Near, Rect Far, Rect Stacks) DocksSheds(Rect lot)
+    {
+        var depth = (lot.Height - DocksYardWidth) / 2;
+        var far = new Rect(lot.Min + new Vector2(0, lot.Height - depth), new Vector2(lot.Width * 0.6f, depth)).Grown(-1);
+        // The stacks stand on the shed's line, half a container out into the yard.
+        var stacks = Rect.Between(new Vector2(far.Max.X, lot.Max.Y - depth - ContainerLength / 2), lot.Max);
+        return (new Rect(lot.Min, new Vector2(lot.Width, depth)).Grown(-1), far, stacks);
+    }
 
     private static void Docks(Plot plot)
     {
         var lot = plot.Block.Lot;
-        var depth = (lot.Height - 20) / 2;
-        Buildings.Warehouse(plot, new Rect(lot.Min, new Vector2(lot.Width, depth)).Grown(-1), plot.Between(8, 12));
-        Buildings.Warehouse(plot, new Rect(lot.Min + new Vector2(0, lot.Height - depth), new Vector2(lot.Width * 0.6f, depth)).Grown(-1), plot.Between(7, 10));
+        var depth = (lot.Height - DocksYardWidth) / 2;
+        var (near, far, _) = DocksSheds(lot);
+        Buildings.Warehouse(plot, near, plot.Between(8, 12));
+        Buildings.Warehouse(plot, far, plot.Between(7, 10));
         Containers(plot, new Vector2(lot.Max.X - 9, lot.Max.Y - depth + 2), 3);
         var yard = lot.Center;
         Loose(plot, LooseProps.Barrel, SpotKind.Barrel, yard + new Vector2(-lot.Width / 2 + 2, 8));
@@ -33,7 +58,7 @@ public static partial class BlockBuilder
     /// <summary>Stacked shipping containers, two or three high: walls to climb and roofs to cross.</summary>
     public static void Containers(Plot plot, Vector2 corner, int columns)
     {
-        var size = new Vector3(2.5f, 2.6f, 6.1f);
+        var size = new Vector3(2.5f, 2.6f, ContainerLength);
         var near = plot.Chunk.Near.Slot(0);
         for (var column = 0; column < columns; column++)
         {

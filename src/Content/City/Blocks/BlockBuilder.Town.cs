@@ -71,21 +71,35 @@ public static partial class BlockBuilder
     {
         var lot = plot.Block.Lot;
         var (minX, minZ, maxX, maxZ) = (lot.X, lot.Y, lot.Max.X, lot.Max.Y);
-        var gap = AlleyWidth / 2;
         var midX = lot.Center.X;
         var midZ = lot.Center.Y;
 
-        // A ring of townhouses, broken by an alley on the south and the east, round a yard in the middle.
-        Row(plot, new Vector2(minX, minZ), new Vector2(midX - gap, minZ + RowDepth), front: 0);
-        Row(plot, new Vector2(midX + gap, minZ), new Vector2(maxX, minZ + RowDepth), front: 0);
-        Row(plot, new Vector2(minX, maxZ - RowDepth), new Vector2(maxX, maxZ), front: 2);
-        Row(plot, new Vector2(minX, minZ + RowDepth), new Vector2(minX + RowDepth, maxZ - RowDepth), front: 3);
-        Row(plot, new Vector2(maxX - RowDepth, minZ + RowDepth), new Vector2(maxX, midZ - gap), front: 1);
-        Row(plot, new Vector2(maxX - RowDepth, midZ + gap), new Vector2(maxX, maxZ - RowDepth), front: 1);
-        Yard(plot, Rect.Between(new Vector2(minX + RowDepth, minZ + RowDepth), new Vector2(maxX - RowDepth, maxZ - RowDepth)));
+        foreach (var (row, front) in OldTownRows(lot)) Row(plot, row.Min, row.Max, front);
+        Yard(plot, OldTownYard(lot));
         plot.Spot(SpotKind.Hideout, new Vector2(midX, minZ + RowDepth * 0.5f));
         plot.Spot(SpotKind.Pickup, new Vector2(maxX - RowDepth * 0.5f, midZ));
     }
+
+    /// <summary>A ring of townhouses, broken by an alley on the south and the east, round a yard in the middle; each row with its front.</summary>
+    private static (Rect Row, int Front)[] OldTownRows(Rect lot)
+    {
+        var (minX, minZ, maxX, maxZ) = (lot.X, lot.Y, lot.Max.X, lot.Max.Y);
+        var gap = AlleyWidth / 2;
+        var (midX, midZ) = (lot.Center.X, lot.Center.Y);
+        return
+        [
+            (Rect.Between(new Vector2(minX, minZ), new Vector2(midX - gap, minZ + RowDepth)), 0),
+            (Rect.Between(new Vector2(midX + gap, minZ), new Vector2(maxX, minZ + RowDepth)), 0),
+            (Rect.Between(new Vector2(minX, maxZ - RowDepth), new Vector2(maxX, maxZ)), 2),
+            (Rect.Between(new Vector2(minX, minZ + RowDepth), new Vector2(minX + RowDepth, maxZ - RowDepth)), 3),
+            (Rect.Between(new Vector2(maxX - RowDepth, minZ + RowDepth), new Vector2(maxX, midZ - gap)), 1),
+            (Rect.Between(new Vector2(maxX - RowDepth, midZ + gap), new Vector2(maxX, maxZ - RowDepth)), 1),
+        ];
+    }
+
+    private static Rect OldTownYard(Rect lot) => Rect.Between(lot.Min + new Vector2(RowDepth), lot.Max - new Vector2(RowDepth));
+
+    private static Rect YardShed(Rect yard) => Rect.Between(new Vector2(yard.Max.X - 4.5f, yard.Center.Y - 9.5f), new Vector2(yard.Max.X, yard.Center.Y - 4));
 
     /// <summary>Townhouses side by side along a row, each a different width and height.</summary>
     private static void Row(Plot plot, Vector2 min, Vector2 max, int front)
@@ -129,7 +143,7 @@ public static partial class BlockBuilder
         plot.Chunk.Near.Slot(0).Paint(Palette.Concrete.Shaded(1.05f)).Lathe(plot.At(plane, Streets.LotLift), 12, new(1.3f, 0), new(1.3f, 0.55f), new(1.05f, 0.55f), new(1.05f, 0.4f));
         Furniture.Tree(plot.Chunk.Detail, plot.At(plane, 0.4f), 5.5f, plot.Dice);
         plot.Chunk.Solid(plot.At(plane, 0.3f), new Vector3(2.6f, 0.6f, 2.6f), Layers.SimpleStaticObject);
-        Shed(plot, Rect.Between(new Vector2(yard.Max.X - 4.5f, centre.Y - 9.5f), new Vector2(yard.Max.X, centre.Y - 4)));
+        Shed(plot, YardShed(yard));
         YardTable(plot, new Vector2(centre.X - 3, yard.Max.Y - 3.5f));
 
         // Washing hangs across both alleys, between the first-floor windows.
