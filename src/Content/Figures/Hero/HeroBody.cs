@@ -113,9 +113,11 @@ public static class HeroBody
         kick.Active = false;
 
         var ropeObject = body.AddChild("Rope");
-        var line = ropeObject.Add(new LineView { Width = 0.035f, Color = Palette.Cream, Enabled = false });
+        var line = ropeObject.Add(new LineView { Width = 0.045f, Color = Palette.Cream, Enabled = false });
         var hook = model.FindDescendant(Skeleton.HookPlaceholder) ?? model;
-        var rope = ropeObject.Add(new Rope { HookPlaceholder = hook, lr = line });
+
+        // A rope that found nothing is drawn back slowly enough to be seen going.
+        var rope = ropeObject.Add(new Rope { HookPlaceholder = hook, lr = line, dragDecreasingTime = 0.35f });
 
         var ring = body.AddChild("WaterRing").Add(new Emitter
         {
