@@ -135,6 +135,33 @@ public sealed class HeroBodyTests : RunningGame
     }
 
     [Fact]
+    public void AnotherFigureTakesTheModelsPlaceWithWhatItsHandsHeld()
+    {
+        var figure = new Template("OtherFigure", root =>
+        {
+            Content.Figures.Skeleton.Build(root);
+            Content.Figures.FigureBuilder.Dress(root, Content.Figures.Looks.Civilian(3));
+        });
+        var old = hero.rootModel!;
+        var held = new[] { ("WeaponsPlaceholder", Game.Tools.PlayerSetuper.RightHandBone), ("HookPlaceholder", Game.Tools.PlayerSetuper.RightHandBone), ("LeftWeaponsPlaceholder", Game.Tools.PlayerSetuper.LeftHandBone) }
+            .Select(pair => (Point: old.Descendant(pair.Item1), Hand: pair.Item2)).ToList();
+        held[1].Point.LocalPosition += new Vector3(0.02f, 0, 0);
+        var placed = held.Select(pair => (pair.Point.LocalPosition, pair.Point.LocalRotation)).ToList();
+
+        var model = Game.Tools.PlayerSetuper.SwitchTransformationModel(hero.Object.Get<PlayerSetuperHelper>(), figure, old)!;
+        Steps();
+        Assert.Same(hero.Object, model.Parent);
+        Assert.False(old.IsAlive);
+        Assert.Equal(old.LocalPosition, model.LocalPosition);
+        for (var i = 0; i < held.Count; i++)
+        {
+            Assert.Same(model.FindChild(held[i].Hand), held[i].Point.Parent);
+            Assert.Equal(placed[i], (held[i].Point.LocalPosition, held[i].Point.LocalRotation));
+            Assert.Same(held[i].Point, model.FindDescendant(held[i].Point.Name));
+        }
+    }
+
+    [Fact]
     public void ABodySetUpAgainStillPaysForAJumpOnce()
     {
         hero.Object.Get<PlayerInitializer>().Initialaize();
