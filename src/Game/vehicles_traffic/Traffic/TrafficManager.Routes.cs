@@ -49,10 +49,20 @@ public sealed partial class TrafficManager
         return Vector3.Cross((incoming + outgoing).Normalized, Vector3.Up);
     }
 
+    /// <summary>Asked for every lane of every car each frame, so it looks without making garbage.</summary>
+    private static RoadLink? LinkTo(RoadPoint from, RoadPoint to)
+    {
+        foreach (var link in from.RoadLinks)
+        {
+            if (link.Link == to) return link;
+        }
+
+        return null;
+    }
+
     public static float CalculateSpacerLineWidth(RoadPoint firsPoint, RoadPoint secondPoint)
     {
-        var there = Array.Find(firsPoint.RoadLinks, link => link.Link == secondPoint);
-        var back = Array.Find(secondPoint.RoadLinks, link => link.Link == firsPoint);
+        var (there, back) = (LinkTo(firsPoint, secondPoint), LinkTo(secondPoint, firsPoint));
         return (there, back) switch
         {
             (not null, not null) => (there.SpacerLineWidth + back.SpacerLineWidth) / 2,
