@@ -111,10 +111,11 @@ public sealed class RushHour : Journey
         Expect(traffic.CurrentVehicleCount > 0, "traffic in the streets before the timing starts");
     }
 
-    /// <summary>A player in a hurry waves the training hints away as they come.</summary>
+    /// <summary>A player in a hurry waves the training hints away as they come, and says no to an ad that would help.</summary>
     private void WaveAwayHints()
     {
         if (player.CanClick(SkipHints)) player.Click(SkipHints);
+        if (player.Sees("Watch a short ad") && player.CanClick("No")) player.Click("No");
     }
 
     private void Drive()
@@ -257,6 +258,7 @@ public sealed class RushHour : Journey
         // Knocked down or hit as he takes off, the hero tries again.
         for (var attempt = 0; attempt < TakeOffAttempts && !Hero.animController!.IsSuperFlying; attempt++)
         {
+            WaveAwayHints();
             player.Press(Key.F);
             player.Within(2, () => Hero.animController!.IsSuperFlying);
         }
