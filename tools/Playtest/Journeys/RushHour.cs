@@ -84,12 +84,14 @@ public sealed class RushHour : Journey
         MenuSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         player.Wait(0.5f);
         player.Click("Play");
+        var playedAt = Time.RealNow;
         clock.Start();
         player.WaitUntil(() => Stage.ActiveScene.Name == GameScene.Name, seconds: 20);
         CitySeconds = clock.Elapsed.TotalSeconds;
         player.Wait(1);
         Expect(Hero.animController!.UseSuperFly, "flight to be equipped");
-        WaitForFullStreets(LongestSetUpSeconds - (float)clock.Elapsed.TotalSeconds);
+        // The set-up is game time: on a busy machine the load may take longer on the clock, and the streets fill in game time.
+        WaitForFullStreets(LongestSetUpSeconds - (Time.RealNow - playedAt));
 
         isTimed = true;
         Drive();
