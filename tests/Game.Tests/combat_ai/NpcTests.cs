@@ -3,6 +3,7 @@ using Game.Character.CharacterController;
 using Game.Character.Extras;
 using Game.Enemy;
 using Game.GlobalComponent;
+using Game.Weapons;
 
 namespace Tests.Game.Combat;
 
@@ -59,6 +60,17 @@ public sealed class NpcTests : CombatBench
         var brain = Assert.IsType<SmartHumanoidController>(npc.CurrentController);
         Assert.Contains(cop, brain.PersonalTargets);
         Assert.True(brain.ReturnsToQuiet);
+    }
+
+    [Fact]
+    public void AFighterSparesABystanderButNotWhomItFightsInPerson()
+    {
+        var npc = Take();
+        var (foe, bystander) = (Target<HitEntity>(new Vector3(3, 0, 0), Faction.Civilian), Target<HitEntity>(new Vector3(-3, 0, 0), Faction.Civilian));
+        npc.OnAlarm(foe);
+        var status = npc.StatusNpc!;
+        Assert.False(TargetManager.SparesBystander(status, foe));
+        Assert.True(TargetManager.SparesBystander(status, bystander));
     }
 
     [Fact]
