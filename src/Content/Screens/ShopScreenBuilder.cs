@@ -76,13 +76,9 @@ public static class ShopScreenBuilder
         (right.Rect.OffsetMin, right.Rect.OffsetMax) = (new Vector2(Theme.Gap, 0), Vector2.Zero);
         InfoPanel(right, links);
 
-        foreach (var header2 in registry.Object.Children)
-        {
-            if (header2.Find<GameItem>() is not { ShopVariables.isDivision: true, ShopVariables.HideInShop: false } division) continue;
-            CategoryButton(categories, middle, division, icons);
-        }
-
-        var shop = services.Add(new ShopManager { Links = links, ShopIcons = icons });
+        links.Elements = middle;
+        var shop = services.Add(new ShopManager { Links = links, ShopIcons = icons, BlankCategory = BlankCategory, BlankContainer = BlankContainer, BlankElement = BlankElement });
+        shop.GenerateUI(registry);
         shop.ExchangeItem = registry.Object.FindDescendant("Exchange")?.Find<GameItemBonus>();
         services.Add(new SalesManager());
         ExchangePanel(screen, links, shop);
@@ -93,61 +89,66 @@ public static class ShopScreenBuilder
         return shopScreen;
     }
 
-    private static void CategoryButton(SceneObject column, SceneObject middle, GameItem division, ShopIcons icons)
+    private static readonly Template<ShopCategory> BlankCategory = new("BlankCategory", root =>
     {
-        var button = column.AddBlankButton(division.ShopVariables.Name, color: Theme.Raised).Sized(Column, 76);
-        var background = button.Object.Get<Picture>();
-        button.Object.AddIcon(division.ShopVariables.ItemIcon).At(Anchor.Left, 14, 0, 56, 56);
-        button.Object.AddLabel(division.ShopVariables.Name, 30, Theme.Text, FontWeight.Bold).Outlined().Aligned(Anchor.Left).Inset(90, 0, 10, 0);
+        root.Sized(Column, 76);
+        var face = Face(root, Theme.Raised);
+        var icon = root.AddIcon(null).At(Anchor.Left, 14, 0, 56, 56);
+        var title = root.AddLabel("", 30, Theme.Text, FontWeight.Bold).Outlined().Aligned(Anchor.Left).Inset(90, 0, 10, 0);
+        root.Add(new Game.UI.ScalableElement { m_SelectedScale = new Vector3(1.05f), ScaleTime = 0.15f });
+        root.Add(new ShopCategory { Back = face, Icon = icon, Title = title });
+    });
 
-        var list = middle.AddScrollList(division.ShopVariables.Name + "List", spacing: 12);
-        list.Object.Active = false;
-        var content = list.Content.Object;
-        foreach (var item in division.Object.Children.Select(child => child.Find<GameItem>()).OfType<GameItem>())
-        {
-            if (item.ShopVariables.HideInShop || item.ShopVariables.isDivision) continue;
-            ItemTile(content, item, icons);
-        }
-
-        var category = button.Object.Add(new ShopCategory { Item = division, Container = list.Object, Background = background });
-        button.Object.Add(new Game.UI.ScalableElement { m_SelectedScale = new Vector3(1.05f), ScaleTime = 0.15f });
-        button.Clicked += () => Game.Shop.ShopManager.Instance?.ChangeCategory(category);
-        background.Color = Theme.Raised;
-    }
-
-    private static void ItemTile(SceneObject content, GameItem item, ShopIcons icons)
+    private static readonly Template BlankContainer = new("BlankContainer", root =>
     {
-        var tile = content.AddBlankButton(item.ShopVariables.Name, color: Theme.Panel).Sized(400, TileHeight);
-        var face = tile.Object.Get<Picture>();
-        tile.Swell = 0.01f;
-        var frame = tile.Object.AddPlate("IconFrame", IconGround, 16).At(Anchor.Left, 14, 0, 104, 104).Object;
-        frame.AddIcon(item.ShopVariables.ItemIcon).Inset(8);
-        tile.Object.AddLabel(item.ShopVariables.Name, 28, Theme.Text, FontWeight.Bold).Aligned(Anchor.TopLeft).Inset(134, 64, 120, 18);
-        var priceRow = tile.Object.AddBox("Price").Inset(134, 18, 120, 70);
-        var priceIcon = priceRow.AddIcon(item.ShopVariables.gemPrice ? Symbols.Gem : Symbols.Money).At(Anchor.Left, 0, 0, 34, 34);
-        var price = priceRow.AddLabel("", 26, item.ShopVariables.gemPrice ? Theme.Gem : Theme.Money).Aligned(Anchor.Left).Inset(44, 0, 0, 0);
+        root.Inset(0);
+        root.MakeScrollList(spacing: 12);
+    });
 
-        var sale = tile.Object.AddPlate("SaleBadge", Theme.Bad, 14).At(Anchor.TopRight, -12, -12, 96, 40).Object;
+    private static readonly Template<ShopItem> BlankElement = new("BlankElement", root =>
+    {
+        root.Sized(400, TileHeight);
+        var face = Face(root, Theme.Panel);
+        root.Get<UiButton>().Swell = 0.01f;
+        var frame = root.AddPlate("IconFrame", IconGround, 16).At(Anchor.Left, 14, 0, 104, 104).Object;
+        var icon = frame.AddIcon(null).Inset(8);
+        var title = root.AddLabel("", 28, Theme.Text, FontWeight.Bold).Aligned(Anchor.TopLeft).Inset(134, 64, 120, 18);
+        var priceRow = root.AddBox("Price").Inset(134, 18, 120, 70);
+        var priceIcon = priceRow.AddIcon(Symbols.Money).At(Anchor.Left, 0, 0, 34, 34);
+        var price = priceRow.AddLabel("", 26, Theme.Money).Aligned(Anchor.Left).Inset(44, 0, 0, 0);
+
+        var sale = root.AddPlate("SaleBadge", Theme.Bad, 14).At(Anchor.TopRight, -12, -12, 96, 40).Object;
         var saleText = sale.AddLabel("", 22, Theme.Text, FontWeight.Bold);
-        var locked = tile.Object.AddPlate("LockBadge", Theme.Ink.WithAlpha(0.7f), 14).At(Anchor.BottomRight, -12, 12, 48, 48).Object;
+        var locked = root.AddPlate("LockBadge", Theme.Ink.WithAlpha(0.7f), 14).At(Anchor.BottomRight, -12, 12, 48, 48).Object;
         locked.AddIcon(Symbols.Lock, Theme.Accent).Inset(8);
-        var owned = tile.Object.AddPlate("Owned", Theme.Good.WithAlpha(0.9f), 14).At(Anchor.BottomRight, -12, 12, 48, 48).Object;
+        var owned = root.AddPlate("Owned", Theme.Good.WithAlpha(0.9f), 14).At(Anchor.BottomRight, -12, 12, 48, 48).Object;
         owned.AddIcon(Symbols.Check, Theme.Ink).Inset(8);
-        var worn = tile.Object.AddPlate("Equipped", Theme.Accent, 14).At(Anchor.BottomRight, -12, 12, 48, 48).Object;
+        var worn = root.AddPlate("Equipped", Theme.Accent, 14).At(Anchor.BottomRight, -12, 12, 48, 48).Object;
         worn.AddIcon(Symbols.Star, Theme.Ink).Inset(8);
 
-        var shopItem = tile.Object.Add(new ShopItem { Item = item, Background = face, SaleBadge = sale, SaleText = saleText, LockBadge = locked });
-        tile.Object.Add(new ShopItemView
+        var shopItem = root.Add(new ShopItem { Back = face, Icon = icon, Title = title, SaleImage = sale, SaleText = saleText, LockBadge = locked });
+        root.Add(new ShopItemView
         {
             Button = shopItem,
             PriceText = price,
             PriceIcon = priceIcon,
             OwnedMark = owned,
             EquippedMark = worn,
-            MoneySprite = icons.Money,
-            GemSprite = icons.Gems,
+            MoneySprite = Symbols.Money,
+            GemSprite = Symbols.Gem,
+            MoneyColor = Theme.Money,
+            GemColor = Theme.Gem,
         });
-        tile.Clicked += () => Game.Shop.ShopManager.Instance?.SelectItem(shopItem);
+    });
+
+    /// <summary>A template's root made a blank button: its face fills it, and a press anywhere on it clicks.</summary>
+    private static Picture Face(SceneObject root, Color color)
+    {
+        var face = root.AddPlate("Face", color, Theme.ControlRadius);
+        face.Shade = 0.18f;
+        face.Object.AddOutline(Theme.Hairline, Theme.ControlRadius);
+        root.Add<UiButton>();
+        return face;
     }
 
     /// <summary>The preview above, the panel of the selected item's kind in the middle, and what can be done with it below.</summary>

@@ -125,7 +125,46 @@ public sealed class ShopTests : RunningGame
         Assert.Same(second, ItemsManager.Instance.GetItem(second.ID));
     }
 
-    private ShopItem AddShopButton(GameItem item) => catalogue.AddChild("Button").Add(new ShopItem { Item = item });
+    [Fact]
+    public void The_screen_gets_a_category_per_shown_header_and_a_button_per_shown_item_under_it()
+    {
+        var registry = new SceneObject("Registry");
+        var items = registry.Add<ItemsManager>();
+        GameItem Header(string name, bool hidden = false)
+        {
+            var header = registry.AddChild(name).Add(new GameItem { Type = ItemsTypes.Clothes });
+            (header.ShopVariables.Name, header.ShopVariables.isDivision, header.ShopVariables.HideInShop) = (name, true, hidden);
+            return header;
+        }
+
+        void Under(GameItem header, string name, bool hidden = false)
+        {
+            var item = header.Object.AddChild(name).Add(new GameItemClothes());
+            (item.ShopVariables.Name, item.ShopVariables.HideInShop) = (name, hidden);
+        }
+
+        var hats = Header("Hats");
+        Under(hats, "Cap");
+        Under(hats, "Secret", hidden: true);
+        Under(hats, "Crown");
+        Under(Header("Staff only", hidden: true), "Badge");
+        var screen = Spawn("Screen");
+        var generated = new ShopManager
+        {
+            Links = new ShopLinks { Categories = screen.AddChild("Categories"), Elements = screen.AddChild("Elements") },
+            BlankCategory = new("Category", root => root.Add(new ShopCategory())),
+            BlankContainer = new("Container", root => root.AddChild("Viewport").AddChild("Content")),
+            BlankElement = new("Element", root => root.Add(new ShopItem())),
+        };
+        generated.GenerateUI(items);
+
+        var category = Assert.Single(generated.Links.Categories!.Children).Get<ShopCategory>();
+        Assert.Equal(("Hats", hats), (category.Object.Name, category.GameItem));
+        Assert.False(category.Container.Active);
+        Assert.Equal(["Cap", "Crown"], category.ShopItems.Select(button => button.GameItem.ShopVariables.Name));
+    }
+
+    private ShopItem AddShopButton(GameItem item) => catalogue.AddChild("Button").Add(new ShopItem { GameItem = item });
 
     private static void SetSale(int id, int percent)
     {

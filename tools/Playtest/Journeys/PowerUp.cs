@@ -17,7 +17,7 @@ public sealed class PowerUp : Journey
 
     private static GameItemPlayerChanger Swap => (GameItemPlayerChanger)ItemsManager.Instance!.GetItem(ItemCatalogue.BodySwap)!;
 
-    private static SceneObject Tile(int id) => Stage.FindAll<ShopItem>(includeInactive: true).First(tile => tile.Item.ID == id).Object;
+    private static SceneObject Tile(int id) => Stage.FindAll<ShopItem>(includeInactive: true).First(tile => tile.GameItem.ID == id).Object;
 
     protected override void Play()
     {
@@ -62,7 +62,7 @@ public sealed class PowerUp : Journey
         player.Press(Key.B);
         player.WaitUntil(() => ShopManager.IsOpen);
         player.Click("Power-ups");
-        if (ShopManager.Instance!.currentItem?.Item.ID != ItemCatalogue.BodySwap) player.Click(Tile(ItemCatalogue.BodySwap));
+        if (ShopManager.Instance!.currentItem?.GameItem.ID != ItemCatalogue.BodySwap) player.Click(Tile(ItemCatalogue.BodySwap));
         player.WaitToSee("Body Swap");
     }
 }

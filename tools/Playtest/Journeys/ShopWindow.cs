@@ -14,7 +14,7 @@ public sealed class ShopWindow : Journey
 {
     protected override GameDescription Description => UpdraftGame.Description;
 
-    private static SceneObject Tile(int id) => Stage.FindAll<ShopItem>(includeInactive: true).First(tile => tile.Item.ID == id).Object;
+    private static SceneObject Tile(int id) => Stage.FindAll<ShopItem>(includeInactive: true).First(tile => tile.GameItem.ID == id).Object;
 
     private static PreviewManager Preview => PreviewManager.Instance!;
 
@@ -51,7 +51,7 @@ public sealed class ShopWindow : Journey
     private void Look(string category, int id, string moment)
     {
         player.Click(category);
-        if (ShopManager.Instance!.currentItem?.Item.ID != id) player.Click(Tile(id));
+        if (ShopManager.Instance!.currentItem?.GameItem.ID != id) player.Click(Tile(id));
         player.WaitUntil(() => !Preview.IsMoving, 5);
         player.Wait(0.3f);
         player.Shot(moment);

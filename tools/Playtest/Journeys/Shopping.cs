@@ -24,7 +24,7 @@ public sealed class Shopping : Journey
 
     private static int MainSlot => Holder.WeaponSet.FirstSlotOfType(WeaponSlotTypes.Main);
 
-    private static SceneObject Tile(int id) => Stage.FindAll<ShopItem>(includeInactive: true).First(tile => tile.Item.ID == id).Object;
+    private static SceneObject Tile(int id) => Stage.FindAll<ShopItem>(includeInactive: true).First(tile => tile.GameItem.ID == id).Object;
 
     protected override void Play()
     {
@@ -53,10 +53,10 @@ public sealed class Shopping : Journey
         player.WaitUntil(() => ShopManager.IsOpen);
         player.Wait(0.4f);
         Expect(SalesManager.CurrentSales.Count > 0, "some items on sale today");
-        var onSale = Stage.FindAll<ShopItem>(includeInactive: true).First(tile => SalesManager.CurrentSales.ContainsKey(tile.Item.ID));
+        var onSale = Stage.FindAll<ShopItem>(includeInactive: true).First(tile => SalesManager.CurrentSales.ContainsKey(tile.GameItem.ID));
         player.Click(Stage.FindAll<ShopCategory>().First(category => category.Container == onSale.Object.Parent!.Parent!.Parent).Object);
         player.Click(onSale.Object);
-        player.WaitUntil(() => player.Sees(onSale.SaleBadge!));
+        player.WaitUntil(() => player.Sees(onSale.SaleImage!));
         player.Wait(0.4f);
         player.Shot("sale");
 

@@ -15,12 +15,12 @@ public sealed class Wardrobe : Journey
 {
     protected override GameDescription Description => UpdraftGame.Description;
 
-    private static SceneObject Tile(int id) => Stage.FindAll<ShopItem>(includeInactive: true).First(tile => tile.Item.ID == id).Object;
+    private static SceneObject Tile(int id) => Stage.FindAll<ShopItem>(includeInactive: true).First(tile => tile.GameItem.ID == id).Object;
 
     private static bool Worn(SkinSlot slot, int id) => PlayerStoreProfile.CurrentLoadout.SkinId(slot) == id;
 
     private static GameItemBonus VipItem(int level) =>
-        Stage.FindAll<ShopItem>(includeInactive: true).Select(tile => tile.Item).OfType<GameItemBonus>().First(bonus => bonus.BonusType == BonusTypes.VIP && bonus.BonusValue == level);
+        Stage.FindAll<ShopItem>(includeInactive: true).Select(tile => tile.GameItem).OfType<GameItemBonus>().First(bonus => bonus.BonusType == BonusTypes.VIP && bonus.BonusValue == level);
 
     protected override void Play()
     {
@@ -54,7 +54,7 @@ public sealed class Wardrobe : Journey
         player.Wait(0.3f);
         player.Shot("vip-locked");
         player.Click(vipBadge);
-        player.WaitUntil(() => ShopManager.Instance!.currentItem?.Item is GameItemBonus { BonusType: BonusTypes.VIP, BonusValue: 2 });
+        player.WaitUntil(() => ShopManager.Instance!.currentItem?.GameItem is GameItemBonus { BonusType: BonusTypes.VIP, BonusValue: 2 });
         player.Wait(0.3f);
         player.Shot("vip-item");
 

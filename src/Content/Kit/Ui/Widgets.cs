@@ -68,10 +68,14 @@ public static partial class Widgets
             parent.AddBox(name).Add(new ListLayout { Horizontal = true, Spacing = spacing, Alignment = alignment ?? Anchor.Centre }).Object;
 
         /// <summary>A scrolling list. Items go into its <c>Content.Object</c>, which is "Viewport/Content".</summary>
-        public ScrollView AddScrollList(string name, bool horizontal = false, float spacing = 10)
+        public ScrollView AddScrollList(string name, bool horizontal = false, float spacing = 10) =>
+            parent.AddBox(name).MakeScrollList(horizontal, spacing);
+
+        /// <summary>Makes this element a scrolling list, as <see cref="AddScrollList"/> does a new one: for a template's root.</summary>
+        public ScrollView MakeScrollList(bool horizontal = false, float spacing = 10)
         {
             const float Gutter = 16, Thickness = 6;
-            var view = parent.AddBox(name);
+            var view = parent;
             var viewport = view.AddBox("Viewport").Inset(0, horizontal ? Gutter : 0, horizontal ? 0 : Gutter, 0).Add<UiMask>().Object;
             var content = viewport.AddBox("Content");
             content.Add(new ListLayout { Horizontal = horizontal, Spacing = spacing, Stretches = true, FitsContent = true, Padding = new(6) });

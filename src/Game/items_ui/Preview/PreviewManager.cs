@@ -85,7 +85,7 @@ public sealed partial class PreviewManager : Component
         foreach (var (key, id) in PlayerStoreProfile.CurrentLoadout.Skin) PreviewLoadout.Skin[key] = id;
     }
 
-    public void ShowItem(ShopItem item, bool showOrigin) => ShowItem(item.Item, showOrigin);
+    public void ShowItem(ShopItem item, bool showOrigin) => ShowItem(item.GameItem, showOrigin);
 
     public void ShowItem(GameItem item, bool showOrigin)
     {

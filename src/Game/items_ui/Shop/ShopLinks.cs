@@ -8,6 +8,9 @@ public sealed class ShopLinks
     /// <summary>One child per category, each with a <see cref="ShopCategory"/>.</summary>
     public SceneObject? Categories;
 
+    /// <summary>The parent of the categories' scroll lists.</summary>
+    public SceneObject? Elements;
+
     public SceneObject? BuyPanel, BuyButton, ExchangeButton, EquipButton, ExchangePanel;
     public Label? PriceText, NeedMoneyText, MoneyText, GemText;
     public Picture? PriceIcon, EquipIcon;

@@ -22,15 +22,15 @@ public sealed partial class ShopManager
         if (activeCategory is not null)
         {
             activeCategory.Container.Active = false;
-            activeCategory.Background?.Sprite = ShopIcons.ShopCategoryOff;
-            activeCategory.Background?.Color = ShopIcons.CategoryColor;
+            activeCategory.Back?.Sprite = ShopIcons.ShopCategoryOff;
+            activeCategory.Back?.Color = ShopIcons.CategoryColor;
             activeCategory.Object.Find<Game.UI.ScalableElement>()?.SetSelectStatus(false);
         }
 
         category.Container.Active = true;
         activeCategory = category;
-        category.Background?.Sprite = ShopIcons.ShopCategoryOn;
-        category.Background?.Color = ShopIcons.SelectedColor;
+        category.Back?.Sprite = ShopIcons.ShopCategoryOn;
+        category.Back?.Color = ShopIcons.SelectedColor;
         category.Object.Find<Game.UI.ScalableElement>()?.SetSelectStatus(true);
         if (category.ShopItems.FirstOrDefault() is { } first) SelectItem(first);
     }
@@ -38,13 +38,13 @@ public sealed partial class ShopManager
     public void SelectItem(ShopItem item)
     {
         var again = item == currentItem;
-        currentItem?.Background?.Sprite = ShopIcons.ShopButtonOff;
-        currentItem?.Background?.Color = ShopIcons.ItemColor;
+        currentItem?.Back?.Sprite = ShopIcons.ShopButtonOff;
+        currentItem?.Back?.Color = ShopIcons.ItemColor;
         currentItem = item;
-        item.Background?.Sprite = ShopIcons.ShopItemOn;
-        item.Background?.Color = ShopIcons.SelectedColor.WithAlpha(0.35f);
-        item.Item.UpdateItem();
-        if (again && selected && item.Item is GameItemSkin)
+        item.Back?.Sprite = ShopIcons.ShopItemOn;
+        item.Back?.Color = ShopIcons.SelectedColor.WithAlpha(0.35f);
+        item.GameItem.UpdateItem();
+        if (again && selected && item.GameItem is GameItemSkin)
         {
             PreviewManager.Instance?.ShowItem(item, true);
             selected = false;
@@ -55,8 +55,8 @@ public sealed partial class ShopManager
             selected = true;
         }
 
-        if (ShowDebug) Log.Info($"item selected {item.Item.ShopVariables.Name}");
-        if (item.Item.ShopVariables.price == 0 && ItemAvailableForBuy(item.Item)) Give(item.Item, false);
+        if (ShowDebug) Log.Info($"item selected {item.GameItem.ShopVariables.Name}");
+        if (item.GameItem.ShopVariables.price == 0 && ItemAvailableForBuy(item.GameItem)) Give(item.GameItem, false);
         else UpdateInfo();
     }
 
@@ -67,7 +67,7 @@ public sealed partial class ShopManager
     {
         if (currentItem is null) return;
 
-        var item = currentItem.Item;
+        var item = currentItem.GameItem;
         var available = ItemAvailableForBuy(item);
         var equipped = StuffManager.AlredyEquiped(item);
         var hidden = item.ShopVariables.Hider is { IsHide: true };
@@ -92,9 +92,9 @@ public sealed partial class ShopManager
     /// <summary>The gems that the missing money costs, rounded up to whole gems.</summary>
     public void OpenExchangePanel()
     {
-        if (currentItem is null || currentItem.Item.ShopVariables.gemPrice) return;
+        if (currentItem is null || currentItem.GameItem.ShopVariables.gemPrice) return;
 
-        var need = SalePrice(currentItem.Item) - PlayerInfoManager.Money;
+        var need = SalePrice(currentItem.GameItem) - PlayerInfoManager.Money;
         gems = (int)MathF.Ceiling(need / (float)ExchangeRate);
         money = gems * ExchangeRate;
         if (PlayerInfoManager.Gems < gems) return;
@@ -122,7 +122,7 @@ public sealed partial class ShopManager
     {
         foreach (var (shopCategory, items) in ShopStuff.Values.SelectMany(kind => kind))
         {
-            if (items.Find(candidate => candidate.Item.ID == id) is not { } found) continue;
+            if (items.Find(candidate => candidate.GameItem.ID == id) is not { } found) continue;
 
             (item, category) = (found, shopCategory);
             return true;
@@ -142,7 +142,7 @@ public sealed partial class ShopManager
         {
             foreach (var candidate in items)
             {
-                if (candidate.Item is not T match || !match.SameParametrWithOther(parametrs)) continue;
+                if (candidate.GameItem is not T match || !match.SameParametrWithOther(parametrs)) continue;
 
                 (category, shopItem) = (shopCategory, candidate);
                 return match;
@@ -180,7 +180,7 @@ public sealed partial class ShopManager
         ShopStuff.Clear();
         foreach (var category in (Links.Categories?.Children ?? []).Select(child => child.Find<ShopCategory>()).OfType<ShopCategory>())
         {
-            var kind = ShopStuff.TryGetValue(category.Item.Type, out var found) ? found : ShopStuff[category.Item.Type] = [];
+            var kind = ShopStuff.TryGetValue(category.GameItem.Type, out var found) ? found : ShopStuff[category.GameItem.Type] = [];
             kind[category] = [.. category.ShopItems];
         }
     }

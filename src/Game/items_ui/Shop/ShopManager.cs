@@ -152,7 +152,7 @@ public sealed partial class ShopManager : Component
     /// <summary>Charges and gives; the callers test availability and balance first.</summary>
     public void Buy(GameItem? item)
     {
-        item ??= currentItem?.Item;
+        item ??= currentItem?.GameItem;
         if (item is null) return;
 
         if (ShowDebug) Log.Info($"try buy item {item.ShopVariables.Name}");
@@ -196,7 +196,7 @@ public sealed partial class ShopManager : Component
 
     public void Equip(GameItem? item, bool equipOnly)
     {
-        item ??= currentItem?.Item;
+        item ??= currentItem?.GameItem;
         StuffManager.Instance?.EquipItem(item, equipOnly);
         UpdateInfo();
     }

@@ -13,14 +13,16 @@ public sealed class ShopItemView : Component
     public SceneObject? EquippedMark { get; init; }
     public Sprite? MoneySprite { get; init; }
     public Sprite? GemSprite { get; init; }
+    public Color MoneyColor { get; init; } = Color.White;
+    public Color GemColor { get; init; } = Color.White;
 
     public void Refresh()
     {
-        var item = Button.Item;
+        var item = Button.GameItem;
         if (ShopManager.Instance is not { } shop) return;
 
         var sale = SalesManager.Instance?.GetSale(item.ID, out _) ?? (int)SalesManager.GetSale(item.ID);
-        Button.SaleBadge?.Active = sale > 0 && !shop.BoughtAlredy(item);
+        Button.SaleImage?.Active = sale > 0 && !shop.BoughtAlredy(item);
         Button.SaleText?.Text = "-" + sale.ToString(CultureInfo.InvariantCulture) + "%";
         Button.LockBadge?.Active = !shop.BoughtAlredy(item) && ShopManager.Locked(item);
         var equipped = StuffManager.AlredyEquiped(item);
@@ -28,6 +30,7 @@ public sealed class ShopItemView : Component
         OwnedMark?.Active = !equipped && shop.BoughtAlredy(item) && item.ShopVariables.MaxAmount == 1;
         var price = ShopManager.SalePrice(item);
         PriceText?.Text = price == 0 ? "FREE" : price.ToString(CultureInfo.InvariantCulture);
+        PriceText?.Color = item.ShopVariables.gemPrice ? GemColor : MoneyColor;
         PriceIcon?.Sprite = item.ShopVariables.gemPrice ? GemSprite : MoneySprite;
         PriceIcon?.Enabled = price > 0;
     }

@@ -36,7 +36,7 @@ public sealed class UIHighlightsManager : Component
         shop.GetShopItem(item.ID, out m_TargetShopItem, out m_TargetShopCategory);
         foreach (var category in shop.GetShopCategores())
         {
-            category.Object.Active = category == m_TargetShopCategory || category.Item.Type is ItemsTypes.Bonus or ItemsTypes.Money;
+            category.Object.Active = category == m_TargetShopCategory || category.GameItem.Type is ItemsTypes.Bonus or ItemsTypes.Money;
             category.Container.Active = false;
         }
     }
@@ -77,7 +77,7 @@ public sealed class UIHighlightsManager : Component
             return;
         }
 
-        if (selected.Item.ID == target.ID)
+        if (selected.GameItem.ID == target.ID)
         {
             ActivateDinamicHighLight(false);
             ActivateBuyShopButtonsHighlights(true);
