@@ -1,4 +1,5 @@
 using Game.Character.CollisionSystem;
+using Game.GlobalComponent;
 
 namespace Tests.Game.camera_input;
 
@@ -29,6 +30,18 @@ public sealed class CollisionTests : RunningGame
         Assert.Equal(1, ratio);
         Assert.Equal(free, distance, 3);
         Assert.Equal(free < 2 ? 0.07f : 0.01f, camera.NearClip, 3);
+    }
+
+    [Theory]
+    [InlineData(Layers.SimpleStaticObject, 0.7f)]
+    [InlineData(Layers.BigDynamic, 0.7f)]
+    [InlineData(Layers.TrafficPseudoObstacles, 4)]
+    [InlineData(Layers.Terrain, 0.7f)]
+    public void Only_what_stops_bodies_stops_the_camera(int layer, float free)
+    {
+        Wall(1.2f, "Untagged").Layer = layer;
+        Steps();
+        Assert.Equal(free, collision.ProcessCollision(Pivot, Pivot, Vector3.UnitZ, 4).distance, 3);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Game.Character.Config;
+using Game.GlobalComponent;
 
 namespace Game.Character.CollisionSystem;
 
@@ -27,9 +28,9 @@ public sealed class CameraCollision : Component
     /// <summary>Where a collider stands for the camera: blocking, looked through, or fading.</summary>
     public static ViewCollision.CollisionClass Classify(Collider collider)
     {
-        if (collider.IsTrigger) return ViewCollision.CollisionClass.Trigger;
-
         var owner = collider.Object;
+        if (collider.IsTrigger || !StopsBodies(owner.Layer)) return ViewCollision.CollisionClass.Trigger;
+
         var settings = Instance?.config;
         var ignoreTag = settings?.GetString("IgnoreCollisionTag") ?? "Player";
         var transparentTag = settings?.GetString("TransparentCollisionTag") ?? "CameraTransparent";
@@ -39,6 +40,12 @@ public sealed class CameraCollision : Component
             return ViewCollision.CollisionClass.IgnoreTransparent;
         return ViewCollision.CollisionClass.Collision;
     }
+
+    /// <summary>
+    /// Whether a layer holds up walkers or vehicles. What they pass through, such as a stop box at a red light, does not
+    /// hold up the camera either: a car braking over a stop box would otherwise pull the view into its own boot.
+    /// </summary>
+    public static bool StopsBodies(int layer) => Layers.Meet(layer, Layers.Character) || Layers.Meet(layer, Layers.BigDynamic);
 
     public ViewCollision.CollisionClass GetCollisionClass(Collider collider) => Classify(collider);
 
