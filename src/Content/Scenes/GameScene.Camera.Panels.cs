@@ -187,7 +187,8 @@ public static partial class GameScene
         var button = area.AddBox("Aim").At(Anchor.BottomRight, -430, 330, 150, 150);
         button.AddPicture("Face", Shapes.Disc, Theme.Glass);
         button.AddPicture("Ring", Shapes.Ring, Theme.Bad.WithAlpha(0.8f));
-        button.AddLabel("AIM", 24, Theme.Text, FontWeight.Bold);
+        // It strikes with bare hands and aims and fires a gun: on the keyboard, the left button does both.
+        button.AddLabel("ATTACK", 24, Theme.Text, FontWeight.Bold);
         button.AddKeyCap(DesktopBindings.KeyCap("Fire") ?? "", Anchor.BottomRight, 10, -10);
         var (thumb, ring) = StickParts(area);
         var pad = button.Add(new JoyPad

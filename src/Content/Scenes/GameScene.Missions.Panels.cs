@@ -12,7 +12,7 @@ namespace Content.Scenes;
 // The quests' panels on the HUD: the countdown, the dialog, "Mission complete", the cutscene's curtain and the hints.
 public static partial class GameScene
 {
-    private const float DialogHeight = 230;
+    private const float DialogHeight = 230, DialogMargin = 40, CompleteHeight = 480;
 
     /// <summary>One text line of "Mission complete".</summary>
     public static readonly Template<QwestCompleteLineContent> RewardTextLine = new("RewardTextLine", line =>
@@ -88,7 +88,7 @@ public static partial class GameScene
         var panel = holder.AddBox("DialogPanel");
         var animator = panel.Add(new PanelAnimator { Seconds = 0.2f, Slide = new Vector2(0, -40) });
         // The card lets taps through to the screen-wide button behind it.
-        var card = panel.AddCard("Card", Theme.Glass).At(Anchor.Bottom, 0, 40, 1100, DialogHeight).Untouchable();
+        var card = panel.AddCard("Card", Theme.Glass).At(Anchor.Bottom, 0, DialogMargin, 1100, DialogHeight).Untouchable();
         var actor = card.AddLabel("", Theme.HeadingSize, Theme.Accent, FontWeight.Bold).Aligned(Anchor.TopLeft).Inset(36, 0, 36, 20);
         var line = card.AddLabel("", Theme.BodySize + 4, Theme.Text).Wrapped().Aligned(Anchor.TopLeft).Inset(36, 56, 36, 80);
         card.AddLabel($"Tap or press {DesktopBindings.KeyCap(ActionNames.Continue)} to continue", Theme.SmallSize, Theme.Muted)
@@ -108,7 +108,9 @@ public static partial class GameScene
     {
         var holder = missions.AddBox("MissionComplete");
         var panel = holder.AddBox("Panel");
-        var frame = panel.AddDialog("Mission complete", 640, 560);
+        var frame = panel.AddDialog("Mission complete", 640, CompleteHeight);
+        // Above the dialog card, so that the closing words do not cover the rewards or the button.
+        frame.Card.At(Anchor.Centre, 0, (DialogHeight + DialogMargin) / 2, 640, CompleteHeight);
         var lines = frame.Body.AddColumn("Lines", spacing: 8, alignment: Anchor.Top).Inset(0, 110, 0, 0);
         var complete = holder.Add(new QwestCompletePanel
         {
