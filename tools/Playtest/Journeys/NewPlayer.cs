@@ -93,11 +93,11 @@ public sealed class NewPlayer : Journey
         player.Click("Accept");
         player.WaitUntil(() => player.CanClick("Play"), seconds: 3);
         player.Click("Play");
-        player.WaitUntil(() => Stage.ActiveScene.Name == GameScene.Name && PlayerManager.Instance?.Player is not null
-            && !player.Sees("Loading"), seconds: 20);
+        // In the city once it shows: the day's bonus is up to be taken, or the HUD's first line is read.
+        player.WaitUntil(() => Stage.ActiveScene.Name == GameScene.Name && (player.CanClick("Receive") || player.Sees(QwestObjective.NoQuestText)), seconds: 20);
         Mark("city");
-        player.Shot("city");
         player.Wait(1, Attend);
+        player.Shot("city");
         Expect(player.Sees(QwestObjective.NoQuestText), "the HUD to send the player to a golden marker");
     }
 
@@ -121,11 +121,16 @@ public sealed class NewPlayer : Journey
     /// <summary>Into the quest's golden ring, which stands on the map and in the view; then the HUD names the first step.</summary>
     private void Begin(string name, Vector3[]? waypoints = null)
     {
-        var quest = Hub.AvailableQwests.SingleOrDefault(found => found.Name == name);
-        Expect(quest is not null, $"the golden ring of \"{name}\" stands");
-        Expect(quest.MarkForMiniMap is { Object.Active: true }, $"\"{name}\" on the map");
-        foreach (var point in waypoints ?? []) Pass(point);
-        Go(quest.StartPosition, () => Running(name), seconds: 120);
+        var quest = Quest(name);
+        // A ring that stands on the way may have been walked into already, as a player would.
+        if (!Running(name))
+        {
+            Expect(Hub.AvailableQwests.Contains(quest), $"the golden ring of \"{name}\" stands");
+            Expect(quest.MarkForMiniMap is { Object.Active: true }, $"\"{name}\" on the map");
+            foreach (var point in waypoints ?? []) Pass(point);
+            Go(quest.StartPosition, () => Running(name), seconds: 120);
+        }
+
         player.WaitUntil(() => !Talking, seconds: 30, Attend);
         player.Wait(0.5f, Attend);
         var step = quest.currentTask?.TaskStatus() ?? "";
