@@ -18,7 +18,7 @@ public static class Campaign
     public const int Rope = 503, WallClimb = 507, Flight = 501, Pistol = 102, Rifle = 105, SecretCar = 708;
 
     /// <summary>A few steps from where the player appears, ahead on the left: in the first view, and off the way ahead.</summary>
-    public static Vector3 FirstMarker => Places.Start.Position + Places.Start.Rotation * new Vector3(-6, 0, 9);
+    public static Vector3 FirstMarker => Places.Start.Position + Places.Start.Rotation * new Vector3(-5, 0, 5);
 
     /// <summary>The quests as their nodes lay them out, read back the way the game's text is made.</summary>
     public static List<Qwest> Build()
