@@ -50,6 +50,14 @@ public static partial class GameScene
             stash.ObjectsToManage.Add(point);
         }
 
+        // The plaza and the yards always have their regulars, harmless people who run from trouble.
+        var regulars = spots.Where(spot => spot.Kind == SpotKind.Regular);
+        foreach (var (spot, i) in regulars.Select((spot, i) => (spot, i)))
+        {
+            var template = i % 2 == 0 ? People.CivilianWoman : People.Civilian;
+            stash.ObjectsToManage.Add(Point(root, $"Regular {i}", spot, template, RespawnedObjectType.Entity));
+        }
+
         // The collectibles keep a parent of their own: its points, in order, are the saved finds.
         var collectibles = root.AddChild(CollectiblesName);
         var hideouts = spots.Where(spot => spot.Kind == SpotKind.Hideout).Where((_, i) => i % HideoutShare == 0);

@@ -30,7 +30,7 @@ public sealed class CityPhysicsTests : RunningGame
     [Fact]
     public void WhatFallsOnASpawnPlaceComesToRestThere()
     {
-        SpotKind[] kinds = [SpotKind.Person, SpotKind.ParkedCar, SpotKind.Roof, SpotKind.Pickup];
+        SpotKind[] kinds = [SpotKind.Person, SpotKind.Regular, SpotKind.ParkedCar, SpotKind.Roof, SpotKind.Pickup];
         var spots = kinds.SelectMany(kind => CityLayout.Spots(kind).Where((_, i) => i % 17 == 0)).ToList();
         var dropped = spots.Select(spot => Drop(spot.Pose.Position)).ToList();
         Seconds(2);

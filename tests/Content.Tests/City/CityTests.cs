@@ -96,7 +96,7 @@ public sealed class CityTests
     [Fact]
     public void EverySpawnPlaceIsFreeAndOnTheGround()
     {
-        SpotKind[] roomy = [SpotKind.ParkedCar, SpotKind.Person, SpotKind.Pickup, SpotKind.Roof, SpotKind.Hideout, SpotKind.Bicycle];
+        SpotKind[] roomy = [SpotKind.ParkedCar, SpotKind.Person, SpotKind.Regular, SpotKind.Pickup, SpotKind.Roof, SpotKind.Hideout, SpotKind.Bicycle];
         var spots = CityLayout.Spots(SpotKind.ParkedCar);
         Assert.NotEmpty(spots);
         Assert.All(roomy, kind => Assert.True(CityLayout.Spots(kind).Count > 0, $"No spot for {kind}"));

@@ -83,6 +83,8 @@ public sealed class RunDown : Journey
 
     private static List<RagdollMark> Corpses() => [.. Stage.FindAll<RagdollMark>().Where(mark => mark.Object.IsActive)];
 
+    private const int MostTries = 4;
+
     private void ShootADriver()
     {
         // The car still rolls from the knock: brake, then get out once it stands.
@@ -93,20 +95,26 @@ public sealed class RunDown : Journey
             return player.Within(1.5f, () => !Hand.inVehicle);
         }, seconds: 10, what: "the hero out of the car");
 
-        // A car standing in traffic, with somebody at the wheel.
-        DummyDriver? driver = null;
-        player.WaitUntil(() => (driver = WaitingDriver()) is not null, seconds: 30, what: "a car standing in traffic with its driver");
-        var car = driver!.Vehicle!;
-        var seat = driver.DriverStatus!.Object;
-        var door = car.Object.Position - car.Object.Right * 4.5f + car.Object.Forward * 2.5f;
-        Hand.TeleportPlayerToPosition(door, Quaternion.Look(seat.Position - door));
-        player.Wait(0.5f);
+        // A car standing in traffic, with somebody at the wheel; one that drives off before the shot is let go, and the next is tried.
         MissionStage.TakePistol(Hero);
         var aiming = new Aiming(player);
-        player.Wait(1, () => aiming.Towards(seat.Position));
-        player.Shot("at-the-door");
-        using (player.Holding(MouseButton.Left))
-            player.WaitUntil(() => driver.DriverDead, seconds: 8, eachFrame: () => aiming.Towards(seat.Position), what: "the driver to be shot at the wheel");
+        DummyDriver? driver = null;
+        for (var tries = 0; tries < MostTries && driver is not { DriverDead: true }; tries++)
+        {
+            player.WaitUntil(() => (driver = WaitingDriver()) is not null, seconds: 30, what: "a car standing in traffic with its driver");
+            var waiting = driver!.Vehicle!;
+            var seat = driver.DriverStatus!.Object;
+            var door = waiting.Object.Position - waiting.Object.Right * 4.5f + waiting.Object.Forward * 2.5f;
+            Hand.TeleportPlayerToPosition(door, Quaternion.Look(seat.Position - door));
+            player.Wait(1.5f, () => aiming.Towards(seat.Position));
+            if (waiting.Speed() > 1) continue;
+            player.Shot("at-the-door");
+            using (player.Holding(MouseButton.Left))
+                player.Within(8, () => driver.DriverDead || waiting.Speed() > 5, eachFrame: () => aiming.Towards(seat.Position));
+        }
+
+        Expect(driver is { DriverDead: true }, "the driver to be shot at the wheel");
+        var car = driver!.Vehicle!;
         player.Wait(1);
         player.Shot("slumped");
         // Nobody drives it on: it only rolls out what speed it had.
@@ -115,7 +123,7 @@ public sealed class RunDown : Journey
     }
 
     private static DummyDriver? WaitingDriver() => Stage.FindAll<DummyDriver>()
-        .Where(dummy => dummy.Object.IsActive && dummy.HaveDriver && !dummy.DriverDead && dummy.DriverStatus is not null && dummy.Vehicle is { } car
+        .Where(dummy => dummy.Object.IsActive && dummy.HaveDriver && dummy.driverOnVehicle && !dummy.DriverDead && dummy.DriverStatus is not null && dummy.Vehicle is { } car
             && car.GetVehicleType() == VehicleType.Car && car.Speed() < 1 && Vector3.Distance(car.Object.Position, Hero.Object.Position) < 80)
         .MinBy(dummy => Vector3.Distance(dummy.Object.Position, Hero.Object.Position));
 

@@ -145,6 +145,7 @@ public static partial class BlockBuilder
         plot.Chunk.Solid(plot.At(plane, 0.3f), new Vector3(2.6f, 0.6f, 2.6f), Layers.SimpleStaticObject);
         Shed(plot, YardShed(yard));
         YardTable(plot, new Vector2(centre.X - 3, yard.Max.Y - 3.5f));
+        plot.Spot(SpotKind.Regular, new Vector2(centre.X - 3, yard.Max.Y - 5.3f), 0);
 
         // Washing hangs across both alleys, between the first-floor windows.
         var lot = plot.Block.Lot;

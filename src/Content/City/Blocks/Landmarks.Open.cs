@@ -69,6 +69,11 @@ public static partial class Landmarks
         plot.Spot(SpotKind.Pickup, new Vector2(-20, -128));
         plot.Spot(SpotKind.Person, new Vector2(8, -130), 200);
         plot.Spot(SpotKind.Person, new Vector2(-4, -124), 150);
+
+        // The plaza is never empty: somebody by each bench and one looking into the fountain.
+        plot.Spot(SpotKind.Regular, new Vector2(-9.5f, -123), 90);
+        plot.Spot(SpotKind.Regular, new Vector2(13, -123.5f), 270);
+        plot.Spot(SpotKind.Regular, new Vector2(5, -127.5f), 340);
     }
 
     /// <summary>The outfitter's: a glass pavilion under a swooping orange roof, its open side towards the plaza.</summary>

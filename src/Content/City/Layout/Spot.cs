@@ -8,6 +8,9 @@ public enum SpotKind
     /// <summary>Somewhere to stand, out of the way of those who walk.</summary>
     Person,
 
+    /// <summary>Where somebody always stands: on the plaza, at a yard's table. Always kept, by one of the city's plain people.</summary>
+    Regular,
+
     /// <summary>On the ground, in a yard, an alley or a square.</summary>
     Pickup,
 

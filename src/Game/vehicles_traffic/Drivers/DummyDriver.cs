@@ -24,7 +24,6 @@ public sealed class DummyDriver : Component, IInitable
     private SceneObject? driverStatusGO;
     private DrivableVehicle? localDrivableVehicle;
     private SceneObject? driverIdeal;
-    private bool driverOnVehicle;
     private Routine? gettingOut;
     private BaseNPC? leavingNpc;
 
@@ -51,6 +50,9 @@ public sealed class DummyDriver : Component, IInitable
     public Signal DummyExitEvent { get; } = new();
 
     public bool HaveDriver => initedDriverModel is not null;
+
+    /// <summary>Seated: false from the moment the driver starts to get out, while the model may still be held.</summary>
+    public bool driverOnVehicle { get; private set; }
 
     public DrivableVehicle? Vehicle => localDrivableVehicle;
 
