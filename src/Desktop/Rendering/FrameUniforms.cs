@@ -9,6 +9,9 @@ internal readonly struct FrameUniforms
     private const float HazePerMetre = 1 / 1900f;
     private const float LampBrightness = 3;
 
+    /// <summary>The share of the far clip after which everything but the backdrop thins into the haze, gone by the far clip.</summary>
+    private const float EdgeStart = 0.6f;
+
     // The water's waves all repeat after this many seconds, which keeps its clock precise.
     private const float WaterPeriod = 1000;
 
@@ -25,6 +28,7 @@ internal readonly struct FrameUniforms
     private readonly Vector4 fog;
     private readonly Vector4 lampPlace;
     private readonly Vector4 lampLight;
+    private readonly Vector4 edge;
 
     public FrameUniforms(Camera camera, DrawList list)
     {
@@ -43,6 +47,10 @@ internal readonly struct FrameUniforms
             var perMetre = Atmosphere.FogEnabled ? 1 / Math.Max(1, Atmosphere.FogEnd - Atmosphere.FogStart) : 0;
             fogColor = Atmosphere.FogColor.Rgba;
             fog = new Vector4(Atmosphere.FogStart, perMetre, Atmosphere.FogDensity, HazePerMetre);
+
+            // Whatever the quality, the city ends in haze and never at a cut; the sea and the far shores go on behind it.
+            if (!camera.IsOrthographic)
+                edge = new Vector4(camera.FarClip * EdgeStart, 1 / (camera.FarClip * (1 - EdgeStart)), 0, 0);
         }
 
         if (list.Light is { } light)

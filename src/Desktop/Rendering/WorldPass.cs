@@ -103,7 +103,7 @@ internal sealed class WorldPass(Gpu gpu)
         var material = item.Material;
         var program = material.Shading == Shading.Water ? gpu.Use("Water") : gpu.Use("Surface", FeaturesOf(item));
         program.SetTint(item.Tint);
-        program.SetOptions(new Vector4(item.TextureOffset, material.Blend == Blend.Additive ? 1 : 0, 0));
+        program.SetOptions(new Vector4(item.TextureOffset, material.Blend == Blend.Additive ? 1 : 0, item.IsBackdrop ? 1 : 0));
         if (item.Texture is not null)
             gpu.Bind(item.Texture);
         gpu.Switch(EnableCap.DepthTest, !material.AlwaysOnTop);

@@ -51,7 +51,8 @@ public sealed class CityTour : Journey
         player.Wait(0.2f);
         foreach (var quality in new[] { UltraQuality, LowQuality })
         {
-            GraphicsSettings.QualityLevel = quality;
+            // As the game sets it: the level, its far clip and its fog.
+            Game.Managers.QualityManager.ChangeQuality(quality, setNow: true);
             var level = quality == LowQuality ? "low" : "ultra";
             foreach (var (name, from, at) in Views)
             {
@@ -77,6 +78,6 @@ public sealed class CityTour : Journey
     {
         CityBuilder.Build(scene);
         camera = scene.Add("Camera");
-        camera.Add(new Camera { IsMain = true, FieldOfView = 60, FarClip = 1000 });
+        camera.Add(new Camera { IsMain = true, FieldOfView = 60 });
     }
 }

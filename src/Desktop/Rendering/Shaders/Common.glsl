@@ -14,6 +14,7 @@ layout(std140) uniform Frame
     vec4 fog;           // start, 1 / length, density, haze per metre
     vec4 lampPlace;     // w: 1 / range
     vec4 lampLight;
+    vec4 edge;          // where the haze at the far clip begins, 1 / its length
 };
 
 // The sky's own fog never hides more than this, so the skyline stays.

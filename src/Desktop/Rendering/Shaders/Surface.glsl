@@ -2,6 +2,8 @@
 #ifndef DEPTH
 BETWEEN vec4 lit;
 BETWEEN vec3 added;
+BETWEEN vec3 fromEye;
+BETWEEN vec4 edgeHaze;  // the colour at the edge of view; a: 0 for the backdrop, which stays
 #endif
 #ifdef SHADOWED
 BETWEEN vec3 shaded;
@@ -23,7 +25,7 @@ layout(location = 4) in vec3 finish;    // gloss, glow, second bone's weight
 layout(location = 5) in uvec2 bones;
 
 uniform vec4 tint;
-uniform vec4 options;   // texture offset, 1 when additive
+uniform vec4 options;   // texture offset, 1 when additive, 1 for the backdrop
 #ifdef SKINNED
 uniform mat4 matrices[32];
 #else
@@ -46,6 +48,8 @@ void main()
     vec3 view = (world - eye.xyz) / max(distance, 0.001);
     float fogged = fogAt(distance);
     vec3 haze = mix(sky(vec3(view.x, max(view.y, 0.0) + 0.07, view.z)), fogColor.rgb, fogColor.a);
+    fromEye = world - eye.xyz;
+    edgeHaze = vec4(mix(sky(view), fogColor.rgb, fogColor.a) * (1.0 - options.z), 1.0 - options.w);
     vec4 paint = color * tint;
 #ifdef TEXTURED
     uv = cornerUv + options.xy;
@@ -106,6 +110,9 @@ void main()
 #else
     pixel = vec4(surface.rgb + added, 1.0) * lit.a;
 #endif
+    // Per pixel, so that a long slab under the eye is not hazed by its far corners.
+    float edged = clamp((length(fromEye) - edge.x) * edge.y, 0.0, 1.0) * edgeHaze.a;
+    pixel = mix(pixel, vec4(edgeHaze.rgb, 1.0) * pixel.a, edged);
 }
 #endif
 #endif

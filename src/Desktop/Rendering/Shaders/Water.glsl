@@ -47,6 +47,9 @@ void main()
     float foam = smoothstep(0.78, 0.92, surf + lapping * 0.26 * surf + ripple.z * 0.04);
     float fogged = mix(distance / (distance + 1500.0) * smoothstep(0.0, 2600.0, distance) * 1.4, fogAt(distance), fogColor.a);
     color = mix(mix(color, vec3(1.0, 0.99, 0.95), foam), mix(horizon.rgb, fogColor.rgb, fogColor.a), min(fogged, 1.0));
-    pixel = vec4(color, 1.0) * min(paint.a + fresnel + foam * 0.5, 1.0);
+    // Like the land, the sea thins into the haze by the far clip; the far shores stand on the haze.
+    float edged = clamp((distance - edge.x) * edge.y, 0.0, 1.0);
+    color = mix(color, mix(sky(view), fogColor.rgb, fogColor.a), edged);
+    pixel = vec4(color, 1.0) * mix(min(paint.a + fresnel + foam * 0.5, 1.0), 1.0, edged);
 }
 #endif

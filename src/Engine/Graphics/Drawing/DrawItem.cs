@@ -17,6 +17,9 @@ public struct DrawItem
     /// <summary>It reaches into the part of the world that has shadows.</summary>
     public bool IsShadowed;
 
+    /// <summary>Part of the scenery past the far clip, such as the sea and the far shores: it does not fade out at the edge of view.</summary>
+    public bool IsBackdrop;
+
     /// <summary>Lower is drawn earlier.</summary>
     public float Order;
 }

@@ -21,6 +21,7 @@ public sealed class DrawList
     private bool seen;
     private bool shadowed;
     private bool casting;
+    private bool backdrop;
     private float distance;
     private float depth;
     private int firstOpenCorner;
@@ -75,6 +76,7 @@ public sealed class DrawList
             seen = frustum.Touches(bounds);
             shadowed = SunProjection is not null && sunFrustum.Touches(bounds);
             casting = view.CastsShadow && shadowed && distance <= view.ShadowRange * detail;
+            backdrop = view.IsBackdrop;
             depth = Vector3.Dot(bounds.Center - Eye, Forward) - view.SortBias;
             if (seen || casting)
                 view.Draw(this, distance / detail);
@@ -92,7 +94,7 @@ public sealed class DrawList
         if (seen)
         {
             var order = material.Shading == Shading.Water ? WaterOrder : material.AlwaysOnTop ? HorizonDistance - depth : -depth;
-            (blends ? blended : opaque).Add(item with { Order = blends ? order : distance, IsShadowed = shadowed });
+            (blends ? blended : opaque).Add(item with { Order = blends ? order : distance, IsShadowed = shadowed, IsBackdrop = backdrop });
             TriangleCount += item.IndexCount / 3;
         }
 
