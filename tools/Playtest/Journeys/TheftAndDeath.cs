@@ -110,11 +110,18 @@ public sealed class TheftAndDeath : Journey
     private void TakeACarBeforeTheScreenClears()
     {
         Expect(player.Sees("Out cold"), "the message to be still up when the hero is");
-        var car = NearestCar();
-        Hand.TeleportPlayerToPosition(car.Object.Position - car.Object.Right * 3, Quaternion.Look(car.Object.Right));
-        player.WaitUntil(() => Hand.GetInButtonShown, seconds: 3);
-        player.Press(Key.E);
-        player.WaitUntil(() => Hand.sitInVehicle, seconds: 12);
+
+        // A car of the traffic may move off before the hero is at its door: then the next standing one is tried.
+        for (var tries = 0; tries < MostCarsTried && !Hand.sitInVehicle; tries++)
+        {
+            var car = NearestCar(standing: true);
+            Hand.TeleportPlayerToPosition(car.Object.Position - car.Object.Right * 3, Quaternion.Look(car.Object.Right));
+            player.WaitUntil(() => Hand.GetInButtonShown, seconds: 3);
+            player.Press(Key.E);
+            player.Within(12, () => Hand.sitInVehicle);
+        }
+
+        Expect(Hand.sitInVehicle, "the hero at the wheel of a car taken behind the message");
         var dark = Stage.FindObject("Death screen/BlackScreen")!.Get<Picture>();
         player.WaitUntil(() => dark.Alpha == 0 && !player.Sees("Out cold"), 20, what: "the screen to clear");
         player.Wait(1);
@@ -144,7 +151,9 @@ public sealed class TheftAndDeath : Journey
         return PoolManager.Instance.GetFromPool<HumanoidNPC>(person, hero.Position + ahead * 0.8f, Quaternion.Look(-ahead));
     }
 
-    private static DrivableVehicle NearestCar() => Stage.FindAll<DrivableVehicle>()
-        .Where(vehicle => vehicle.GetVehicleType() == VehicleType.Car && vehicle.Object.IsActive)
+    private const int MostCarsTried = 3;
+
+    private static DrivableVehicle NearestCar(bool standing = false) => Stage.FindAll<DrivableVehicle>()
+        .Where(vehicle => vehicle.GetVehicleType() == VehicleType.Car && vehicle.Object.IsActive && (!standing || vehicle.Speed() < 2))
         .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, Hero.Object.Position)) ?? throw new JourneyFailure("no car in the city");
 }
