@@ -2,6 +2,7 @@ using Game.Character.CameraEffects;
 using Game.Character.CollisionSystem;
 using Game.Character.Config;
 using Game.Character.Events;
+using Game.PostEffect;
 
 namespace Tests.Game.camera_input;
 
@@ -21,6 +22,23 @@ public sealed class EffectTests : RunningGame
         Frames(Scalar.RoundToInt(seconds / 0.05f), 0.05f);
         Assert.Equal(state, quake.fadeState);
         Assert.Equal(playing, quake.Playing);
+    }
+
+    [Fact]
+    public void The_pen_strokes_keep_their_clock_under_a_hundred_seconds_take_the_shared_width_and_leave_with_the_effect()
+    {
+        var camera = Spawn("Camera").Add(new Camera());
+        var strokes = camera.Object.Add(new PostEffectDrawingCrosshatch());
+        Seconds(1);
+        Assert.Equal(2, camera.Crosshatch?.Width);
+
+        PostEffectDrawingCrosshatch.ChangeWidth = 5;
+        Seconds(100);
+        Assert.Equal(5, camera.Crosshatch?.Width);
+        Assert.InRange(camera.Crosshatch!.Value.Clock, 0, 3);
+
+        strokes.Enabled = false;
+        Assert.Null(camera.Crosshatch);
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed class LookControlsSwitcher : Component, IPressListener, IDragListe
         ButtonHandler ??= Object.Find<ButtonHandler>();
         var missing = TouchPad is null ? "TouchPad" : JoyPad is null ? "JoyPad" : ButtonHandler is null ? "ButtonHandler" : null;
         if (missing is null) return;
-        Log.Error($"Can't find {missing}");
+        Log.Error($"Can't find `{missing}`");
         Enabled = false;
     }
 
