@@ -1,3 +1,4 @@
+using Content.Figures.Clips;
 using Content.Kit;
 using Content.Sounds;
 using Game.GlobalComponent;
@@ -11,7 +12,10 @@ public static class TwoWheelers
     private const float Travel = 0.18f;
 
     public static readonly Template<VehicleController> BikeControllerTemplate = new("BikeController", root =>
-        root.Add(new BikeController { VehicleType = VehicleType.Bicycle, ConfigName = "Bike", EngineAudioSource = root.Add(new Speaker { Spatial = true, Loop = true, Volume = 0.3f }) }));
+    {
+        root.Add(new BikeAnimatorController { TimeToSit = HumanClips.BicycleMountSeconds });
+        root.Add(new BikeController { VehicleType = VehicleType.Bicycle, ConfigName = "Bike", EngineAudioSource = root.Add(new Speaker { Spatial = true, Loop = true, Volume = 0.3f }) });
+    });
 
     public static readonly Template<VehicleController> MotorcycleControllerTemplate = new("MotorcycleController", root =>
         root.Add(new MotorcycleController
@@ -67,6 +71,8 @@ public static class TwoWheelers
 
             // The rider's clips are made in the two-wheeler's own space, on its saddle, bars and pedals.
             var points = VehicleParts.Points(root, 0.2f, wheelbase + wheelRadius * 2, 0.5f, doorZ: 0, seat: (Vector3.Zero, Quaternion.Identity));
+            // The bicycle poses its rider itself, on the skeleton the hero lends it once seated.
+            if (isBicycle) root.Add(new Animator { Graph = BicycleRider.Graph, Enabled = false });
             DrivableVehicle vehicle = isBicycle
                 ? root.Add(new DrivableBike { BikeTrigger = bikeTrigger, metarig = root.AddChild("metarig", new Vector3(0, 0.9f, -0.1f)) })
                 : root.Add(new DrivableMotorcycle { BikeTrigger = bikeTrigger });

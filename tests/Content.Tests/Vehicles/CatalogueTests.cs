@@ -45,6 +45,9 @@ public sealed class CatalogueTests : RunningGame
         controller.Object.SetParent(vehicle.Object, keepWorld: false);
         controller.Init(vehicle);
         vehicle.ConstraintsSetup(true);
+
+        // Nobody climbs onto the saddle here: the bicycle takes its input at once, as it does once its rider sits.
+        if (controller is BikeController pedalled) pedalled.crashed = false;
         throttle.Value = 1;
         Seconds(3);
 

@@ -60,6 +60,9 @@ public sealed class TwoWheelerTests : RunningGame
         controller.Object.SetParent(bike.Object, keepWorld: false);
         controller.Init(bike);
         bike.ConstraintsSetup(true);
+
+        // Nobody climbs onto the saddle here: the bicycle takes its input at once, as it does once its rider sits.
+        if (controller is BikeController pedalled) pedalled.crashed = false;
         return bike;
     }
 }

@@ -16,19 +16,35 @@ public sealed class TwoWheelers : Journey
         player.HasTurnedHintsOff();
         player.Wait(1.5f);
         var bicycle = Mount(VehicleType.Bicycle);
+        var rider = ((DrivableBike)bicycle).animator!;
+        player.WaitUntil(() => rider.State().Name == "Coast", seconds: 3, what: $"the rider climbing onto the saddle, but the bicycle plays {rider.State().Name}");
+        Expect(Hand.SkeletonOfCharacter?.Parent == bicycle.Object, "the hero's skeleton lent to the bicycle");
         var stamina = Hero.stats.stamina.Current;
         var start = bicycle.Object.Position;
         player.Hold(Key.W, 4);
         var bike = (BikeController)bicycle.controller!;
         Expect(Vector3.Distance(start, bicycle.Object.Position) > 12 && bicycle.Speed() > 8, $"pedalling, but the bicycle does {bicycle.Speed():0} km/h at {bicycle.Object.Position}");
         Expect(bike.MotorInput > 0 && !bike.crashed, "the rider pedalling");
-        player.Shot("pedalling");
+        using (player.Holding(Key.W))
+        {
+            player.Wait(0.3f);
+            Expect(rider.State().Name == "Pedal" && rider.GetFloat("Speed") > 0.5f, $"the pedals going round with the speed, but the bicycle plays {rider.State().Name} at {rider.GetFloat("Speed"):0.00}");
+            player.Shot("pedalling");
+            using (player.Holding(Key.A))
+            {
+                player.Wait(0.3f);
+                Expect(rider.GetFloat("Steer") < 0.1f, "the rider leaning into the turn");
+                player.Shot("steering");
+            }
+        }
+
         var before = bicycle.Object.Position.Y;
         var highest = before;
         player.Press(Key.Space);
         player.Wait(0.6f, () => highest = MathF.Max(highest, bicycle.Object.Position.Y));
         Expect(highest > before + 0.2f, "a jump");
         Dismount();
+        Expect(Hand.SkeletonOfCharacter?.Parent != bicycle.Object && !rider.Enabled, "the hero's skeleton back from the bicycle");
 
         var motorcycle = Mount(VehicleType.Motorbike);
         player.Hold(Key.W, 4);

@@ -37,6 +37,8 @@ public static partial class HumanClips
         yield return ClipMaker.Keys("SitCar", 2, new ClipFeel(Loops: true), (0, Driving(0)), (1, Driving(1)));
         yield return ClipMaker.Keys("SitMoto", 1.6f, new ClipFeel(Loops: true), (0, Riding(0)), (0.8f, Riding(1)));
         yield return ClipMaker.Sample("Pedal", PedalTurn, new ClipFeel(Loops: true), Pedalling);
+        foreach (var clip in OnTheBicycle())
+            yield return clip;
 
         yield return new Gait
         {
@@ -201,23 +203,61 @@ public static partial class HumanClips
     private const float PedalTurn = 0.8f;
 
     // On the bicycle, in its own space: leaning to the bars, each foot going round with its pedal, half a turn apart.
-    private static Stance Pedalling(float time)
-    {
-        var turn = MathF.Tau * time / PedalTurn;
-        FootPlant Foot(float angle, float side)
-        {
-            var (sin, cos) = MathF.SinCos(angle);
-            var pedal = Saddle.Crank + new Vector3(side * Saddle.PedalSpread, sin * Saddle.CrankArm, cos * Saddle.CrankArm);
-            return new FootPlant(pedal + new Vector3(0, Skeleton.AnkleHeight - 0.02f, -0.06f), 8 - 14 * cos, side * 4);
-        }
+    private static Stance Pedalling(float time) => Cycling(MathF.Tau * time / PedalTurn, 0);
 
-        var bob = 0.008f * MathF.Sin(2 * turn);
-        return new Stance().Lower(Skeleton.HipsHeight - Saddle.Bicycle.Y - bob, Saddle.Bicycle.Z).Turn(Skeleton.Hips, 30, 0, 2 * MathF.Sin(turn))
-            .Turn(Skeleton.Spine, 6).Turn(Skeleton.Chest, 4).Turn(Skeleton.Neck, -22).Turn(Skeleton.Head, -16)
-            .Plant(Foot(turn + MathF.PI, -1), Foot(turn, 1))
-            .Hold(new HandGrip(Saddle.BicycleBar with { X = -Saddle.BicycleBar.X }, Vector3.Forward, Vector3.Up, new Vector3(-1, -0.5f, -0.4f)),
-                new HandGrip(Saddle.BicycleBar, Vector3.Forward, Vector3.Up, new Vector3(1, -0.5f, -0.4f)));
+    /// <summary>Seconds for one turn of the cranks in the bicycle's own clips, at the animator's speed 1.</summary>
+    public const float BicyclePedalTurn = 1.6f;
+
+    /// <summary>Seconds of the climb from standing over the frame onto the saddle.</summary>
+    public const float BicycleMountSeconds = 0.6f;
+
+    // What the bicycle plays on its rider: the climb on, the coast with level pedals, and the pedalling, each straight
+    // ahead and leaning into a turn to either side.
+    private static IEnumerable<Clip> OnTheBicycle()
+    {
+        yield return ClipMaker.Keys("BicycleAstride", 1, new ClipFeel(Loops: true), (0, Astride()));
+        yield return ClipMaker.Keys("BicycleMount", BicycleMountSeconds, new ClipFeel(),
+            (0, Astride()), (BicycleMountSeconds * 0.5f, Rising()), (BicycleMountSeconds, Cycling(0, 0)));
+        foreach (var (side, steer) in new[] { ("Left", -1f), ("", 0f), ("Right", 1f) })
+        {
+            yield return ClipMaker.Keys("BicycleCoast" + side, 1, new ClipFeel(Loops: true), (0, Cycling(0, steer)));
+            yield return ClipMaker.Sample("BicyclePedal" + side, BicyclePedalTurn, new ClipFeel(Loops: true),
+                time => Cycling(MathF.Tau * time / BicyclePedalTurn, steer));
+        }
     }
+
+    /// <summary>The cranks at <paramref name="turn"/> radians; <paramref name="steer"/> from -1 (left) to 1 leans and looks into the turn.</summary>
+    private static Stance Cycling(float turn, float steer)
+    {
+        var bob = 0.008f * MathF.Sin(2 * turn);
+        var lean = 8 * steer;
+        return new Stance().Lower(Skeleton.HipsHeight - Saddle.Bicycle.Y - bob, Saddle.Bicycle.Z).Turn(Skeleton.Hips, 30, 0, 2 * MathF.Sin(turn) - lean)
+            .Turn(Skeleton.Spine, 6, 0, -lean / 2).Turn(Skeleton.Chest, 4).Turn(Skeleton.Neck, -22, 10 * steer).Turn(Skeleton.Head, -16, 14 * steer)
+            .Plant(BicycleFoot(turn + MathF.PI, -1), BicycleFoot(turn, 1))
+            .Hold(BicycleGrip(-1), BicycleGrip(1));
+    }
+
+    // Standing over the frame, just ahead of the saddle, a foot on the ground to each side and the hands on the bars.
+    private static Stance Astride() => new Stance().Lower(0.06f, Saddle.Bicycle.Z + 0.2f).Turn(Skeleton.Hips, 16).Turn(Skeleton.Spine, 10)
+        .Turn(Skeleton.Chest, 4).Turn(Skeleton.Neck, -12).Turn(Skeleton.Head, -8)
+        .Plant(FootPlant.OnGround(-0.24f, 0.05f), FootPlant.OnGround(0.24f, 0.05f))
+        .Hold(BicycleGrip(-1), BicycleGrip(1));
+
+    // Half-way up: the right foot pushes down on the pedal at the front and lifts the hips onto the saddle.
+    private static Stance Rising() => new Stance().Lower(Skeleton.HipsHeight - Saddle.Bicycle.Y - 0.04f, Saddle.Bicycle.Z + 0.1f).Turn(Skeleton.Hips, 24)
+        .Turn(Skeleton.Spine, 8).Turn(Skeleton.Chest, 4).Turn(Skeleton.Neck, -18).Turn(Skeleton.Head, -12)
+        .Plant(FootPlant.OnGround(-0.24f, 0.02f, 0.06f), BicycleFoot(0.4f, 1))
+        .Hold(BicycleGrip(-1), BicycleGrip(1));
+
+    private static FootPlant BicycleFoot(float angle, float side)
+    {
+        var (sin, cos) = MathF.SinCos(angle);
+        var pedal = Saddle.Crank + new Vector3(side * Saddle.PedalSpread, sin * Saddle.CrankArm, cos * Saddle.CrankArm);
+        return new FootPlant(pedal + new Vector3(0, Skeleton.AnkleHeight - 0.02f, -0.06f), 8 - 14 * cos, side * 4);
+    }
+
+    private static HandGrip BicycleGrip(float side) =>
+        new(Saddle.BicycleBar with { X = side * Saddle.BicycleBar.X }, Vector3.Forward, Vector3.Up, new Vector3(side, -0.5f, -0.4f));
 
     private static Stance Lunge(float reach) => Stance.Standing().Lower(0.1f * reach, 0.08f * reach).Turn(Skeleton.Spine, 10 + 20 * reach).Turn(Skeleton.Head, -20 * reach)
         .Plant(FootPlant.OnGround(-0.14f, 0.2f * reach), FootPlant.OnGround(0.13f, -0.2f * reach, 20 * reach))

@@ -2,7 +2,10 @@ using Game.GlobalComponent;
 
 namespace Game.Vehicle;
 
-/// <summary>The player pedalling: it costs stamina, the bike leans on Shift and Ctrl, jumps on Space, and stays upright on the ground.</summary>
+/// <summary>
+/// The player pedalling: it costs stamina, the bike leans on Shift and Ctrl, jumps on Space, and stays upright on the ground.
+/// Until the rider has climbed on, the bike takes no input.
+/// </summary>
 public sealed class BikeController : VehicleController
 {
     public const string SteerAxis = "Horizontal";
@@ -68,6 +71,7 @@ public sealed class BikeController : VehicleController
         }
 
         crashed = false;
+        Object.Find<BikeAnimatorController>()?.Init((vehicle as DrivableBike)?.animator);
         maxSpeed = vehicle.MaxSpeed * DrivingStat;
         SetInitialization(true);
     }
@@ -189,6 +193,7 @@ public sealed class BikeController : VehicleController
         if (RearWheelCollider is not null) (RearWheelCollider.MotorTorque, RearWheelCollider.BrakeTorque) = (0, Brake);
         if (FrontWheelCollider is not null) FrontWheelCollider.BrakeTorque = Brake;
         (FrontWheelCollider, RearWheelCollider) = (null, null);
+        Object.Find<BikeAnimatorController>()?.DeInit();
         base.DeInit(callback);
     }
 
