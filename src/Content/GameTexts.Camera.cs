@@ -47,6 +47,12 @@ public static partial class GameTexts
         }
         """;
 
+    /// <summary>
+    /// On foot the camera looks past the hero's right shoulder, so the crosshair in the middle of the screen (where the rope
+    /// and the guns go) is not hidden by the hero's own head, and the rope is seen leaving the hand.
+    /// </summary>
+    private const float Shoulder = 0.45f;
+
     /// <summary>The body's size scales where the camera looks from and how far back it stands.</summary>
     private static string OnFoot(float scale)
     {
@@ -58,11 +64,11 @@ public static partial class GameTexts
         ];
 
         return Sets(
-            ("Default", Look(0, 1.6f, 4, 60, 10, 1)),
-            ("Crouch", Look(0, 1.1f, 3.5f, 60, 10, 1)),
+            ("Default", Look(Shoulder, 1.6f, 4, 60, 10, 1)),
+            ("Crouch", Look(Shoulder, 1.1f, 3.5f, 60, 10, 1)),
             ("Aim", Look(0.6f, 1.6f, 2, 45, 5, 0)),
             ("MeleeAim", Look(0.3f, 1.6f, 3, 55, 8, 0)),
-            ("Sprint", Look(0, 1.5f, 4.6f, 66, 8, 1)),
+            ("Sprint", Look(Shoulder, 1.5f, 4.6f, 66, 8, 1)),
             ("Ragdoll", Look(0, 0.6f, 4.5f, 60, 25, 0)),
             ("WallClimb", Look(0, 1.4f, 5, 60, -5, 0)),
             ("BigFoot", Look(0, 3.2f, 8, 60, 12, 0)),

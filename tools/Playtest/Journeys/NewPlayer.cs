@@ -206,12 +206,15 @@ public sealed class NewPlayer : Journey
         // A car at the lights may move off before the hero is at its door: then the next one.
         for (var tries = 0; tries < 10 && !Hand.IsDrivingAVehicle(); tries++)
         {
-            var car = Stage.FindAll<DrivableVehicle>().Where(vehicle => vehicle.GetVehicleType() == VehicleType.Car && vehicle.Object.IsActive && vehicle.IsAlive)
-                .Where(vehicle => InSight(vehicle.Object.Position))
-                .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, Hero.Object.Position) + vehicle.MainRigidbody.Velocity.Length() * 5);
+            var cars = Stage.FindAll<DrivableVehicle>().Where(vehicle => vehicle.GetVehicleType() == VehicleType.Car && vehicle.Object.IsActive && vehicle.IsAlive)
+                .OrderBy(vehicle => Vector3.Distance(vehicle.Object.Position, Hero.Object.Position) + vehicle.MainRigidbody.Velocity.Length() * 5).ToList();
+            var car = cars.FirstOrDefault(vehicle => InSight(vehicle.Object.Position));
             if (car is null)
             {
-                player.Wait(1, Attend);
+                // None in a straight line: walk towards the nearest for a while, as one rounds a corner to see the street.
+                if (cars.FirstOrDefault() is { } nearest) player.Wait(3, () => Steer(nearest.Object.Position));
+                else player.Wait(1, Attend);
+                StopWalking();
                 continue;
             }
 
