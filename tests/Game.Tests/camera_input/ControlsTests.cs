@@ -18,6 +18,21 @@ public sealed class ControlsTests : RunningGame
         Assert.False(Controls.GetButton("Jump"));
     }
 
+    [Fact]
+    public void The_key_that_moves_a_hint_on_does_not_also_jump()
+    {
+        Spawn("Jump").Add(new ButtonHandler { ButtonName = "Jump" });
+        var hint = Spawn("Hint").Add(new ButtonHandler { ButtonName = ActionNames.Continue });
+        Devices.ReportKey(Key.Space, true);
+        Frames();
+        Assert.True(Controls.GetButtonDown(ActionNames.Continue));
+        Assert.False(Controls.GetButton("Jump"));
+
+        hint.Object.Active = false;
+        Frames();
+        Assert.True(Controls.GetButton("Jump"));
+    }
+
     [Theory]
     [InlineData(false, 0f, 0f)]
     [InlineData(true, 0f, 1f)]

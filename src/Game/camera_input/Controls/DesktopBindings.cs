@@ -52,11 +52,18 @@ public static class DesktopBindings
         _ => Buttons.TryGetValue(name, out var sources) ? CapOf(sources[0]) : null,
     };
 
-    public static bool IsHeld(string name) => Usable(name) is { } sources && sources.Any(source => source.IsHeld);
+    public static bool IsHeld(string name) => Usable(name) is { } sources && sources.Any(source => source.IsHeld && !TakenByContinue(name, source));
 
-    public static bool WasPressed(string name) => Usable(name) is { } sources && sources.Any(source => source.WasPressed);
+    public static bool WasPressed(string name) => Usable(name) is { } sources && sources.Any(source => source.WasPressed && !TakenByContinue(name, source));
 
-    public static bool WasReleased(string name) => Usable(name) is { } sources && sources.Any(source => source.WasReleased);
+    public static bool WasReleased(string name) => Usable(name) is { } sources && sources.Any(source => source.WasReleased && !TakenByContinue(name, source));
+
+    /// <summary>
+    /// While a dialog or a hint waits to be moved on, its keys move it on and do nothing else: the Space that closes a hint
+    /// does not also make the hero jump.
+    /// </summary>
+    private static bool TakenByContinue(string name, DesktopSource source) =>
+        name != ActionNames.Continue && Buttons[ActionNames.Continue].Contains(source) && OnScreenControls.IsUsable(ActionNames.Continue);
 
     /// <summary>Exactly 0 at rest, so that anything that waits for a still stick sees one.</summary>
     public static float Axis(string name)
