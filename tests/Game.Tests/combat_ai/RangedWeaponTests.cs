@@ -158,6 +158,21 @@ public sealed class AmmoTests : CombatBench
     }
 
     [Fact]
+    public void RoundsOfACatalogueReadBeforeTheManagerWokeReachTheReserve()
+    {
+        Spawn(new ShopManager());
+        var catalogue = Spawn("Catalogue");
+        var items = catalogue.Add<ItemsManager>();
+        rounds = catalogue.AddChild("Rounds").Add(new GameItemAmmo { AmmoType = AmmoTypes.mm9 });
+        rounds.ID = PistolRoundsId;
+        rounds.ShopVariables.PerStackAmount = 24;
+        items.Init();
+
+        ammo = Spawn(new AmmoManager());
+        Assert.Equal(24, ammo.GetContainer(AmmoTypes.mm9)?.AmmoCount);
+    }
+
+    [Fact]
     public void PickedUpRoundsAreKeptAcrossAQuitAndNotResetToOneStack()
     {
         StartGame();

@@ -21,7 +21,10 @@ public class AmmoManager : Component
         }
     }
 
-    /// <summary>Once, before anything else: every container already under the manager loads its count.</summary>
+    /// <summary>
+    /// Once, before anything else: every container already under the manager loads its count, and each kind of rounds that
+    /// the catalogue already holds gets its container, for the catalogue may have been read before this manager woke.
+    /// </summary>
     public void Init()
     {
         if (inited) return;
@@ -32,6 +35,9 @@ public class AmmoManager : Component
             ammoContainers.Add(container);
             container.UpdateAmmo();
         }
+
+        if (ItemsManager.Instance is not { } catalogue) return;
+        foreach (var rounds in catalogue.Items.Values.OfType<GameItemAmmo>()) CreateContainer(rounds);
     }
 
     public JointAmmoContainer? GetContainer(AmmoTypes type)
