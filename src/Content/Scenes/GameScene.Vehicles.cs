@@ -14,6 +14,9 @@ public static partial class GameScene
     private const int TrafficPedestrians = 10;
     private const float VehicleRespawnSeconds = 120;
 
+    /// <summary>Where the kite club's bicycle waits: in the parking strip of the street along the park's south side.</summary>
+    public static Pose KiteClubBicycle => new(new Vector3(Places.Park.Position.X - 8, 0, Places.Park.Position.Z - 56 + CityLayout.ParkingCentre), 270);
+
     /// <summary>Metres from the parade ground within which a parked vehicle belongs to the army base.</summary>
     private const float ArmyBaseReach = 90;
 
@@ -80,23 +83,33 @@ public static partial class GameScene
             (VehicleCatalogue.Jeep, new Pose(new Vector3(40 - CityLayout.ParkingCentre, 0, -126), 180)),
             (TwoWheelers.Bicycle, new Pose(new Vector3(40 + CityLayout.ParkingCentre, 0, -116))),
             (TwoWheelers.Motorcycle, new Pose(new Vector3(-40 - CityLayout.ParkingCentre, 0, -92), 180)),
+
             (Aircraft.Helicopter, Places.Helipad),
             (Aircraft.Helicopter, Places.BaseHelipad),
             (Armour.Tank, Places.TankBay),
             (Mechs.Mech, Places.MechBays[0]),
             (Mechs.BigfootMech, Places.MechBays[1]),
             (Mechs.SpiderMech, Places.MechBays[2]),
+
         ];
-        foreach (var (vehicle, at) in spots)
+
+        // By the park, where no engine may go, and on the promenade above the beach.
+        (Template<DrivableVehicle> Vehicle, Pose At)[] forJobs =
+        [
+            (TwoWheelers.Bicycle, KiteClubBicycle),
+            (TwoWheelers.Motorcycle, new Pose(Places.Beach.Position with { Y = CityLayout.KerbHeight } + new Vector3(26, 0, 18), 90)),
+        ];
+        foreach (var (vehicle, at) in spots.Concat(forJobs))
         {
             var point = parked.AddChild(vehicle.Name + "Respawner", at.Position);
             point.Rotation = at.Rotation;
-            var atTheBase = Vector3.Distance(at.Position, Places.ParadeGround.Position) < ArmyBaseReach;
-            point.Add(new ObjectRespawner { ObjectPrefab = vehicle, ObjectType = RespawnedObjectType.Entity, RespawnTime = VehicleRespawnSeconds, RefillsWhileAwake = atTheBase });
-            if (!atTheBase) continue;
+            var far = Vector3.Distance(at.Position, Places.ParadeGround.Position) < ArmyBaseReach || forJobs.Any(spot => spot.At.Position == at.Position);
+            point.Add(new ObjectRespawner { ObjectPrefab = vehicle, ObjectType = RespawnedObjectType.Entity, RespawnTime = VehicleRespawnSeconds, RefillsWhileAwake = far });
+            if (!far) continue;
 
-            // The army's machines stand far from the start: their sector check puts them away, and their points, put to sleep
-            // with their sectors once the city starts, bring them back when the player comes.
+            // The army's machines and the two-wheelers that jobs ask for stand far from the start: their sector check puts
+            // them away, and their points, put to sleep with their sectors once the city starts, bring them back when the
+            // player comes.
             stash.ObjectsToManage.Add(point);
         }
     }
