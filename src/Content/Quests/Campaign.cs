@@ -139,6 +139,13 @@ public static class Campaign
         _ = arena;
     }
 
+    // On the beach road, by the kerb of the promenade: the flyers are handed down to the sand from there.
+    public const string KiteStallTask = "Ride to the kite club's stall by the sands";
+
+    public static Vector3 KiteStall => new(Places.Metros[3].Entrance.Position.X, 0, CityLayout.Grid.Min.Y - 3);
+
+    public static Vector3 KiteDrop => new(Places.PierEnd.Position.X - 8, 0, CityLayout.Grid.Min.Y - 3);
+
     /// <summary>The Grell crew stand on their turf while this quest is at this task.</summary>
     public const string CasesQuest = "Cases";
 
@@ -227,15 +234,18 @@ public static class Campaign
 
     private static FactionRelationReward Respect(Faction faction, float change) => new() { Faction = faction, ChangeRelationValue = change };
 
-    /// <summary>Park to beach on a bicycle, twice: the counter sends the quest back to the park leg.</summary>
+    /// <summary>
+    /// The park's bicycle down to the kite club's stall on the beach road, and the flyers from there to the pier, twice: the
+    /// counter sends the quest back to the stall leg.
+    /// </summary>
     private static TaskNode KiteRun()
     {
         var steal = Steal("Grab a bicycle", VehicleType.Bicycle);
-        var park = Drive("Ride to the kite club's tent", Places.Park.Position + new Vector3(6, 0, 0), VehicleType.Bicycle);
-        var beach = Drive("Ride the flyers down to the beach", Places.Beach.Position, VehicleType.Bicycle);
+        var stall = Drive(KiteStallTask, KiteStall, VehicleType.Bicycle);
+        var beach = Drive("Ride the flyers to the pier", KiteDrop, VehicleType.Bicycle);
         beach.DialogData = Lines.KiteLeg;
-        var again = new CounterTaskNode { TaskText = "One more run", Counts = 2, ReturnTask = park };
-        Chain(steal, park, beach, again);
+        var again = new CounterTaskNode { TaskText = "One more run", Counts = 2, ReturnTask = stall };
+        Chain(steal, stall, beach, again);
         beach.PrevTask = steal;
         return steal;
     }

@@ -28,7 +28,7 @@ public static class Lines
 
     public static readonly string ShopEnd = Say("ShopEnd",
         (Cast.Hero, "Courier 9. Light, quick, and it fits in a bag."),
-        (Cast.Mira, "Point it at the Grell crew, not at my windows."));
+        (Cast.Mira, "Point it at the Grell crew, not at my windows. And keep a few boxes of rounds on you: four clips go fast."));
 
     public static readonly string CarStart = Say("CarStart",
         (Cast.Tobs, "Mira says you're fast. I need a car at the garage, any car, and I need it ten minutes ago."),
@@ -72,11 +72,11 @@ public static class Lines
         (Cast.Juno, "Fine. You're fast. Don't let it go to your head."));
 
     public static readonly string KiteStart = Say("KiteStart",
-        (Cast.Mira, "The kite club in the park wants flyers taken to the beach. On a bike: no engines in the park."),
-        (Cast.Mira, "Grab a bicycle and do the run. Twice, they printed far too many."));
+        (Cast.Mira, "The kite club wants flyers handed out on the beach. On a bike: no engines in the park."),
+        (Cast.Mira, "Take their bicycle down to the stall by the sands, then ride the flyers to the pier. Twice, they printed far too many."));
 
     public static readonly string KiteLeg = Say("KiteLeg",
-        (Cast.Mira, "Good. Now the sand, by the pier."));
+        (Cast.Mira, "Got the stack? Now along the beach road to the pier."));
 
     public static readonly string KiteEnd = Say("KiteEnd",
         (Cast.Mira, "The kite club says you pedal like a maniac. That's a compliment, I think."));
