@@ -3,6 +3,7 @@ using Content.City;
 using Content.Quests;
 using Content.Scenes;
 using Game.Character;
+using Game.Enemy;
 using Game.DialogSystem;
 using Game.GlobalComponent.Qwest;
 
@@ -18,7 +19,7 @@ public static class MissionStage
     public static void FinishQuestsBefore(ScriptedPlayer player, string quest)
     {
         var done = new List<string>();
-        var all = Campaign.Build();
+        var all = Content.Quests.Campaign.Build();
         for (var parent = all.Single(found => found.Name == quest).ParentQwest; parent is not null; parent = parent.ParentQwest) done.Add(parent.Name);
         player.Playthrough.EditProfile(() =>
         {
@@ -165,11 +166,17 @@ public static class MissionStage
 
     /// <summary>
     /// Drives a circuit as a player would: at the gas towards the next corner, off it and on the brake in time for the
-    /// turn, and backing out of whatever the car gets stuck on. Ends when <paramref name="over"/> holds.
+    /// turn, and backing out of whatever the car gets stuck on; <paramref name="carefully"/>, slowly over the crossings and
+    /// to a stop at the last point.
+    /// Ends when <paramref name="over"/> holds.
     /// </summary>
-    public static void Race(ScriptedPlayer player, Game.Vehicle.DrivableVehicle car, Vector3[] checkpoints, int laps, Func<bool> over, float seconds, Action? eachFrame = null)
+    public static void Race(ScriptedPlayer player, Game.Vehicle.DrivableVehicle car, Vector3[] checkpoints, int laps, Func<bool> over, float seconds, Action? eachFrame = null,
+        bool carefully = false)
     {
         var route = Enumerable.Repeat(checkpoints, laps).SelectMany(points => points).ToList();
+        var onTwoWheels = car.GetVehicleType() is Game.Vehicle.VehicleType.Bicycle or Game.Vehicle.VehicleType.Motorbike;
+        var pedalling = car.GetVehicleType() == Game.Vehicle.VehicleType.Bicycle;
+        var resting = false;
         var next = 0;
         var stuck = 0f;
         var reversing = 0f;
@@ -186,12 +193,33 @@ public static class MissionStage
             var error = SignedAngle(forward, to) + (dodging > 0 ? DodgeAngle * side : 0);
             var speed = Vector3.Dot(car.MainRigidbody.Velocity, forward);
             var turn = next + 1 < route.Count ? MathF.Abs(SignedAngle(to, route[next + 1] - route[next])) : 0;
-            var cornerSpeed = turn > 45 ? CornerSpeed : TopSpeed;
-            var allowed = MathF.Sqrt(cornerSpeed * cornerSpeed + 2 * Braking * MathF.Max(0, Flat(to) - CornerReached));
+            var last = next == route.Count - 1;
+            var cornerSpeed = last && carefully ? ArrivalSpeed : turn > 45 ? CornerSpeed : TopSpeed;
+            var allowed = MathF.Sqrt(cornerSpeed * cornerSpeed + 2 * Braking * MathF.Max(0, Flat(to) - (last && carefully ? 0 : CornerReached)));
             if (MathF.Abs(error) > 35) allowed = MathF.Min(allowed, CornerSpeed);
 
+            // Out of a race, a driver takes the crossings slowly, looking out for the traffic that comes from the side.
+            if (carefully && Content.City.CityLayout.Junctions.Any(junction => Flat(junction.Centre - at) < CrossingCare))
+            {
+                allowed = MathF.Min(allowed, CrossingSpeed);
+            }
+
+            // A vehicle in the way ahead: slow down and pass it on the side it leaves free.
+            if (VehicleAhead(car, speed) is { } ahead)
+            {
+                allowed = MathF.Min(allowed, MathF.Max(PassingSpeed, (ahead.Z - PassingGap) * Braking / 2));
+                error += ahead.X > 0 ? -PassingAngle : PassingAngle;
+            }
+
+            // Someone crossing ahead is waited for.
+            if (carefully && PersonAhead(car, speed)) allowed = 0;
+
             var delta = Time.Delta;
-            stuck = speed < 1 && reversing <= 0 ? stuck + delta : 0;
+            var ground = car.MainRigidbody.Velocity with { Y = 0 };
+            stuck = ground.Length() < 1 && reversing <= 0 ? stuck + delta : 0;
+
+            // A rider held up by a kerb hops onto it first.
+            player.SetKey(Key.Space, onTwoWheels && stuck is > HopAfter and < HopAfter + HopSeconds);
             if (stuck > 1.5f) (reversing, stuck, side) = (1.2f, 0, -side);
             dodging -= delta;
 
@@ -209,6 +237,13 @@ public static class MissionStage
 
             player.SetKey(Key.D, error > 4);
             player.SetKey(Key.A, error < -4);
+            // Out of breath on a bicycle, the rider coasts until the legs come back.
+            if (pedalling && PlayerManager.Instance?.Player?.stats.stamina is { } breath)
+            {
+                resting = breath.Current < OutOfBreath || (resting && breath.Current < BreathBack);
+                if (resting) allowed = 0;
+            }
+
             player.SetKey(Key.W, speed < allowed - 1);
             player.SetKey(Key.S, speed > allowed + 2);
         }
@@ -219,11 +254,38 @@ public static class MissionStage
         }
         finally
         {
-            foreach (var key in new[] { Key.W, Key.S, Key.A, Key.D }) player.SetKey(key, false);
+            foreach (var key in new[] { Key.W, Key.S, Key.A, Key.D, Key.Space }) player.SetKey(key, false);
         }
     }
 
     private const float CornerReached = 7, CornerSpeed = 6, TopSpeed = 22, Braking = 4, DodgeAngle = -25, DodgeSeconds = 2.5f;
+    private const float ArrivalSpeed = 2;
+    private const float CrossingCare = 16, CrossingSpeed = 6, HopAfter = 0.5f, HopSeconds = 0.2f, OutOfBreath = 14, BreathBack = 50;
+    private const float PassingSpeed = 5, PassingGap = 6, PassingAngle = 25, LaneHalfWidth = 2.6f;
+
+    /// <summary>Whether someone on foot stands in the car's lane just ahead.</summary>
+    private static bool PersonAhead(Game.Vehicle.DrivableVehicle car, float speed) => Stage.FindAll<HumanoidStatusNPC>().Any(person =>
+    {
+        if (person.Dead || !person.Object.IsActive) return false;
+        var local = car.Object.ToLocalPoint(person.Object.Position);
+        return local.Z > 0 && local.Z < PassingGap + speed && MathF.Abs(local.X) < LaneHalfWidth;
+    });
+
+    /// <summary>Where the nearest other vehicle in the car's lane ahead is, in the car's own frame, looking farther the faster it goes.</summary>
+    private static Vector3? VehicleAhead(Game.Vehicle.DrivableVehicle car, float speed)
+    {
+        var reach = PassingGap + speed * 2;
+        Vector3? nearest = null;
+        foreach (var other in Stage.FindAll<Game.Vehicle.DrivableVehicle>().Where(other => other != car).Select(other => other.Object))
+        {
+            if (!other.IsActive) continue;
+            var local = car.Object.ToLocalPoint(other.Position);
+            if (local.Z <= 0 || local.Z > reach || MathF.Abs(local.X) > LaneHalfWidth) continue;
+            if (nearest is null || local.Z < nearest.Value.Z) nearest = local;
+        }
+
+        return nearest;
+    }
 
     /// <summary>Degrees from one direction to another on the ground, to the right positive.</summary>
     private static float SignedAngle(Vector3 from, Vector3 to)

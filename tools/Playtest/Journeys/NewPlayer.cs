@@ -246,7 +246,7 @@ public sealed class NewPlayer : Journey
         player.WaitUntil(() => ShopManager.IsOpen, seconds: 3);
         player.Wait(0.4f);
         player.Click("Weapons");
-        player.Click(Stage.FindAll<ShopItem>(includeInactive: true).First(tile => tile.GameItem.ID == Campaign.Pistol).Object);
+        player.Click(Stage.FindAll<ShopItem>(includeInactive: true).First(tile => tile.GameItem.ID == Content.Quests.Campaign.Pistol).Object);
         player.Click("BUY");
         player.WaitToSee("Choose a weapon slot");
         player.Click("Sidearm");

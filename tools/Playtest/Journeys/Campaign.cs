@@ -1,0 +1,27 @@
+using Content.Quests;
+
+namespace Playtest.Journeys;
+
+/// <summary>
+/// The story from an empty profile, in the order a player meets it: the street leg, then on foot across the docks, clear
+/// of the Grell crew's turf, to Juno's harbour race, driven to its end.
+/// </summary>
+public sealed class Campaign : Journey
+{
+    protected override GameDescription Description => StartingInTheCity;
+
+    protected override void Play()
+    {
+        player.HasTurnedHintsOff();
+        player.Playthrough.Start();
+        player.Wait(1);
+        var courier = new Courier(player);
+        CampaignStreets.PlayTheStreets(player, courier);
+
+        // Out of Juno's battered car, and on foot north, then west across the docks to the harbour grid, keeping clear of
+        // the Grell crew's turf.
+        courier.GetOut();
+        courier.RaceFor("HarbourLoop", Tracks.Harbour, byTheStreets: true, northFirst: true);
+        courier.GetOut();
+    }
+}
