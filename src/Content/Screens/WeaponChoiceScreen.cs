@@ -19,7 +19,7 @@ public static class WeaponChoiceScreen
         var close = dialog.AddCloseButton();
         close.Object.Add<BackButton>();
         panel.Active = false;
-        var chooser = root.Add(new ChooseWeaponPanel { Panel = panel });
+        var chooser = root.Add(new ChooseWeaponPanel { Panel = panel, OpenButton = open.Object });
         close.Clicked += chooser.ClosePanel;
         open.Clicked += chooser.OpenPanel;
         return chooser;

@@ -10,6 +10,9 @@ public sealed class ChooseWeaponPanel : Component
 {
     public required SceneObject Panel { get; init; }
 
+    /// <summary>The HUD's button that opens the choice: put away at the wheel, where the radio takes the top of the screen.</summary>
+    public SceneObject? OpenButton { get; init; }
+
     public static ChooseWeaponPanel? Instance => Manager<ChooseWeaponPanel>.Current;
 
     public bool IsOpen => Panel.Active;
@@ -40,6 +43,11 @@ public sealed class ChooseWeaponPanel : Component
     }
 
     protected override void OnCreate() => Manager<ChooseWeaponPanel>.Replace(this);
+
+    protected override void OnFrame()
+    {
+        if (OpenButton is { } button && button.Active == PlayerLocator.InVehicle) button.Active = !PlayerLocator.InVehicle;
+    }
 }
 
 /// <summary>One slot's button in the weapon choice: the weapon it holds, or an empty or locked slot.</summary>
