@@ -6,7 +6,8 @@ namespace Content.Scenes;
 
 public static partial class GameScene
 {
-    private const int RadioCanvasOrder = 4;
+    /// <summary>Under the HUD's own canvas: the station's card gives way to "Mission complete", a hint or a dialog.</summary>
+    private const int RadioCanvasOrder = -1;
 
     /// <summary>Below the row of HUD buttons and their key caps, which reaches over the top centre in narrow windows.</summary>
     private const float RadioCardTop = 200;
