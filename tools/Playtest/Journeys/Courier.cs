@@ -14,7 +14,7 @@ namespace Playtest.Journeys;
 /// The hero working through the story as a player does: into each marker, through what is said, to the place on foot or
 /// at the wheel, and through "Mission complete".
 /// </summary>
-public sealed class Courier(ScriptedPlayer player)
+public sealed partial class Courier(ScriptedPlayer player)
 {
     private static GameEventManager Hub => GameEventManager.Instance;
 

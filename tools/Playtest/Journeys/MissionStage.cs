@@ -10,7 +10,7 @@ using Game.GlobalComponent.Qwest;
 namespace Playtest.Journeys;
 
 /// <summary>The real game, started straight in the city.</summary>
-public static class MissionStage
+public static partial class MissionStage
 {
     /// <summary>Real seconds that the dialog panel takes to slide in.</summary>
     private const float DialogSlidesInSeconds = 0.3f;
