@@ -33,7 +33,7 @@ public static partial class GameScene
         main.Rect.Pivot = Anchor.Top;
         var panels = main.Add(new MenuPanelManager { ClickSound = () => speaker.PlayOnce(Sfx.Panel) });
         var log = GameHud.Log(main);
-        Markers.Build(main);
+        Markers.Build(main, game);
         var hud = GameHud.Build(main);
         GameHud.Danger(main);
         var pause = PauseMenu.Build(main, Click);

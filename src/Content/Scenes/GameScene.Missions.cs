@@ -28,6 +28,7 @@ public static partial class GameScene
     {
         marker.Add(new SphereCollider { Radius = 1.2f, IsTrigger = true });
         marker.Add(new QwestStart());
+        marker.Add(new Quests.QuestGiver());
         Beacon(marker, MarkerGold, radius: 1.2f, height: 6);
     });
 

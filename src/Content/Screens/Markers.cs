@@ -27,9 +27,12 @@ public static class Markers
         mark.Add(new UIMarkViewBase { m_Image = image, m_CanvasGroup = group });
     });
 
-    public static UIMarkManager Build(SceneObject main)
+    /// <summary>The marks lie in their own layer of <paramref name="canvas"/>, under the quests' panels and hints, which they
+    /// must not show through.</summary>
+    public static UIMarkManager Build(SceneObject main, SceneObject canvas)
     {
-        var parent = main.AddBox("Marks").Untouchable();
+        var parent = canvas.AddBox("Marks").Untouchable();
+        parent.SiblingIndex = canvas.FindChild("Missions")?.SiblingIndex ?? 0;
         var view = parent.AddBox("StaticMark").Sized(84, 84);
         var group = view.Add(new UiGroup { BlocksPointer = false });
         var image = view.AddIcon(Diamond, Theme.Accent);
