@@ -16,7 +16,7 @@ public sealed class CarTheft : Journey
     {
         player.HasTurnedHintsOff();
         player.Wait(1.5f);
-        var car = StopACar();
+        var car = player.StepInFrontOfACar();
         var driver = car.DummyDriver;
         Hand.TeleportPlayerToPosition(car.GetExitPosition(false), Quaternion.Look(car.Object.Right));
         player.WaitUntil(() => Hand.GetInButtonShown, seconds: 4, what: "the get-in button");
@@ -51,20 +51,4 @@ public sealed class CarTheft : Journey
         Expect(car.Object.IsActive && Vector3.Distance(parked, car.Object.Position) < 1, "the car to stay where it stopped");
         player.Shot("left-behind");
     }
-
-    /// <summary>Steps into the lane of an oncoming car until it stands.</summary>
-    private DrivableVehicle StopACar()
-    {
-        DrivableVehicle? car = null;
-        player.WaitUntil(() => (car = TrafficManager.Instance.SpawnedVehicles.FirstOrDefault(Cruising)) is not null, seconds: 60, what: "a car in traffic");
-        var ahead = car!.Object.Position + car.Object.Forward * 22;
-        Hand.TeleportPlayerToPosition(ahead.WithY(0.05f), Quaternion.Look(-car.Object.Forward));
-        player.WaitUntil(() => MathF.Abs(car.Speed()) < 1, seconds: 12, what: "the car stopping");
-        return car;
-    }
-
-    private static bool Cruising(DrivableVehicle car) =>
-        car.Speed() > 12 && car.DummyDriver is { HaveDriver: true } && MathF.Max(MathF.Abs(car.Object.Forward.X), MathF.Abs(car.Object.Forward.Z)) > 0.99f &&
-        Content.City.CityLayout.Junctions.Min(junction => Vector3.Distance(junction.Centre.Flat, (car.Object.Position + car.Object.Forward * 22).Flat)) > 16 &&
-        Vector3.Distance(car.Object.Position, Hero.Object.Position) < 150;
 }

@@ -60,7 +60,7 @@ public sealed class Traffic : Journey
                 Expect(DistanceFromRoad(at) < Kerb, $"{car.Object.Name} left the road at {at}");
                 Expect(car.Object.Up.Y > 0.8f, $"{car.Object.Name} tipped over at {at}");
                 standing[car] = MathF.Abs(car.Speed()) < 1 ? standing.GetValueOrDefault(car) + Time.Delta : 0;
-                Expect(standing[car] < 60, $"{car.Object.Name} stood for a minute at {at} facing {car.Object.Forward} route {Describe(car)} others {string.Join(" ", Manager.SpawnedVehicles.Where(other => other != car && Vector3.Distance(other.Object.Position, at) < 15).Select(other => $"\n  {other.Object.Position}/{other.Object.Forward}/{other.Speed():0} {Describe(other)}"))}");
+                Expect(standing[car] < 60, $"{car.Object.Name} stood for a minute at {at} facing {car.Object.Forward} route {ScriptedPlayer.DescribeDriving(car)} others {string.Join(" ", Manager.SpawnedVehicles.Where(other => other != car && Vector3.Distance(other.Object.Position, at) < 15).Select(other => $"\n  {other.Object.Position}/{other.Object.Forward}/{other.Speed():0} {ScriptedPlayer.DescribeDriving(other)}"))}");
                 if (car.GetBodyMaterial() is { } paint) paints.Add(paint.Color.ToString());
             }
         });
@@ -72,30 +72,11 @@ public sealed class Traffic : Journey
     /// <summary>In front of an oncoming car on its lane: it stops short and honks three seconds later.</summary>
     private void StepIntoALane()
     {
-        DrivableVehicle? car = null;
-        player.WaitUntil(() => (car = Manager.SpawnedVehicles.FirstOrDefault(IsCruising)) is not null, seconds: 60, what: "a car cruising down a street");
-        var ahead = car!.Object.Position + car.Object.Forward * 22;
-        PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(ahead.WithY(0.05f), Quaternion.Look(-car.Object.Forward));
-        if (!player.Within(12, () => MathF.Abs(car.Speed()) < 1))
-            Expect(false, $"the car to stop: hero {Hero.Object.Position} car {car.Object.Position} {car.Object.Forward} {car.Speed():0} {Describe(car)} in world {car.Object.IsActive}");
+        var car = player.StepInFrontOfACar();
         Expect(Vector3.Distance(car.Object.Position, Hero.Object.Position) > 2, "the car to stop short of the player");
         player.Shot("stopped-car");
         player.WaitUntil(() => player.Heard(Sfx.Klaxons), seconds: 6, what: "a honk");
     }
-
-    private static string Describe(DrivableVehicle car) => car.Object.FindInChildren<TrafficDriver>() is { } driver
-        ? $"{driver.Route.From.Point}->{driver.Route.To.Point} blocked {driver.RoadBlocked} gate {driver.WaitingAtGate} by {driver.Blocker?.Object.Path} at {driver.Blocker?.Object.Position}"
-        : $"no driver (driver seated: {car.DummyDriver?.HaveDriver})";
-
-    private static bool IsCruising(DrivableVehicle car) =>
-        car.Speed() > 12 && car.Object.FindInChildren<TrafficDriver>() is { RoadBlocked: false } && MathF.Max(MathF.Abs(car.Object.Forward.X), MathF.Abs(car.Object.Forward.Z)) > 0.99f &&
-        Vector3.Distance(car.Object.Position, Hero.Object.Position) < 90 && NoJunctionAhead(car, 22);
-
-    /// <summary>No crossing between the car and the point ahead, where it could turn off before it gets there.</summary>
-    private static bool NoJunctionAhead(DrivableVehicle car, float distance) =>
-        Enumerable.Range(0, 5).All(step => NearestJunction(car.Object.Position + car.Object.Forward * distance * step / 4) > 16);
-
-    private static float NearestJunction(Vector3 point) => CityLayout.Junctions.Min(junction => Vector3.Distance(junction.Centre.Flat, point.Flat));
 
     private static float DistanceFromRoad(Vector3 position) => CityLayout.Streets.Min(street =>
     {

@@ -1,8 +1,11 @@
+using Content.City;
 using Content.Scenes;
 using Content.Weapons;
 using Game.Character;
 using Game.GlobalComponent;
 using Game.Items;
+using Game.Traffic;
+using Game.Vehicle;
 using Game.Weapons;
 
 namespace Playtest;
@@ -46,6 +49,39 @@ public sealed partial class ScriptedPlayer
         someone.ChangeController(Game.Enemy.BaseNPC.NPCControllerType.Simple);
         return someone;
     }
+
+    /// <summary>
+    /// Steps onto the lane of an oncoming car, some twenty metres ahead where it goes straight on, and waits until the car
+    /// stands; a car that is about to turn at a crossing or a bend is let go by.
+    /// </summary>
+    public DrivableVehicle StepInFrontOfACar()
+    {
+        DrivableVehicle? car = null;
+        WaitUntil(() => (car = TrafficManager.Instance.SpawnedVehicles.FirstOrDefault(IsCruising)) is not null, seconds: 60, what: "a car cruising down a street");
+        var ahead = car!.Object.Position + car.Object.Forward * StepInAhead;
+        PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(ahead.WithY(0.05f), Quaternion.Look(-car.Object.Forward));
+        if (!Within(12, () => MathF.Abs(car.Speed()) < 1))
+            throw new JourneyFailure($"the car did not stop: hero {PlayerManager.Instance!.Player!.Object.Position} car {car.Object.Position} {car.Object.Forward} {car.Speed():0} {DescribeDriving(car)}");
+        return car;
+    }
+
+    /// <summary>Where a traffic car is bound, and what holds it up.</summary>
+    public static string DescribeDriving(DrivableVehicle car) => car.Object.FindInChildren<TrafficDriver>() is { } driver
+        ? $"{driver.Route.From.Point}->{driver.Route.To.Point} blocked {driver.RoadBlocked} gate {driver.WaitingAtGate} by {driver.Blocker?.Object.Path} at {driver.Blocker?.Object.Position}"
+        : $"no driver (driver seated: {car.DummyDriver?.HaveDriver})";
+
+    private const float StepInAhead = 22;
+
+    private static bool IsCruising(DrivableVehicle car) =>
+        car.Speed() > 12 && car.DummyDriver is { HaveDriver: true } && car.Object.FindInChildren<TrafficDriver>() is { RoadBlocked: false } &&
+        MathF.Max(MathF.Abs(car.Object.Forward.X), MathF.Abs(car.Object.Forward.Z)) > 0.99f &&
+        Vector3.Distance(car.Object.Position, PlayerManager.Instance!.Player!.Object.Position) < 120 && NoJunctionAhead(car, StepInAhead);
+
+    /// <summary>No crossing or bend between the car and the point ahead, where it could turn off before it gets there.</summary>
+    private static bool NoJunctionAhead(DrivableVehicle car, float distance) =>
+        Enumerable.Range(0, 5).All(step => NearestJunction(car.Object.Position + car.Object.Forward * distance * step / 4) > 16);
+
+    private static float NearestJunction(Vector3 point) => CityLayout.Junctions.Min(junction => Vector3.Distance(junction.Centre.Flat, point.Flat));
 
     /// <summary>From the title screen into the city through "Play".</summary>
     public void PlayFromTheMenu()
