@@ -89,4 +89,25 @@ public sealed class WreckTests : RunningGame
         Assert.False(car.Object.IsActive);
         Assert.NotNull(WreckAt(Vector3.Zero));
     }
+
+    [Theory]
+    [InlineData(Tags.PlayerRacer, DamageType.Collision, false)]
+    [InlineData(Tags.Racer, DamageType.Collision, false)]
+    [InlineData(Tags.PlayerRacer, DamageType.Bullet, true)]
+    [InlineData(Tags.Untagged, DamageType.Collision, true)]
+    public void Crashes_batter_a_car_in_a_race_to_heavy_smoke_but_only_shots_set_it_alight(string tag, DamageType blow, bool burns)
+    {
+        var car = Park(Vector3.Zero);
+        car.Object.Tag = tag;
+        var status = car.GetVehicleStatus()!;
+        for (var ram = 0; ram < 6; ram++) status.OnHit(blow, null, status.Health.Max * 0.3f, car.Object.Position, Vector3.UnitX, 0);
+        Steps(1);
+
+        Assert.Equal(burns, status.IsBurning || !car.Object.IsActive);
+        if (burns) return;
+        Assert.Equal(SmokeState.Medium, status.currentSmokeState);
+        Assert.Equal(VehicleStatus.RacingLeastShare * status.Health.Max, status.Health.Current, 0.01f);
+        Seconds(3);
+        Assert.True(car.Object.IsActive);
+    }
 }

@@ -19,6 +19,12 @@ public partial class VehicleStatus : HitEntity
     private const float BurnDamage = 10;
     private const float BurnPeriod = 1;
 
+    /// <summary>
+    /// The share of health below which crashes cannot take a car in a race: it smokes hard but does not catch fire, so a car
+    /// pinned against a wall while the field rams it on every lap is not burnt with its driver inside. Shots still set it alight.
+    /// </summary>
+    public const float RacingLeastShare = 0.3f;
+
     private readonly List<IgnoreCollision> ignoreCollisionsInstance = [];
     private DrivableVehicle? rootDrivableVehicle;
     private SceneObject? currentSmoke;
@@ -48,6 +54,8 @@ public partial class VehicleStatus : HitEntity
     public SmokeState currentSmokeState { get; private set; } = SmokeState.None;
 
     public bool IsBurning { get; private set; }
+
+    private bool IsRacing => RootDrivableVehicle?.Object.Tag is Tags.Racer or Tags.PlayerRacer;
 
     public DrivableVehicle? RootDrivableVehicle => rootDrivableVehicle ??= Object.FindInParents<DrivableVehicle>();
 
@@ -98,6 +106,7 @@ public partial class VehicleStatus : HitEntity
     public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction)
     {
         var playerCar = RootDrivableVehicle is { IsPlayerInside: true };
+        if (damageType == DamageType.Collision && IsRacing) damage = MathF.Min(damage, MathF.Max(0, Health.Current - RacingLeastShare * Health.Max));
         base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
         if (playerCar && PlayerInteractionsManager.CurrentPlayer is { IsTransformer: true }) return;
 
