@@ -104,11 +104,11 @@ public static class Campaign
                 Steal("Take the helicopter off the base's pad", VehicleType.Copter),
                 Drive("Land on the downtown helipad", Places.Helipad.Position, VehicleType.Copter, radius: 8)));
 
-        var tank = FollowUp(copter, "HeavyMetal", "Heavy Metal", Places.ParadeGround.Position + new Vector3(10, 0, 0), Lines.TankStart,
+        var tank = FollowUp(copter, TankQuest, "Heavy Metal", Places.ParadeGround.Position + new Vector3(10, 0, 0), Lines.TankStart,
             Lines.TankEnd, new UniversalReward { MoneyReward = 2000, ExperienceReward = 600 },
             Chain(
                 Steal("Get into the tank", VehicleType.Tank),
-                new MassacreTaskNode { TaskText = "Clear the Grell scouts off the parade ground", RequiredVictimsCount = 8, WeaponItemID = Rifle, MarksCount = 5 }));
+                new MassacreTaskNode { TaskText = ScoutsTask, RequiredVictimsCount = Scouts, WeaponItemID = Rifle, MarksCount = 5 }));
 
         var mech = FollowUp(tank, "Walker", "The Walker", Places.MechBays[1].Position + new Vector3(0, 0, -10), Lines.MechStart, Lines.MechEnd,
             new UniversalReward { MoneyReward = 2500, ExperienceReward = 700 },
@@ -153,6 +153,14 @@ public static class Campaign
 
     /// <summary>On the street at the edge of the turf: the crew shows up across the open ground, not all round the player.</summary>
     public static Vector3 CasesLookout => Places.GangTurf.Position + new Vector3(34, 0, 0);
+
+    /// <summary>The Grell scouts stand on the parade ground while this quest is at this task.</summary>
+    public const string TankQuest = "HeavyMetal";
+
+    public const string ScoutsTask = "Clear the Grell scouts off the parade ground";
+
+    /// <summary>How many scouts the tank has to clear, and how many stand there at once.</summary>
+    public const int Scouts = 8;
 
     /// <summary>The boss appears when the quest stands at this task.</summary>
     public const string BossQuest = "Baron";

@@ -93,6 +93,7 @@ public static partial class GameScene
         var entrance = AddArenaEntrance(hub);
         AddBoss(hub);
         AddCrew(hub);
+        AddScouts(hub);
         AddRaces(hub, scene);
         AddMissionPanels(scene, entrance);
     }
@@ -144,6 +145,29 @@ public static partial class GameScene
     }
 
     private const float CrewRespawnSeconds = 20;
+
+    /// <summary>
+    /// The Grell scouts who have crept onto the army's parade ground, spread over it in two ragged lines, while the tank
+    /// is sent to clear them. One who falls is back only after a good while, so the ground is soon clear.
+    /// </summary>
+    private static void AddScouts(SceneObject hub)
+    {
+        var ground = hub.AddChild("GrellScouts");
+        ground.SetPose(Places.ParadeGround.Position, Places.ParadeGround.Rotation);
+        for (var i = 0; i < Campaign.Scouts; i++)
+        {
+            var post = ground.AddChild("Post", new Vector3(-15 + i % 4 * 10, 0, i < 4 ? -4 : 8));
+            post.Add(new QuestCrewRespawner
+            {
+                ObjectPrefab = i % 2 == 0 ? People.GangMember : People.GangBruiser,
+                QuestName = Campaign.TankQuest,
+                TaskName = Campaign.ScoutsTask,
+                RespawnTime = ScoutRespawnSeconds,
+            });
+        }
+    }
+
+    private const float ScoutRespawnSeconds = 90;
 
     /// <summary>A ring on the ground and a soft column of light above it, seen from streets away.</summary>
     private static void Beacon(SceneObject holder, Color color, float radius, float height)

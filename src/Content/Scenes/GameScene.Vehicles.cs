@@ -21,10 +21,11 @@ public static partial class GameScene
     private const float ArmyBaseReach = 90;
 
     /// <summary>
-    /// The docks, where transformer cars hunt whoever walks in: the western streets from the quay to the base, stopping short
-    /// of the Grell crew's turf to the south, where a job is done on foot.
+    /// The docks, where transformer cars hunt whoever walks in: the warehouse blocks north of the harbour, west of the street
+    /// from the army base to the stunt yard. The harbour's race, the way from it to the police station and the Grell crew's
+    /// turf lie south of it, so a new player on the story's early jobs never walks in.
     /// </summary>
-    private static readonly (Vector3 Centre, Vector3 Size) DocksHunt = (new Vector3(-330, 5, -40), new Vector3(110, 20, 240));
+    public static readonly (Vector3 Centre, Vector3 Size) DocksHunt = (new Vector3(-340, 5, 85), new Vector3(90, 20, 130));
 
     /// <summary>The bay is 12 m wide, 6 high and 18 deep; its length runs along the garage's forward.</summary>
     private static readonly Vector3 GarageBay = new(12, 4, 16);

@@ -19,7 +19,7 @@ public sealed class DocksHunt : Journey
     protected override void Play()
     {
         StartAsAnUnbreakableHero();
-        PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(new Vector3(-289, CityLayout.KerbHeight, -120), Quaternion.Euler(0, 270, 0));
+        PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(new Vector3(-351, CityLayout.KerbHeight, 100), Quaternion.Euler(0, 270, 0));
 
         DrivableVehicle? hunter = null;
         player.WaitUntil(() => (hunter = Manager.SpawnedVehicles.FirstOrDefault(car => car.Object.Name == TransformerCar)) is not null, seconds: 40,

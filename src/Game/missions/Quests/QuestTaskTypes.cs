@@ -14,7 +14,7 @@ public static class QuestTaskTypes
     [
         typeof(Qwest), typeof(UniversalReward), typeof(FactionRelationReward), typeof(BaseTask),
         typeof(ReachPointTask), typeof(DriveToPointTask), typeof(LeaveACarAtPointTask), typeof(StealAVehicleTask),
-        typeof(CollectItemsTask), typeof(CounterTask), typeof(EnterArenaTask),
+        typeof(CollectItemsTask), typeof(MassacreTask), typeof(ComboTask), typeof(CounterTask), typeof(EnterArenaTask),
         typeof(ArenaTutorialTask), typeof(BuyGameItemTask), typeof(TeleportPlayerToPositionTask), typeof(RaceTask),
         typeof(QwestPickupType), typeof(Faction), typeof(VehicleList), typeof(VehicleType), typeof(WeaponNameList),
         typeof(ArenaTutorial.TutorialState), typeof(Dialog), typeof(Dialog.DialogReplica),
