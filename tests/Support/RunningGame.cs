@@ -56,6 +56,14 @@ public abstract class RunningGame : IDisposable
 
     protected void Seconds(float seconds) => Frames(Scalar.RoundToInt(seconds / FrameSeconds));
 
+    /// <summary>The mixer's level once every change of loudness has settled: the louder side of its last sample.</summary>
+    protected static float MixLevel()
+    {
+        var output = new float[4096];
+        Mixer.Mix(output);
+        return MathF.Max(MathF.Abs(output[^2]), MathF.Abs(output[^1]));
+    }
+
     protected void ExpectError(string text) => Assert.True(errors.RemoveAll(error => error.Contains(text)) > 0, $"No error said \"{text}\"");
 
     private void Record(LogLevel level, string text)

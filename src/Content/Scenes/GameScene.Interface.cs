@@ -26,7 +26,7 @@ public static partial class GameScene
         AddAds(scene);
 
         var game = GameCanvas(scene);
-        var speaker = game.Add(new Speaker());
+        var speaker = game.Add(new Speaker { Channel = SoundChannel.Interface });
         void Click() => speaker.PlayOnce(Sfx.Click);
 
         var main = game.AddBox("Main");

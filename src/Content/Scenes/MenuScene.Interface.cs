@@ -19,7 +19,7 @@ public static partial class MenuScene
         var root = scene.Add("MenuUI");
         var canvasObject = root.AddChild("Canvas");
         canvasObject.Add(new Canvas());
-        var speaker = canvasObject.Add(new Speaker());
+        var speaker = canvasObject.Add(new Speaker { Channel = SoundChannel.Interface });
         void Click() => speaker.PlayOnce(Sfx.Click);
 
         var screens = canvasObject.AddBox("Screens");

@@ -17,6 +17,8 @@ public static class Mixer
     {
         lock (Gate) Voices.Clear();
         Clock = 0;
+        GameVolume = 1;
+        InterfaceVolume = 1;
     });
 
     /// <summary>Real seconds for which sound has been running.</summary>
@@ -25,13 +27,19 @@ public static class Mixer
     /// <summary>Set by a host with a sound device. Without one no samples are ever made.</summary>
     public static bool IsHeard { get; set; }
 
+    /// <summary>The volume of everything on <see cref="SoundChannel.Game"/>, over each sound's own volume.</summary>
+    public static float GameVolume { get; set => field = Scalar.Clamp01(value); } = 1;
+
+    /// <summary>The volume of everything on <see cref="SoundChannel.Interface"/>.</summary>
+    public static float InterfaceVolume { get; set => field = Scalar.Clamp01(value); } = 1;
+
     public static Signal<Sound> Started { get; } = new();
 
     public static IEnumerable<Sound> Playing => Voices.Where(voice => !voice.HasEnded).Select(voice => voice.Sound);
 
-    public static void PlayAtPoint(Sound? sound, Vector3 point, float volume = 1)
+    public static void PlayAtPoint(Sound? sound, Vector3 point, float volume = 1, SoundChannel channel = SoundChannel.Game)
     {
-        if (sound is not null) Start(new Voice(sound, speaker: null) { Point = point, Volume = volume });
+        if (sound is not null) Start(new Voice(sound, speaker: null) { Point = point, Volume = volume, Channel = channel });
     }
 
     /// <summary>Fills interleaved left and right samples at <see cref="OutputRate"/>. Safe on any thread.</summary>
@@ -51,6 +59,13 @@ public static class Mixer
             if (excess > 0) sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
         }
     }
+
+    internal static float VolumeOf(SoundChannel channel) => channel switch
+    {
+        SoundChannel.Game => GameVolume,
+        SoundChannel.Interface => InterfaceVolume,
+        _ => 1,
+    };
 
     internal static Voice Start(Voice voice)
     {

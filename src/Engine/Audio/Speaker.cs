@@ -23,6 +23,9 @@ public sealed class Speaker : Component
     public float Pitch { get; set; } = 1;
     public bool Loop { get; set; }
     public bool Muted { get; set; }
+
+    /// <summary>Which of the mixer's volumes this speaker follows.</summary>
+    public SoundChannel Channel { get; set; }
     public bool PlayOnEnable { get; set; }
 
     /// <summary>Heard from its place, where the default is everywhere alike.</summary>

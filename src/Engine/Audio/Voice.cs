@@ -26,6 +26,9 @@ internal sealed class Voice(Sound sound, Speaker? speaker)
     public Speaker? Speaker => speaker;
     public bool IsMain { get; init; }
     public float Volume { get; init; } = 1;
+
+    /// <summary>For a voice without a speaker; one with a speaker is on the speaker's channel.</summary>
+    public SoundChannel Channel { get; init; }
     public double StartsAt { get; init; }
 
     /// <summary>Where a voice without a speaker is heard from.</summary>
@@ -86,7 +89,7 @@ internal sealed class Voice(Sound sound, Speaker? speaker)
 
     private Vector2 GainAt(Pose ears)
     {
-        var volume = speaker is { Muted: true } ? 0 : Volume * (speaker?.Volume ?? 1);
+        var volume = speaker is { Muted: true } ? 0 : Volume * (speaker?.Volume ?? 1) * Mixer.VolumeOf(speaker?.Channel ?? Channel);
         if (speaker is { Spatial: false }) return new Vector2(volume);
 
         var (near, far) = speaker is null ? (PointNearDistance, PointFarDistance) : (speaker.MinDistance, speaker.MaxDistance);

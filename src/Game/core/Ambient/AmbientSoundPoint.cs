@@ -1,5 +1,3 @@
-using Game.Managers;
-
 namespace Game.GlobalComponent;
 
 /// <summary>
@@ -26,7 +24,6 @@ public sealed partial class AmbientSoundPoint : Component
     private SceneObject? pointsParent;
     private bool muting;
     private bool softStopping;
-    private float currentVolume;
 
     public ZoneType CurrZoneType { get; set; }
 
@@ -47,16 +44,10 @@ public sealed partial class AmbientSoundPoint : Component
 
     public BoxCollider? BoxTrigger { get; private set; }
 
-    protected override void OnStart()
-    {
-        currentVolume = SoundManager.instance.GameSoundValue;
-        SoundManager.instance.GameSoundChanged.Add(OnGameSoundChanged);
-        After(DetectTimeOut, SetUp);
-    }
+    protected override void OnStart() => After(DetectTimeOut, SetUp);
 
     protected override void OnDestroy()
     {
-        SoundManager.instance.GameSoundChanged.Remove(OnGameSoundChanged);
         foreach (var point in AmbientPoints)
         {
             if (point.AudioSource.IsAlive) Manager<PoolManager>.Current?.ReturnToPool(point.AudioSource);
@@ -104,7 +95,7 @@ public sealed partial class AmbientSoundPoint : Component
             speaker.MaxDistance = SwitchingDistance;
             point.AudioSource = soundObject;
             point.CurrentVolume = point.MinVolume;
-            speaker.Volume = currentVolume * point.MinVolume;
+            speaker.Volume = point.MinVolume;
         }
 
         if (CurrZoneType == ZoneType.Box)
@@ -165,12 +156,10 @@ public sealed partial class AmbientSoundPoint : Component
         {
             var target = mute ? point.MinVolume : point.MaxVolume;
             point.CurrentVolume += (target - point.CurrentVolume) * step;
-            point.Speaker?.Volume = currentVolume * point.CurrentVolume;
+            point.Speaker?.Volume = point.CurrentVolume;
             arrived &= MathF.Abs(point.CurrentVolume - target) < Closeness;
         }
 
         return arrived;
     }
-
-    private void OnGameSoundChanged(float value) => currentVolume = value;
 }

@@ -42,6 +42,7 @@ public sealed class BackgroundMusic : Component
         Manager<BackgroundMusic>.Register(this);
         if (Object.Parent is null) Stage.KeepAcrossLoads(Object);
         thisAudio = Object.GetOrAdd<Speaker>();
+        thisAudio.Channel = SoundChannel.Music;
         playClips = ShouldPlayClips();
         thisAudio.Volume = MusicVolumeFactor * SoundManager.instance.MusicValue;
         SoundManager.instance.MusicChanged.Add(OnMusicChanged);

@@ -1,10 +1,8 @@
-using Game.Managers;
-
 namespace Game.GlobalComponent;
 
 /// <summary>
 /// One-shot sounds at world points: by kind, by name or a given clip. Each plays on a pooled sound object that goes back
-/// when the clip has played, at the game-sound volume, so a pause silences them.
+/// when the clip has played. The mixer's game volume, which a pause silences, lies over them all.
 /// </summary>
 public sealed class PointSoundManager : Component
 {
@@ -14,8 +12,6 @@ public sealed class PointSoundManager : Component
         /// <summary>A sound object to play on instead of the default one.</summary>
         public Template? specificPointSound { get; init; }
     }
-
-    private float currentVolume;
 
     /// <summary>The default sound object: a speaker.</summary>
     public required Template pointSound { get; init; }
@@ -28,8 +24,8 @@ public sealed class PointSoundManager : Component
 
     public List<AudioClipConfig> AudioClips { get; init; } = [];
 
-    /// <summary><see cref="Volume"/> × the game-sound volume.</summary>
-    public float CurrentVolume => currentVolume;
+    /// <summary>The volume each sound starts from; the sound setting is applied by the mixer.</summary>
+    public float CurrentVolume => Volume;
 
     /// <summary>The registered manager; without one it logs an error and gives none.</summary>
     public static PointSoundManager? Instance
@@ -42,14 +38,7 @@ public sealed class PointSoundManager : Component
         }
     }
 
-    protected override void OnCreate()
-    {
-        Manager<PointSoundManager>.Register(this);
-        currentVolume = SoundManager.instance.GameSoundValue * Volume;
-        SoundManager.instance.GameSoundChanged.Add(OnGameSoundChanged);
-    }
-
-    protected override void OnDestroy() => SoundManager.instance.GameSoundChanged.Remove(OnGameSoundChanged);
+    protected override void OnCreate() => Manager<PointSoundManager>.Register(this);
 
     /// <summary>A random one of the clips configured for the kind.</summary>
     public void PlaySoundAtPoint(Vector3 position, TypeOfSound type)
@@ -62,7 +51,7 @@ public sealed class PointSoundManager : Component
         }
 
         var chosen = Rng.Pick(configs);
-        PlaySound(chosen.clip, position, currentVolume * chosen.volume, chosen.specificPointSound);
+        PlaySound(chosen.clip, position, CurrentVolume * chosen.volume, chosen.specificPointSound);
     }
 
     /// <summary>The last configured clip of that name.</summary>
@@ -75,15 +64,15 @@ public sealed class PointSoundManager : Component
             return;
         }
 
-        PlaySound(config.clip, position, currentVolume * config.volume, config.specificPointSound);
+        PlaySound(config.clip, position, CurrentVolume * config.volume, config.specificPointSound);
     }
 
-    public void PlaySoundAtPoint(Vector3 position, Sound? clip, float soundVolume) => PlaySound(clip, position, currentVolume * soundVolume, null);
+    public void PlaySoundAtPoint(Vector3 position, Sound? clip, float soundVolume) => PlaySound(clip, position, CurrentVolume * soundVolume, null);
 
     public void PlayCustomClipAtPoint(Vector3 position, Sound? clip, Template? specificPointSound = null) =>
-        PlaySound(clip, position, currentVolume, specificPointSound);
+        PlaySound(clip, position, CurrentVolume, specificPointSound);
 
-    public void Play3DSoundOnPoint(Vector3 position, Sound? clip) => PlaySound(clip, position, currentVolume, SamplePointSound3D);
+    public void Play3DSoundOnPoint(Vector3 position, Sound? clip) => PlaySound(clip, position, CurrentVolume, SamplePointSound3D);
 
     public void PlaySound(Sound? clip, Vector3 position, float volume, Template? specificPointSound)
     {
@@ -96,6 +85,4 @@ public sealed class PointSoundManager : Component
         speaker.Play();
         pools.ReturnToPoolWithDelay(soundObject, clip.Length);
     }
-
-    private void OnGameSoundChanged(float value) => currentVolume = value * Volume;
 }

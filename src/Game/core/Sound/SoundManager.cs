@@ -2,7 +2,8 @@ namespace Game.Managers;
 
 /// <summary>
 /// The two volumes, sound and music, kept in the profile, and three mute flags that are not: sound, music, and the game
-/// sounds that a pause silences. Every change is told to the listeners, who hear 0 while muted.
+/// sounds that a pause silences. Every change is told to the listeners, who hear 0 while muted. The sound volume is the
+/// mixer's: it reaches every speaker of the world and of the screens, so no speaker follows it on its own.
 /// </summary>
 public sealed class SoundManager
 {
@@ -24,6 +25,8 @@ public sealed class SoundManager
     private float musicValue = BaseProfile.MusicVolume;
 
     static SoundManager() => StaticState.OnReset(() => current = null);
+
+    private SoundManager() => ApplyToMixer();
 
     public static SoundManager instance => current ??= new SoundManager();
 
@@ -80,6 +83,7 @@ public sealed class SoundManager
         gameSoundChanged.Raise(GameSoundMuted ? 0 : value);
         soundValue = value;
         BaseProfile.SoundVolume = value;
+        ApplyToMixer();
     }
 
     public void SetMusicValue(float value)
@@ -111,7 +115,16 @@ public sealed class SoundManager
 
     public void AddValueChangeByType(SoundType type, Action<float> callback) => EventOf(type)?.Add(callback);
 
-    /// <summary>A one-shot at a point with the music volume for music and the sound volume otherwise; mutes do not apply.</summary>
-    public static void PlaySoundAtPosition(Sound? clip, Vector3 position, SoundType type) =>
-        Mixer.PlayAtPoint(clip, position, instance.GetValueByType(type));
+    /// <summary>A one-shot at a point: with the music volume for music, else as an interface sound at the sound volume.</summary>
+    public static void PlaySoundAtPosition(Sound? clip, Vector3 position, SoundType type)
+    {
+        if (type == SoundType.Music) Mixer.PlayAtPoint(clip, position, instance.GetMusicValue(), SoundChannel.Music);
+        else Mixer.PlayAtPoint(clip, position, channel: SoundChannel.Interface);
+    }
+
+    private void ApplyToMixer()
+    {
+        Mixer.GameVolume = GameSoundValue;
+        Mixer.InterfaceVolume = SoundMuted ? 0 : soundValue;
+    }
 }

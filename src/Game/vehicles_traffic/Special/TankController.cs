@@ -1,4 +1,3 @@
-using Game.Managers;
 using Game.GlobalComponent;
 
 namespace Game.Vehicle;
@@ -39,7 +38,6 @@ public sealed class TankController : VehicleController
     private (SceneObject Effect, Emitter? Smoke)? normalExhaust;
     private (SceneObject Effect, Emitter? Smoke)? heavyExhaust;
     private readonly List<(SceneObject Effect, Emitter? Smoke)> wheelParticles = [];
-    private float currentVolume = 1;
 
     public float TrackOffset { get; set; }
     public float TrackScrollSpeedMultipler { get; set; } = 1;
@@ -78,8 +76,6 @@ public sealed class TankController : VehicleController
     {
         engineEnabled = true;
         base.Init(vehicle);
-        currentVolume = SoundManager.instance.GameSoundValue;
-        SoundManager.instance.GameSoundChanged.Add(FollowSoundVolume);
         tank = vehicle as DrivableTank;
         (left, right) = tank is null ? ([], []) : (tank.WheelCollidersLeft, tank.WheelCollidersRight);
         allWheelColliders.Clear();
@@ -191,7 +187,7 @@ public sealed class TankController : VehicleController
         var volume = Math.Clamp(MathF.Min(MathF.Abs(motorInput), 1) + MathF.Min(MathF.Abs(steerInput), 1), 0.35f, 0.85f);
         var rate = MathF.Min(1, 2 * Time.Delta);
         engine.Pitch += (pitch - engine.Pitch) * rate;
-        engine.Volume += (currentVolume * volume - engine.Volume) * rate;
+        engine.Volume += (volume - engine.Volume) * rate;
     }
 
     private void SoundInit()
@@ -201,8 +197,6 @@ public sealed class TankController : VehicleController
         engine.Loop = true;
         engine.Play();
     }
-
-    private void FollowSoundVolume(float value) => currentVolume = value;
 
     /// <summary>The drive sprockets turn with the tracks: as the middle wheel of their side rolls, steered as their wheel is.</summary>
     public static void AnimateGears(SceneObject[]? gears, RayWheel[] wheels, float[] rolls)
@@ -295,7 +289,6 @@ public sealed class TankController : VehicleController
     {
         engineEnabled = false;
         EngineRunningAudioSource?.Stop();
-        SoundManager.instance.GameSoundChanged.Remove(FollowSoundVolume);
         SmokeDeinit();
         foreach (var wheel in allWheelColliders) (wheel.MotorTorque, wheel.BrakeTorque) = (0, BrakeTorque);
         allWheelColliders.Clear();

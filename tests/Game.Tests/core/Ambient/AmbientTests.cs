@@ -6,7 +6,7 @@ namespace Game.Tests.Core.Ambient;
 public sealed class AmbientTests : RunningGame
 {
     private static readonly Template Loop = new("Loop", sound => sound.Add(new Speaker { Loop = true }));
-    private static readonly Engine.Audio.Sound Birds = new("Birds", 4, () => new float[128]);
+    private static readonly Engine.Audio.Sound Birds = new("Birds", 4, () => [.. Enumerable.Repeat(0.3f, 128)]);
     private static readonly Engine.Audio.Sound Wind = new("Wind", 4, () => new float[128]);
 
     private readonly SceneObject player;
@@ -56,12 +56,14 @@ public sealed class AmbientTests : RunningGame
         Assert.True(fountain.IsPlaing);
         Assert.True(park.IsMuting);
 
+        Birds.PrepareNow();
+        Assert.True(MixLevel() > 0);
         SoundManager.instance.GameSoundMuted = true;
         Frames();
-        Assert.Equal(0, park.AmbientPoints[0].Speaker!.Volume);
+        Assert.Equal(0, MixLevel(), 3);
         SoundManager.instance.GameSoundMuted = false;
         Frames();
-        Assert.True(park.AmbientPoints[0].Speaker!.Volume > 0);
+        Assert.True(MixLevel() > 0);
     }
 
     private static AmbientSoundPoint Point(string name, params AmbientSoundPoint.AmbientPoint[] sounds) =>

@@ -5,10 +5,14 @@ namespace Game.Tests.Core.Sound;
 
 public sealed class SoundTests : RunningGame
 {
-    private static readonly Engine.Audio.Sound Beep = new("Beep", 0.5f, () => new float[16000]);
+    private const float SteadyLevel = 0.4f;
+
+    private static readonly Engine.Audio.Sound Steady = new("Steady", 1, () => [.. Enumerable.Repeat(SteadyLevel, Engine.Audio.Sound.SampleRate)]);
     private static readonly Template PointSound = new("PointSound", sound => sound.Add(new Speaker()));
 
     private readonly List<string> heard = [];
+
+    public SoundTests() => Steady.PrepareNow();
 
     [Fact]
     public void MutingGameSoundsSilencesOnlyThem()
@@ -51,20 +55,51 @@ public sealed class SoundTests : RunningGame
     [Fact]
     public void ADestroyedListenerIsNoLongerCalled()
     {
-        var speaker = Spawn("Radio").Add(new Speaker());
-        var controller = speaker.Object.Add(new BaseSoundController { VolumeEffect = 0.5f });
-        SoundManager.instance.SetSoundValue(0.6f);
-        Assert.Equal(0.3f, speaker.Volume, 4);
+        var row = Spawn("Row");
+        row.Add(new Toggle());
+        var toggle = row.Add(new SoundButtonToggle { Type = SoundManager.SoundType.Music });
+        var before = SoundManager.instance.MusicChanged.Count;
 
-        var before = SoundManager.instance.SoundChanged.Count;
-        speaker.Object.Destroy();
+        row.Destroy();
         Frames();
-        Assert.Equal(before - 1, SoundManager.instance.SoundChanged.Count);
-        Assert.False(controller.IsAlive);
+        Assert.Equal(before - 1, SoundManager.instance.MusicChanged.Count);
+        Assert.False(toggle.IsAlive);
+    }
+
+    /// <summary>The setting lies over the whole mix: no speaker of the world is left out, and music is not in it.</summary>
+    [Theory]
+    [InlineData("engine", SoundChannel.Game, 0, false, 0)]
+    [InlineData("engine", SoundChannel.Game, 0.5f, false, 0.5f)]
+    [InlineData("engine", SoundChannel.Game, 1, true, 0)]
+    [InlineData("gun", SoundChannel.Game, 0, false, 0)]
+    [InlineData("gun", SoundChannel.Game, 1, true, 0)]
+    [InlineData("click", SoundChannel.Interface, 0, false, 0)]
+    [InlineData("click", SoundChannel.Interface, 0.5f, true, 0.5f)]
+    [InlineData("music", SoundChannel.Music, 0, false, 0.5f)]
+    [InlineData("music", SoundChannel.Music, 1, true, 0.5f)]
+    public void TheSoundSettingReachesEveryGameSpeakerButNotTheMusic(string what, SoundChannel channel, float setting, bool paused, float heard)
+    {
+        SoundManager.instance.SetSoundValue(setting);
+        if (paused) GameplayUtils.PauseGame();
+        if (channel == SoundChannel.Music)
+        {
+            var music = Spawn(new BackgroundMusic { TimeQuestClip = Steady });
+            Frames();
+            music.PlayTimeQuestClip();
+        }
+        else
+        {
+            var speaker = Spawn(new Speaker { Channel = channel, Sound = Steady, Loop = true });
+            if (what == "gun") speaker.PlayOnce(Steady);
+            else speaker.Play();
+        }
+
+        Frames();
+        Assert.Equal(heard * SteadyLevel, MixLevel(), 3);
     }
 
     [Fact]
-    public void PointSoundsFollowTheGameSoundVolume()
+    public void PointSoundsPlayAtTheirShareUnderTheGameVolume()
     {
         Spawn(new PoolManager());
         SoundManager.instance.SetSoundValue(0.8f);
@@ -72,21 +107,24 @@ public sealed class SoundTests : RunningGame
         {
             pointSound = PointSound,
             Volume = 0.5f,
-            AudioClips = [new("Beep", Beep, 0.5f, TypeOfSound.hit)],
+            AudioClips = [new("Steady", Steady, 0.5f, TypeOfSound.hit)],
         });
 
         manager.PlaySoundAtPoint(Vector3.One, TypeOfSound.hit);
         var playing = Stage.FindAll<Speaker>().Single(speaker => speaker.IsPlaying);
-        Assert.Equal(0.2f, playing.Volume, 4);
         Assert.Equal(Vector3.One, playing.Object.Position);
+        Frames();
+        Assert.Equal(0.2f * SteadyLevel, MixLevel(), 3);
 
         GameplayUtils.PauseGame();
-        Assert.Equal(0, manager.CurrentVolume);
+        Frames();
+        Assert.Equal(0, MixLevel(), 3);
         GameplayUtils.ResumeGame();
         SoundManager.instance.SetSoundValue(1);
-        Assert.Equal(manager.Volume, manager.CurrentVolume);
+        Frames();
+        Assert.Equal(0.25f * SteadyLevel, MixLevel(), 3);
 
-        Seconds(0.6f);
+        Seconds(1.1f);
         Assert.False(PoolManager.Instance.IsInUse(playing.Object), "back in the pool after the clip");
 
         manager.PlaySoundAtPoint(Vector3.Zero, TypeOfSound.Explosion);
