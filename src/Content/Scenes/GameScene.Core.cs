@@ -15,8 +15,14 @@ public static partial class GameScene
 
     private const float SectorEdge = 60;
 
-    /// <summary>A speaker that plays one sound and goes back to its pool.</summary>
-    public static readonly Template PointSound = new("PointSound", sound => sound.Add(new Speaker()));
+    /// <summary>A speaker that plays one sound where it happens, and goes back to its pool.</summary>
+    public static readonly Template PointSound = new("PointSound", sound => sound.Add(new Speaker { Spatial = true, MinDistance = 8, MaxDistance = 110 }));
+
+    /// <summary>The same for a blast, heard across a district.</summary>
+    public static readonly Template FarPointSound = new("FarPointSound", sound => sound.Add(new Speaker { Spatial = true, MinDistance = 15, MaxDistance = 260 }));
+
+    /// <summary>A cue meant for the player, heard alike wherever it is played.</summary>
+    public static readonly Template CueSound = new("CueSound", sound => sound.Add(new Speaker()));
 
     /// <summary>The same, heard from where it plays.</summary>
     public static readonly Template PointSound3D = new("PointSound3D", sound => sound.Add(new Speaker { Spatial = true, MaxDistance = 60 }));
@@ -46,7 +52,7 @@ public static partial class GameScene
 
     private static List<AudioClipConfig> PointSounds() =>
     [
-        .. Sfx.Explosions.Select(clip => Kind(TypeOfSound.Explosion, clip)),
+        .. Sfx.Explosions.Select(clip => Kind(TypeOfSound.Explosion, clip) with { specificPointSound = FarPointSound }),
         .. Sfx.Punches.Select(clip => Kind(TypeOfSound.hit, clip, 0.8f)),
         Kind(TypeOfSound.CarHit, Sfx.CarHit),
         Kind(TypeOfSound.CarHitHuman, Sfx.CarHitHuman),
@@ -61,12 +67,12 @@ public static partial class GameScene
         Kind(TypeOfSound.RopeShoot, Sfx.RopeShoot, 0.8f),
         Kind(TypeOfSound.Mech, Sfx.MechStep),
         Kind(TypeOfSound.TransformationMain, Sfx.Transformation),
-        Kind(TypeOfSound.GetAchievment, Sfx.Achievement),
-        Kind(TypeOfSound.GetCollectionItem, Sfx.Collectible),
-        Kind(TypeOfSound.Fail, Sfx.Fail),
+        Kind(TypeOfSound.GetAchievment, Sfx.Achievement) with { specificPointSound = CueSound },
+        Kind(TypeOfSound.GetCollectionItem, Sfx.Collectible) with { specificPointSound = CueSound },
+        Kind(TypeOfSound.Fail, Sfx.Fail) with { specificPointSound = CueSound },
         Kind(TypeOfSound.OpenDoorSound, Sfx.OpenDoor),
         new("Hit", Sfx.Punches[0], 0.8f),
-        new("QwestFailed", Sfx.QuestFailed, 1),
+        new("QwestFailed", Sfx.QuestFailed, 1) { specificPointSound = CueSound },
     ];
 
     private static AudioClipConfig Kind(TypeOfSound type, Sound clip, float volume = 1) => new(clip.Name, clip, volume, type);

@@ -7,16 +7,23 @@ public static class Mixer
 {
     public const int OutputRate = 48000;
 
-    /// <summary>Above this level the mix is squeezed instead of clipped.</summary>
-    private const float Knee = 0.6f;
+    /// <summary>The mix never goes above this: louder moments turn the whole mix down instead of being flattened.</summary>
+    private const float Ceiling = 0.95f;
+
+    /// <summary>The share of the way back to full loudness that the mix goes each sample after a loud moment: about 0.15 s.</summary>
+    private const float Recovery = 1f / (0.15f * OutputRate);
 
     private static readonly List<Voice> Voices = [];
     private static readonly Lock Gate = new();
+
+    /// <summary>How far the mix is turned down after its latest loud moment; only the sound device's thread changes it.</summary>
+    private static float limit = 1;
 
     static Mixer() => StaticState.OnReset(() =>
     {
         lock (Gate) Voices.Clear();
         Clock = 0;
+        limit = 1;
         GameVolume = 1;
         InterfaceVolume = 1;
     });
@@ -53,10 +60,20 @@ public static class Mixer
             foreach (var voice in Voices) voice.MixInto(MemoryMarshal.Cast<float, Vector2>(output));
         }
 
-        foreach (ref var sample in output)
+        // Both sides are turned down together, at once on a loud sample and slowly back up, so the picture stays put and
+        // no wave is flattened.
+        foreach (ref var frame in MemoryMarshal.Cast<float, Vector2>(output))
         {
-            var excess = MathF.Abs(sample) - Knee;
-            if (excess > 0) sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+            var loudest = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
+            if (!float.IsFinite(loudest))
+            {
+                frame = default;
+                continue;
+            }
+
+            limit += (1 - limit) * Recovery;
+            if (loudest * limit > Ceiling) limit = Ceiling / loudest;
+            frame *= limit;
         }
     }
 

@@ -15,12 +15,19 @@ internal sealed class Voice(Sound sound, Speaker? speaker)
 
     private const float Inaudible = 0.0005f;
 
+    /// <summary>
+    /// Source samples (1 ms) over which a sound rises from its first sample and falls to its last: a recording that begins
+    /// or ends away from zero would otherwise step there, which is heard as a click. An attack stays an attack.
+    /// </summary>
+    private const double Edge = Sound.SampleRate / 1000.0;
+
     private Vector2 targetGain;
     private Vector2 gain;
     private float pitch = 1;
     private bool loops;
     private double cursor;
     private bool hasSounded;
+    private bool isRising;
 
     public Sound Sound => sound;
     public Speaker? Speaker => speaker;
@@ -70,7 +77,7 @@ internal sealed class Voice(Sound sound, Speaker? speaker)
         }
 
         // A sound that starts at its beginning keeps its attack.
-        if (!hasSounded && cursor == 0) gain = targetGain;
+        if (!hasSounded && cursor == 0) (gain, isRising) = (targetGain, true);
         hasSounded = true;
 
         var stride = pitch * (double)Sound.SampleRate / Mixer.OutputRate;
@@ -81,8 +88,11 @@ internal sealed class Voice(Sound sound, Speaker? speaker)
             if (cursor >= samples.Length) cursor %= samples.Length;
 
             var index = (int)cursor;
-            var sample = float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(cursor - index));
-            frame += gain * (sample / short.MaxValue);
+            var sample = float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(cursor - index)) / short.MaxValue;
+            isRising &= cursor < Edge;
+            if (isRising) sample *= (float)(cursor / Edge);
+            if (!loops && samples.Length - cursor < Edge) sample *= (float)((samples.Length - cursor) / Edge);
+            frame += gain * sample;
             cursor += stride;
         }
     }

@@ -44,6 +44,39 @@ public sealed class MixerTests : RunningGame
         Assert.Equal(0, after[^1], 0.01f);
     }
 
+    [Fact]
+    public void ASoundThatBeginsAndEndsAwayFromZeroDoesNotStepThere()
+    {
+        var blip = new Sound("Blip", 0.02f, () => [.. Enumerable.Repeat(0.5f, 640)]);
+        blip.PrepareNow();
+        Spawn(new Speaker()).PlayOnce(blip);
+        Frames();
+        var mix = Mix();
+        var steps = mix.Zip(mix.Skip(2), (a, b) => MathF.Abs(b - a));
+        Assert.InRange(mix.Max(), 0.49f, 0.51f);
+        Assert.InRange(steps.Max(), 0, 0.05f);
+        Assert.Equal(0, mix[^1]);
+    }
+
+    [Fact]
+    public void ALoudMomentTurnsTheMixDownAndItComesBack()
+    {
+        var quiet = Spawn(new Speaker { Sound = steady, Loop = true, Volume = 0.2f, PlayOnEnable = true });
+        var loud = Spawn(new Speaker { Sound = steady, Loop = true, Volume = 1 });
+        for (var i = 0; i < 3; i++) loud.PlayOnce(steady);
+        Frames();
+        Assert.All(Mix(), sample => Assert.InRange(sample, 0, 0.9501f));
+
+        loud.Stop();
+        Frames();
+        Mix();
+        var turnedDown = Mix()[^1];
+        Assert.InRange(turnedDown, 0.01f, 0.09f);
+        for (var i = 0; i < 30; i++) Mix();
+        Assert.Equal(0.1f, Mix()[^1], 0.002f);
+        Assert.True(quiet.IsPlaying);
+    }
+
     private static float[] Mix()
     {
         var output = new float[2048];

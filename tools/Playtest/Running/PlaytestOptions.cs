@@ -28,6 +28,7 @@ public sealed record PlaytestOptions
           --seed N       the first seed of the random numbers (default 1)
           --seeds N      play each journey with N seeds
           --minutes N    play the monkey for N game minutes a seed (default 2)
+          --record FILE  write what the mixer gives out into FILE (a WAV), and report its loudness and clicks
         """;
 
     public IReadOnlyList<string> Names { get; private init; } = [];
@@ -40,6 +41,9 @@ public sealed record PlaytestOptions
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
     public int Seeds { get; private init; } = 1;
+
+    /// <summary>Where the mixer's output of a single journey is written, as a sound device would have played it.</summary>
+    public string? RecordFile { get; init; }
 
     /// <summary>How long the monkey plays each seed, in game minutes; none plays its usual short round.</summary>
     public int? Minutes { get; init; }
@@ -66,10 +70,16 @@ public sealed record PlaytestOptions
                 "--size" => SizeOf(options, ValueOf(word)) ?? throw Bad(word),
                 "--seeds" => options with { Seeds = CountOf(word) },
                 "--minutes" => options with { Minutes = CountOf(word) },
+                "--record" => options with { RecordFile = Path.GetFullPath(ValueOf(word)) },
                 "--measure" => options with { Measure = Enum.TryParse(ValueOf(word), out Measurement measure) ? measure : throw Bad(word) },
                 ['-', ..] => throw new UsageException($"Unknown option {word}"),
                 _ => options with { Names = [.. options.Names, word] },
             };
+        }
+
+        if (options is { RecordFile: not null } and ({ Watch: true } or { All: true } or { Seeds: > 1 } or { Names.Count: not 1 }))
+        {
+            throw new UsageException("--record takes one journey, played once and not watched");
         }
 
         return options is { All: false, List: false, Names: [] } ? throw new UsageException("Name a journey") : options;

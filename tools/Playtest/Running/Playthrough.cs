@@ -17,6 +17,7 @@ public sealed class Playthrough : IDisposable
     private readonly GameWindow? window;
     private readonly FramePacer pacer = new();
     private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("updraft-");
+    private readonly MixRecording? recording;
     private GameLoop? loop;
     private string? firstError;
     private int shotCount;
@@ -34,6 +35,7 @@ public sealed class Playthrough : IDisposable
             WriteLog = Record,
         };
         Screen.Resize(options.Width, options.Height);
+        if (options.RecordFile is { } file) recording = new MixRecording(file);
     }
 
     public MemoryPreferenceStore Profile { get; } = new();
@@ -59,6 +61,7 @@ public sealed class Playthrough : IDisposable
         Quit();
         loop = new GameLoop(game, Platform);
         Mixer.Started.Add(sound => HeardSounds.Add(sound));
+        recording?.Start();
         ThrowIfErrorWasLogged();
     }
 
@@ -85,6 +88,7 @@ public sealed class Playthrough : IDisposable
 
         var (began, allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         loop!.RunFrame(FrameSeconds);
+        recording?.AfterFrame(FrameSeconds);
         var logic = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         var drawn = options.Watch || DrawsEveryFrame;
         if (drawn) Draw();
@@ -103,6 +107,7 @@ public sealed class Playthrough : IDisposable
 
     public void Dispose()
     {
+        recording?.Dispose();
         loop?.Dispose();
         dataFolder.Delete(recursive: true);
     }

@@ -6,6 +6,16 @@ namespace Game.GlobalComponent;
 /// </summary>
 public sealed class PointSoundManager : Component
 {
+    /// <summary>
+    /// Both sides of a crash, or a burst of pellets, ask for the same sound at the same place at once: the copies would add up
+    /// to twice the loudness, so within this time and distance only the first plays.
+    /// </summary>
+    private const float EchoSeconds = 0.05f;
+
+    private const float EchoDistance = 3;
+
+    private readonly List<(Sound Clip, TypeOfSound Kind, Vector3 Position, float StartedAt)> recent = [];
+
     /// <summary>One configured sound.</summary>
     public sealed record AudioClipConfig(string name, Sound clip, float volume, TypeOfSound type = TypeOfSound.None)
     {
@@ -50,8 +60,10 @@ public sealed class PointSoundManager : Component
             return;
         }
 
+        // A kind of several clips could pick two different ones for the two sides of a crash.
+        if (IsEcho(null, type, position)) return;
         var chosen = Rng.Pick(configs);
-        PlaySound(chosen.clip, position, CurrentVolume * chosen.volume, chosen.specificPointSound);
+        PlaySound(chosen.clip, position, CurrentVolume * chosen.volume, chosen.specificPointSound, type);
     }
 
     /// <summary>The last configured clip of that name.</summary>
@@ -74,9 +86,12 @@ public sealed class PointSoundManager : Component
 
     public void Play3DSoundOnPoint(Vector3 position, Sound? clip) => PlaySound(clip, position, CurrentVolume, SamplePointSound3D);
 
-    public void PlaySound(Sound? clip, Vector3 position, float volume, Template? specificPointSound)
+    public void PlaySound(Sound? clip, Vector3 position, float volume, Template? specificPointSound) =>
+        PlaySound(clip, position, volume, specificPointSound, TypeOfSound.None);
+
+    private void PlaySound(Sound? clip, Vector3 position, float volume, Template? specificPointSound, TypeOfSound kind)
     {
-        if (clip is null) return;
+        if (clip is null || IsEcho(clip, kind, position)) return;
         var pools = PoolManager.Instance;
         var soundObject = pools.GetFromPool(specificPointSound ?? pointSound, position, Quaternion.Identity);
         var speaker = soundObject.Get<Speaker>();
@@ -84,5 +99,20 @@ public sealed class PointSoundManager : Component
         speaker.Volume = volume;
         speaker.Play();
         pools.ReturnToPoolWithDelay(soundObject, clip.Length);
+    }
+
+    /// <summary>Whether the clip, or with a kind any clip of the kind, has just started close by; if not, it is noted as started.</summary>
+    private bool IsEcho(Sound? clip, TypeOfSound kind, Vector3 position)
+    {
+        var now = Time.RealNow;
+        for (var i = recent.Count - 1; i >= 0; i--)
+        {
+            var played = recent[i];
+            if (now - played.StartedAt > EchoSeconds) recent.RemoveAt(i);
+            else if ((kind == TypeOfSound.None ? played.Clip == clip : played.Kind == kind) && Vector3.Distance(played.Position, position) < EchoDistance) return true;
+        }
+
+        if (clip is not null) recent.Add((clip, kind, position, now));
+        return false;
     }
 }

@@ -147,7 +147,7 @@ public sealed class SoundTests : RunningGame
         var counts = new Dictionary<string, int>();
         for (var i = 0; i < 300; i++)
         {
-            manager.PlaySoundAtPoint(Vector3.Zero, TypeOfSound.Klaxon);
+            manager.PlaySoundAtPoint(new Vector3(10 * i, 0, 0), TypeOfSound.Klaxon);
             foreach (var speaker in Stage.FindAll<Speaker>().Where(speaker => speaker.IsPlaying))
             {
                 counts[speaker.Sound!.Name] = counts.GetValueOrDefault(speaker.Sound.Name) + 1;
@@ -156,6 +156,34 @@ public sealed class SoundTests : RunningGame
         }
 
         Assert.All(clips, clip => Assert.InRange(counts.GetValueOrDefault(clip.Name), 70, 130));
+    }
+
+    /// <summary>Both cars of a crash ask for its sound: heard twice over, it would be twice as loud.</summary>
+    [Fact]
+    public void TheSameSoundAskedForAtOnceInOnePlacePlaysOnce()
+    {
+        Spawn(new PoolManager());
+        var other = new Engine.Audio.Sound("Other", 1, () => new float[32000]);
+        var manager = Spawn(new PointSoundManager
+        {
+            pointSound = PointSound,
+            Volume = 1,
+            AudioClips = [new("Crash", Steady, 1, TypeOfSound.CarHitCar), new("Crash 2", other, 1, TypeOfSound.CarHitCar)],
+        });
+        int Playing() => Stage.FindAll<Speaker>().Count(speaker => speaker.IsPlaying);
+
+        manager.PlaySoundAtPoint(Vector3.Zero, TypeOfSound.CarHitCar);
+        manager.PlaySoundAtPoint(Vector3.One, TypeOfSound.CarHitCar);
+        manager.PlaySoundAtPoint(Vector3.Zero, Steady, 1);
+        Assert.Equal(1, Playing());
+
+        manager.PlaySoundAtPoint(new Vector3(20, 0, 0), TypeOfSound.CarHitCar);
+        manager.PlaySoundAtPoint(Vector3.Zero, other, 1);
+        Assert.Equal(3, Playing());
+
+        Frames(6);
+        manager.PlaySoundAtPoint(Vector3.Zero, TypeOfSound.CarHitCar);
+        Assert.Equal(4, Playing());
     }
 
     [Fact]
