@@ -61,8 +61,8 @@ public sealed class PointSoundManager : Component
         }
 
         // A kind of several clips could pick two different ones for the two sides of a crash.
-        if (IsEcho(null, type, position)) return;
         var chosen = Rng.Pick(configs);
+        if (IsEcho(null, type, position)) return;
         PlaySound(chosen.clip, position, CurrentVolume * chosen.volume, chosen.specificPointSound, type);
     }
 
