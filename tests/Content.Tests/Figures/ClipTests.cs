@@ -88,6 +88,30 @@ public sealed class ClipTests
         }
     }
 
+    // The clip alone, with no planting to help it: a swinging foot comes down and goes up at rest over the ground.
+    [Theory]
+    [InlineData("Walk")]
+    [InlineData("Run")]
+    [InlineData("Sprint")]
+    [InlineData("WalkBack")]
+    [InlineData("CrouchWalk")]
+    public void AGaitsFeetLandAndLeaveWithoutSkidding(string name)
+    {
+        var clip = HumanClips.Named(name);
+        var model = new SceneObject("Model");
+        Skeleton.Build(model);
+        var player = model.Add(new ClipPlayer { Clip = clip, PlaysOnEnable = false });
+        player.Play();
+        var soles = new Soles(model);
+        for (var time = Step; time < clip.Length * 4; time += Step)
+        {
+            player.Advance(Step);
+            soles.Watch(clip.RootVelocity * time);
+        }
+
+        Assert.All(soles.Steps(), foot => Assert.True(foot.Drift < 0.01f, $"{name}: a sole wandered {foot.Drift:0.000} m in a step"));
+    }
+
     [Fact]
     public void EveryClipIsNamedOnceAndKeysTheWholeSkeleton()
     {

@@ -109,11 +109,12 @@ public sealed record Gait
             return plant with { Ankle = plant.Ankle + lateral + Direction * along };
         }
 
-        // The foot is lifted before it is carried forward, so that its toes never drag along the ground.
+        // The foot is lifted before it is carried forward, so that its toes never drag along the ground. Over the ground it
+        // leaves and lands at rest: in the body's space it is running back at the body's speed at both ends of the swing.
         var swing = (phase - Contact) / (1 - Contact);
         var carried = Scalar.Clamp01((swing - 0.08f) / 0.9f);
         var travel = carried * carried * (3 - 2 * carried);
-        var ahead = Scalar.Lerp(front - stride, front, travel);
+        var ahead = front - stride + (travel * Cycle - swing * (1 - Contact) * Cycle) * Speed;
         var arc = MathF.Sin(MathF.PI * swing);
         var kick = Kick * MathF.Sin(MathF.PI * MathF.Min(swing * 1.6f, 1));
         // The heel stays up as the foot leaves, the toes come up as it reaches forward, and it lands flat.

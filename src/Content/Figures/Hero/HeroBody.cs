@@ -57,7 +57,6 @@ public static class HeroBody
         var player = body.Get<Player>();
         var model = player.rootModel!;
         model.LocalScale = new Vector3(1.15f);
-        body.Get<FootPlanting>().AnkleHeight *= model.LocalScale.Y;
 
         var change = People.People.TransformationSparks(body, Palette.Red);
         var space = body.AddChild("TransformationCollider");
@@ -179,7 +178,7 @@ public static class HeroBody
 
         body.Add(new PlayerInitializer { PlayerAm = locomotion, PlayerStatus = player, WaterSensor = surface });
         body.Add(new PlayerSetuperHelper { PlayerScript = player, AnimationController = locomotion });
-        body.Add(new FootPlanting { animationController = locomotion, AnkleHeight = Skeleton.AnkleHeight });
+        body.Add(new FootPlanting { animationController = locomotion });
         Weapons.HeroArms.Mount(body, model);
         player.MainCollider = body.Find<CapsuleCollider>();
     }

@@ -14,6 +14,9 @@ public static class PeopleAnimators
     /// <summary>How far the hips sink from standing to sitting at a wheel, as the seated clip has it.</summary>
     private const float SeatedHipsDrop = 0.5f;
 
+    /// <summary>The states of a stroller or a fighter in which it stands, walks or runs on its feet, and its steps are planted.</summary>
+    public static IReadOnlyList<string> OnFootStates { get; } = ["Idle", "Walk", "Locomotion", "Strafe"];
+
     /// <summary>A stroller: it stands or walks.</summary>
     public static AnimatorGraph Quiet => quiet.Value;
 

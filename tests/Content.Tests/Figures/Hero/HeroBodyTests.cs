@@ -120,6 +120,32 @@ public sealed class HeroBodyTests : RunningGame
         }
     }
 
+    // Away from the wall, straight on or round and round, once the hero has turned and set off.
+    [Theory]
+    [InlineData(0.5f, false, 0f)]
+    [InlineData(0.5f, false, 90f)]
+    [InlineData(1f, false, 0f)]
+    [InlineData(1f, false, 90f)]
+    [InlineData(1f, false, 180f)]
+    [InlineData(1f, true, 0f)]
+    [InlineData(1f, true, 90f)]
+    public void NoSoleWandersACentimetreWhileItsFootIsDown(float forward, bool sprint, float degreesPerSecond)
+    {
+        var soles = new Figures.Soles(hero.rootModel!);
+        Drive(seconds: 1);
+        for (var step = 0; step < 350; step++)
+        {
+            Drive(Time.FixedStep, forward, heading: Quaternion.Euler(0, 180 + degreesPerSecond * step * Time.FixedStep, 0), sprint: sprint);
+            if (step >= 50) soles.Watch();
+        }
+
+        Assert.All(soles.Steps(), foot =>
+        {
+            Assert.True(foot.Steps >= 5, $"A foot went down {foot.Steps} times in 6 s");
+            Assert.True(foot.Drift < 0.01f, $"A sole wandered {foot.Drift:0.000} m in a step");
+        });
+    }
+
     [Fact]
     public void TheModelTakesABakedPoseBoneForBone()
     {
@@ -193,7 +219,7 @@ public sealed class HeroBodyTests : RunningGame
         Assert.NotNull(hero.CurrentRagdoll);
     }
 
-    private void Drive(float seconds, float forward = 0, bool jump = false, Quaternion? heading = null)
+    private void Drive(float seconds, float forward = 0, bool jump = false, Quaternion? heading = null, bool sprint = false)
     {
         var ahead = Vector3.Transform(Vector3.UnitZ, heading ?? Quaternion.Identity);
         for (var left = seconds; left > 0; left -= Time.FixedStep)
@@ -204,6 +230,7 @@ public sealed class HeroBodyTests : RunningGame
                 inputMove = new Vector3(0, forward, 0),
                 lookPos = hero.Object.Position + ahead * 100,
                 jump = jump,
+                sprint = sprint,
                 AttackState = new AttackState(),
             });
             Steps();
