@@ -16,7 +16,23 @@ public static class Saddle
     public static readonly Vector3 MotoPeg = new(0.2f, 0.44f, -0.1f);
 
     public static readonly Vector3 Bicycle = new(0, 1.095f, -0.17f);
+
+    /// <summary>The right grip of the bicycle's bars, ridden straight; the left one mirrors it.</summary>
     public static readonly Vector3 BicycleBar = new(0.27f, 1.02f, 0.4f);
+
+    /// <summary>The top of the bicycle's head tube, where the bars are clamped, and the front hub below it.</summary>
+    public static readonly Vector3 BicycleHead = new(0, 0.9f, 0.405f);
+
+    public static readonly Vector3 BicycleHub = new(0, 0.34f, 0.525f);
+
+    /// <summary>Degrees that the bicycle's bars and front wheel turn to either side at full steer.</summary>
+    public const float BicycleLock = 40;
+
+    /// <summary>The turn of the bicycle's fork and bars by <paramref name="degrees"/>, about the line from the hub up the head tube.</summary>
+    public static Quaternion BicycleSteering(float degrees) => Quaternion.AroundAxis(BicycleHead - BicycleHub, degrees);
+
+    /// <summary>Where a point of the fork or bars goes when they are turned by <paramref name="degrees"/>.</summary>
+    public static Vector3 OnBicycleBars(Vector3 point, float degrees) => BicycleHub + BicycleSteering(degrees) * (point - BicycleHub);
 
     /// <summary>The axle of the bicycle's cranks.</summary>
     public static readonly Vector3 Crank = new(0, 0.34f, 0);

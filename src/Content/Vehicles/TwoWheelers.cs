@@ -14,7 +14,7 @@ public static class TwoWheelers
     public static readonly Template<VehicleController> BikeControllerTemplate = new("BikeController", root =>
     {
         root.Add(new BikeAnimatorController { TimeToSit = HumanClips.BicycleMountSeconds });
-        root.Add(new BikeController { VehicleType = VehicleType.Bicycle, ConfigName = "Bike", EngineAudioSource = root.Add(new Speaker { Spatial = true, Loop = true, Volume = 0.3f }) });
+        root.Add(new BikeController { VehicleType = VehicleType.Bicycle, ConfigName = "Bike", SteerAngle = Saddle.BicycleLock, EngineAudioSource = root.Add(new Speaker { Spatial = true, Loop = true, Volume = 0.3f }) });
     });
 
     public static readonly Template<VehicleController> MotorcycleControllerTemplate = new("MotorcycleController", root =>
@@ -42,6 +42,7 @@ public static class TwoWheelers
             status.SmokePoint = root.AddChild("SmokePoint", new Vector3(0, 0.6f, 0.2f));
             var simple = root.AddChild("Model");
             VehicleParts.View(simple, frame);
+            if (isBicycle) Bars(simple);
 
             var steering = root.Add(new SteeringWheels());
             foreach (var axle in new[] { 1, -1 })
@@ -88,9 +89,11 @@ public static class TwoWheelers
 
     private static Template<VehicleSpecific> Detail(VehicleList model, Mesh frame, float wheelRadius, float wheelbase, bool isBicycle) => new(model + "Detail", root =>
     {
-        VehicleParts.View(root.AddChild("Frame"), frame);
+        var frameView = root.AddChild("Frame");
+        VehicleParts.View(frameView, frame);
         if (isBicycle)
         {
+            Bars(frameView);
             root.Add(new VehicleSpecific { Name = model, MaxLength = 2, MaxHeight = 1.6f, MaxWidth = 0.8f, HasRadio = false });
             return;
         }
@@ -115,18 +118,47 @@ public static class TwoWheelers
         });
     });
 
+    // The frame stops at the head tube; the fork and bars are a part of their own that turns in it.
     private static Mesh BicycleFrame(float radius, float wheelbase)
     {
-        var (front, rear) = (new Vector3(0, radius, wheelbase / 2), new Vector3(0, radius, -wheelbase / 2));
+        var rear = new Vector3(0, radius, -wheelbase / 2);
         var seat = new Vector3(0, 0.95f, -0.15f);
-        var head = new Vector3(0, 0.9f, wheelbase / 2 - 0.12f);
+        var head = Saddle.BicycleHead;
         var crank = new Vector3(0, radius, 0);
+        var headTube = Vector3.Lerp(head, Saddle.BicycleHub, 0.25f);
         return new MeshBuilder().Paint(Palette.Teal, gloss: 0.6f)
-            .Beam(rear, seat, 0.04f).Beam(rear, crank, 0.04f).Beam(crank, seat, 0.045f).Beam(crank, head, 0.05f).Beam(seat, head, 0.045f).Beam(head, front, 0.04f)
+            .Beam(rear, seat, 0.04f).Beam(rear, crank, 0.04f).Beam(crank, seat, 0.045f).Beam(crank, headTube, 0.05f).Beam(seat, head, 0.045f)
+            .Beam(head, headTube, 0.055f)
             .Paint(Palette.Charcoal).Box(seat + new Vector3(0, 0.04f, 0), new Vector3(0.14f, 0.05f, 0.26f))
-            .Beam(head + new Vector3(-0.28f, 0.12f, 0), head + new Vector3(0.28f, 0.12f, 0), 0.035f)
             .Build("Bicycle frame");
     }
+
+    /// <summary>The fork, stem and bars, in the space of the front hub, round which they turn.</summary>
+    private static Mesh BicycleBars()
+    {
+        var hub = Saddle.BicycleHub;
+        var head = Saddle.BicycleHead - hub;
+        var stem = head + new Vector3(0, 0.1f, -0.01f);
+        var grip = Saddle.BicycleBar - hub;
+        return new MeshBuilder().Paint(Palette.Teal, gloss: 0.6f)
+            .Beam(new Vector3(-0.05f, 0, 0), head + new Vector3(-0.02f, -0.12f, 0), 0.025f).Beam(new Vector3(0.05f, 0, 0), head + new Vector3(0.02f, -0.12f, 0), 0.025f)
+            .Beam(head + new Vector3(0, -0.14f, 0), stem, 0.035f)
+            .Paint(Palette.Silver, gloss: 0.7f).Beam(stem, stem with { X = grip.X - 0.06f }, 0.03f).Beam(stem, stem with { X = -grip.X + 0.06f }, 0.03f)
+            .Beam(stem with { X = grip.X - 0.06f }, grip with { X = grip.X + 0.04f }, 0.03f).Beam(stem with { X = -grip.X + 0.06f }, grip with { X = -grip.X - 0.04f }, 0.03f)
+            .Paint(Palette.Charcoal).Beam(grip with { X = grip.X - 0.05f }, grip with { X = grip.X + 0.05f }, 0.04f)
+            .Beam(grip with { X = -grip.X + 0.05f }, grip with { X = -grip.X - 0.05f }, 0.04f)
+            .Build("Bicycle bars");
+    }
+
+    /// <summary>Hangs the turning fork and bars on a bicycle's frame.</summary>
+    private static void Bars(SceneObject frame)
+    {
+        var bars = frame.AddChild("Bars", Saddle.BicycleHub);
+        VehicleParts.View(bars, BarsMesh.Value);
+        bars.Add(new BicycleBars());
+    }
+
+    private static readonly Lazy<Mesh> BarsMesh = new(BicycleBars);
 
     private static Mesh MotorcycleFrame(float radius, float wheelbase) => new MeshBuilder()
         .Paint(Palette.Red, gloss: 0.75f).TaperedBox(new Vector3(0, 0.78f, 0.2f), new Vector3(0.38f, 0.3f, 0.75f), new Vector2(0.8f, 0.8f))
@@ -147,5 +179,19 @@ public static class TwoWheelers
             .Cylinder(new Vector3(-width, 0, 0), new Vector3(width, 0, 0), radius, sides: 14)
             .Smooth(false).Paint(Palette.Silver, gloss: 0.6f).Cylinder(new Vector3(-width - 0.005f, 0, 0), new Vector3(width + 0.005f, 0, 0), radius * (thin ? 0.85f : 0.6f), sides: 8)
             .Build(thin ? "Bicycle tyre" : "Motorcycle tyre");
+    }
+}
+
+/// <summary>Turns a bicycle's fork and bars in the head tube as far as its front wheel is steered.</summary>
+internal sealed class BicycleBars : Component
+{
+    private RayWheel? wheel;
+
+    protected override void OnReparented() => wheel = null;
+
+    protected override void OnFrame()
+    {
+        wheel ??= Object.FindInParents<SteeringWheels>()?.Wheels.FirstOrDefault();
+        Object.LocalRotation = Saddle.BicycleSteering(wheel?.SteerAngle ?? 0);
     }
 }

@@ -51,6 +51,39 @@ public sealed class TwoWheelerTests : RunningGame
         Assert.True(bike.Object.Position.X > 2, "it turned right");
     }
 
+    [Fact]
+    public void The_bicycles_bars_and_front_wheel_turn_together_and_the_hands_go_with_them()
+    {
+        var bike = Ride(VehicleList.Bicycle);
+        var front = bike.Object.Get<SteeringWheels>().Wheels[0];
+        var tyre = bike.Object.Descendant("FrontWheel").Descendant("Tyre");
+        steer.Value = 1;
+        Frames(20);
+        Assert.Equal(Saddle.BicycleLock, front.SteerAngle, 1);
+
+        var turned = bike.Object.SelfAndDescendants().Where(part => part.Name == "Bars").ToList();
+        Assert.Equal(2, turned.Count);
+        foreach (var part in turned)
+        {
+            // The bars turn as far as the tyre, and the fork's foot stays on the hub.
+            var heading = Vector3.SignedAngle(bike.Object.Forward.Flat, part.Forward.Flat, Vector3.Up);
+            var tyreHeading = Vector3.SignedAngle(bike.Object.Forward.Flat, tyre.Forward.Flat, Vector3.Up);
+            Assert.InRange(heading, Saddle.BicycleLock - 6, Saddle.BicycleLock + 1);
+            Assert.InRange(tyreHeading, heading - 6, heading + 6);
+            Assert.True(Vector3.Distance(part.Position, bike.Object.ToWorldPoint(Saddle.BicycleHub)) < 0.01f, "The fork left the hub");
+        }
+
+        // The full-right clip holds the grips where the turned bars have them.
+        var model = new SceneObject("Rider");
+        var bones = Content.Figures.Skeleton.Build(model);
+        model.Add(new ClipPlayer { Clip = Content.Figures.Clips.HumanClips.Named("BicycleCoastRight"), PlaysOnEnable = false }).Play();
+        model.Get<ClipPlayer>().Advance(0);
+        var grip = Saddle.OnBicycleBars(Saddle.BicycleBar, Saddle.BicycleLock);
+        var hand = model.Descendant(Content.Figures.Skeleton.WeaponsPlaceholder).Position;
+        Assert.True(Vector3.Distance(grip, hand) < 0.01f, $"The right hand is at {hand}, the grip at {grip}");
+        Assert.True(Vector3.Distance(turned[0].ToWorldPoint(Saddle.BicycleBar - Saddle.BicycleHub), bike.Object.ToWorldPoint(grip)) < 0.01f, "The drawn grip is elsewhere");
+    }
+
     private DrivableVehicle Ride(VehicleList model)
     {
         var bike = VehicleCatalogue.ByModel[model].Spawn(Vector3.Zero, Quaternion.Identity);

@@ -48,6 +48,8 @@ public sealed class Cast : Journey
         player.Shot("vehicles");
         Film(new Vector3(WeaponsSide, 1.2f, WeaponsRow - 5.5f), new Vector3(WeaponsSide, 1.2f, WeaponsRow));
         player.Shot("weapons");
+        Film(new Vector3(RidersSide + 2.6f, 1.6f, RidersRow - 3.4f), new Vector3(RidersSide, 0.8f, RidersRow));
+        player.Shot("riders");
         for (var strip = 0; strip < Strips.Length; strip++)
         {
             foreach (var half in new[] { 0, 1 })
@@ -62,6 +64,8 @@ public sealed class Cast : Journey
     private const float VehiclesRow = -40;
     private const float WeaponsRow = -12;
     private const float WeaponsSide = 40;
+    private const float RidersRow = -12;
+    private const float RidersSide = -40;
 
     private static float StripStart(int strip) => 8 + strip * StripGap * (Strips[0].Length + 2);
 
@@ -91,6 +95,18 @@ public sealed class Cast : Journey
         for (var i = 0; i < weapons.Count; i++)
             Showcase(scene, weapons[i], new Vector3(WeaponsSide + (i % 4 - 1.5f) * 1.3f, 2.1f - i / 4 * 0.32f, WeaponsRow), 90, largest: 2.5f);
 
+        // Riders on their seats: the bicycle steered hard right, its bars turned and the hands on them, and the motorcycle.
+        var bicycle = new Vector3(RidersSide - 1, 0, RidersRow);
+        var bicycleHolder = Showcase(scene, Content.Vehicles.TwoWheelers.Bicycle, bicycle, 90);
+        foreach (var bars in bicycleHolder.Children.Where(part => part.Name == "Bars"))
+            bars.LocalRotation = Saddle.BicycleSteering(Saddle.BicycleLock) * bars.LocalRotation;
+        foreach (var tyre in bicycleHolder.Children.Where(part => part.Name == "Tyre" && part.LocalPosition.Z > 0))
+            tyre.LocalRotation = Quaternion.Euler(0, Saddle.BicycleLock, 0) * tyre.LocalRotation;
+        Stand(scene, Looks.Civilian(3), bicycle, 90, HumanClips.Named("BicyclePedalRight"), 0.2f);
+        var motorcycle = new Vector3(RidersSide + 1.2f, 0, RidersRow);
+        Showcase(scene, Content.Vehicles.TwoWheelers.Motorcycle, motorcycle, 90);
+        Stand(scene, Looks.Of(Faction.Police, 2), motorcycle, 90, HumanClips.Named("SitMoto"), 0);
+
         for (var strip = 0; strip < Strips.Length; strip++)
         {
             for (var row = 0; row < Strips[strip].Length; row++)
@@ -107,7 +123,7 @@ public sealed class Cast : Journey
     }
 
     // Only what a template draws is copied, so that its rules, which want the whole game round them, never wake.
-    private static void Showcase(Scene scene, Template template, Vector3 place, float yaw, float largest = float.PositiveInfinity)
+    private static SceneObject Showcase(Scene scene, Template template, Vector3 place, float yaw, float largest = float.PositiveInfinity)
     {
         var prototype = template.Prototype;
         var holder = scene.Add(template.Name, place);
@@ -125,6 +141,8 @@ public sealed class Cast : Journey
             var drawn = view is SkinView skin ? new MeshView { Mesh = skin.Mesh, Materials = skin.Materials } : new MeshView { Mesh = view.Mesh, Materials = view.Materials, Tint = view.Tint };
             copy.Add(drawn);
         }
+
+        return holder;
     }
 
     private static void Row(Scene scene, FigureLook[] looks, float z, Clip clip)

@@ -226,7 +226,10 @@ public static partial class HumanClips
         }
     }
 
-    /// <summary>The cranks at <paramref name="turn"/> radians; <paramref name="steer"/> from -1 (left) to 1 leans and looks into the turn.</summary>
+    /// <summary>
+    /// The cranks at <paramref name="turn"/> radians; <paramref name="steer"/> from -1 (left) to 1 turns the bars and leans and
+    /// looks into the turn.
+    /// </summary>
     private static Stance Cycling(float turn, float steer)
     {
         var bob = 0.008f * MathF.Sin(2 * turn);
@@ -234,7 +237,7 @@ public static partial class HumanClips
         return new Stance().Lower(Skeleton.HipsHeight - Saddle.Bicycle.Y - bob, Saddle.Bicycle.Z).Turn(Skeleton.Hips, 30, 0, 2 * MathF.Sin(turn) - lean)
             .Turn(Skeleton.Spine, 6, 0, -lean / 2).Turn(Skeleton.Chest, 4).Turn(Skeleton.Neck, -22, 10 * steer).Turn(Skeleton.Head, -16, 14 * steer)
             .Plant(BicycleFoot(turn + MathF.PI, -1), BicycleFoot(turn, 1))
-            .Hold(BicycleGrip(-1), BicycleGrip(1));
+            .Hold(BicycleGrip(-1, steer), BicycleGrip(1, steer));
     }
 
     // Standing over the frame, just ahead of the saddle, a foot on the ground to each side and the hands on the bars.
@@ -256,8 +259,13 @@ public static partial class HumanClips
         return new FootPlant(pedal + new Vector3(0, Skeleton.AnkleHeight - 0.02f, -0.06f), 8 - 14 * cos, side * 4);
     }
 
-    private static HandGrip BicycleGrip(float side) =>
-        new(Saddle.BicycleBar with { X = side * Saddle.BicycleBar.X }, Vector3.Forward, Vector3.Up, new Vector3(side, -0.5f, -0.4f));
+    // The hands go round with the bars, which turn as far as the front wheel at full steer.
+    private static HandGrip BicycleGrip(float side, float steer = 0)
+    {
+        var turn = Saddle.BicycleSteering(steer * Saddle.BicycleLock);
+        var grip = Saddle.OnBicycleBars(Saddle.BicycleBar with { X = side * Saddle.BicycleBar.X }, steer * Saddle.BicycleLock);
+        return new HandGrip(grip, turn * Vector3.Forward, turn * Vector3.Up, new Vector3(side, -0.5f, -0.4f));
+    }
 
     private static Stance Lunge(float reach) => Stance.Standing().Lower(0.1f * reach, 0.08f * reach).Turn(Skeleton.Spine, 10 + 20 * reach).Turn(Skeleton.Head, -20 * reach)
         .Plant(FootPlant.OnGround(-0.14f, 0.2f * reach), FootPlant.OnGround(0.13f, -0.2f * reach, 20 * reach))
