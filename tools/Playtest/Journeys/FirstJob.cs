@@ -14,6 +14,9 @@ public sealed class FirstJob : Journey
 {
     private const string Job = "Borrowed";
 
+    /// <summary>Metres from the forecourt's middle within which Tobs takes the car.</summary>
+    private const float OnTheForecourt = 4;
+
     protected override GameDescription Description => StartingInTheCity;
 
     protected override void Play()
@@ -30,22 +33,19 @@ public sealed class FirstJob : Journey
         MissionStage.TapThroughDialogs(player);
         Expect(job.currentTask is StealAVehicleTask, "the job asks for a car");
 
-        var car = Stage.FindAll<DrivableVehicle>().Where(vehicle => vehicle.GetVehicleType() == VehicleType.Car && vehicle.Object.IsActive)
-            .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, PlayerManager.Instance!.Player!.Object.Position))!;
-        Hand.TeleportPlayerToPosition(car.Object.Position - car.Object.Right * 3, Quaternion.Look(car.Object.Right));
-        player.WaitUntil(() => Hand.GetInButtonShown, seconds: 3);
-        player.Press(Key.E);
-        player.WaitUntil(() => Hand.IsDrivingAVehicle(), seconds: 12);
+        var courier = new Courier(player);
+        var car = courier.Board(VehicleType.Car);
         player.WaitUntil(() => job.currentTask is LeaveACarAtPointTask, seconds: 3);
-        MissionStage.DriveTo(player, car, Places.GarageForecourt.Position, seconds: 8, giveUp: true);
+        var forecourt = Places.GarageForecourt.Position;
+        // Tobs calls out once the car rolls onto the forecourt; the drive ends there, and what he says is tapped through.
+        var toldToHopOut = false;
+        courier.DriveStreets(car, forecourt, () =>
+            (toldToHopOut |= DialogManager.Instance.CurrentDialog?.DialogName == "CarAtGarage") ||
+            Courier.Flat(car.Object.Position - forecourt) < OnTheForecourt);
         player.Shot("driving");
-
-        // What is left of the way, past the lamp posts, is the same drive: the car comes to the forecourt's middle.
-        car.MainRigidbody.Velocity = Vector3.Zero;
-        car.Object.SetPose(Places.GarageForecourt.Position + new Vector3(0, 0.3f, 0), Places.GarageForecourt.Rotation);
-        player.Wait(2);
-        player.WaitToSee("Hop out", seconds: 4);
-        MissionStage.TapThroughDialogs(player);
+        courier.Talk();
+        Expect(toldToHopOut || player.Within(4, () => DialogManager.Instance.CurrentDialog?.DialogName == "CarAtGarage"), "Tobs says to hop out on the forecourt");
+        courier.Talk();
         var money = PlayerInfoManager.Money;
         player.Wait(1);
         player.Press(Key.E);
