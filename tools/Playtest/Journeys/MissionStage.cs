@@ -15,8 +15,11 @@ public static partial class MissionStage
     /// <summary>Real seconds that the dialog panel takes to slide in.</summary>
     private const float DialogSlidesInSeconds = 0.3f;
 
-    /// <summary>A profile on which every quest that leads to <paramref name="quest"/> is done, so its marker stands.</summary>
-    public static void FinishQuestsBefore(ScriptedPlayer player, string quest)
+    /// <summary>
+    /// A profile on which every quest that leads to <paramref name="quest"/> is done, so its marker stands; with
+    /// <paramref name="ownSidearm"/> the courier has bought the outfitter's pistol too, wears it, and has bought boxes of its rounds.
+    /// </summary>
+    public static void FinishQuestsBefore(ScriptedPlayer player, string quest, bool ownSidearm = false)
     {
         var done = new List<string>();
         var all = Content.Quests.Campaign.Build();
@@ -25,9 +28,29 @@ public static partial class MissionStage
         {
             foreach (var name in done) QwestProfile.MarkFinished(name);
             global::BaseProfile.SkipTraining = true;
+            if (!ownSidearm) return;
+            OwnWeapon(Content.Quests.Campaign.Pistol, SidearmSlot);
+            Game.Shop.ShopManager.BoughtItemsCoins[PistolRounds] = SidearmRounds;
+            Game.Shop.ShopManager.SaveBI();
         });
         player.Playthrough.Start();
         player.Wait(0.5f);
+    }
+
+    /// <summary>The weapon set's slot for a sidearm.</summary>
+    public const int SidearmSlot = 2;
+
+    /// <summary>The shop's 9 mm box, and the rounds of three of them.</summary>
+    private const int PistolRounds = 200, SidearmRounds = 90;
+
+    /// <summary>A weapon bought in the shop and put into its slot, stored as the shop stores it.</summary>
+    public static void OwnWeapon(int item, int slot)
+    {
+        Game.Shop.ShopManager.LoadBI();
+        Game.Shop.ShopManager.BoughtItemsCoins[item] = 1;
+        Game.Shop.ShopManager.SaveBI();
+        Game.Shop.PlayerStoreProfile.CurrentLoadout.Weapons[Game.Shop.Loadout.KeyFromWeaponSlot(slot)] = item;
+        Game.Shop.PlayerStoreProfile.SaveLoadout();
     }
 
     public static void PutPlayer(Vector3 position, Quaternion rotation) =>
