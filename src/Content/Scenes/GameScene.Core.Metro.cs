@@ -1,6 +1,7 @@
 using Content.City;
 using Content.Kit;
 using Content.Kit.Ui;
+using Content.Screens;
 using Game.GlobalComponent;
 using Game.GlobalComponent.Cutscene;
 using Game.UI;
@@ -15,13 +16,6 @@ public static partial class GameScene
     /// <summary>Seconds of the walk down and of the walk up.</summary>
     private const float StairsSeconds = 0.8f;
 
-    private static readonly Color MetroColour = Color.Hex(0xE8453C);
-
-    /// <summary>A white M on the metro's red disc.</summary>
-    private static readonly Sprite MetroIcon = Painter.Icon("Metro", painter => painter
-        .With(MetroColour).Circle(50, 50, 46)
-        .With(Color.White).Line(11, 28, 70, 28, 32, 50, 58, 72, 32, 72, 70), 128);
-
     /// <summary>The stations, the get-in button and the screen over the big map.</summary>
     private static void AddMetro(Scene scene, SceneObject managers)
     {
@@ -30,7 +24,7 @@ public static partial class GameScene
         // Nobody takes the stairs from the driver's seat.
         var onFoot = canvas.AddBox("On foot");
         canvas.Add(new HideMe { Models = [onFoot] });
-        var getIn = onFoot.AddButton("METRO", color: MetroColour).At(Anchor.Right, -70, 160, 220, Theme.ButtonHeight);
+        var getIn = onFoot.AddButton("METRO", color: MapScreens.MetroColour).At(Anchor.Right, -70, 160, 220, Theme.ButtonHeight);
         getIn.Object.AddKeyCap("E", Anchor.Left, -10, 0);
         getIn.Object.Add(new InputButton { InputButtonName = ActionNames.Metro });
 
@@ -58,8 +52,8 @@ public static partial class GameScene
         return panel.Add(new MetroPanel
         {
             MetroPaneleAnimator = animator,
-            MetroMapSprite = MetroIcon,
-            MenuMapSprite = MetroIcon,
+            MetroMapSprite = MapScreens.MetroBadge,
+            MenuMapSprite = MapScreens.MetroBadge,
             NormalScale = 26,
             AnimationSettings = new MetroPanel.AnimationSetup(new Color(0.3f, 1, 0.4f, 1), Color.White, Scale: 1.8f),
         });
@@ -77,7 +71,7 @@ public static partial class GameScene
         stairs.Add(new BoxCollider { Size = new Vector3(MetroSite.Width + 1, MetroSite.Depth + 2, MetroSite.Length + 2), IsTrigger = true });
         stairs.Add(new MetroEntrance());
 
-        var mark = station.AddChild("Map mark").Add(new MetroMarkForMiniMap { IconImage = MetroIcon, IconScale = 26, SortLayer = 2 });
+        var mark = station.AddChild("Map mark").Add(new MetroMarkForMiniMap { IconImage = MapScreens.MetroBadge, IconScale = 26, SortLayer = 2 });
         station.Add(new Game.GlobalComponent.Metro
         {
             DisplayName = site.Name,

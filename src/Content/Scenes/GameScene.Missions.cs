@@ -3,6 +3,7 @@ using Code.Game.Object_Respawner;
 using Content.Figures.People;
 using Content.Kit;
 using Content.Kit.Ui;
+using Content.Screens;
 using Content.Quests;
 using Game.DialogSystem;
 using Game.GlobalComponent;
@@ -60,20 +61,6 @@ public static partial class GameScene
         arrow.Add(new MeshView { Mesh = mesh, Materials = [Material.Plain] });
     });
 
-    /// <summary>A waiting quest on the map: the golden ring's badge, or an arrow at the small map's edge that points to it.</summary>
-    private static readonly Sprite QuestBadge = Painter.Icon("QuestBadge", p => p.With(0x0B1022).Circle(50, 50, 47).With(0xFFC23C).Circle(50, 50, 40)
-        .With(0x0B1022).Box(43, 20, 14, 40, 6).Circle(50, 75, 8));
-
-    private static readonly Sprite QuestEdgeArrow = Painter.Icon("QuestEdgeArrow", p => p.With(0x0B1022).Polygon(50, 2, 96, 96, 50, 74, 4, 96)
-        .With(0xFFC23C).Polygon(50, 14, 84, 86, 50, 66, 16, 86));
-
-    /// <summary>The followed quest's goal on the map, blue as the points on the ground.</summary>
-    private static readonly Sprite GoalBadge = Painter.Icon("GoalBadge", p => p.With(0x0B1022).Polygon(50, 0, 100, 50, 50, 100, 0, 50)
-        .With(0x3CC8F5).Polygon(50, 10, 90, 50, 50, 90, 10, 50).With(0xFFFFFF).Circle(50, 50, 12));
-
-    private static readonly Sprite GoalEdgeArrow = Painter.Icon("GoalEdgeArrow", p => p.With(0x0B1022).Polygon(50, 2, 96, 96, 50, 74, 4, 96)
-        .With(0x3CC8F5).Polygon(50, 14, 84, 86, 50, 66, 16, 86));
-
     static partial void AddMissions(Scene scene)
     {
         var hub = scene.Add(MissionsRoot);
@@ -106,7 +93,7 @@ public static partial class GameScene
         for (var i = 0; i < count; i++)
         {
             var mark = list.AddChild("QuestMark");
-            mark.Add(new MarkForMiniMap { IconImage = QuestBadge, ArrowImage = QuestEdgeArrow, IconScale = 26, ArrowScale = 20, SortLayer = 2 });
+            mark.Add(new MarkForMiniMap { IconImage = MapScreens.QuestBadge, ArrowImage = MapScreens.QuestEdgeArrow, IconScale = 26, ArrowScale = 20, SortLayer = 2 });
             mark.Active = false;
         }
 
@@ -114,7 +101,7 @@ public static partial class GameScene
     }
 
     private static MarkForMiniMap GoalMapMark(SceneObject hub) => hub.AddChild("GoalMapMark")
-        .Add(new MarkForMiniMap { IconImage = GoalBadge, ArrowImage = GoalEdgeArrow, IconScale = 26, ArrowScale = 24, SortLayer = 4 });
+        .Add(new MarkForMiniMap { IconImage = MapScreens.GoalBadge, ArrowImage = MapScreens.GoalEdgeArrow, IconScale = 26, ArrowScale = 24, SortLayer = 4 });
 
     /// <summary>Baron Grell waits at the quay, but only once the quest has come for him.</summary>
     private static void AddBoss(SceneObject hub)

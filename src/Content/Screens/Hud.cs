@@ -17,11 +17,15 @@ public static class Hud
         return wallet;
     }
 
-    /// <summary>A small "watch an ad" button on a pill, shown while the help offers are ready.</summary>
+    /// <summary>
+    /// A small "watch an ad" button at the right end of a pill, shown while the help offers are ready; the number keeps clear
+    /// of it, and it keeps clear of the pill beside.
+    /// </summary>
     public static void FreeCurrency(SceneObject pill, bool gems)
     {
         var button = pill.AddIconButton("Free" + (gems ? "Gems" : "Money"), Symbols.Plus, color: Theme.Accent);
-        button.Object.At(Anchor.Right, 26, 0, 44, 44);
+        button.Object.At(Anchor.Right, -10, 0, 44, 44);
+        pill.Get<PlayerIntInfoDisplay>().TextLink.Object.Inset(64, 0, 62, 0);
         pill.Add(new FreeMoneyManagerImproved { ByGems = gems, MoneyButton = button.Object, HideOnDeactivate = true });
         button.Object.Active = false;
     }

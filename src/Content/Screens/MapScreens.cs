@@ -24,6 +24,27 @@ public static class MapScreens
     public static readonly Sprite MarkPin = Painter.Icon("UserMarkPin", p => p.With(0xF5515F).Path("M50 96 Q16 58 16 38 A34 34 0 0 1 84 38 Q84 58 50 96 Z").With(0xFFFFFF).Circle(50, 38, 13));
     public static readonly Sprite Arrow = Painter.Icon("MarkArrow", p => p.With(0xF5515F).Polygon(50, 8, 90, 92, 50, 72, 10, 92));
 
+    /// <summary>A waiting quest on the map: the golden ring's badge, or an arrow at the small map's edge that points to it.</summary>
+    public static readonly Sprite QuestBadge = Painter.Icon("QuestBadge", p => p.With(0x0B1022).Circle(50, 50, 47).With(0xFFC23C).Circle(50, 50, 40)
+        .With(0x0B1022).Box(43, 20, 14, 40, 6).Circle(50, 75, 8));
+
+    public static readonly Sprite QuestEdgeArrow = Painter.Icon("QuestEdgeArrow", p => p.With(0x0B1022).Polygon(50, 2, 96, 96, 50, 74, 4, 96)
+        .With(0xFFC23C).Polygon(50, 14, 84, 86, 50, 66, 16, 86));
+
+    /// <summary>The followed quest's goal on the map, blue as the points on the ground.</summary>
+    public static readonly Sprite GoalBadge = Painter.Icon("GoalBadge", p => p.With(0x0B1022).Polygon(50, 0, 100, 50, 50, 100, 0, 50)
+        .With(0x3CC8F5).Polygon(50, 10, 90, 50, 50, 90, 10, 50).With(0xFFFFFF).Circle(50, 50, 12));
+
+    public static readonly Sprite GoalEdgeArrow = Painter.Icon("GoalEdgeArrow", p => p.With(0x0B1022).Polygon(50, 2, 96, 96, 50, 74, 4, 96)
+        .With(0x3CC8F5).Polygon(50, 14, 84, 86, 50, 66, 16, 86));
+
+    public static readonly Color MetroColour = Color.Hex(0xE8453C);
+
+    /// <summary>A white M on the metro's red disc.</summary>
+    public static readonly Sprite MetroBadge = Painter.Icon("Metro", painter => painter
+        .With(MetroColour).Circle(50, 50, 46)
+        .With(Color.White).Line(11, 28, 70, 28, 32, 50, 58, 72, 32, 72, 70), 128);
+
     public sealed record Parts(MiniMap Map, FullMapPanel Full);
 
     public static Parts Build(Scene scene, SceneObject miniFrame, SceneObject main, MenuPanelManager panels, PanelAnimator back, UiButton mapButton)
@@ -128,11 +149,14 @@ public static class MapScreens
         ("Arena", Places.ArenaDoor, Landmark("Arena", 0x7C4DC4, p => p.Circle(50, 50, 24, stroke: 8).Circle(50, 50, 8))),
     ];
 
-    /// <summary>What the colours and marks on the map mean: the districts, and beside them the places.</summary>
+    /// <summary>Marks that the missions and the metro put on the map, named as the legend names them.</summary>
+    private static readonly (string Name, Sprite Icon)[] OtherMarks = [("Job", QuestBadge), ("Goal", GoalBadge), ("Metro", MetroBadge)];
+
+    /// <summary>What the colours and marks on the map mean: the districts, and beside them the places and the marks.</summary>
     private static void Legend(SceneObject card)
     {
         var places = card.AddColumn("MapPlaces", 8).At(Anchor.BottomRight, -Theme.Margin - LegendWidth, Theme.Margin, LegendWidth, 520);
-        foreach (var (name, _, icon) in Landmarks)
+        foreach (var (name, icon) in Landmarks.Select(landmark => (landmark.Name, landmark.Icon)).Concat(OtherMarks))
         {
             var row = places.AddBox(name).Sized(LegendWidth, 42);
             row.AddIcon(icon).At(Anchor.Left, 0, 0, 40, 40);
