@@ -203,10 +203,11 @@ public static class ShopScreenBuilder
         buyButton.Object.At(Anchor.Right, 0, 0, 300, 84);
         var exchange = buy.AddButton("GET MONEY", () => Game.Shop.ShopManager.Instance?.OpenExchangePanel(), Theme.Gem, Symbols.Gem);
         exchange.Object.At(Anchor.Right, 0, 0, 300, 84);
-        var equip = actions.AddButton("EQUIP", () => Game.Shop.ShopManager.Instance?.Equip(), Theme.Good);
+        var equip = actions.AddButton(Game.Shop.ShopManager.EquipCaption, () => Game.Shop.ShopManager.Instance?.Equip(), Theme.Good);
         equip.Object.At(Anchor.Right, 0, 0, 300, 84);
         var equipIcon = equip.Object.AddIcon(Symbols.Check, Theme.Ink).At(Anchor.Left, 20, 0, 40, 40);
         (links.BuyPanel, links.BuyButton, links.ExchangeButton, links.EquipButton, links.EquipIcon) = (buy, buyButton.Object, exchange.Object, equip.Object, equipIcon);
+        links.EquipText = equip.Object.FindInChildren<Label>();
 
         var blocked = actions.AddPlate("BlockedItemPanel", Theme.Ink.WithAlpha(0.8f), Theme.ControlRadius).Object;
         blocked.AddIcon(Symbols.Lock, Theme.Accent).At(Anchor.Left, 20, 0, 48, 48);

@@ -114,7 +114,7 @@ public sealed class Shopping : Journey
         player.Click("Weapons");
         player.Click(Tile(ItemCatalogue.Rifle));
         player.Wait(0.3f);
-        Expect(player.CanClick("EQUIP"), "the rifle is owned after a restart");
+        Expect(player.CanClick(ShopManager.UnequipCaption), "the rifle is owned and in hand after a restart");
         player.Shot("owned");
     }
 }

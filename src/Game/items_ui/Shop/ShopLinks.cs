@@ -12,7 +12,7 @@ public sealed class ShopLinks
     public SceneObject? Elements;
 
     public SceneObject? BuyPanel, BuyButton, ExchangeButton, EquipButton, ExchangePanel;
-    public Label? PriceText, NeedMoneyText, MoneyText, GemText;
+    public Label? PriceText, NeedMoneyText, MoneyText, GemText, EquipText;
     public Picture? PriceIcon, EquipIcon;
 
     /// <summary>Covers the preview while its camera glides to another viewpoint.</summary>

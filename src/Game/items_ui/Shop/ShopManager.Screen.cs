@@ -6,6 +6,9 @@ namespace Game.Shop;
 // The shop screen's selection, its buy and equip panels, and the exchange panel.
 public sealed partial class ShopManager
 {
+    /// <summary>The equip button's caption, which says what a press will do to the chosen item.</summary>
+    public const string EquipCaption = "EQUIP", UnequipCaption = "UNEQUIP";
+
     /// <summary>Called when the shop screen opens.</summary>
     public void Enable()
     {
@@ -81,6 +84,7 @@ public sealed partial class ShopManager
         Links.PriceIcon?.Sprite = item.ShopVariables.gemPrice ? ShopIcons.Gems : ShopIcons.Money;
         Links.EquipButton?.Active = !hidden && ItemAvailableForEquip(item) && !available;
         Links.EquipIcon?.Sprite = equipped ? ShopIcons.Unequip : ShopIcons.Equip;
+        Links.EquipText?.Text = equipped ? UnequipCaption : EquipCaption;
         Links.InfoPanelManager?.ShowItemInfo(item, BoughtAlredy(item));
         InfoChanged.Raise();
     }
