@@ -78,6 +78,13 @@ public partial class VehicleStatus : HitEntity
         return current;
     }
 
+    /// <summary>
+    /// The status of the vehicle that a collider is part of: on the collider's object or below it, above it, or below the
+    /// body that owns it.
+    /// </summary>
+    public static VehicleStatus? Of(Collider collider) =>
+        collider.Object.FindInChildren<VehicleStatus>() ?? collider.Object.FindInParents<VehicleStatus>() ?? collider.Owner.FindInChildren<VehicleStatus>();
+
     /// <summary>The occupant, who owns the damage this vehicle deals.</summary>
     public HitEntity? GetVehicleDriver() => RootDrivableVehicle?.CurrentDriver;
 

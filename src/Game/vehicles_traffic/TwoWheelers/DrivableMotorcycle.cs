@@ -130,7 +130,7 @@ public sealed class DrivableMotorcycle : DrivableVehicle
         if (controller is MotorcycleController rider) rider.DropFromSpeed(speed);
         if (speed <= SpeedForDrop || DummyDriver is not { } dummy) return;
 
-        var disturber = collision.Other.Owner.FindInChildren<VehicleStatus>()?.GetVehicleDriver();
+        var disturber = VehicleStatus.Of(collision.Other)?.GetVehicleDriver();
         dummy.DropRagdoll(disturber, collision.Normal, !dummy.DriverDead, false, 0);
         ConstraintsSetup(false);
         MainRigidbody.ResetInertia();

@@ -78,7 +78,7 @@ public partial class DrivableVehicle
     partial void DealCollisionDamage(in Contact collision, float impact)
     {
         var layer = collision.OtherObject.Layer;
-        if (layer == bigDynamicLayerNumber && FindStatus(collision.Other) is { } other && other != GetVehicleStatus())
+        if (layer == bigDynamicLayerNumber && VehicleStatus.Of(collision.Other) is { } other && other != GetVehicleStatus())
         {
             other.OnHit(DamageType.Collision, CurrentDriver, impact * DamagePerSpeed, collision.Point, UnitOrZero(collision.Point - Object.Position), 0);
         }
@@ -88,9 +88,6 @@ public partial class DrivableVehicle
             GetVehicleStatus()?.OnHit(DamageType.Collision, CurrentDriver, impact * DamagePerSpeed, collision.Point, UnitOrZero(collision.Normal), 0);
         }
     }
-
-    private static VehicleStatus? FindStatus(Collider collider) =>
-        collider.Object.FindInChildren<VehicleStatus>() ?? collider.Object.FindInParents<VehicleStatus>() ?? collider.Owner.FindInChildren<VehicleStatus>();
 
     partial void SendGetIntoEvent();
 

@@ -6,5 +6,5 @@ namespace Zorvik.Entity;
 public partial class RagdollableHitEntity
 {
     partial void FindCollisionDriver(Collider other, ref HitEntity? driver) =>
-        driver = other.Object.FindInParents<VehicleStatus>()?.GetVehicleDriver();
+        driver = VehicleStatus.Of(other)?.GetVehicleDriver();
 }

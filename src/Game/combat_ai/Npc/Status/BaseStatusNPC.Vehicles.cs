@@ -7,5 +7,5 @@ public partial class BaseStatusNPC
 {
     // The status of a vehicle hangs beside its colliders, under the body that carries them.
     partial void FindCollisionDriver(Collider other, ref HitEntity? driver) =>
-        driver = (other.Object.FindInParents<VehicleStatus>() ?? other.Owner.FindInChildren<VehicleStatus>())?.GetVehicleDriver();
+        driver = VehicleStatus.Of(other)?.GetVehicleDriver();
 }
