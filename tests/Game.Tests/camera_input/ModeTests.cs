@@ -7,6 +7,23 @@ namespace Tests.Game.camera_input;
 
 public sealed class ModeTests : RunningGame
 {
+    /// <summary>The dead zone is 2 m either side and 4 m along the view; the view looks along +z.</summary>
+    [Theory]
+    [InlineData(1.5f, 0, false, 0, 0)]
+    [InlineData(0, 3, false, 0, 0)]
+    [InlineData(3, 0, true, 1, 0)]
+    [InlineData(0, -5, true, 0, -1)]
+    public void The_camera_target_stays_while_the_body_moves_within_its_dead_zone_and_follows_to_the_edge(
+        float sideways, float along, bool leaves, float goalX, float goalZ)
+    {
+        var view = Spawn("View");
+        var left = global::Game.Character.Utils.Math.LeavesDeadZone(Vector3.Zero, new Vector3(sideways, 0, along), new Vector2(2, 4), view, out var goal);
+
+        Assert.Equal(leaves, left);
+        Assert.Equal(goalX, goal.X, 3);
+        Assert.Equal(goalZ, goal.Z, 3);
+    }
+
     [Fact]
     public void The_vehicle_camera_pulls_back_with_speed_and_turns_toward_the_travel()
     {

@@ -153,17 +153,8 @@ public abstract class FastFollowCameraMode : CameraMode
 
     private void FollowWithinDeadZone(Vector2 deadZone)
     {
-        var offset = targetFilter.value - targetPos;
-        var reach = offset.Length();
-        if (reach <= deadZone.X && reach <= deadZone.Y) return;
-
-        var along = offset / reach;
-        var local = ViewCamera.Object.ToLocalDirection(along);
-        var angle = MathF.Atan2(local.X, local.Z);
-        var allowed = MathF.Sqrt(MathF.Pow(deadZone.X * MathF.Sin(angle), 2) + MathF.Pow(deadZone.Y * MathF.Cos(angle), 2));
-        if (reach <= allowed) return;
-        targetPos = Game.Character.Utils.Math.SmoothDamp(targetPos, targetPos + along * (reach - allowed), ref springVelocity,
-            config!.GetFloat("Spring"), Time.Delta);
+        if (!Game.Character.Utils.Math.LeavesDeadZone(targetPos, targetFilter.value, deadZone, ViewCamera.Object, out var goal)) return;
+        targetPos = Game.Character.Utils.Math.SmoothDamp(targetPos, goal, ref springVelocity, config!.GetFloat("Spring"), Time.Delta);
     }
 
     private void RotateStep(Vector2 look, float dt)

@@ -157,17 +157,7 @@ public class ThirdPersonCameraMode : CameraMode
     /// <summary>The target point stays while the body moves within an ellipse: half-axis x sideways, y along the view.</summary>
     private void FollowWithinDeadZone(Vector2 deadZone)
     {
-        var offset = targetFilter.value - targetPos;
-        var reach = offset.Length();
-        if (reach <= deadZone.X && reach <= deadZone.Y) return;
-
-        var along = offset / reach;
-        var local = ViewCamera.Object.ToLocalDirection(along);
-        var angle = MathF.Atan2(local.X, local.Z);
-        var allowed = MathF.Sqrt(Utils.Math.Sqr(deadZone.X * MathF.Sin(angle)) + Utils.Math.Sqr(deadZone.Y * MathF.Cos(angle)));
-        if (reach <= allowed) return;
-
-        var goal = targetPos + along * (reach - allowed);
+        if (!Utils.Math.LeavesDeadZone(targetPos, targetFilter.value, deadZone, ViewCamera.Object, out var goal)) return;
         targetPos = Utils.Math.SmoothDamp(targetPos, goal, ref springVelocity, config!.GetFloat("Spring"), Time.Delta);
     }
 

@@ -89,6 +89,27 @@ public static class Math
         return result;
     }
 
+    /// <summary>
+    /// Whether a followed point has left the dead zone round the camera's target: an ellipse of half-axis x sideways and y
+    /// along the view. <paramref name="goal"/> is where the target must go to have the point on the ellipse's edge again.
+    /// </summary>
+    public static bool LeavesDeadZone(Vector3 target, Vector3 followed, Vector2 deadZone, SceneObject view, out Vector3 goal)
+    {
+        goal = target;
+        var offset = followed - target;
+        var reach = offset.Length();
+        if (reach <= deadZone.X && reach <= deadZone.Y) return false;
+
+        var along = offset / reach;
+        var local = view.ToLocalDirection(along);
+        var angle = MathF.Atan2(local.X, local.Z);
+        var allowed = MathF.Sqrt(Sqr(deadZone.X * MathF.Sin(angle)) + Sqr(deadZone.Y * MathF.Cos(angle)));
+        if (reach <= allowed) return false;
+
+        goal = target + along * (reach - allowed);
+        return true;
+    }
+
     public static float ExpN(float x, float n) => MathF.Exp(n * MathF.Log(x));
 
     public static float Sqr(float x) => x * x;
