@@ -27,7 +27,11 @@ public sealed class Radio : Journey
         var car = Stage.FindAll<DrivableVehicle>().MinBy(found => Vector3.Distance(found.Object.Position, hero.Position))!;
         Interactions.TeleportPlayerToPosition(car.Object.Position + car.Object.Right * -2.2f);
         player.WaitToSee("ENTER", seconds: 4);
+        Expect(player.Sees("Tab"), "the weapon choice's button on foot");
         player.Press(Key.E);
+        player.WaitUntil(() => !player.Sees("JUMP"), seconds: 4);
+        Expect(!player.Sees("Tab"), "the weapon choice's button put away with the panel on foot, as the hero takes the door");
+        player.Shot("at-the-door");
         player.WaitUntil(() => Interactions.sitInVehicle, seconds: 8);
         player.WaitUntil(() => Tuner.IsPlaying, seconds: 2);
         var station = Tuner.CurrentStation!;
@@ -53,6 +57,7 @@ public sealed class Radio : Journey
         player.Wait(0.5f);
         Expect(!Tuner.IsPlaying && !music.IsPlaying, "getting out to stop the radio");
         player.WaitToSee("JUMP", seconds: 2);
+        Expect(player.Sees("Tab"), "the weapon choice's button back on foot");
         player.Shot("on-foot-again");
     }
 }

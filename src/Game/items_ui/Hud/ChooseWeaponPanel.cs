@@ -26,7 +26,7 @@ public sealed class ChooseWeaponPanel : Component
             return;
         }
 
-        if (PlayerLocator.InVehicle || GameplayUtils.OnPause) return;
+        if (AtTheWheel || GameplayUtils.OnPause) return;
 
         Panel.Active = true;
         if (UIGame.Instance is { } hud) hud.Pause();
@@ -44,9 +44,12 @@ public sealed class ChooseWeaponPanel : Component
 
     protected override void OnCreate() => Manager<ChooseWeaponPanel>.Replace(this);
 
+    /// <summary>From the moment the hero takes the door, when the vehicle's panel and its radio come, until out again.</summary>
+    private static bool AtTheWheel => PlayerInteractionsManager.Instance is { inVehicle: true };
+
     protected override void OnFrame()
     {
-        if (OpenButton is { } button && button.Active == PlayerLocator.InVehicle) button.Active = !PlayerLocator.InVehicle;
+        if (OpenButton is { } button && button.Active == AtTheWheel) button.Active = !AtTheWheel;
     }
 }
 
