@@ -19,9 +19,13 @@ public static class ShopRoomScene
     /// <summary>The shop screen's picture of the room, filmed only while the shop is open.</summary>
     public static Texture Film { get; } = Texture.ForCamera(FilmWidth, FilmHeight);
 
-    public const int FilmWidth = 1024, FilmHeight = 576;
+    /// <summary>
+    /// As wide as the shop's frame is at its widest (a 21:9 window): the frame shows the middle of it, as tall as it is, so
+    /// the room fills the frame at every shape of window and only its sides are left out where the frame is narrower.
+    /// </summary>
+    public const int FilmWidth = 1664, FilmHeight = 576;
 
-    /// <summary>The room's far wall: the screen shows it round the film where the window's shape leaves a margin.</summary>
+    /// <summary>The room's far wall: what the film shows where the room ends.</summary>
     public static readonly Color Backdrop = Color.Hex(0x1A2344);
 
     private static readonly Vector3 Far = new(4000, 0, 4000);

@@ -160,8 +160,8 @@ public static class ShopScreenBuilder
         stage.Add<UiMask>();
         var film = stage.AddPicture("Preview", null, Color.White);
         film.Texture = Scenes.ShopRoomScene.Film;
-        film.Object.Add(new AspectFitter { Ratio = Scenes.ShopRoomScene.FilmWidth / (float)Scenes.ShopRoomScene.FilmHeight, Mode = AspectMode.FitParent });
-        film.Object.Add(new PreviewDragPad { Area = film.Object.Rect });
+        film.Object.Add(new AspectFitter { Ratio = Scenes.ShopRoomScene.FilmWidth / (float)Scenes.ShopRoomScene.FilmHeight, Mode = AspectMode.CoverParent });
+        film.Object.Add(new PreviewDragPad { Area = stage.Rect });
         links.Background = stage.AddPicture("Background", null, Theme.Ink.WithAlpha(0));
         links.Background.BlocksPointer = false;
         var badge = stage.AddPlate("IconBadge", IconGround, 16).At(Anchor.TopLeft, 16, -16, 104, 104).Object.Untouchable();

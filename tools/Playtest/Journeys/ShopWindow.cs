@@ -1,5 +1,6 @@
 using Content;
 using Content.Catalogue;
+using Content.Scenes;
 using Game.Character;
 using Game.Items;
 using Game.Shop;
@@ -8,7 +9,7 @@ namespace Playtest.Journeys;
 
 /// <summary>
 /// The player browses the shop: in every category the preview room shows the chosen item, a cap on the dummy's head, a
-/// car in the garage and the rounds on the counter, and the camera glides between them.
+/// car in the garage and the rounds on the counter, and the camera glides between them. The room fills the preview's frame.
 /// </summary>
 public sealed class ShopWindow : Journey
 {
@@ -26,6 +27,9 @@ public sealed class ShopWindow : Journey
         player.Press(Key.B);
         player.WaitUntil(() => ShopManager.IsOpen);
         Expect(Preview.ShopObject.IsActive, "the preview room is shown");
+        var film = UiSystem.Visible<Picture>().Single(shown => shown.Element.Texture == ShopRoomScene.Film).Element.Object;
+        var (filmed, frame) = (film.Rect.ScreenRect, film.Parent!.Rect.ScreenRect);
+        Expect(filmed.Intersection(frame) == frame, "the room fills the preview's frame, with no bars at its sides");
 
         Look("Weapons", ItemCatalogue.Pistol, "pistol");
         Expect(Preview.CurrentPreviewObject?.Parent?.Name == "PreviewWeaponPlaceholder", "the dummy holds the pistol");
