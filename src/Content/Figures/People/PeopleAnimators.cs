@@ -126,6 +126,12 @@ public static class PeopleAnimators
         return g;
     }
 
+    /// <summary>
+    /// The blow for the move in "Melee": one clip for each move that a weapon offers, never a mix of two, for a graph that
+    /// strikes in a single state.
+    /// </summary>
+    public static Blend1D MeleeBlows() => new("Melee", [.. MeleeMoves().SelectMany(entry => entry.Moves.Select(move => ((float)move, (Motion)C(entry.Clip))))]);
+
     /// <summary>Each melee move the weapons offer, with the clip that plays it.</summary>
     private static IEnumerable<(MeleeAttackState[] Moves, string Clip)> MeleeMoves() =>
     [

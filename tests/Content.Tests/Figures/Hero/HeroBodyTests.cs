@@ -2,6 +2,7 @@ using Content.Figures.Hero;
 using Game.Character;
 using Game.Character.CharacterController;
 using Game.GlobalComponent;
+using Game.Weapons;
 
 namespace Content.Tests.Figures.Hero;
 
@@ -291,5 +292,43 @@ public sealed class DeathTests : RunningGame
         hero.Die();
         deaths.DeathRoutineFactory = null;
         deaths.ResetDeadEventTriggered();
+    }
+}
+
+/// <summary>The hero's animator alone, on a bare skeleton, told to strike as the locomotion tells it.</summary>
+public sealed class HeroBlowTests : RunningGame
+{
+    // Each weapon's moves take the clip made for them, whole: a bat swings, a knife stabs, and no blow is a mix of two.
+    [Theory]
+    [InlineData(MeleeAttackState.PunchLeft1, "Punch2")]
+    [InlineData(MeleeAttackState.PunchRight1, "Punch1")]
+    [InlineData(MeleeAttackState.PunchRight2, "Punch1")]
+    [InlineData(MeleeAttackState.PunchRight3, "Punch3")]
+    [InlineData(MeleeAttackState.StabRight1, "Stab")]
+    [InlineData(MeleeAttackState.DoubleArmHit1, "Swing")]
+    [InlineData(MeleeAttackState.BattleAxeHit2, "Chop")]
+    [InlineData(MeleeAttackState.HighKickRight1, "KickHigh")]
+    public void EachMoveStrikesWithItsOwnBlow(MeleeAttackState move, string clip)
+    {
+        var hero = Spawn("Hero");
+        Content.Figures.Skeleton.Build(hero);
+        var animator = hero.Add(new Animator { Graph = HeroAnimator.Graph, Timing = AnimationTiming.FixedStep });
+        Steps(5);
+        animator.SetInt("Melee", (int)move);
+        animator.SetBool("DoMelee", true);
+        Steps(12);
+        Assert.Equal("Melee", animator.State().Name);
+
+        var alone = new SceneObject("Alone");
+        Content.Figures.Skeleton.Build(alone);
+        var player = alone.Add(new ClipPlayer { Clip = Content.Figures.Clips.HumanClips.Named(clip), PlaysOnEnable = false });
+        player.Play();
+        player.Progress = animator.State().Progress;
+        player.Advance(0);
+        foreach (var hand in new[] { "hand.R", "hand.L", "foot.R" })
+        {
+            var (struck, made) = (hero.ToLocalPoint(hero.Descendant(hand).Position), alone.ToLocalPoint(alone.Descendant(hand).Position));
+            Assert.True(Vector3.Distance(struck, made) < 0.02f, $"{move}: the {hand} is at {struck}, and {clip} has it at {made}");
+        }
     }
 }
