@@ -15,16 +15,17 @@ public static partial class HumanClips
             .Left("upper_arm", -70, 0, 24).Left("forearm", -44);
         yield return Breathing("Jump", rising, 0.8f);
 
-        // Falling: limbs spread to catch the air, legs treading.
+        // Falling: the arms up and out to catch the balance, elbows bent and working against each other, the legs treading.
         var falling = new Stance()
             .Lower(0.04f)
             .Turn(Skeleton.Spine, 6).Turn(Skeleton.Chest, 4).Turn(Skeleton.Neck, -10).Turn(Skeleton.Head, -6)
-            .Both("upper_arm", -20, 0, 62).Both("forearm", -30, 20).Both("hand", 0, 0, -10)
+            .Right("upper_arm", -38, 10, 46).Right("forearm", -72, 18).Left("upper_arm", -18, -6, 56).Left("forearm", -48, -12)
+            .Both("hand", 0, 0, -10)
             .Right("thigh", -36, 0, 6).Right("shin", 62).Right("foot", 12)
             .Left("thigh", -8, 0, 6).Left("shin", 38).Left("foot", 18);
         yield return ClipMaker.Keys("Fall", 0.9f, new ClipFeel(Loops: true),
             (0, falling),
-            (0.45f, falling.Mirrored().Both("upper_arm", -26, 0, 70)));
+            (0.45f, falling.Mirrored()));
 
         // Landing: the knees take it, the body folds forward, and it stands up again.
         var impact = new Stance()

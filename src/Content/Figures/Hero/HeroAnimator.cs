@@ -74,7 +74,7 @@ public static class HeroAnimator
         var vaultLow = layer.State("ClimbLow", C("ClimbLow"));
         var vaultMedium = layer.State("ClimbMedium", C("ClimbMedium"));
         var death = layer.State("Death", C("Death"));
-        var melee = layer.State("Melee", People.PeopleAnimators.MeleeBlows())
+        var melee = layer.State("Melee", People.PeopleAnimators.MeleeBlows(rightJabs: true))
             .SpeedFrom("MeleeWeaponAttackSpeed").With(() => new Game.Weapons.MeleeHitAssistant());
         var shoot = layer.State("Shoot", new Blend1D("RangedWeaponType",
                 (0, C("ShootPistol")), (1, C("ShootPistol")), (2, C("ShootRifle"))))

@@ -128,15 +128,23 @@ public static class PeopleAnimators
 
     /// <summary>
     /// The blow for the move in "Melee": one clip for each move that a weapon offers, never a mix of two, for a graph that
-    /// strikes in a single state.
+    /// strikes in a single state. A fighter whose fists land only with the right, where the weapon's edge is held, jabs with
+    /// the right where others lead with the left.
     /// </summary>
-    public static Blend1D MeleeBlows() => new("Melee", [.. MeleeMoves().SelectMany(entry => entry.Moves.Select(move => ((float)move, (Motion)C(entry.Clip))))]);
+    public static Blend1D MeleeBlows(bool rightJabs = false) => new("Melee",
+    [
+        .. MeleeMoves().SelectMany(entry => entry.Moves.Select(move =>
+            ((float)move, (Motion)C(rightJabs && entry.Clip == LeftJab ? RightJab : entry.Clip)))),
+    ]);
+
+    private const string LeftJab = "Punch2";
+    private const string RightJab = "Punch1";
 
     /// <summary>Each melee move the weapons offer, with the clip that plays it.</summary>
     private static IEnumerable<(MeleeAttackState[] Moves, string Clip)> MeleeMoves() =>
     [
-        ([PunchLeft1, PunchLeft2, PunchLeft3], "Punch2"),
-        ([PunchRight1, PunchRight2, PunchRight4], "Punch1"),
+        ([PunchLeft1, PunchLeft2, PunchLeft3], LeftJab),
+        ([PunchRight1, PunchRight2, PunchRight4], RightJab),
         ([PunchRight3], "Punch3"),
         ([StabRight1, StabRight2], "Stab"),
         ([StabRight3], "StabLow"),
