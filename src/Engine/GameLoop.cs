@@ -46,6 +46,7 @@ public sealed class GameLoop : IDisposable
         if (!Suspended) RunGame();
         Stage.EndFrame();
         AnimationLoop.PoseNewcomers();
+        View.Grid.Settle();
         UiSystem.Arrange();
         Preferences.EndFrame();
     }

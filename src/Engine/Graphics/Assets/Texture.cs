@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Engine.Graphics;
 
 /// <summary>A picture as sRGB bytes (red, green, blue, straight alpha). Row 0 is the top, and so is v = 0.</summary>
-public sealed class Texture(int width, int height)
+public sealed class Texture
 {
     public const int BytesPerPixel = 4;
 
@@ -13,9 +13,24 @@ public sealed class Texture(int width, int height)
     // Rows changed since the renderer last took them; empty when top is not above bottom.
     private (int Top, int Bottom) changedRows;
 
+    public Texture(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        Made?.Invoke(this);
+    }
+
+    /// <summary>
+    /// Raised as each texture is made, before its pixels are painted: a renderer that hears it sends the texture before the
+    /// next frame is drawn, so that nothing waits for it at its first use. Most are made while a scene loads.
+    /// </summary>
+    public static event Action<Texture>? Made;
+
     public string Name { get; init; } = "";
-    public int Width { get; } = width;
-    public int Height { get; } = height;
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Sent to the renderer as soon as it is made; off for a picture that is only read, as a screenshot.</summary>
+    public bool IsSentAhead { get; init; } = true;
     public bool Mipmaps { get; init; } = true;
     public bool Repeats { get; init; }
 

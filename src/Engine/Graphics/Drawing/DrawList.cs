@@ -18,6 +18,7 @@ public sealed class DrawList
     private readonly List<DrawItem> casters = [];
     private readonly List<Matrix4x4> bones = [];
     private readonly List<Vertex> quads = [];
+    private readonly List<ViewGrid.Cell> cells = [];
     private bool seen;
     private bool shadowed;
     private bool casting;
@@ -56,6 +57,9 @@ public sealed class DrawList
     /// <summary>Shadow pass included.</summary>
     public int TriangleCount { get; private set; }
 
+    /// <summary>Views looked at by the last <see cref="Gather"/>: those near enough and in sight, never the whole world.</summary>
+    public int ViewsVisited { get; private set; }
+
     public void Gather(Camera camera)
     {
         Clear();
@@ -63,28 +67,51 @@ public sealed class DrawList
         var frustum = new Frustum(ViewProjection);
         var sunFrustum = new Frustum(SunProjection ?? Matrix4x4.Identity);
         var detail = camera.IsOrthographic ? float.MaxValue : GraphicsSettings.DetailScale;
-        foreach (var view in View.Running)
+        View.Grid.Settle();
+        foreach (var view in View.Grid.Everywhere)
+            Visit(view, camera, frustum, sunFrustum, detail);
+
+        // Orthographic cameras look down on the map, as far as their picture reaches: the cells are culled by it.
+        View.Grid.CollectNear(Eye, camera.IsOrthographic ? float.PositiveInfinity : camera.FarClip, detail, cells);
+        foreach (var cell in cells)
         {
-            if ((camera.Mask & (1 << view.Object.Layer)) == 0 || !view.HasContent)
+            var bounds = cell.Bounds;
+            var near = Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
+            if (near > camera.FarClip && !camera.IsOrthographic)
                 continue;
 
-            var bounds = view.Bounds;
-            distance = Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
-            if (distance > view.Range * detail || (distance > camera.FarClip && !view.IsBackdrop && !camera.IsOrthographic))
+            var castsHere = SunProjection is not null && near <= cell.ShadowRange * detail && sunFrustum.Touches(bounds);
+            if (!castsHere && !frustum.Touches(bounds))
                 continue;
 
-            seen = frustum.Touches(bounds);
-            shadowed = SunProjection is not null && sunFrustum.Touches(bounds);
-            casting = view.CastsShadow && shadowed && distance <= view.ShadowRange * detail;
-            backdrop = view.IsBackdrop;
-            depth = Vector3.Dot(bounds.Center - Eye, Forward) - view.SortBias;
-            if (seen || casting)
-                view.Draw(this, distance / detail);
+            foreach (var view in CollectionsMarshal.AsSpan(cell.Views))
+                Visit(view, camera, frustum, sunFrustum, detail);
         }
 
+        cells.Clear();
         opaque.Sort(ByOrder);
         blended.Sort(ByOrder);
         Light = PointLight.StrongestAt(Eye, camera.Mask);
+    }
+
+    private void Visit(View view, Camera camera, in Frustum frustum, in Frustum sunFrustum, float detail)
+    {
+        ViewsVisited++;
+        if ((camera.Mask & (1 << view.Object.Layer)) == 0 || !view.HasContent)
+            return;
+
+        var bounds = view.Bounds;
+        distance = Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
+        if (distance > view.Range * detail || (distance > camera.FarClip && !view.IsBackdrop && !camera.IsOrthographic))
+            return;
+
+        seen = frustum.Touches(bounds);
+        shadowed = SunProjection is not null && sunFrustum.Touches(bounds);
+        casting = view.CastsShadow && shadowed && distance <= view.ShadowRange * detail;
+        backdrop = view.IsBackdrop;
+        depth = Vector3.Dot(bounds.Center - Eye, Forward) - view.SortBias;
+        if (seen || casting)
+            view.Draw(this, distance / detail);
     }
 
     internal void Add(in DrawItem item)
@@ -147,6 +174,7 @@ public sealed class DrawList
         quads.Clear();
         firstOpenCorner = 0;
         TriangleCount = 0;
+        ViewsVisited = 0;
     }
 
     private void Aim(Camera camera)

@@ -227,6 +227,7 @@ public sealed class Emitter : View
         }
 
         bounds = new Bounds(min, max).Grown(size * Math.Max(1, Growth) + Stretch * Speed.Max);
+        BoundsChanged();
     }
 
     private (Vector3 Right, Vector3 Up) HalfSides(DrawList list, in Particle particle, float half)

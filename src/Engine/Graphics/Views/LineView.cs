@@ -6,12 +6,24 @@ namespace Engine.Graphics;
 public sealed class LineView : RibbonView
 {
     /// <summary>The points are in the object's space rather than the world's.</summary>
-    public bool IsLocal { get; set; }
+    public bool IsLocal
+    {
+        get;
+        set
+        {
+            field = value;
+            BoundsChanged();
+        }
+    }
 
     public int PointCount
     {
         get => Path.Count;
-        set => CollectionsMarshal.SetCount(Path, value);
+        set
+        {
+            CollectionsMarshal.SetCount(Path, value);
+            BoundsChanged();
+        }
     }
 
     private protected override Matrix4x4 Space => IsLocal ? Object.DrawMatrix : Matrix4x4.Identity;
@@ -19,6 +31,10 @@ public sealed class LineView : RibbonView
     public Vector3 this[int index]
     {
         get => Path[index];
-        set => Path[index] = value;
+        set
+        {
+            Path[index] = value;
+            BoundsChanged();
+        }
     }
 }

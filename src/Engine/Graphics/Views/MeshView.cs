@@ -7,7 +7,16 @@ public class MeshView : View
 
     public MeshView() => CastsShadow = true;
 
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            BoundsChanged();
+        }
+    }
 
     /// <summary>A plainer mesh for beyond <see cref="FarMeshDistance"/>.</summary>
     public Mesh? FarMesh { get; set; }
@@ -36,6 +45,8 @@ public class MeshView : View
     public override Bounds Bounds => IsStatic ? fixedBounds ??= Measure() : Measure();
 
     internal override bool HasContent => Mesh is not null;
+
+    internal override bool IsStill => IsStatic;
 
     internal override void Draw(DrawList list, float distance) => DrawParts(list, MeshAt(distance), Object.DrawMatrix, 0, 0);
 

@@ -19,6 +19,9 @@ public sealed class SkinView : MeshView
         }
     }
 
+    // Its bones move without telling it.
+    internal override bool IsRestless => true;
+
     internal override void Draw(DrawList list, float distance)
     {
         var mesh = MeshAt(distance);

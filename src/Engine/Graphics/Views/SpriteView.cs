@@ -3,10 +3,29 @@ namespace Engine.Graphics;
 /// <summary>An unlit picture in its object's x-y plane, read from behind (looking along +z), or always facing the camera.</summary>
 public class SpriteView : View
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            BoundsChanged();
+        }
+    }
+
     public Color Color { get; set; } = Color.White;
     public Material Material { get; set; } = Material.Overlay;
-    public bool FacesCamera { get; set; }
+    public bool FacesCamera
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            BoundsChanged();
+        }
+    }
 
     public override Bounds Bounds => Bounds.Around(Vector3.Zero, LocalSize).Transformed(Object.DrawMatrix);
 

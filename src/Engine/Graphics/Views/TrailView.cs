@@ -41,5 +41,7 @@ public sealed class TrailView : RibbonView
             Path.RemoveAt(Path.Count - 1);
             births.RemoveAt(births.Count - 1);
         }
+
+        BoundsChanged();
     }
 }

@@ -1,26 +1,50 @@
-using System.Runtime.InteropServices;
-
 namespace Engine.Graphics;
 
 /// <summary>Something that cameras draw while it is running.</summary>
 public abstract class View : Component
 {
-    private static readonly List<View> running = [];
+    static View() => StaticState.OnReset(Grid.Clear);
 
-    private int slot = -1;
-
-    static View() => StaticState.OnReset(running.Clear);
+    /// <summary>Every running view, by where it is.</summary>
+    internal static ViewGrid Grid { get; } = new();
 
     /// <summary>Metres beyond which it is left out, before <see cref="GraphicsSettings.DetailScale"/>.</summary>
-    public float Range { get; set; } = float.PositiveInfinity;
+    public float Range
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Grid.Changed(this);
+        }
+    } = float.PositiveInfinity;
 
     /// <summary>Drawn beyond the camera's far clip too.</summary>
     public bool IsBackdrop { get; init; }
 
-    public bool CastsShadow { get; set; }
+    public bool CastsShadow
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Grid.Changed(this);
+        }
+    }
 
     /// <summary>Metres beyond which it casts no shadow, before <see cref="GraphicsSettings.DetailScale"/>: small things far off are not worth the shadow pass.</summary>
-    public float ShadowRange { get; set; } = float.PositiveInfinity;
+    public float ShadowRange
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Grid.Changed(this);
+        }
+    } = float.PositiveInfinity;
 
     /// <summary>Metres by which it counts as nearer when see-through things are sorted.</summary>
     public float SortBias { get; set; }
@@ -28,27 +52,30 @@ public abstract class View : Component
     /// <summary>In the world.</summary>
     public abstract Bounds Bounds { get; }
 
-    internal static ReadOnlySpan<View> Running => CollectionsMarshal.AsSpan(running);
-
     internal abstract bool HasContent { get; }
+
+    /// <summary>Its bounds change of themselves, not only when its object moves or it says so: every camera looks at it.</summary>
+    internal virtual bool IsRestless => false;
+
+    /// <summary>Neither its object nor its bounds ever change.</summary>
+    internal virtual bool IsStill => false;
+
+    internal ViewGrid.Cell? Cell { get; set; }
+    internal int SlotInCell { get; set; } = -1;
+    internal bool IsEverywhere { get; set; }
+
+    /// <summary>Waiting to be measured and put in its cell again.</summary>
+    internal bool IsQueued { get; set; }
 
     /// <summary><paramref name="distance"/> is from the camera, scaled as ranges are.</summary>
     internal abstract void Draw(DrawList list, float distance);
 
-    protected override void OnEnable()
-    {
-        slot = running.Count;
-        running.Add(this);
-    }
+    /// <summary>To be called when the bounds change for another reason than the object moving.</summary>
+    private protected void BoundsChanged() => Grid.Changed(this);
 
-    protected override void OnDisable()
-    {
-        if (slot < 0 || slot >= running.Count || running[slot] != this)
-            return;
+    protected override void OnEnable() => Grid.Add(this);
 
-        running[slot] = running[^1];
-        running[slot].slot = slot;
-        running.RemoveAt(running.Count - 1);
-        slot = -1;
-    }
+    protected override void OnDisable() => Grid.Remove(this);
+
+    protected override void OnMoved() => Grid.Changed(this);
 }
