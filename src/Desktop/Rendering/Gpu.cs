@@ -3,8 +3,11 @@ using Texture = Engine.Graphics.Texture;
 
 namespace Desktop.Rendering;
 
-/// <summary>The OpenGL context with its copies of the game's shaders, meshes and textures. Copies long unused are let go.</summary>
-internal sealed class Gpu(GL gl)
+/// <summary>
+/// The OpenGL context with its copies of the game's shaders, meshes and textures. Textures are sent as soon as they are
+/// made, mostly while a scene loads; copies long unused are let go.
+/// </summary>
+internal sealed class Gpu : IDisposable
 {
     private const int IdleFramesKept = 3600;
     private const int FramesBetweenSweeps = 600;
@@ -12,8 +15,20 @@ internal sealed class Gpu(GL gl)
     private readonly Dictionary<(string, Features), ShaderProgram> programs = [];
     private readonly Dictionary<Mesh, GpuMesh> meshes = [];
     private readonly Dictionary<Texture, GpuTexture> textures = [];
+
+    // Weakly: a texture made and dropped before the next frame, or while nothing is drawn, is not kept for this.
+    private readonly Queue<WeakReference<Texture>> unsent = [];
+    private readonly Action<Texture> noteMade;
+    private readonly GL gl;
     private ShaderProgram? programInUse;
     private int frame;
+
+    public Gpu(GL gl)
+    {
+        this.gl = gl;
+        noteMade = texture => unsent.Enqueue(new WeakReference<Texture>(texture));
+        Texture.Made += noteMade;
+    }
 
     public GL Gl => gl;
 
@@ -48,6 +63,18 @@ internal sealed class Gpu(GL gl)
         copy.LastUsed = frame;
         return copy;
     }
+
+    /// <summary>Sends the textures made since the last frame, before anything waits for them.</summary>
+    public void SendNewTextures()
+    {
+        while (unsent.TryDequeue(out var made))
+        {
+            if (made.TryGetTarget(out var texture) && texture.IsSentAhead && !texture.IsCameraTarget)
+                Bind(texture);
+        }
+    }
+
+    public void Dispose() => Texture.Made -= noteMade;
 
     public unsafe void DrawTriangles(int firstIndex, int indexCount) =>
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));

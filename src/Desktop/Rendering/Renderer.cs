@@ -4,7 +4,7 @@ using Texture = Engine.Graphics.Texture;
 namespace Desktop.Rendering;
 
 /// <summary>Draws the running game's frame: cameras that film into textures, the camera on screen, and the interface.</summary>
-internal sealed class Renderer
+internal sealed class Renderer : IDisposable
 {
     private readonly GL gl;
     private readonly Gpu gpu;
@@ -42,8 +42,11 @@ internal sealed class Renderer
         return picture.Read();
     }
 
+    public void Dispose() => gpu.Dispose();
+
     private void Draw(Surface target)
     {
+        gpu.SendNewTextures();
         TriangleCount = 0;
         for (var i = 0; i < Camera.Filming.Count; i++)
         {

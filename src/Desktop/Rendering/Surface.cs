@@ -79,7 +79,7 @@ internal sealed unsafe class Surface : IDisposable
 
     public Engine.Graphics.Texture Read()
     {
-        var picture = new Engine.Graphics.Texture(Width, Height);
+        var picture = new Engine.Graphics.Texture(Width, Height) { IsSentAhead = false };
         var rowBytes = picture.Pixels.Length / Height;
         Bind();
         for (var y = 0; y < Height; y++)

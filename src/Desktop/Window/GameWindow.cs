@@ -81,6 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        renderer.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
