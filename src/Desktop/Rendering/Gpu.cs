@@ -4,11 +4,15 @@ using Texture = Engine.Graphics.Texture;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// The OpenGL context with its copies of the game's shaders, meshes and textures. Textures are sent as soon as they are
-/// made, mostly while a scene loads; copies long unused are let go.
+/// The OpenGL context with its copies of the game's shaders, meshes and textures. Large textures are sent as soon as they
+/// are made, mostly while a scene loads; small ones, quick to send, wait for their first use, so that a hundred icons of
+/// the shop take no memory before the shop opens. Copies long unused are let go.
 /// </summary>
 internal sealed class Gpu : IDisposable
 {
+    /// <summary>From about this many pixels, sending a texture takes a noticeable share of a frame.</summary>
+    private const int SentAheadPixels = 256 * 256;
+
     private const int IdleFramesKept = 3600;
     private const int FramesBetweenSweeps = 600;
 
@@ -64,12 +68,12 @@ internal sealed class Gpu : IDisposable
         return copy;
     }
 
-    /// <summary>Sends the textures made since the last frame, before anything waits for them.</summary>
+    /// <summary>Sends the large textures made since the last frame, before anything waits for them.</summary>
     public void SendNewTextures()
     {
         while (unsent.TryDequeue(out var made))
         {
-            if (made.TryGetTarget(out var texture) && texture.IsSentAhead && !texture.IsCameraTarget)
+            if (made.TryGetTarget(out var texture) && texture.IsSentAhead && !texture.IsCameraTarget && texture.Width * texture.Height >= SentAheadPixels)
                 Bind(texture);
         }
     }

@@ -20,8 +20,8 @@ public sealed class Texture
     }
 
     /// <summary>
-    /// Raised as each texture is made, before its pixels are painted: a renderer that hears it sends the texture before the
-    /// next frame is drawn, so that nothing waits for it at its first use. Most are made while a scene loads.
+    /// Raised as each texture is made, before its pixels are painted: a renderer that hears it may send the texture before
+    /// the next frame is drawn, so that nothing waits for it at its first use. Most are made while a scene loads.
     /// </summary>
     public static event Action<Texture>? Made;
 
