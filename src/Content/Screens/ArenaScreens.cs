@@ -205,7 +205,7 @@ public static class ArenaScreens
             LuckUpContainer = luckPanel,
             m_Mask = mask,
             m_MovableContainer = strip,
-            m_MusicSource = panel.Add(new Speaker { Sound = Sounds.Sfx.Collectible, Channel = SoundChannel.Interface }),
+            m_MusicSource = panel.Add(new Speaker { Sound = Sounds.Sfx.RouletteSpin, Channel = SoundChannel.Interface }),
             SelectPositionPercent = 0.5f,
             m_TotalLenghtPerSlider = new Curve((0, CellWidth * RouletteCells), (1, CellWidth * RouletteCells * 4)),
             m_SpeedPerLenght = new Curve((0, 120), (400, 900), (2000, 2400)),

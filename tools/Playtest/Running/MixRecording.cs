@@ -6,10 +6,18 @@ namespace Playtest;
 /// </summary>
 internal sealed class MixRecording(string path) : IDisposable
 {
-    /// <summary>A step this large between two samples, where the samples around it move little, is heard as a click.</summary>
-    private const float ClickStep = 0.25f;
+    /// <summary>
+    /// A step this large between two samples, where the samples on either side move little and the last few milliseconds
+    /// moved far less, is heard as a click. Within a gunshot's crack such steps are its sound, and are not counted.
+    /// </summary>
+    private const float ClickStep = 0.1f;
 
     private const float QuietAround = 0.03f;
+
+    private const float AboveActivity = 8;
+
+    /// <summary>The share of each step that the running mean of the steps takes: about 5 ms.</summary>
+    private const float ActivityShare = 1f / 240;
 
     /// <summary>A mix this loud has reached the mixer's ceiling, where it turns itself down.</summary>
     private const float AtCeiling = 0.94f;
@@ -23,9 +31,20 @@ internal sealed class MixRecording(string path) : IDisposable
     private float peak;
     private long atCeiling;
     private Vector2 last, beforeLast, beforeThat;
+    private float activity;
+    private double lastStartAt = double.MinValue;
+
+    private double Now => samples.Count / 2.0 / Mixer.OutputRate;
+
+    /// <summary>A sound's own attack, this soon after it starts, is not a click.</summary>
+    private const double AttackSeconds = 0.06;
 
     /// <summary>Every sound's samples are made as it starts, so that none is skipped in a run faster than real time.</summary>
-    public void Start() => Mixer.Started.Add(sound => sound.PrepareNow());
+    public void Start() => Mixer.Started.Add(sound =>
+    {
+        sound.PrepareNow();
+        lastStartAt = Now;
+    });
 
     public void AfterFrame(float realSeconds)
     {
@@ -61,7 +80,7 @@ internal sealed class MixRecording(string path) : IDisposable
             if (MathF.Abs(side) > AtCeiling) atCeiling++;
         }
 
-        var now = samples.Count / 2.0 / Mixer.OutputRate;
+        var now = Now;
         if (Bigger(frame) > AtCeiling && now > lastOverloadAt + 0.5)
         {
             lastOverloadAt = now;
@@ -70,7 +89,10 @@ internal sealed class MixRecording(string path) : IDisposable
 
         // The middle step of three: large, with the steps on either side of it small.
         var (before, step, after) = (beforeLast - beforeThat, last - beforeLast, frame - last);
-        if (Bigger(step) > ClickStep && Bigger(before) < QuietAround && Bigger(after) < QuietAround)
+        var isClick = Bigger(step) > ClickStep && Bigger(before) < QuietAround && Bigger(after) < QuietAround && Bigger(step) > AboveActivity * activity
+            && now > lastStartAt + AttackSeconds;
+        activity += (Bigger(step) - activity) * ActivityShare;
+        if (isClick)
         {
             clicks.Add($"{now:0.000} s (step {Bigger(step):0.00}); playing: {Playing()}");
         }

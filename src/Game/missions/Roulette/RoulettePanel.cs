@@ -263,6 +263,8 @@ public sealed class RoulettePanel : Component
 
     private void FinishRun()
     {
+        // The spin's ticking slows as the strip does, and stops with it.
+        m_MusicSource?.Stop();
         if (SelectedCell?.Prize is { } prize)
         {
             prize.WillBeGiven();
