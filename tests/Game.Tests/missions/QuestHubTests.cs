@@ -36,6 +36,29 @@ public sealed class QuestHubTests : QuestWorld
     }
 
     [Fact]
+    public void WhileNoQuestRunsTheNearestStandingMarkerIsTheNextGoal()
+    {
+        var north = Plain("North", new ProbeTask());
+        north.StartPosition = new Vector3(0, 0, 50);
+        var south = Plain("South", new ProbeTask());
+        south.StartPosition = new Vector3(0, 0, -20);
+        Open([north, south]);
+        QwestStart? Nearest(float z) => Hub.NearestWaitingMarker(new Vector3(0, 0, z));
+
+        Assert.Same(Quest("North"), Nearest(30)?.Qwest);
+        Assert.Same(Quest("South"), Nearest(10)?.Qwest);
+
+        // A running quest is followed instead, and the started one's marker is gone from the choice once it fails again.
+        Hub.StartQwest(Quest("South"));
+        Assert.Null(Nearest(-20));
+        Hub.QwestFailed(Quest("South"));
+        Assert.Same(Quest("South"), Nearest(-20)?.Qwest);
+        Hub.StartQwest(Quest("North"));
+        ((ProbeTask)Quest("North").currentTask!).Succeed();
+        Assert.Same(Quest("South"), Nearest(50)?.Qwest);
+    }
+
+    [Fact]
     public void ARepeatableQuestComesBackAndIsNeverSaved()
     {
         var courier = Plain("Courier", new ProbeTask());

@@ -1,3 +1,4 @@
+using Game.Character;
 using Game.GlobalComponent.HelpfulAds;
 using Game.Items;
 using Game.Shop;
@@ -14,6 +15,10 @@ public sealed partial class GameEventManager : Component
     private readonly List<Qwest> allQwests = [];
     private readonly List<Qwest> availableQwests = [];
     private readonly List<Qwest> nextQuests = [];
+
+    // The start markers taken from the pool so far; one back in the pool has no quest.
+    private readonly List<QwestStart> startMarkers = [];
+    private QwestStart? pointedMarker;
 
     public GameEventManager() => Event = new GameEvent(this);
 
@@ -128,11 +133,43 @@ public sealed partial class GameEventManager : Component
         AdsManager.ShowFullscreenAd();
     }
 
-    /// <summary>Points the target mark and the arrow at the marked quest's target, or hides both.</summary>
+    /// <summary>
+    /// Where the player goes next: the marked quest's target, or, while no quest runs, the golden marker of the nearest
+    /// waiting quest, so that the first job is pointed at as every later step is.
+    /// </summary>
+    public SceneObject? NextGoal()
+    {
+        var target = MarkedQwest?.GetQwestTarget();
+        if (target.IsAlive) return target;
+        return NearestWaitingMarker()?.Object;
+    }
+
+    /// <summary>The standing start marker nearest the player, if no quest runs and one stands.</summary>
+    public QwestStart? NearestWaitingMarker() =>
+        PlayerManager.Instance?.Player is { } player ? NearestWaitingMarker(player.Object.Position) : null;
+
+    /// <summary>The standing start marker nearest a place, if no quest runs and one stands.</summary>
+    public QwestStart? NearestWaitingMarker(Vector3 from)
+    {
+        if (ActiveQwests.Count > 0) return null;
+        QwestStart? nearest = null;
+        var best = float.MaxValue;
+        foreach (var marker in startMarkers)
+        {
+            if (marker.Qwest is null || !marker.Object.IsActive) continue;
+            var distance = Vector3.DistanceSquared(marker.Object.Position, from);
+            if (distance >= best) continue;
+            (nearest, best) = (marker, distance);
+        }
+
+        return nearest;
+    }
+
+    /// <summary>Points the target mark and the arrow at the next goal, or hides both.</summary>
     public void RefreshQwestArrow()
     {
         if (!UIMarkManager.InstanceExist) return;
-        var target = MarkedQwest?.GetQwestTarget();
+        var target = NextGoal();
         var shown = target.IsAlive && QwestProfile.QwestArrow;
         var marks = UIMarkManager.Instance!;
         marks.TargetStaticMark = shown ? target : null;
@@ -150,6 +187,7 @@ public sealed partial class GameEventManager : Component
     {
         var start = PoolManager.Instance.GetFromPool<QwestStart>(QwestStartPrefab);
         PoolManager.Instance.AddBeforeReturnEvent(start, _ => start.Qwest = null);
+        if (!startMarkers.Contains(start)) startMarkers.Add(start);
         start.Qwest = qwest;
         start.Object.SetParent(Object, keepWorld: false);
         start.Object.Position = qwest.StartPosition;
@@ -211,6 +249,7 @@ public sealed partial class GameEventManager : Component
 
     protected override void OnFrame()
     {
+        FollowNearestWaitingMarker();
         if (MMMark is null) return;
         if (!MMMark.Object.Active) MMMark.Object.Active = true;
         var target = MarkedQwest?.GetQwestTarget();
@@ -223,6 +262,15 @@ public sealed partial class GameEventManager : Component
         {
             MMMark.HideIcon();
         }
+    }
+
+    /// <summary>While no quest runs, the player who walks on is pointed at whichever golden marker is now nearest.</summary>
+    private void FollowNearestWaitingMarker()
+    {
+        var nearest = NearestWaitingMarker();
+        if (nearest == pointedMarker) return;
+        pointedMarker = nearest;
+        RefreshQwestArrow();
     }
 
     /// <summary>However a quest is started, its marker goes; a touched one has already gone back to its pool.</summary>

@@ -2,7 +2,7 @@ using Game.Character;
 
 namespace Game.GlobalComponent.Qwest;
 
-/// <summary>The 3D arrow above the player that bobs and points at the marked quest's target.</summary>
+/// <summary>The 3D arrow above the player that bobs and points at the next goal: the marked quest's target, or a waiting job.</summary>
 public sealed class DirectionArrow : Component
 {
     private const float BobSize = 0.3f;
@@ -33,7 +33,7 @@ public sealed class DirectionArrow : Component
 
     protected override void OnFixedStep()
     {
-        var target = GameEventManager.HasInstance ? GameEventManager.Instance.MarkedQwest?.GetQwestTarget() : null;
+        var target = GameEventManager.HasInstance ? GameEventManager.Instance.NextGoal() : null;
         var interactions = PlayerInteractionsManager.Instance;
         if (!target.IsAlive || interactions?.Player is not { } player)
         {

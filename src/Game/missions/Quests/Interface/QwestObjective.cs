@@ -5,7 +5,7 @@ namespace Game.GlobalComponent.Qwest;
 /// <summary>
 /// The HUD's line of what to do now: the title of the quest that the player follows and its current step, counts
 /// included. The marked quest goes first, then the timed one, then the latest started. With no quest running it points
-/// the player at the golden markers; it steps aside while a dialog is read.
+/// the player at the golden markers, under the title of the nearest; it steps aside while a dialog is read.
 /// </summary>
 public sealed class QwestObjective : Component
 {
@@ -28,8 +28,9 @@ public sealed class QwestObjective : Component
         var reading = DialogManager.HasInstance && DialogManager.Instance.IsPlaying;
         Panel.Active = GameEventManager.HasInstance && !reading;
         if (!Panel.Active) return;
-        var quest = Followed(GameEventManager.Instance);
-        Title.Text = quest?.QwestTitle ?? "";
+        var hub = GameEventManager.Instance;
+        var quest = Followed(hub);
+        Title.Text = quest?.QwestTitle ?? hub.NearestWaitingMarker()?.Qwest?.QwestTitle ?? "";
         Step.Text = quest?.currentTask?.TaskStatus() ?? NoQuestText;
     }
 }
