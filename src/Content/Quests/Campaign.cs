@@ -17,6 +17,9 @@ public static class Campaign
     // Catalogue items that quests give or ask for.
     public const int Rope = 503, WallClimb = 507, Flight = 501, Pistol = 102, Rifle = 105, SecretCar = 708;
 
+    /// <summary>The opening jobs, from the rope to flight, which a new player plays without an ad.</summary>
+    public const int OpeningQuests = 5;
+
     /// <summary>A few steps from where the player appears, ahead on the left: in the first view, and off the way ahead.</summary>
     public static Vector3 FirstMarker => Places.Start.Position + Places.Start.Rotation * new Vector3(-5, 0, 5);
 

@@ -74,6 +74,7 @@ public static partial class GameScene
             questPickUps = QuestItems.All,
             MapMarksListTransform = QuestMapMarks(hub, quests),
             MMMark = GoalMapMark(hub),
+            QuestsBeforeAds = Campaign.OpeningQuests,
         });
         // Built awake so that it registers; with nothing to point at it puts itself away until a goal is marked.
         hub.AddChild(QuestArrow.Build("QuestArrow"));

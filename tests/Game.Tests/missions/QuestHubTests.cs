@@ -1,3 +1,5 @@
+using Engine.Ads;
+using Game.Ads;
 using Game.GlobalComponent;
 using Game.GlobalComponent.Qwest;
 
@@ -56,6 +58,35 @@ public sealed class QuestHubTests : QuestWorld
         Hub.StartQwest(Quest("North"));
         ((ProbeTask)Quest("North").currentTask!).Succeed();
         Assert.Same(Quest("South"), Nearest(50)?.Qwest);
+    }
+
+    [Fact]
+    public void TheOpeningJobsComeWithoutAnAdAndTheFirstAdWaitsItsSpacingAfterThem()
+    {
+        var service = new LocalAdsService();
+        AdsServices.Current = service;
+        Spawn("Ads").Add(new AdsController());
+        var opening = Plain("Opening", new ProbeTask());
+        var next = Plain("Next", new ProbeTask());
+        next.ParentQwest = opening;
+        opening.QwestTree.Add(next);
+        Open([opening, next], questsBeforeAds: 1);
+
+        Seconds(AdsController.StartupAdHold + 30);
+        Assert.False(AdsManager.IsFullscreenReady());
+        Hub.StartQwest(Quest("Opening"));
+        ((ProbeTask)Quest("Opening").currentTask!).Succeed();
+        Frames();
+        Assert.Null(service.Shown);
+
+        Seconds(AdsController.RewardFreq - 5);
+        Hub.StartQwest(Quest("Next"));
+        Frames();
+        Assert.Null(service.Shown);
+        Seconds(10);
+        ((ProbeTask)Quest("Next").currentTask!).Succeed();
+        Frames();
+        Assert.NotNull(service.Shown);
     }
 
     [Fact]

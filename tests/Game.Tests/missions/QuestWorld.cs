@@ -15,7 +15,7 @@ public abstract class QuestWorld : RunningGame
     protected QwestTimerManager Timer { get; private set; } = null!;
 
     /// <summary>Builds the hub over quests written as a text, as the game reads them.</summary>
-    protected GameEventManager Open(IReadOnlyList<Qwest> quests)
+    protected GameEventManager Open(IReadOnlyList<Qwest> quests, int questsBeforeAds = 0)
     {
         var text = QwestsText.Write(quests);
         var managers = Spawn("Managers");
@@ -35,6 +35,7 @@ public abstract class QuestWorld : RunningGame
             QwestStartPrefab = Marker,
             QwestPointPrefab = FootPoint,
             QwestVehiclePointPrefab = DrivePoint,
+            QuestsBeforeAds = questsBeforeAds,
         });
         return Hub;
     }

@@ -203,10 +203,38 @@ public sealed class NewPlayer : Journey
     /// <summary>Up to the nearest standing car, in, and by the streets to the garage's forecourt; out, and the car stays.</summary>
     private void DriveTheCar()
     {
+        // A car that catches fire on the way is left at once, as anyone would, and the next one taken.
+        for (var cars = 0; cars < CarsToTry; cars++)
+        {
+            var driven = BoardACar();
+            var burning = false;
+            MissionStage.DriveByTheStreets(player, driven, Places.GarageForecourt.Position,
+                () => (burning = driven.GetVehicleStatus()?.IsBurning == true) || Quest("Borrowed").currentTask is not LeaveACarAtPointTask || player.Sees("Hop out"),
+                eachFrame: () =>
+                {
+                    if (driven.MainRigidbody.Velocity.Length() > 5) Mark("drive");
+                    Attend();
+                });
+            player.WaitUntil(() => !Talking, seconds: 30, Attend);
+            player.Press(Key.E);
+            player.WaitUntil(() => !Hand.IsDrivingAVehicle(), seconds: 6);
+            if (!burning) return;
+            player.Wait(1, Attend);
+        }
+
+        throw new JourneyFailure($"{CarsToTry} cars caught fire on the way to the garage");
+    }
+
+    private const int CarsToTry = 3;
+
+    /// <summary>Walks up to a car in sight and gets in.</summary>
+    private DrivableVehicle BoardACar()
+    {
         // A car at the lights may move off before the hero is at its door: then the next one.
         for (var tries = 0; tries < 10 && !Hand.IsDrivingAVehicle(); tries++)
         {
             var cars = Stage.FindAll<DrivableVehicle>().Where(vehicle => vehicle.GetVehicleType() == VehicleType.Car && vehicle.Object.IsActive && vehicle.IsAlive)
+                .Where(vehicle => vehicle.GetVehicleStatus()?.IsBurning != true)
                 .OrderBy(vehicle => Vector3.Distance(vehicle.Object.Position, Hero.Object.Position) + vehicle.MainRigidbody.Velocity.Length() * 5).ToList();
             var car = cars.FirstOrDefault(vehicle => InSight(vehicle.Object.Position));
             if (car is null)
@@ -226,17 +254,7 @@ public sealed class NewPlayer : Journey
 
         StopWalking();
         Expect(Hand.IsDrivingAVehicle(), "the hero at the wheel of a borrowed car");
-        var driven = Hand.LastDrivableVehicle!;
-        MissionStage.DriveByTheStreets(player, driven, Places.GarageForecourt.Position,
-            () => Quest("Borrowed").currentTask is not LeaveACarAtPointTask || player.Sees("Hop out"),
-            eachFrame: () =>
-            {
-                if (driven.MainRigidbody.Velocity.Length() > 5) Mark("drive");
-                Attend();
-            });
-        player.WaitUntil(() => !Talking, seconds: 30, Attend);
-        player.Press(Key.E);
-        player.WaitUntil(() => !Hand.IsDrivingAVehicle(), seconds: 6);
+        return Hand.LastDrivableVehicle!;
     }
 
     /// <summary>In the shop through its key, the pistol on the weapons page bought into the sidearm slot, and out.</summary>

@@ -19,6 +19,7 @@ public sealed partial class GameEventManager : Component
     // The start markers taken from the pool so far; one back in the pool has no quest.
     private readonly List<QwestStart> startMarkers = [];
     private QwestStart? pointedMarker;
+    private bool inOpening;
 
     public GameEventManager() => Event = new GameEvent(this);
 
@@ -43,6 +44,12 @@ public sealed partial class GameEventManager : Component
     public required Template QwestVehiclePointPrefab { get; init; }
 
     public bool AchievmentsReset { get; init; }
+
+    /// <summary>
+    /// Quests to finish before the first interstitial: until then the ads' spacing clock is restarted every frame, so a
+    /// new player plays the opening jobs without an ad, and the first comes at least the spacing after the last of them.
+    /// </summary>
+    public int QuestsBeforeAds { get; init; }
 
     /// <summary>What event sources call.</summary>
     public GameEvent Event { get; }
@@ -121,6 +128,7 @@ public sealed partial class GameEventManager : Component
         {
             QwestProfile.MarkFinished(qwest.Name);
             nextQuests.AddRange(qwest.QwestTree);
+            inOpening = QwestProfile.QwestStatus.Count < QuestsBeforeAds;
         }
 
         foreach (var next in nextQuests.ToArray()) PlaceQuestOnMap(next);
@@ -237,6 +245,7 @@ public sealed partial class GameEventManager : Component
 
         allQwests.AddRange(QwestsText.Read(SerializedQwests));
         var finished = QwestProfile.QwestStatus;
+        inOpening = finished.Count < QuestsBeforeAds;
         foreach (var quest in allQwests)
         {
             if (finished.ContainsKey(quest.Name)) continue;
@@ -249,6 +258,7 @@ public sealed partial class GameEventManager : Component
 
     protected override void OnFrame()
     {
+        if (inOpening) AdsManager.DropFullscreenCountdown();
         FollowNearestWaitingMarker();
         if (MMMark is null) return;
         if (!MMMark.Object.Active) MMMark.Object.Active = true;
