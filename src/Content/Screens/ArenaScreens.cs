@@ -159,6 +159,20 @@ public static class ArenaScreens
         return (animator, restart, back, roulette, (Finger(restart.Object), Finger(back.Object), Finger(roulette.Object)));
     }
 
+    private const int LuckUps = 3;
+
+    /// <summary>A luck-up button: the prize's icon, its chance now and what watching an ad adds.</summary>
+    private static readonly Template LuckUp = new("LuckUp", holder =>
+    {
+        holder.Rect.Place(Anchor.Left, Vector2.Zero, new Vector2(180, 80));
+        var button = holder.AddBlankButton("Button", color: Theme.Raised);
+        button.Object.Inset(0);
+        var icon = button.Object.AddIcon(null, Theme.Text).At(Anchor.Left, 10, 0, 50, 50);
+        var now = button.Object.AddLabel("", Theme.SmallSize, Theme.Muted).At(Anchor.Right, -10, 14, 100, 30);
+        var up = button.Object.AddLabel("", Theme.SmallSize, Theme.Good, FontWeight.Bold).At(Anchor.Right, -10, -14, 100, 30);
+        button.Object.Add(new LuckUpButton { m_IconImage = icon, m_CurrentDiscribution = now, m_LuckDiscribution = up });
+    });
+
     private static (PanelAnimator, RoulettePanel, UiButton Back, SceneObject FingerBack) Roulette(SceneObject host)
     {
         var panel = host.AddBox("Roulette");
@@ -170,7 +184,6 @@ public static class ArenaScreens
         var mask = body.AddPlate("Window", Theme.Sunken, Theme.PanelRadius).At(Anchor.Left, 0, 40, 900, 190).Object;
         mask.Add(new UiMask());
         var strip = mask.AddBox("Strip").At(Anchor.Left, 0, 0, CellWidth * RouletteCells, 170);
-        for (var i = 0; i < RouletteCells; i++) Cell.Spawn(strip);
         mask.AddPlate("Mark", Theme.Accent, 4).At(Anchor.Centre, 0, 0, 8, 190).Object.Untouchable();
 
         var lever = body.AddSlider("Lever", 0, 1).At(Anchor.Right, -40, 40, 72, 300);
@@ -184,14 +197,6 @@ public static class ArenaScreens
         prize.Active = false;
 
         var luckPanel = body.AddRow("Luck", 12).At(Anchor.BottomLeft, 0, 0, 600, 90);
-        for (var i = 0; i < 3; i++)
-        {
-            var button = luckPanel.AddBlankButton("LuckUp" + i, color: Theme.Raised).Sized(180, 80);
-            var icon = button.Object.AddIcon(null, Theme.Text).At(Anchor.Left, 10, 0, 50, 50);
-            var now = button.Object.AddLabel("", Theme.SmallSize, Theme.Muted).At(Anchor.Right, -10, 14, 100, 30);
-            var up = button.Object.AddLabel("", Theme.SmallSize, Theme.Good, FontWeight.Bold).At(Anchor.Right, -10, -14, 100, 30);
-            button.Object.Add(new LuckUpButton { m_IconImage = icon, m_CurrentDiscribution = now, m_LuckDiscribution = up });
-        }
 
         var back = body.AddButton("Back", icon: Symbols.Left).At(Anchor.BottomRight, 0, 0, 240, Theme.ButtonHeight);
         var roulette = panel.Add(new RoulettePanel
@@ -209,7 +214,13 @@ public static class ArenaScreens
             SelectPositionPercent = 0.5f,
             m_TotalLenghtPerSlider = new Curve((0, CellWidth * RouletteCells), (1, CellWidth * RouletteCells * 4)),
             m_SpeedPerLenght = new Curve((0, 120), (400, 900), (2000, 2400)),
+            CellTemplate = Cell,
+            CellPoolCount = RouletteCells,
+            LuckUpTemplate = LuckUp,
+            LuckUpPoolCount = LuckUps,
         });
+        roulette.GenerateCells();
+        roulette.GenerateLuckUp();
         lever.Object.Get<RouletteLever>().Panel = roulette;
         return (animator, roulette, back, Finger(back.Object));
     }

@@ -50,6 +50,14 @@ public sealed class RoulettePanel : Component
     /// <summary>Speed for the distance still to run; above 0 at distance 0.</summary>
     public required Curve m_SpeedPerLenght { get; init; }
 
+    /// <summary>What <see cref="GenerateCells"/> fills the row with, and how many.</summary>
+    public Template? CellTemplate { get; init; }
+    public int CellPoolCount { get; init; } = 6;
+
+    /// <summary>What <see cref="GenerateLuckUp"/> fills the luck container with, and how many.</summary>
+    public Template? LuckUpTemplate { get; init; }
+    public int LuckUpPoolCount { get; init; } = 3;
+
     public event Action? OnSpin;
 
     public bool IsSpinning => RouletteResidualLenght > 0;
@@ -79,6 +87,28 @@ public sealed class RoulettePanel : Component
         m_Slider.Interactable = spinsLeft;
         if (spinsLeft && m_LuckButton is not null) m_LuckButton.Object.Active = CanLuckUp();
         if (m_BackButton is not null) m_BackButton.Object.Active = true;
+    }
+
+    /// <summary>An authoring tool: the row's cells become <see cref="CellPoolCount"/> fresh ones made from the template.</summary>
+    public void GenerateCells()
+    {
+        if (CellTemplate is null) return;
+        Regenerate(m_MovableContainer, CellTemplate, CellPoolCount);
+        MovableCells.Clear();
+        MovableCells.AddRange(m_MovableContainer.Children.Select(child => child.Find<RouletteCell>()).OfType<RouletteCell>());
+    }
+
+    /// <summary>An authoring tool: the luck container's buttons become <see cref="LuckUpPoolCount"/> fresh ones.</summary>
+    public void GenerateLuckUp()
+    {
+        if (LuckUpTemplate is null || LuckUpContainer is null) return;
+        Regenerate(LuckUpContainer, LuckUpTemplate, LuckUpPoolCount);
+    }
+
+    private static void Regenerate(SceneObject holder, Template template, int count)
+    {
+        foreach (var child in holder.Children.ToArray()) child.DestroyNow();
+        for (var i = 0; i < count; i++) template.Spawn(holder);
     }
 
     public bool CanLuckUp() =>

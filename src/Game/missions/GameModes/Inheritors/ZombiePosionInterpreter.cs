@@ -9,7 +9,8 @@ namespace Zorvik.GameModes.Inheritors;
 /// </summary>
 public sealed class ZombiePosionInterpreter : RuleInterpreter
 {
-    private readonly Dictionary<HitEntity, (Action Died, Action<float, HitEntity?> Damaged)> handlers = [];
+    // The zombies that this meter listens to.
+    private readonly HashSet<HitEntity> watched = [];
     private Player? m_Player;
     private NPCGeneratorInterpreter? subscribedGenerator;
 
@@ -74,30 +75,31 @@ public sealed class ZombiePosionInterpreter : RuleInterpreter
             subscribedGenerator = null;
         }
 
-        foreach (var entity in handlers.Keys.ToArray()) DegenerateHandler(entity);
+        foreach (var entity in watched.ToArray()) DegenerateHandler(entity);
     }
 
     private void GenerateHandler(HitEntity zombie)
     {
-        if (handlers.ContainsKey(zombie)) return;
-        void Died() => Lower();
-        void Damaged(float damage, HitEntity? owner)
-        {
-            if (owner is not null && owner.Faction != Faction.Player) return;
-            Lower();
-        }
-
-        handlers[zombie] = (Died, Damaged);
-        zombie.DiedEvent.Add(null, Died);
-        zombie.DamageEvent.Add(null, Damaged);
+        if (!watched.Add(zombie)) return;
+        zombie.DiedEvent.Add(DieHandler);
+        zombie.DamageEvent.Add(DamageHandler);
     }
 
     /// <summary>Detaches both handlers; a zombie that is cleared away lowers nothing.</summary>
     private void DegenerateHandler(HitEntity zombie)
     {
-        if (!handlers.Remove(zombie, out var attached)) return;
-        zombie.DiedEvent.Remove(attached.Died);
-        zombie.DamageEvent.Remove(attached.Damaged);
+        if (!watched.Remove(zombie)) return;
+        zombie.DiedEvent.Remove(DieHandler);
+        zombie.DamageEvent.Remove(DamageHandler);
+    }
+
+    private void DieHandler() => Lower();
+
+    /// <summary>A hit lowers the meter unless it came from someone who is not on the player's side.</summary>
+    private void DamageHandler(float damage, HitEntity? owner)
+    {
+        if (owner is not null && owner.Faction != Faction.Player) return;
+        Lower();
     }
 
     private void Lower()
