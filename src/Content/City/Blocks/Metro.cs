@@ -7,6 +7,12 @@ namespace Content.City;
 public static class Metro
 {
     private const int Steps = 17;
+
+    /// <summary>
+    /// Posts across the top of the stairs, this far either side of the middle: a walker passes between them, a car does not,
+    /// so a chase across the plaza cannot end down the steps.
+    /// </summary>
+    private const float BollardOffset = 0.75f;
     private static readonly Color Tile = Color.Hex(0xD9D4C8);
     private static readonly Color Sign = Color.Hex(0x1F6FD1);
 
@@ -56,6 +62,15 @@ public static class Metro
         near.Paint(Palette.White, glow: 1).Box(pillar + Vector3.Up * 3.3f, new Vector3(0.95f, 0.5f, 0.5f));
         far.Paint(Sign).Box(pillar + Vector3.Up * 2, new Vector3(0.9f, 4, 0.9f));
         chunk.Solid(pillar + Vector3.Up * 1.5f, new Vector3(0.3f, 3, 0.3f), Layers.ComplexStaticObject);
+
+        // Short posts across the top of the stairs.
+        foreach (var x in new[] { -BollardOffset, BollardOffset })
+        {
+            var post = P(x, top, 0.25f);
+            near.Paint(Palette.Charcoal).Cylinder(post, post + Vector3.Up * 0.9f, 0.1f, sides: 6);
+            near.Paint(Sign).Cylinder(post + Vector3.Up * 0.9f, post + Vector3.Up * 1f, 0.11f, sides: 6);
+            chunk.Solids.Add(new Solid(post + Vector3.Up * 0.5f, new Vector3(0.24f, 1, 0.24f), Layers.SimpleStaticObject, entrance.Rotation));
+        }
 
         // Colliders: a ramp under the steps, the landing, the side walls, the end wall and the railings.
         var slope = MathF.Atan2(MetroSite.Depth, MetroSite.StairLength);
