@@ -24,7 +24,8 @@ public static partial class GameScene
         // Nobody takes the stairs from the driver's seat.
         var onFoot = canvas.AddBox("On foot");
         canvas.Add(new HideMe { Models = [onFoot] });
-        var getIn = onFoot.AddButton("METRO", color: MapScreens.MetroColour).At(Anchor.Right, -70, 160, 220, Theme.ButtonHeight);
+        // Between the attack and get-in buttons, below the goal and the ammunition, so that it covers none of them.
+        var getIn = onFoot.AddButton("METRO", color: MapScreens.MetroColour).At(Anchor.Right, -190, 20, 190, Theme.ButtonHeight);
         getIn.Object.AddKeyCap("E", Anchor.Left, -10, 0);
         getIn.Object.Add(new InputButton { InputButtonName = ActionNames.Metro });
 
