@@ -13,6 +13,9 @@ public static class Metro
     /// so a chase across the plaza cannot end down the steps.
     /// </summary>
     private const float BollardOffset = 0.75f;
+
+    /// <summary>The railings stand on the pit's walls, and one block stops both, with no thin end for a bumper to catch on.</summary>
+    private const float RailingHeight = 1.1f;
     private static readonly Color Tile = Color.Hex(0xD9D4C8);
     private static readonly Color Sign = Color.Hex(0x1F6FD1);
 
@@ -81,8 +84,7 @@ public static class Metro
         chunk.Solids.Add(new Solid(P(0, floor - 0.25f, (MetroSite.StairLength + MetroSite.Length) / 2), new Vector3(MetroSite.Width, 0.5f, MetroSite.Length - MetroSite.StairLength + 0.5f), Layers.Terrain, entrance.Rotation));
         foreach (var x in new[] { -half - 0.3f, half + 0.3f })
         {
-            chunk.Solids.Add(new Solid(P(x, (top + floor) / 2, MetroSite.Length / 2), new Vector3(0.6f, MetroSite.Depth, MetroSite.Length), Layers.SimpleStaticObject, entrance.Rotation));
-            chunk.Solids.Add(new Solid(P(x * 1.03f, top + 0.55f, MetroSite.Length / 2), new Vector3(0.2f, 1.1f, MetroSite.Length), Layers.SimpleStaticObject, entrance.Rotation));
+            chunk.Solids.Add(new Solid(P(x, (top + floor + RailingHeight) / 2, MetroSite.Length / 2), new Vector3(0.6f, MetroSite.Depth + RailingHeight, MetroSite.Length), Layers.SimpleStaticObject, entrance.Rotation));
         }
 
         chunk.Solids.Add(new Solid(P(0, (top + floor) / 2, MetroSite.Length + 0.3f), new Vector3(MetroSite.Width + 1.2f, MetroSite.Depth + 2.2f, 0.6f), Layers.SimpleStaticObject, entrance.Rotation));
