@@ -44,6 +44,9 @@ public partial class Autopilot : Component, IInitable
     private const float PathSampleDistance = 50;
     private const float ClosingAllowance = 5;
 
+    /// <summary>Km/h at which a police car that has stopped with its door against something moves on until the door is clear.</summary>
+    private const float CreepSpeed = 6;
+
     private static readonly Dictionary<Sensor, float> SensorsExpanders = new() { [Sensor.Front] = 2, [Sensor.Left] = 1, [Sensor.LeftBlocking] = 1, [Sensor.Right] = 1, [Sensor.RightBlocking] = 1 };
     private static readonly Dictionary<Sensor, float> SensorsShift = new() { [Sensor.Front] = 0, [Sensor.Left] = 0, [Sensor.LeftBlocking] = 3, [Sensor.Right] = 0, [Sensor.RightBlocking] = 3 };
 
@@ -63,6 +66,7 @@ public partial class Autopilot : Component, IInitable
     private int stackSteerSign;
     private float exitBlockTime;
     private float lastTimeSetDestination = float.NegativeInfinity;
+    private bool doorBlocked;
 
     protected SceneObject[] waypoints = [];
     protected int waypointIndex;
@@ -182,7 +186,7 @@ public partial class Autopilot : Component, IInitable
             KeepNavigatorPlace();
         }
 
-        (speed, stackTimer, exitBlockTime, stackSteerSign, isStacked) = (0, 0, 0, 0, false);
+        (speed, stackTimer, exitBlockTime, stackSteerSign, isStacked, doorBlocked) = (0, 0, 0, 0, false, false);
         if (EngineAudioSource is { } engine)
         {
             engine.Stop();
@@ -275,11 +279,15 @@ public partial class Autopilot : Component, IInitable
         if (distance < MaxDistanceToDrop && targetSpeed < MaxTargetVelocityToDrop)
         {
             steer = vehicle.Object.ToLocalDirection(targetObject.Forward).X;
-            ProceedSensors(ref throttle, ref steer, 0);
+            ProceedSensors(ref throttle, ref steer, doorBlocked ? CreepSpeed : 0);
+
+            // Stood still for long, the car counts as hanging and would never creep: it backs off and comes on again instead.
+            if (doorBlocked) ProceedStack(ref throttle, ref steer);
             if (speed < MaxTargetVelocityToDrop && exitBlockTime <= 0)
             {
                 exitBlockTime = ExitBlockedCheckFreq;
-                if (!vehicle.IsDoorBlockedOffset(DropPassengersBlockingLayer, Object, out _, true) && !vehicle.DeepInWater && PathIsDry())
+                doorBlocked = vehicle.IsDoorBlockedOffset(DropPassengersBlockingLayer, Object, out _, true);
+                if (!doorBlocked && !vehicle.DeepInWater && PathIsDry())
                 {
                     isWorking = false;
                     DropPassangers();
