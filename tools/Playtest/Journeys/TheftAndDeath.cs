@@ -111,10 +111,11 @@ public sealed class TheftAndDeath : Journey
     {
         Expect(player.Sees("Out cold"), "the message to be still up when the hero is");
 
-        // A car of the traffic may move off before the hero is at its door: then the next standing one is tried.
+        // A car of the traffic may move off before the hero is at its door: then the next standing one is tried. Where none
+        // stands, the parked ones far off in sectors put to sleep, the hero stops one in the street as a player would.
         for (var tries = 0; tries < MostCarsTried && !Hand.sitInVehicle; tries++)
         {
-            var car = NearestCar(standing: true);
+            var car = StandingCar() ?? player.StepInFrontOfACar();
             Hand.TeleportPlayerToPosition(car.Object.Position - car.Object.Right * 3, Quaternion.Look(car.Object.Right));
             player.WaitUntil(() => Hand.GetInButtonShown, seconds: 3);
             player.Press(Key.E);
@@ -153,7 +154,11 @@ public sealed class TheftAndDeath : Journey
 
     private const int MostCarsTried = 3;
 
-    private static DrivableVehicle NearestCar(bool standing = false) => Stage.FindAll<DrivableVehicle>()
+    private static DrivableVehicle NearestCar() => NearestOf(standing: false) ?? throw new JourneyFailure("no car in the city");
+
+    private static DrivableVehicle? StandingCar() => NearestOf(standing: true);
+
+    private static DrivableVehicle? NearestOf(bool standing) => Stage.FindAll<DrivableVehicle>()
         .Where(vehicle => vehicle.GetVehicleType() == VehicleType.Car && vehicle.Object.IsActive && (!standing || vehicle.Speed() < 2))
-        .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, Hero.Object.Position)) ?? throw new JourneyFailure("no car in the city");
+        .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, Hero.Object.Position));
 }
