@@ -186,4 +186,21 @@ public sealed class AmmoTests : CombatBench
         StartGame();
         Assert.Equal(72, ammo.GetContainer(AmmoTypes.mm9)!.AmmoCount);
     }
+
+    [Fact]
+    public void BoxesBoughtInTheShopReachTheReserveAtOnceOnTopOfTheFreeStackAndStayAfterAQuit()
+    {
+        StartGame();
+        Spawn(new StuffManager()).Init();
+        // As the catalogue sells rounds: any number of boxes, each applied at once.
+        (rounds.ShopVariables.InstantEquip, rounds.ShopVariables.MaxAmount) = (true, 0);
+        ShopManager.Instance!.Give(rounds, onBuy: true);
+        ShopManager.Instance.Give(rounds, onBuy: true);
+        Assert.Equal(72, ammo.GetContainer(AmmoTypes.mm9)!.AmmoCount);
+        Frames();
+
+        Restart();
+        StartGame();
+        Assert.Equal(72, ammo.GetContainer(AmmoTypes.mm9)!.AmmoCount);
+    }
 }

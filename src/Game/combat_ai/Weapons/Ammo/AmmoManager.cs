@@ -85,6 +85,9 @@ public class AmmoManager : Component
         var shop = ShopManager.Instance;
         container.AmmoCount = shop is not null && shop.BoughtAlredy(item) ? shop.GetBIValue(item.ID, false) : item.ShopVariables.PerStackAmount;
         ammoContainers.Add(container);
+
+        // The free stack is written down as owned, so that a box bought on top of it adds to it instead of replacing it.
+        if (shop is not null && !shop.BoughtAlredy(item)) container.SaveAmmo();
     }
 
     public void UpdateAmmo(AmmoTypes type) => GetContainer(type)?.UpdateAmmo();
@@ -100,6 +103,7 @@ public class AmmoManager : Component
     {
         Manager<AmmoManager>.Register(this);
         GameItemAmmo.ContainerWanted = CreateContainer;
+        StuffManager.AmmoRefreshWanted = bought => UpdateAmmo(bought.AmmoType);
         BulletsPickup.AddAmmo = AddAmmo;
     }
 }
