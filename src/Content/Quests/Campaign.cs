@@ -98,7 +98,7 @@ public static class Campaign
 
         var show = FollowUp(kites, "ShowOff", "Show Off", Places.Park.Position + new Vector3(10, 0, 6), Lines.ShowStart, Lines.ShowEnd,
             new UniversalReward { ExperienceReward = 500 },
-            new ComboTaskNode { TaskText = "Knock down five in a row", WeaponDependent = false, RequiredComboCount = 5 });
+            new ComboTaskNode { TaskText = "Knock down three in a row", WeaponDependent = false, RequiredComboCount = 3 });
 
         var copter = FollowUp(rider, "EyeInTheSky", "Eye in the Sky", Places.BaseGate.Position + new Vector3(0, 0, 10), Lines.CopterStart,
             Lines.CopterEnd, new UniversalReward { MoneyReward = 1500, ExperienceReward = 500, RelationRewards = [Respect(Faction.Military, 10)] },

@@ -90,7 +90,7 @@ public static class Lines
 
     public static readonly string ShowStart = Say("ShowStart",
         (Cast.Pike, "So you're the courier everybody talks about! Show the park what you've got."),
-        (Cast.Pike, "Five knockouts in a row. No rest between them!"));
+        (Cast.Pike, "Three knockouts in a row. No rest between them!"));
 
     public static readonly string ShowEnd = Say("ShowEnd",
         (Cast.Pike, "Now THAT is a show. Come see me at the arena one day."));
