@@ -84,6 +84,22 @@ public sealed class TwoWheelerTests : RunningGame
         Assert.True(Vector3.Distance(turned[0].ToWorldPoint(Saddle.BicycleBar - Saddle.BicycleHub), bike.Object.ToWorldPoint(grip)) < 0.01f, "The drawn grip is elsewhere");
     }
 
+    [Theory]
+    [InlineData(0, 0.05f, false)]
+    [InlineData(0, 14.8f, true)]
+    [InlineData(3, 0.05f, false)]
+    [InlineData(3, 4.5f, false)]
+    [InlineData(3, 6.5f, true)]
+    public void A_knock_throws_the_rider_when_hard_and_a_lesser_one_in_the_air(float lift, float knock, bool thrown)
+    {
+        var bike = Ride(VehicleList.Bicycle);
+        var pedalled = bike.Object.FindInChildren<BikeController>()!;
+        bike.Object.Position += Vector3.UnitY * lift;
+        Steps(2);
+        pedalled.DropFromSpeed(knock);
+        Assert.Equal(thrown, pedalled.crashed);
+    }
+
     private DrivableVehicle Ride(VehicleList model)
     {
         var bike = VehicleCatalogue.ByModel[model].Spawn(Vector3.Zero, Quaternion.Identity);

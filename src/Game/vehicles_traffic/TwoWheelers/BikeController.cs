@@ -14,6 +14,11 @@ public sealed class BikeController : VehicleController
     public const string JumpButton = "Jump";
     public const float BikeMass = 500;
     public const float DropSpeed = 14.8f;
+
+    /// <summary>
+    /// With both wheels off the ground a smaller knock throws the rider; brushing past somebody or landing from a hop does not.
+    /// </summary>
+    public const float AirborneDropSpeed = 6;
     public const float DropFromTimeOut = 0.05f;
     public const float StaminaPerSecond = 1;
     public const float StaminaPerJump = 3;
@@ -167,7 +172,8 @@ public sealed class BikeController : VehicleController
     public void DropFromSpeed(float relativeSpeed)
     {
         var airborne = FrontWheelCollider is not { IsGrounded: true } && RearWheelCollider is not { IsGrounded: true };
-        if (MathF.Abs(relativeSpeed) >= DropSpeed || airborne) DropFrom();
+        var knock = MathF.Abs(relativeSpeed);
+        if (knock >= DropSpeed || (airborne && knock >= AirborneDropSpeed)) DropFrom();
     }
 
     public override void DropFrom()

@@ -35,7 +35,7 @@ public sealed class DrivableBike : DrivableVehicle
         if (BikeTrigger is not null) BikeTrigger.Enabled = false;
     }
 
-    /// <summary>No bumps or damage: a hard knock or any knock in the air throws the rider instead.</summary>
+    /// <summary>No bumps or damage: a hard knock, or a lesser one in the air, throws the rider instead.</summary>
     public override void OnCollision(in Contact collision)
     {
         if (Character.PlayerInteractionsManager.Instance is not { inVehicle: true } || controller is not BikeController bike || collision.Points.Length == 0) return;
