@@ -4,7 +4,8 @@ namespace Playtest.Journeys;
 
 /// <summary>
 /// The story from an empty profile, in the order a player meets it: the street leg, then on foot across the docks, clear
-/// of the Grell crew's turf, to Juno's harbour race, driven to its end.
+/// of the Grell crew's turf, to Juno's harbour race, driven to its end, and the flight line: the hospital roof, the kite
+/// run, the show in the park and the arena.
 /// </summary>
 public sealed class Campaign : Journey
 {
@@ -23,5 +24,8 @@ public sealed class Campaign : Journey
         courier.GetOut();
         courier.RaceFor("HarbourLoop", Tracks.Harbour, byTheStreets: true, northFirst: true);
         courier.GetOut();
+
+        // From the harbour grid by the streets to the hospital, and with the updraft pack over the roofs from then on.
+        CampaignFlight.PlayTheFlightLine(player, courier);
     }
 }

@@ -200,7 +200,8 @@ public sealed partial class Courier(ScriptedPlayer player)
 
         MissionStage.Race(player, car, [.. route], laps: 1, arrived, seconds, eachFrame: TurnDownOffers, carefully: true);
         Talk();
-        using (player.Holding(Key.S)) player.WaitUntil(() => car.MainRigidbody.Velocity.Length() < 0.5f, seconds: 6);
+        // A job that ends at the door stops the world under "Mission complete": nothing is left to brake for.
+        using (player.Holding(Key.S)) player.WaitUntil(() => car.MainRigidbody.Velocity.Length() < 0.5f || QwestCompletePanel.Instance.IsShown, seconds: 6);
     }
 
     /// <summary>The nearest point on a street's centre line.</summary>

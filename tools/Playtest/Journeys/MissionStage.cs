@@ -239,7 +239,8 @@ public static partial class MissionStage
 
             var delta = Time.Delta;
             var ground = car.MainRigidbody.Velocity with { Y = 0 };
-            stuck = ground.Length() < 1 && reversing <= 0 ? stuck + delta : 0;
+            // A rider getting the breath back stands still on purpose, and is not stuck.
+            stuck = ground.Length() < 1 && reversing <= 0 && !resting ? stuck + delta : 0;
 
             // A rider held up by a kerb hops onto it first.
             player.SetKey(Key.Space, onTwoWheels && stuck is > HopAfter and < HopAfter + HopSeconds);

@@ -1,0 +1,274 @@
+using Content.City;
+using Content.Quests;
+using Game.Character.CharacterController;
+using Game.GlobalComponent.Qwest;
+using Game.Vehicle;
+
+namespace Playtest.Journeys;
+
+/// <summary>The flight line of the story: the hospital roof, the kite run, the show in the park and the arena.</summary>
+public sealed partial class Courier
+{
+    private static AnimationController Legs => Hero.animController!;
+
+    /// <summary>Up the hospital's front wall, over the parapet, and onto the red pad where Mira waits.</summary>
+    public void Updraft()
+    {
+        Begin("Updraft", byTheStreets: true);
+        // Along the front, clear of the door's canopy, and up the white wall.
+        var door = Places.Hospital.Position;
+        var foot = new Vector3(door.X - 16, CityLayout.KerbHeight, door.Z + 1);
+        RunTo(foot, () => Flat(Hero.Object.Position - foot) < 1, seconds: 20);
+        ClimbFacing(Vector3.UnitZ, Places.HospitalRoof.Position.Y);
+        RunTo(Places.HospitalRoof.Position, () => !Running("Updraft") || QwestCompletePanel.Instance.IsShown, seconds: 40);
+        Complete("Updraft");
+    }
+
+    /// <summary>Jumps at the wall ahead and climbs it until standing on top at about <paramref name="top"/>.</summary>
+    public void ClimbFacing(Vector3 facing, float top)
+    {
+        var wall = Hero.Object.Position + facing * 10;
+        MissionStage.Face(Hero, wall);
+        player.Frames(2);
+        using (player.Holding(Key.W))
+        {
+            player.Press(Key.Space);
+            player.WaitUntil(() => Legs.IsWallClimbing, seconds: 4, eachFrame: () => MissionStage.Face(Hero, Hero.Object.Position + facing * 10));
+            player.Shot("on-the-wall");
+            player.WaitUntil(() => Legs.AnimOnGround && Hero.Object.Position.Y > top - 1.5f, seconds: 40);
+        }
+
+        player.Shot("over-the-top");
+    }
+
+    /// <summary>
+    /// The kite club's bicycle from the park down to the stall by the sands, and the flyers from there along the beach road
+    /// to the pier, as often as the club asks.
+    /// </summary>
+    public void KiteRun()
+    {
+        FlyTo(Quest("Kites").StartPosition + new Vector3(0, 0, -6));
+        Begin("Kites");
+        var bike = Mount(VehicleType.Bicycle, Content.Scenes.GameScene.KiteClubBicycle.Position);
+        var quest = Quest("Kites");
+        while (Running("Kites"))
+        {
+            var task = quest.currentTask;
+            // Thrown off in the traffic, the courier climbs back on.
+            if (task is StealAVehicleTask && !Hand.IsDrivingAVehicle()) bike = Mount(VehicleType.Bicycle, Hero.Object.Position);
+            if (task is DriveToPointTask drive)
+            {
+                var goal = drive.PointPosition;
+                DriveStreets(bike, goal, () => quest.currentTask != task || !Running("Kites"), seconds: 150);
+                Talk();
+            }
+            else
+            {
+                player.WaitUntil(() => quest.currentTask != task || !Running("Kites"), seconds: 5, what: $"the kite run past \"{task?.TaskText}\"");
+            }
+        }
+
+        Complete("Kites");
+        GetOut();
+    }
+
+    /// <summary>
+    /// Takes off, turns the view with the mouse towards the place and flies there high over the roofs, comes down on it and
+    /// lets go a little above the ground.
+    /// </summary>
+    public void FlyTo(Vector3 place, float seconds = 90)
+    {
+        if (Hand.inVehicle) GetOut();
+        player.Press(Key.F);
+        player.WaitUntil(() => Legs.IsSuperFlying, seconds: 2, what: "the hero in flight");
+        bool Over() => Flat(Hero.Object.Position - place) < LandingCircle && Hero.Object.Position.Y - place.Y < LettingGo;
+        try
+        {
+            player.WaitUntil(Over, seconds, () =>
+            {
+                TurnDownOffers();
+                var at = Hero.Object.Position;
+                var far = Flat(place - at) > DescentStart;
+                // Straight up off the ground first, clear of the roofs, then level towards the place, and down onto it.
+                var low = at.Y < place.Y + CruiseHeight - 5;
+                var heading = Vector3.Normalize((place - at) with { Y = 0 });
+                Look(!far ? place - at : low ? heading * 0.4f + Vector3.UnitY : heading with { Y = (place.Y + CruiseHeight - at.Y) / 20 });
+                player.SetKey(Key.W, true);
+            });
+        }
+        finally
+        {
+            player.SetKey(Key.W, false);
+        }
+
+        player.Press(Key.F);
+        player.WaitUntil(() => !Legs.IsSuperFlying && Legs.AnimOnGround, seconds: 8, what: "the hero landed");
+        player.WaitUntil(() => Hero.CurrentRagdoll is null, seconds: 10, what: "the hero on the feet");
+    }
+
+    // Metres: the height flown over the roofs, how far out the descent starts, and where the hero lets go.
+    private const float CruiseHeight = 45, DescentStart = 60, LandingCircle = 5, LettingGo = 2.5f;
+
+    /// <summary>Nudges the mouse so that the view turns towards a direction, a little each frame, as a hand on the mouse does.</summary>
+    private void Look(Vector3 direction)
+    {
+        var camera = Game.Character.CameraManager.Instance!.ViewCamera!.Object;
+        var forward = camera.Forward;
+        var yaw = MathF.Atan2(direction.X, direction.Z) - MathF.Atan2(forward.X, forward.Z);
+        if (yaw > MathF.PI) yaw -= MathF.Tau;
+        if (yaw < -MathF.PI) yaw += MathF.Tau;
+        var rise = MathF.Atan2(direction.Y, Flat(direction)) - MathF.Asin(Math.Clamp(forward.Y, -1, 1));
+        player.NudgeMouse(new Vector2(Math.Clamp(yaw * 180 / MathF.PI, -20, 20), Math.Clamp(rise * 180 / MathF.PI, -20, 20)));
+    }
+
+    /// <summary>Walks up to the side of the vehicle of that kind that waits, with nobody on it, nearest a place, and gets on.</summary>
+    public DrivableVehicle Mount(VehicleType kind, Vector3 near)
+    {
+        var vehicle = Stage.FindAll<DrivableVehicle>()
+            .Where(found => found.GetVehicleType() == kind && found.Object.IsActive && found.IsAlive && found.CurrentDriver is null &&
+                found.MainRigidbody.Velocity.Length() < StandingStill)
+            .MinBy(found => Flat(found.Object.Position - near)) ?? throw new JourneyFailure($"no {kind} waiting by {near}");
+        RunTo(() => vehicle.Object.Position - vehicle.Object.Right * 1.5f,
+            () => Hand.GetInButtonShown && Hand.LastDrivableVehicle == vehicle && Flat(Hero.Object.Position - vehicle.Object.Position) < 3, seconds: 60);
+        // Once stopped, the button is pressed, and again if the hero has not moved to climb on.
+        player.Wait(0.3f);
+        for (var tries = 0; !Hand.IsDrivingAVehicle(); tries++)
+        {
+            Journey.Expect(tries < 3, $"the hero gets on the {kind} when the button is pressed");
+            player.Press(Key.E);
+            player.Within(6, () => Hand.IsDrivingAVehicle());
+        }
+
+        Journey.Expect(Hand.LastDrivableVehicle == vehicle, $"the hero took the waiting {kind}");
+        return vehicle;
+    }
+
+    /// <summary>Pike's show in the park: the pistol out, and down goes whoever is nearest, three in a row.</summary>
+    public void ShowOff()
+    {
+        FlyTo(Quest("ShowOff").StartPosition + new Vector3(0, 0, -6));
+        Begin("ShowOff");
+        // Mira's advice: spare rounds, before the show starts.
+        TopUpRounds();
+        TakeOutThePistol();
+        KnockDownTheNearest(() => !Running("ShowOff"), seconds: 120);
+        Complete("ShowOff");
+    }
+
+    /// <summary>Buys boxes of pistol rounds at the shop until the courier carries enough for a fight.</summary>
+    public void TopUpRounds()
+    {
+        int Carried() => Game.Weapons.AmmoManager.Instance?.GetContainer(Game.Weapons.AmmoTypes.mm9)?.AmmoCount ?? 0;
+        if (Carried() >= EnoughRounds) return;
+        while (Carried() < EnoughRounds) Buy("Ammo", PistolRounds);
+        CloseTheShop();
+    }
+
+    /// <summary>Pistol rounds that see the courier through a fight.</summary>
+    private const int EnoughRounds = 90;
+
+    /// <summary>The catalogue's box of 9 mm rounds, which the pistol takes.</summary>
+    private const int PistolRounds = 200;
+
+    /// <summary>Opens the weapon choice, unless a gun is in hand, and takes the pistol from its slot.</summary>
+    public void TakeOutThePistol()
+    {
+        if (Hero.CurrentWeapon is Game.Weapons.RangedWeapon) return;
+        player.Press(Key.Tab);
+        player.WaitToSee("Choose a weapon", seconds: 3);
+        player.Wait(0.3f);
+        player.Click("Sidearm");
+        player.WaitUntil(() => !player.Sees("Choose a weapon") && Hero.CurrentWeapon is Game.Weapons.RangedWeapon, seconds: 3, what: "the pistol in hand");
+    }
+
+    /// <summary>
+    /// Picks the nearest passer-by, runs at them, and once close turns the view on them with the mouse
+    /// and keeps the trigger down until they are down, then the next, until <paramref name="until"/> holds.
+    /// </summary>
+    public void KnockDownTheNearest(Func<bool> until, float seconds)
+    {
+        Game.Enemy.HumanoidStatusNPC? target = null;
+        try
+        {
+            player.WaitUntil(until, seconds, () =>
+            {
+                TurnDownOffers();
+                var at = Hero.Object.Position;
+                // Only passers-by, who carry no guns; somebody much nearer than the one being chased is taken first.
+                var nearest = Stage.FindAll<Game.Enemy.HumanoidStatusNPC>()
+                    .Where(person => person.Object.IsActive && !person.Dead && person.Faction == Faction.Civilian &&
+                        person.Object.FindInParents<VehicleStatus>() is null && Flat(person.Object.Position - at) < GivingUp)
+                    .MinBy(person => Vector3.Distance(person.Object.Position, at));
+                var chased = target is { Dead: false, Object.IsActive: true } ? Flat(target.Object.Position - at) : float.MaxValue;
+                if (nearest is not null && Flat(nearest.Object.Position - at) < chased * CloserByFar) target = nearest;
+                else if (chased > GivingUp) target = nearest;
+                var close = target is not null && Flat(target.Object.Position - at) < ShootingRange;
+                player.SetKey(Key.W, target is not null && !close);
+                player.SetKey(Key.LeftShift, target is not null && !close);
+                if (target is null) return;
+                if (close) MissionStage.FaceNearest(player, Hero, [target.Object]);
+                else MissionStage.Face(Hero, target.Object.Position);
+                player.SetMouseButton(MouseButton.Left, close);
+            });
+        }
+        finally
+        {
+            player.SetKey(Key.W, false);
+            player.SetKey(Key.LeftShift, false);
+            player.SetMouseButton(MouseButton.Left, false);
+        }
+    }
+
+    /// <summary>How much nearer somebody must be for the one being chased to be let go.</summary>
+    private const float CloserByFar = 0.6f;
+
+    /// <summary>Metres beyond which someone is let go, as too far to catch.</summary>
+    private const float GivingUp = 80;
+
+    /// <summary>Metres within which a pistol hits someone who walks.</summary>
+    private const float ShootingRange = 9;
+
+    /// <summary>
+    /// Pike's pit: through the arena's door, the tutorial chosen where the finger points, the group shot down, the roulette
+    /// spun and out again through the door, alive.
+    /// </summary>
+    public void IntoThePit()
+    {
+        FlyTo(Quest("Pit").StartPosition + new Vector3(0, 0, -6));
+        TopUpRounds();
+        Begin("Pit");
+        player.Shot("at-the-door");
+        MissionStage.WalkTo(player, Places.ArenaDoor.Position + new Vector3(0, 0, 2), seconds: 20);
+        player.WaitUntil(() => ClosedRoom.Current is not null, seconds: 15, what: "the hero walked into the arena");
+        player.WaitToSee("The Pit", seconds: 5);
+        player.WaitUntil(() => Zorvik.GameModes.ArenaTutorial.State == Zorvik.GameModes.ArenaTutorial.TutorialState.ClickTutorial, seconds: 3);
+        player.Shot("choose");
+        player.Click("Tutorial");
+        player.WaitUntil(() => Stage.FindScene(Content.Arena.ArenaScene.Name) is { IsLoaded: true }, seconds: 10, what: "the arena loaded");
+        player.Wait(1);
+        Talk();
+        player.Shot("in-the-pit");
+        TakeOutThePistol();
+        using (player.Holding(MouseButton.Left))
+        {
+            player.WaitUntil(() => player.Sees("Victory"), seconds: 120, eachFrame: () => MissionStage.FaceNearestEnemy(player, Hero));
+        }
+
+        player.Shot("victory");
+        Talk();
+        player.Click("Roulette");
+        player.WaitToSee("You have", seconds: 3);
+        MissionStage.PullLever(player);
+        player.WaitUntil(() => Stage.Find<Roulette.GetPrizePanel>() is { Object.IsActive: true }, seconds: 15, what: "the prize drawn");
+        player.Shot("prize");
+        player.Click("Back");
+        Complete("Pit");
+        player.Click("Leave");
+        player.WaitUntil(() => ClosedRoom.Current is null, seconds: 10, what: "the hero out of the arena");
+        player.Wait(1);
+        Journey.Expect(!Hero.Dead, "the hero leaves the arena alive");
+        Journey.Expect(Flat(Hero.Object.Position - Places.ArenaForecourt.Position) < 6, "the hero is back in the city, on the arena's forecourt");
+        Journey.Expect(Stage.FindScene(Content.Arena.ArenaScene.Name) is null, "the arena is unloaded");
+        player.Shot("back-in-the-city");
+    }
+}
