@@ -50,6 +50,7 @@ public sealed partial class Courier
         FlyTo(Quest("Kites").StartPosition + new Vector3(0, 0, -6));
         Begin("Kites");
         var bike = Mount(VehicleType.Bicycle, Content.Scenes.GameScene.KiteClubBicycle.Position);
+        PullOut(bike);
         var quest = Quest("Kites");
         while (Running("Kites"))
         {
@@ -71,6 +72,20 @@ public sealed partial class Courier
         Complete("Kites");
         GetOut();
     }
+
+    /// <summary>Out of the parking strip, between the cars parked there, into the lane ahead.</summary>
+    public void PullOut(DrivableVehicle vehicle)
+    {
+        var at = vehicle.Object.Position;
+        var ahead = vehicle.Object.Forward with { Y = 0 };
+        var street = MathF.Abs(ahead.X) > MathF.Abs(ahead.Z) ? at with { Z = Snap(at.Z, CityLayout.Grid.Min.Y) } : at with { X = Snap(at.X, CityLayout.Grid.Min.X) };
+        // The lane on the kerb's side of the centre line, which the parking strip lies beside.
+        var lane = street + Vector3.Normalize(at - street) * CityLayout.LaneCentre + ahead * PullingOut;
+        MissionStage.Race(player, vehicle, [lane], laps: 1, () => Flat(vehicle.Object.Position - lane) < 2, seconds: 20, eachFrame: TurnDownOffers, carefully: true);
+    }
+
+    /// <summary>Metres ridden along the parked cars while pulling out.</summary>
+    private const float PullingOut = 10;
 
     /// <summary>
     /// Takes off, turns the view with the mouse towards the place and flies there high over the roofs, comes down on it and
@@ -151,9 +166,23 @@ public sealed partial class Courier
         // Mira's advice: spare rounds, before the show starts.
         TopUpRounds();
         TakeOutThePistol();
-        KnockDownTheNearest(() => !Running("ShowOff"), seconds: 120);
+        // Out cold, the courier is back at the hospital: over the roofs to the park, and the show again.
+        for (var tries = 0; Running("ShowOff"); tries++)
+        {
+            Journey.Expect(tries < 3, "the show in the park succeeds");
+            KnockDownTheNearest(() => !Running("ShowOff") || Hero.Dead, seconds: 120);
+            if (!Hero.Dead) break;
+            player.WaitUntil(() => player.Sees(OutCold), seconds: 10, eachFrame: TurnDownOffers);
+            player.WaitUntil(() => !player.Sees(OutCold) && !Hero.Dead && Hero.CurrentRagdoll is null, seconds: 40, eachFrame: TurnDownOffers, what: "the courier on the feet again");
+            FlyTo(Quest("ShowOff").StartPosition + new Vector3(0, 0, -6));
+            TakeOutThePistol();
+        }
+
         Complete("ShowOff");
     }
+
+    /// <summary>What the screen says while a courier who went down is patched up.</summary>
+    private const string OutCold = "Out cold";
 
     /// <summary>Buys boxes of pistol rounds at the shop until the courier carries enough for a fight.</summary>
     public void TopUpRounds()
@@ -182,27 +211,42 @@ public sealed partial class Courier
     }
 
     /// <summary>
-    /// Picks the nearest passer-by, runs at them, and once close turns the view on them with the mouse
-    /// and keeps the trigger down until they are down, then the next, until <paramref name="until"/> holds.
+    /// Picks the nearest passer-by, runs at them, and once close turns the view on them with the mouse and keeps the trigger
+    /// down until they are down, then the next, until <paramref name="until"/> holds. Whoever with a weapon comes close is
+    /// shot first, and somebody the courier cannot get nearer to is left alone.
     /// </summary>
     public void KnockDownTheNearest(Func<bool> until, float seconds)
     {
         Game.Enemy.HumanoidStatusNPC? target = null;
+        var unreachable = new HashSet<Game.Enemy.HumanoidStatusNPC>();
+        var (checkedAt, lastSpot) = (Time.Now, Hero.Object.Position);
+        bool Standing(Game.Enemy.HumanoidStatusNPC person) => person.Object.IsActive && !person.Dead && person.Object.FindInParents<VehicleStatus>() is null;
         try
         {
             player.WaitUntil(until, seconds, () =>
             {
                 TurnDownOffers();
                 var at = Hero.Object.Position;
+                var people = Stage.FindAll<Game.Enemy.HumanoidStatusNPC>().Where(Standing).ToList();
+                var threat = people.Where(person => person.Faction != Faction.Civilian && Flat(person.Object.Position - at) < Threatening)
+                    .MinBy(person => Flat(person.Object.Position - at));
                 // Only passers-by, who carry no guns; somebody much nearer than the one being chased is taken first.
-                var nearest = Stage.FindAll<Game.Enemy.HumanoidStatusNPC>()
-                    .Where(person => person.Object.IsActive && !person.Dead && person.Faction == Faction.Civilian &&
-                        person.Object.FindInParents<VehicleStatus>() is null && Flat(person.Object.Position - at) < GivingUp)
-                    .MinBy(person => Vector3.Distance(person.Object.Position, at));
-                var chased = target is { Dead: false, Object.IsActive: true } ? Flat(target.Object.Position - at) : float.MaxValue;
-                if (nearest is not null && Flat(nearest.Object.Position - at) < chased * CloserByFar) target = nearest;
+                var nearest = people.Where(person => person.Faction == Faction.Civilian && !unreachable.Contains(person) && Flat(person.Object.Position - at) < GivingUp)
+                    .MinBy(person => Flat(person.Object.Position - at));
+                var chased = target is not null && Standing(target) ? Flat(target.Object.Position - at) : float.MaxValue;
+                if (threat is not null) target = threat;
+                else if (nearest is not null && Flat(nearest.Object.Position - at) < chased * CloserByFar) target = nearest;
                 else if (chased > GivingUp) target = nearest;
                 var close = target is not null && Flat(target.Object.Position - at) < ShootingRange;
+
+                // Held up on the way by a wall or a fence: that one is out of reach.
+                if (close || target is null || Flat(at - lastSpot) > 1) (checkedAt, lastSpot) = (Time.Now, at);
+                else if (Time.Now - checkedAt > HeldUp)
+                {
+                    unreachable.Add(target);
+                    (target, checkedAt) = (null, Time.Now);
+                }
+
                 player.SetKey(Key.W, target is not null && !close);
                 player.SetKey(Key.LeftShift, target is not null && !close);
                 if (target is null) return;
@@ -218,6 +262,12 @@ public sealed partial class Courier
             player.SetMouseButton(MouseButton.Left, false);
         }
     }
+
+    /// <summary>Metres within which somebody of a gang or the police is a danger to be dealt with first.</summary>
+    private const float Threatening = 7;
+
+    /// <summary>Seconds without getting anywhere after which the one being chased is left.</summary>
+    private const float HeldUp = 2;
 
     /// <summary>How much nearer somebody must be for the one being chased to be let go.</summary>
     private const float CloserByFar = 0.6f;
