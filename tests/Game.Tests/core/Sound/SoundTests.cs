@@ -66,6 +66,29 @@ public sealed class SoundTests : RunningGame
         Assert.False(toggle.IsAlive);
     }
 
+    /// <summary>A speaker that keeps its own volume in line with the setting takes it once, not again from the mix.</summary>
+    [Fact]
+    public void AControlledSpeakerFollowsTheSettingOnceAndLetsGoWhenDestroyed()
+    {
+        SoundManager.instance.SetSoundValue(0.6f);
+        var speaker = Spawn(new Speaker { Sound = Steady, Loop = true });
+        var controller = speaker.Object.Add(new BaseSoundController { VolumeEffect = 0.5f });
+        speaker.Play();
+        Frames();
+        Assert.Equal(0.3f, speaker.Volume, 4);
+        Assert.Equal(0.3f * SteadyLevel, MixLevel(), 3);
+
+        SoundManager.instance.SetSoundValue(1);
+        Frames();
+        Assert.Equal(0.5f * SteadyLevel, MixLevel(), 3);
+
+        var before = SoundManager.instance.SoundChanged.Count;
+        speaker.Object.Destroy();
+        Frames();
+        Assert.Equal(before - 1, SoundManager.instance.SoundChanged.Count);
+        Assert.False(controller.IsAlive);
+    }
+
     /// <summary>The setting lies over the whole mix: no speaker of the world is left out, and music is not in it.</summary>
     [Theory]
     [InlineData("engine", SoundChannel.Game, 0, false, 0)]
