@@ -143,6 +143,7 @@ public static partial class GameScene
         var blocker = panel.AddBlankButton("Continue", color: Color.Black.WithAlpha(0.55f), radius: 0).Object.Inset(0);
         blocker.Get<UiButton>().ShowsFeedback = false;
         blocker.Add(new InputButton { InputButtonName = ActionNames.Continue });
+        blocker.Add(new ClickableReverse());
         var pointer = panel.AddOutline(Theme.Accent, Theme.ControlRadius).Named("Pointer").Object.Untouchable();
         var card = panel.AddCard("Card", Theme.Panel).At(Anchor.Centre, 0, 160, 760, 200);
         var message = card.AddLabel("", Theme.BodySize + 2, Theme.Text).Wrapped().Inset(32, 64, 32, 24);

@@ -15,12 +15,15 @@ public class LoadSceneInterpreter : RuleInterpreter
     [Scene]
     public required string m_LoadableScene { get; init; }
 
+    /// <summary>The arena's scene while it is loaded, found by its name.</summary>
+    public Scene? LoadableScene => Stage.FindScene(m_LoadableScene);
+
     public bool SceneIsLoaded() => m_loaded;
 
     public override void RuleBegin()
     {
         Listen();
-        m_loaded = Stage.FindScene(m_LoadableScene) is { IsLoaded: true };
+        m_loaded = LoadableScene is { IsLoaded: true };
         if (asyncLoadSceneOperation is { IsDone: true } && !m_loaded) asyncLoadSceneOperation = null;
         if (asyncLoadSceneOperation is not null) return;
         asyncLoadSceneOperation = Stage.LoadAdditive(m_LoadableScene);
@@ -29,7 +32,7 @@ public class LoadSceneInterpreter : RuleInterpreter
 
     public override void RuleEnd()
     {
-        if (Stage.FindScene(m_LoadableScene) is not { IsLoaded: true }) return;
+        if (LoadableScene is not { IsLoaded: true }) return;
         asyncUnloadSceneOperation = Stage.Unload(m_LoadableScene);
         asyncLoadSceneOperation = null;
     }
