@@ -9,8 +9,11 @@ public static class GraphicsSettings
 
     public static int QualityLevel { get; set; } = DefaultLevel;
 
-    /// <summary>Pixels along a side; 0 for no shadows.</summary>
-    public static int ShadowMapSize => QualityLevel switch { <= 6 => 0, 7 => 1024, _ => 2048 };
+    /// <summary>
+    /// Pixels along a side; 0 for no shadows. The middle levels give about 8 cm of ground to a pixel: finer, the shadow
+    /// pass of a busy street costs a fifth more and the frame goes over its time.
+    /// </summary>
+    public static int ShadowMapSize => QualityLevel switch { <= 6 => 0, 7 => 1024, 8 => 1536, _ => 2048 };
 
     /// <summary>Metres along a side of the shadowed square ahead of the camera.</summary>
     public static float ShadowSpan => QualityLevel switch { <= 7 => 80, 8 => 120, _ => 160 };
