@@ -9,7 +9,6 @@ namespace Game.GlobalComponent.Cutscene;
 public sealed class CutscenePlayerMoveToPoint : Cutscene
 {
     private const float CheckSeconds = 0.25f;
-    private const float Tiny = 0.00001f;
 
     private InputFilter? filter;
     private Player? walker;
@@ -40,10 +39,10 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
     {
         if (!IsPlaying || !walker.IsAlive || !agentOn || walker.agent is not { } agent) return;
         var toNext = agent.SteeringTarget - walker.Object.Position;
-        var direction = toNext.Length() < Tiny ? Vector3.Zero : Vector3.Normalize(toNext);
+        var direction = toNext.Normalized;
         filter!.AddSample(direction.X, direction.Z);
         var smoothed = new Vector3(filter.value.X, 0, filter.value.Y);
-        smoothed = smoothed.Length() <= Tiny ? Vector3.Zero : Vector3.Normalize(smoothed);
+        smoothed = smoothed.Normalized;
         walker.animController?.Move(new Game.Character.CharacterController.Input
         {
             camMove = smoothed * MoveSpeed,

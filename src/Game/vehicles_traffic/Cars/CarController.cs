@@ -261,7 +261,7 @@ public partial class CarController : VehicleController
         var normal = collision.Normal;
         var relative = collision.RelativeVelocity;
         var along = relative - normal * Vector3.Dot(normal, relative);
-        var tangential = along.Length() < 0.00001f ? Vector3.Zero : Vector3.Normalize(along);
+        var tangential = along.Normalized;
         if (MathF.Abs(Vector3.Dot(tangential, relative)) <= minScratchVelocity || Vector3.Dot(tangential, relative.Normalized) <= normalizedImpactAngle) return;
 
         var sparks = PoolManager.Instance.GetFromPool(ScratchParticles, collision.Point, Quaternion.Look(tangential + relative));

@@ -116,7 +116,7 @@ public sealed class DrivableMotorcycle : DrivableVehicle
     {
         if (DummyDriver is not { } dummy || owner is null) return;
         var away = owner.Object.Position - dummy.Object.Position;
-        var direction = away.Length() < 0.00001f ? Vector3.Zero : Vector3.Normalize(away);
+        var direction = away.Normalized;
         dummy.DropRagdoll(owner, direction * damage * -DamageForDropMultipler, !dummy.DriverDead, false, 0);
         ConstraintsSetup(false);
         MainRigidbody.ResetInertia();

@@ -80,12 +80,12 @@ public partial class DrivableVehicle
         var layer = collision.OtherObject.Layer;
         if (layer == bigDynamicLayerNumber && VehicleStatus.Of(collision.Other) is { } other && other != GetVehicleStatus())
         {
-            other.OnHit(DamageType.Collision, CurrentDriver, impact * DamagePerSpeed, collision.Point, UnitOrZero(collision.Point - Object.Position), 0);
+            other.OnHit(DamageType.Collision, CurrentDriver, impact * DamagePerSpeed, collision.Point, (collision.Point - Object.Position).Normalized, 0);
         }
 
         if (DamagingFromCollision && (layer == complexStaticObjectLayerNumber || layer == staticObjectLayerNumber || layer == terrainLayerNumber))
         {
-            GetVehicleStatus()?.OnHit(DamageType.Collision, CurrentDriver, impact * DamagePerSpeed, collision.Point, UnitOrZero(collision.Normal), 0);
+            GetVehicleStatus()?.OnHit(DamageType.Collision, CurrentDriver, impact * DamagePerSpeed, collision.Point, collision.Normal.Normalized, 0);
         }
     }
 

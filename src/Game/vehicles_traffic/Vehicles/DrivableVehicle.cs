@@ -22,7 +22,6 @@ public partial class DrivableVehicle : Component, IInitable
     private const float WaterCheckPeriod = 0.5f;
     private const float HitSoundSpeed = 7;
     private const float LightestBody = 5;
-    private const float Tiny = 0.00001f;
 
     public static int terrainLayerNumber = Layers.Terrain;
     public static int chatacterLayerNumber = Layers.Character;
@@ -368,8 +367,6 @@ public partial class DrivableVehicle : Component, IInitable
         sounds.PlaySoundAtPoint(collision.Point, sound);
         controller?.Particles(collision);
     }
-
-    private static Vector3 UnitOrZero(Vector3 vector) => vector.Length() < Tiny ? Vector3.Zero : Vector3.Normalize(vector);
 
     partial void FindParts();
 
