@@ -24,7 +24,7 @@ public sealed class ExplosionCFX : CameraEffect
     {
         posSpring.Setup(Mass, Distance, Strength, Damping);
         var toBlast = position - View.Position;
-        v0 = toBlast.Length() <= 0.00001f ? Vector3.Zero : Vector3.Normalize(toBlast);
+        v0 = toBlast.Normalized;
         diff = Vector3.Zero;
     }
 

@@ -3,8 +3,6 @@ namespace Game.Character.Utils;
 /// <summary>Angles and vectors as the camera keeps them: yaw and elevation in radians.</summary>
 public static class Math
 {
-    private const float Tiny = 0.00001f;
-
     public static void ToSpherical(Vector3 dir, out float rotX, out float rotZ)
     {
         rotX = MathF.Atan2(dir.X, dir.Z);
@@ -18,7 +16,7 @@ public static class Math
     public static Vector3 VectorXZ(Vector3 v)
     {
         var flat = new Vector3(v.X, 0, v.Z);
-        return flat.Length() <= Tiny ? Vector3.Zero : Vector3.Normalize(flat);
+        return flat.Normalized;
     }
 
     public static void CorrectRotationUp(ref Quaternion rot) => rot = Quaternion.Look(rot * Vector3.Forward, Vector3.Up);

@@ -6,7 +6,6 @@ namespace Game.Character.CharacterController;
 public sealed partial class RagdollWakeUper
 {
     private const float GroundProbeLift = 0.2f;
-    private const float ShortestAxis = 0.00001f;
 
     private readonly List<CastHit> groundHits = [];
     private Routine? handBack;
@@ -98,7 +97,7 @@ public sealed partial class RagdollWakeUper
     private static Vector3 Flat(Vector3 axis)
     {
         var flat = axis.Flat;
-        return flat.Length() < ShortestAxis ? Vector3.Zero : Vector3.Normalize(flat);
+        return flat.Normalized;
     }
 
     private Vector3 BonePosition(HumanBone bone) => anim?.Bone(bone)?.Position ?? Object.Position;

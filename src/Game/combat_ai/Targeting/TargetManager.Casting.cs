@@ -8,8 +8,6 @@ namespace Game.Weapons;
 // The shot rays. Every cast fills the one shared result, so a caller reads it before it casts again.
 public partial class TargetManager
 {
-    private const float ShortestDirection = 0.00001f;
-
     public CastResult ShootFromCamera(HitEntity owner, Vector3 scatterVector, RangedWeapon? customWeapon) =>
         ShootFromCamera(owner, scatterVector, out _, customWeapon?.AttackDistance ?? 0, customWeapon, false);
 
@@ -32,7 +30,7 @@ public partial class TargetManager
         }
 
         var direction = aimPoint - origin;
-        direction = direction.Length() < ShortestDirection ? Vector3.Zero : Vector3.Normalize(direction);
+        direction = direction.Normalized;
         if (weapon is not { IgnoreMuzzleDirection: true } && Vector3.Dot(direction, muzzle.Forward) < 0) direction = view.Direction;
 
         shotDirVector = (direction + scatterVector).Normalized;

@@ -5,7 +5,6 @@ namespace Zorvik.AI;
 /// <summary>Whether there is ground under an arena NPC, and how high. Keep it short: gravity is off while it finds ground.</summary>
 public sealed class GroundSensor : Component
 {
-    private const float ShortestDirection = 1e-5f;
     private const float SphereReach = 1;
 
     public enum SensorDetecting
@@ -36,7 +35,7 @@ public sealed class GroundSensor : Component
         private RayDetectingData Calculate()
         {
             if (IsCalculated) return this;
-            var unit = m_Direction.Length() <= ShortestDirection ? Vector3.Zero : Vector3.Normalize(m_Direction);
+            var unit = m_Direction.Normalized;
             direction = unit * (m_Distance < 0 ? -1 : 1);
             distance = MathF.Abs(m_Distance);
             IsCalculated = true;

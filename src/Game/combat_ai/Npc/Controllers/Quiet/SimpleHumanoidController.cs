@@ -9,7 +9,6 @@ namespace Game.Enemy;
 public class SimpleHumanoidController : BaseControllerNPC
 {
     private const string WalkParameter = "Walk";
-    private const float ShortestDirection = 0.00001f;
 
     private bool isMoving;
     private HitEntity? listenedStatus;
@@ -56,7 +55,7 @@ public class SimpleHumanoidController : BaseControllerNPC
     public static void TurnToward(SceneObject body, Vector3 point, float rotateSpeed, float seconds)
     {
         var offset = (point - body.Position).Flat;
-        var direction = offset.Length() < ShortestDirection ? Vector3.Zero : Vector3.Normalize(offset);
+        var direction = offset.Normalized;
         var away = 0.5f - 0.5f * Vector3.Dot(direction, body.Forward);
         if (away <= 0 || direction == Vector3.Zero) return;
 

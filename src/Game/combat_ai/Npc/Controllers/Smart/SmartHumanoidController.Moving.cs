@@ -6,7 +6,6 @@ namespace Game.Enemy;
 // Every frame: the attack request and the movement command for the motor, with evasion from the three feelers.
 public sealed partial class SmartHumanoidController
 {
-    private const float ShortestVector = 0.00001f;
     private const float StandingTurnSpeed = 0.01f;
 
     /// <summary>A strafe steps fully sideways and not forward, for its one second.</summary>
@@ -112,7 +111,7 @@ public sealed partial class SmartHumanoidController
         velocityFilter.AddSample(v.X, v.Z);
         var filtered = velocityFilter.value;
         var flat = new Vector3(filtered.X, 0, filtered.Y);
-        return flat.Length() <= ShortestVector ? Vector3.Zero : Vector3.Normalize(flat);
+        return flat.Normalized;
     }
 
     /// <summary>A blocked front steers off to the free side, and the new heading is held for a while.</summary>
