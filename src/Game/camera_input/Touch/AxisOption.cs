@@ -52,9 +52,6 @@ internal sealed class AxisPair
 /// <summary>Screen pixels and canvas units for the sticks.</summary>
 internal static class StickSpace
 {
-    /// <summary>The unit direction of a displacement; zero for none at all.</summary>
-    public static Vector2 Unit(Vector2 displacement) => displacement.Length() <= 0.00001f ? Vector2.Zero : Vector2.Normalize(displacement);
-
     public static float LongerScreenSide => MathF.Max(Screen.Width, Screen.Height);
 
     /// <summary>Keeps a direction that is not in use at the other point's coordinate.</summary>

@@ -129,7 +129,7 @@ public sealed class JoyPad : Component, IPressListener, IDragListener
     private Vector2 PadValue() => PadControlStyle switch
     {
         ControlStyle.Look => (touch - previousTouchPos) / StickSpace.LongerScreenSide,
-        ControlStyle.Swipe => StickSpace.Unit(touch - previousTouchPos),
-        _ => StickSpace.Unit(touch - onDownPosition),
+        ControlStyle.Swipe => (touch - previousTouchPos).Normalized,
+        _ => (touch - onDownPosition).Normalized,
     };
 }

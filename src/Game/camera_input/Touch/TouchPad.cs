@@ -50,8 +50,8 @@ public sealed class TouchPad : Component, IPressListener, IDragListener
         pointerDelta = ControlType switch
         {
             ControlStyle.Look => (lastInput - previousTouchPos) / StickSpace.LongerScreenSide,
-            ControlStyle.Swipe => StickSpace.Unit(lastInput - previousTouchPos),
-            _ => StickSpace.Unit(lastInput - onDownPosition),
+            ControlStyle.Swipe => (lastInput - previousTouchPos).Normalized,
+            _ => (lastInput - onDownPosition).Normalized,
         };
         previousTouchPos = lastInput;
         axes.Write(pointerDelta * Sensitivity);

@@ -35,7 +35,7 @@ public sealed class Wheel : Component, IPressListener, IDragListener
     {
         var image = WheelImage.Rect;
         var rest = image.ScreenPosition;
-        var direction = StickSpace.Unit(pointer.Position - rest);
+        var direction = (pointer.Position - rest).Normalized;
         _tempWheelPos = pointer.Position - direction * _wheelRadius * Canvas.Scale;
         image.ScreenPosition = _tempWheelPos;
         (_isSteering, firstDrag) = (true, true);

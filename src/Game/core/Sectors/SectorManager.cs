@@ -139,7 +139,7 @@ public sealed partial class SectorManager : Component
 
     private int[] WithSectorsAhead(int sector, int[] around, Vector3 velocity)
     {
-        var direction = velocity.Length() > 0.00001f ? Vector3.Normalize(velocity) : Vector3.Zero;
+        var direction = velocity.Normalized;
         GetSectorCoords(sector, out var column, out var row);
         if (MathF.Abs(direction.X) > DirectionThreshold) column += direction.X >= 0 ? 1 : -1;
         if (MathF.Abs(direction.Z) > DirectionThreshold) row += direction.Z >= 0 ? 1 : -1;

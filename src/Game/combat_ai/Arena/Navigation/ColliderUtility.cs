@@ -4,7 +4,6 @@
 /// </summary>
 public static class ColliderUtility
 {
-    private const float ShortestDirection = 0.00001f;
     private const float SmallestProduct = 1e-15f;
 
     /// <summary>One edge of a blocked sector: the bounding corner and its heading.</summary>
@@ -50,7 +49,7 @@ public static class ColliderUtility
                 {
                     var corner = place + Vector3.Transform(new Vector3(sx * extents.X, sy * extents.Y, sz * extents.Z), rotation);
                     corner.Y = 0;
-                    var angle = SignedAngle(centre, Unit(corner - point));
+                    var angle = SignedAngle(centre, (corner - point).Normalized);
                     if (angle > 0 && (best is null || angle >= best))
                     {
                         best = angle;
@@ -124,9 +123,7 @@ public static class ColliderUtility
         return point.X >= bounds.Min.X && point.X <= bounds.Max.X && point.Z >= bounds.Min.Z && point.Z <= bounds.Max.Z;
     }
 
-    private static Vector3 Flat(Vector3 v) => Unit(v with { Y = 0 });
-
-    private static Vector3 Unit(Vector3 v) => v.Length() > ShortestDirection ? Vector3.Normalize(v) : Vector3.Zero;
+    private static Vector3 Flat(Vector3 v) => (v with { Y = 0 }).Normalized;
 
     private static float SignedAngle(Vector3 centre, Vector3 corner)
     {
