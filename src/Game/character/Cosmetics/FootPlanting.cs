@@ -65,6 +65,9 @@ public sealed class FootPlanting : Component
     /// <summary>Metres between a held ball and the clip's, for a body standing still, at which the foot steps across.</summary>
     public float SettleSlip { get; set; } = 0.1f;
 
+    /// <summary>Degrees that a body standing still turns over a held foot before the foot steps round after it.</summary>
+    public float SettleTwist { get; set; } = 20;
+
     /// <summary>Seconds of a step to where the clip puts the foot, and the height that the ankle is lifted meanwhile.</summary>
     public float StepSeconds { get; set; } = 0.25f;
 
@@ -126,12 +129,14 @@ public sealed class FootPlanting : Component
             (plant.LastLocal, plant.Tracked) = (local, true);
 
             // A foot goes down slowly; once down, it is held however the clip moves it until the clip lifts it. One held too far
-            // from the clip's, or left off its stance once the body stands still, takes a step there, while the other stands.
+            // from the clip's, or left off its stance or turned out once the body stands still, takes a step there, while the
+            // other stands: a body turning on the spot shuffles round.
             var low = onFoot && local.Y - restingBall <= PlantedRise;
             var slip = Vector3.Distance(plant.Ball.Flat, (ball.Position + ahead).Flat);
             var otherStands = plants[1 - i] is { Held: true, Stepping: false };
             if (plant.Held && (!low || slip > Teleported)) (plant.Held, plant.Weight) = (false, slip > Teleported ? 0 : plant.Weight);
-            else if (plant.Held && (slip > MaxSlip || (still && otherStands && slip > SettleSlip * figureScale))) (plant.Held, plant.Stepping) = (false, true);
+            else if (plant.Held && (slip > MaxSlip || (still && otherStands && (slip > SettleSlip * figureScale || Quaternion.Angle(plant.Facing, facing) > SettleTwist))))
+                (plant.Held, plant.Stepping) = (false, true);
 
             // Let go, a foot goes back to the clip through the air.
             var letGo = plant.Stepping ? StepSeconds : ReleaseSeconds;

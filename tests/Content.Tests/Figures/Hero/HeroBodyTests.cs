@@ -147,6 +147,34 @@ public sealed class HeroBodyTests : RunningGame
         });
     }
 
+    // The view swung round a standing hero: he turns after it, his feet turn no further out than a leg bears, never cross,
+    // and are back under him, pointing his way, once he stands still again.
+    [Theory]
+    [InlineData(60f)]
+    [InlineData(120f)]
+    [InlineData(-170f)]
+    public void TurningOnTheSpotTheFeetNeitherSplayNorCross(float degrees)
+    {
+        var model = hero.rootModel!;
+        var feet = new[] { (model.Descendant("foot.L"), model.Descendant("toe.L")), (model.Descendant("foot.R"), model.Descendant("toe.R")) };
+        Drive(seconds: 1);
+        var (widest, closest) = (0f, float.MaxValue);
+        for (var step = 0; step < 150; step++)
+        {
+            Drive(Time.FixedStep, heading: Quaternion.Euler(0, degrees * MathF.Min(1, step / 15f), 0));
+            widest = MathF.Max(widest, feet.Max(foot => MathF.Abs(Splay(foot))));
+            closest = MathF.Min(closest, Across());
+        }
+
+        Assert.True(widest < 40, $"A foot turned {widest:0} degrees out from the body");
+        Assert.True(closest > 0.1f, $"The feet came within {closest:0.00} m of crossing");
+        Assert.All(feet, foot => Assert.InRange(Splay(foot), -10, 10));
+        Assert.InRange(Across(), 0.15f, 0.3f);
+
+        float Splay((SceneObject Foot, SceneObject Toe) foot) => Vector3.SignedAngle(hero.Object.Forward.Flat, (foot.Toe.Position - foot.Foot.Position).Flat, Vector3.Up);
+        float Across() => hero.Object.ToLocalPoint(feet[1].Item1.Position).X - hero.Object.ToLocalPoint(feet[0].Item1.Position).X;
+    }
+
     [Fact]
     public void TheModelTakesABakedPoseBoneForBone()
     {
