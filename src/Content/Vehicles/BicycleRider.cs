@@ -10,6 +10,9 @@ namespace Content.Vehicles;
 /// </summary>
 public static class BicycleRider
 {
+    /// <summary>The state in which the rider pedals, one turn of the cranks a round of the clip.</summary>
+    public const string Pedalling = "Pedal";
+
     private const float Quick = 0.12f;
     private const float Soft = 0.3f;
 
@@ -28,7 +31,7 @@ public static class BicycleRider
         var astride = g.Base.State("Astride", HumanClips.Named("BicycleAstride"));
         var enter = g.Base.State("Enter", HumanClips.Named("BicycleMount"));
         var coast = g.Base.State("Coast", Leaning(steer, "BicycleCoast"));
-        var pedal = g.Base.State("Pedal", Leaning(steer, "BicyclePedal")).SpeedFrom(BikeAnimatorController.SpeedParameter);
+        var pedal = g.Base.State(Pedalling, Leaning(steer, "BicyclePedal")).SpeedFrom(BikeAnimatorController.SpeedParameter);
         astride.To(enter, Quick).When(BikeAnimatorController.EnterParameter);
         enter.To(coast, Quick).When(BikeAnimatorController.SitParameter);
         coast.To(pedal, Soft).When(BikeAnimatorController.DirectionParameter, 1);

@@ -150,15 +150,36 @@ public static class TwoWheelers
             .Build("Bicycle bars");
     }
 
-    /// <summary>Hangs the turning fork and bars on a bicycle's frame.</summary>
+    /// <summary>The chainring and the two crank arms, the right one pointing ahead, in the space of the axle.</summary>
+    private static Mesh BicycleCranks()
+    {
+        var (arm, side) = (Saddle.CrankArm, Saddle.PedalSpread - 0.04f);
+        return new MeshBuilder().Paint(Palette.Silver, gloss: 0.7f)
+            .Cylinder(new Vector3(0.05f, 0, 0), new Vector3(0.065f, 0, 0), 0.09f, sides: 12)
+            .Cylinder(new Vector3(-side, 0, 0), new Vector3(side, 0, 0), 0.02f, sides: 6)
+            .Beam(new Vector3(side, 0, 0), new Vector3(side, 0, arm), 0.025f).Beam(new Vector3(-side, 0, 0), new Vector3(-side, 0, -arm), 0.025f)
+            .Build("Bicycle cranks");
+    }
+
+    private static Mesh BicyclePedal() => new MeshBuilder().Paint(Palette.Charcoal).Box(Vector3.Zero, new Vector3(0.09f, 0.022f, 0.07f)).Build("Bicycle pedal");
+
+    /// <summary>Hangs the turning fork and bars on a bicycle's frame, and the cranks whose pedals the rider's feet go round with.</summary>
     private static void Bars(SceneObject frame)
     {
         var bars = frame.AddChild("Bars", Saddle.BicycleHub);
         VehicleParts.View(bars, BarsMesh.Value);
         bars.Add(new BicycleBars());
+
+        var cranks = frame.AddChild("Cranks", Saddle.Crank);
+        VehicleParts.View(cranks, CranksMesh.Value);
+        foreach (var side in new[] { 1, -1 })
+            VehicleParts.View(cranks.AddChild("Pedal", new Vector3(side * Saddle.PedalSpread, 0, side * Saddle.CrankArm)), PedalMesh.Value);
+        cranks.Add(new BicycleCranks());
     }
 
     private static readonly Lazy<Mesh> BarsMesh = new(BicycleBars);
+    private static readonly Lazy<Mesh> CranksMesh = new(BicycleCranks);
+    private static readonly Lazy<Mesh> PedalMesh = new(BicyclePedal);
 
     private static Mesh MotorcycleFrame(float radius, float wheelbase) => new MeshBuilder()
         .Paint(Palette.Red, gloss: 0.75f).TaperedBox(new Vector3(0, 0.78f, 0.2f), new Vector3(0.38f, 0.3f, 0.75f), new Vector2(0.8f, 0.8f))
@@ -193,5 +214,32 @@ internal sealed class BicycleBars : Component
     {
         wheel ??= Object.FindInParents<SteeringWheels>()?.Wheels.FirstOrDefault();
         Object.LocalRotation = Saddle.BicycleSteering(wheel?.SteerAngle ?? 0);
+    }
+}
+
+/// <summary>
+/// Turns a bicycle's cranks with its rider's pedalling, so that the feet stay on the pedals, which keep level; coasting,
+/// they come round to level, the right one ahead, as the rider's feet do.
+/// </summary>
+internal sealed class BicycleCranks : Component
+{
+    // Degrees a second: fast enough to follow the quickest pedalling, slow enough to be seen coming round to level.
+    private const float MostTurnRate = 1500;
+
+    private Animator? rider;
+    private float turn;
+
+    protected override void OnReparented() => rider = null;
+
+    // After the frame's animation, so that the cranks stand where this frame's pose puts the feet.
+    protected override void OnAfterFrame()
+    {
+        rider ??= Object.FindInParents<Animator>();
+        var pedalling = rider is { Enabled: true } animator && animator.State().Name == BicycleRider.Pedalling;
+        var wanted = pedalling ? 360 * rider!.State().Progress : 0;
+        turn = Scalar.MoveTowardsAngle(turn, wanted, MostTurnRate * Time.Delta);
+        Object.LocalRotation = Quaternion.Euler(-turn, 0, 0);
+        foreach (var pedal in Object.Children)
+            pedal.LocalRotation = Quaternion.Euler(turn, 0, 0);
     }
 }

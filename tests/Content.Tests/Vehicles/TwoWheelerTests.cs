@@ -100,6 +100,44 @@ public sealed class TwoWheelerTests : RunningGame
         Assert.Equal(thrown, pedalled.crashed);
     }
 
+    [Fact]
+    public void The_bicycles_pedals_go_round_under_its_riders_feet()
+    {
+        var bike = Ride(VehicleList.Bicycle);
+        var bones = Content.Figures.Skeleton.Build(bike.Object);
+        var rider = bike.Object.Get<Animator>();
+        rider.Rebind();
+        rider.Enabled = true;
+        rider.SetBool(BikeAnimatorController.EnterParameter, true);
+        rider.SetBool(BikeAnimatorController.SitParameter, true);
+        throttle.Value = 1;
+        Seconds(1.5f);
+        Assert.Equal(BicycleRider.Pedalling, rider.State().Name);
+
+        var pedals = bike.Object.SelfAndDescendants().Where(part => part.Name == "Pedal").ToList();
+        Assert.Equal(4, pedals.Count);
+        var heights = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Frames();
+            foreach (var (side, foot) in new[] { (1f, "foot.R"), (-1f, "foot.L") })
+            {
+                // The ankle sits over the pedal a little behind it, as the pedalling clip puts it.
+                var ankle = bike.Object.ToLocalPoint(bones[Content.Figures.Skeleton.IndexOf(foot)].Position);
+                var under = pedals.Where(pedal => MathF.Sign(bike.Object.ToLocalPoint(pedal.Position).X) == side).ToList();
+                Assert.All(under, pedal =>
+                {
+                    var at = bike.Object.ToLocalPoint(pedal.Position) + new Vector3(0, Content.Figures.Skeleton.AnkleHeight - 0.02f, -0.06f);
+                    Assert.True(Vector3.Distance(at, ankle) < 0.03f, $"The {foot} is at {ankle}, its pedal puts it at {at}");
+                    Assert.True(Vector3.Dot(pedal.Up, bike.Object.Up) > 0.99f, "A pedal tipped over");
+                });
+                heights.Add(ankle.Y);
+            }
+        }
+
+        Assert.True(heights.Max() - heights.Min() > Saddle.CrankArm, "The feet hardly went round");
+    }
+
     private DrivableVehicle Ride(VehicleList model)
     {
         var bike = VehicleCatalogue.ByModel[model].Spawn(Vector3.Zero, Quaternion.Identity);

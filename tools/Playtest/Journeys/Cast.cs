@@ -95,14 +95,15 @@ public sealed class Cast : Journey
         for (var i = 0; i < weapons.Count; i++)
             Showcase(scene, weapons[i], new Vector3(WeaponsSide + (i % 4 - 1.5f) * 1.3f, 2.1f - i / 4 * 0.32f, WeaponsRow), 90, largest: 2.5f);
 
-        // Riders on their seats: the bicycle steered hard right, its bars turned and the hands on them, and the motorcycle.
+        // Riders on their seats: the bicycle steered hard right, its bars turned and the hands on them, the feet on the pedals
+        // as its cranks stand at rest, and the motorcycle.
         var bicycle = new Vector3(RidersSide - 1, 0, RidersRow);
         var bicycleHolder = Showcase(scene, Content.Vehicles.TwoWheelers.Bicycle, bicycle, 90);
         foreach (var bars in bicycleHolder.Children.Where(part => part.Name == "Bars"))
             bars.LocalRotation = Saddle.BicycleSteering(Saddle.BicycleLock) * bars.LocalRotation;
         foreach (var tyre in bicycleHolder.Children.Where(part => part.Name == "Tyre" && part.LocalPosition.Z > 0))
             tyre.LocalRotation = Quaternion.Euler(0, Saddle.BicycleLock, 0) * tyre.LocalRotation;
-        Stand(scene, Looks.Civilian(3), bicycle, 90, HumanClips.Named("BicyclePedalRight"), 0.2f);
+        Stand(scene, Looks.Civilian(3), bicycle, 90, HumanClips.Named("BicyclePedalRight"), 0);
         var motorcycle = new Vector3(RidersSide + 1.2f, 0, RidersRow);
         Showcase(scene, Content.Vehicles.TwoWheelers.Motorcycle, motorcycle, 90);
         Stand(scene, Looks.Of(Faction.Police, 2), motorcycle, 90, HumanClips.Named("SitMoto"), 0);
