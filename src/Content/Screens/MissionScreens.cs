@@ -32,7 +32,7 @@ public static class MissionScreens
         for (var i = 1; i < QuestRecords; i++)
         {
             var line = list.AddPlate("Quest" + i, Theme.Raised).Sized(700, 86);
-            var text = line.Object.AddLabel("", Theme.SmallSize, Theme.Text).Wrapped().Aligned(Anchor.Left).Inset(20, 6, 150, 6);
+            var text = line.Object.AddLabel("", Theme.SmallSize, Theme.Text).Wrapped().Aligned(Anchor.Left).Inset(20, 6, 215, 6);
             var record = line.Object.Add(new QwestUIRecord { Text = text, Background = line });
             line.Object.AddButton("Follow", record.RecordClick).At(Anchor.Right, -80, 0, 120, 60);
             line.Object.AddIconButton("Cancel", Symbols.Close, record.CancelQwest).At(Anchor.Right, -10, 0, 60, 60);
