@@ -87,6 +87,9 @@ public static class TwoWheelers
         });
     }
 
+    /// <summary>Degrees by which a motorcycle's fork leans back from upright.</summary>
+    private const float ForkRake = 25;
+
     private static Template<VehicleSpecific> Detail(VehicleList model, Mesh frame, float wheelRadius, float wheelbase, bool isBicycle) => new(model + "Detail", root =>
     {
         var frameView = root.AddChild("Frame");
@@ -98,7 +101,10 @@ public static class TwoWheelers
             return;
         }
 
-        var helm = root.AddChild("Helm", new Vector3(0, 1.05f, wheelbase / 2 - 0.2f));
+        // The helm turns about its own z, so it hangs in a column along the fork, raked back at the top.
+        var column = root.AddChild("SteeringColumn", new Vector3(0, 1.05f, wheelbase / 2 - 0.2f));
+        column.LocalRotation = Quaternion.Euler(-90 - ForkRake, 0, 0);
+        var helm = column.AddChild("Helm");
         VehicleParts.View(helm, new MeshBuilder().Paint(Palette.Chrome, gloss: 0.8f).Beam(new Vector3(-0.35f, 0, 0), new Vector3(0.35f, 0, 0), 0.04f).Build("Handlebar"));
         var brakeLight = root.AddChild("BrakeLight");
         VehicleParts.View(brakeLight, new MeshBuilder().Paint(Palette.Red, glow: 1).Box(new Vector3(0, 0.8f, -wheelbase / 2 - 0.1f), new Vector3(0.16f, 0.08f, 0.04f)).Build("Brake light"));
