@@ -84,6 +84,23 @@ public sealed class TwoWheelerTests : RunningGame
         Assert.True(Vector3.Distance(turned[0].ToWorldPoint(Saddle.BicycleBar - Saddle.BicycleHub), bike.Object.ToWorldPoint(grip)) < 0.01f, "The drawn grip is elsewhere");
     }
 
+    [Fact]
+    public void The_motorcycles_handlebar_swings_round_its_column_as_it_steers()
+    {
+        var bike = Ride(VehicleList.Motorcycle);
+        var helm = bike.Object.Descendant("Helm");
+        Vector3 End() => bike.Object.ToLocalPoint(helm.ToWorldPoint(new Vector3(0.35f, 0, 0)));
+        var ahead = End();
+        steer.Value = 1;
+        Frames(20);
+        var turned = End();
+
+        // Turned about the raked column the bar's end swings back and forth and hardly rises or falls; about the bike's
+        // length it would tip up and down like a see-saw.
+        Assert.True(MathF.Abs(turned.Z - ahead.Z) > 0.1f, $"the bar's end stayed at {turned}");
+        Assert.True(MathF.Abs(turned.Y - ahead.Y) < MathF.Abs(turned.Z - ahead.Z) / 2, $"the bar tipped from {ahead} to {turned}");
+    }
+
     [Theory]
     [InlineData(0, 0.05f, false)]
     [InlineData(0, 14.8f, true)]
