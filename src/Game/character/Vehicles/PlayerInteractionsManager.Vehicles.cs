@@ -29,6 +29,12 @@ public sealed partial class PlayerInteractionsManager
     private const float SeatingStartTimeout = 3;
     private const float ArrivedSquared = 0.1f;
 
+    /// <summary>
+    /// Seconds that the hero is drawn onto the entry point at most. On a motorbike the rider is held on the saddle while the
+    /// draw goes on and never arrives, and until the draw ends there is no getting off.
+    /// </summary>
+    private const float MoveToEntryTimeout = 1.5f;
+
     public DrivableVehicle? LastDrivableVehicle;
 
     /// <summary>Per second: how fast the hero is drawn onto the entry point.</summary>
@@ -50,6 +56,7 @@ public sealed partial class PlayerInteractionsManager
     private bool forceEnter;
     private float sinceChoice;
     private float? seatingDeadline;
+    private float moveDeadline;
 
     public SceneObject? SkeletonOfCharacter => skeletonOfCharacter;
     public SceneObject? CharacterHips => characterHips;
@@ -142,7 +149,7 @@ public sealed partial class PlayerInteractionsManager
         RemoveObstacles();
         forceEnter = vehicle.DummyDriver is { DriverDead: false, HaveDriver: true };
         RadioOn(vehicle);
-        MovePlayerToVehicle = true;
+        StartMoveToEntry();
         vehicle.Drive(player);
         skeletonOfCharacter = player.GetMetarig();
         characterHips = player.GetHips();
@@ -239,7 +246,7 @@ public sealed partial class PlayerInteractionsManager
             driverHips = GetDriverHips(vehicle);
             player.Object.SetParent(vehicle.Object);
             if (characterHips is not null && driverHips is not null) MoveCharacterToSitPosition(characterHips, driverHips, 1);
-            MovePlayerToVehicle = true;
+            StartMoveToEntry();
         }
 
         player.GetInOutVehicle(true, forceEnter, vehicle, false);
@@ -333,10 +340,16 @@ public sealed partial class PlayerInteractionsManager
         if (!inVehicle) ChooseVehicle();
     }
 
+    private void StartMoveToEntry()
+    {
+        MovePlayerToVehicle = true;
+        moveDeadline = Time.Now + MoveToEntryTimeout;
+    }
+
     protected override void OnFrame()
     {
         if (!MovePlayerToVehicle) return;
-        if (Player is not { } player || LastDrivableVehicle is not { } vehicle)
+        if (Player is not { } player || LastDrivableVehicle is not { } vehicle || Time.Now > moveDeadline)
         {
             MovePlayerToVehicle = false;
             return;
