@@ -64,8 +64,11 @@ public static partial class Shoreline
         chunk.Spot(SpotKind.Roof, foot + new Vector3(0, 29.25f, 0), 0, District.Docks);
     }
 
-    /// <summary>A wooden pier on piles, from the shore out over the water, with a railing along both sides.</summary>
-    public static void Pier(Chunk chunk, Vector2 root, Vector2 direction, float length, float width)
+    /// <summary>
+    /// A wooden pier on piles, from the shore out over the water, with a railing along both sides; <paramref name="opening"/>
+    /// metres are left open in the middle of the railing on the left of the way out, where another deck joins.
+    /// </summary>
+    public static void Pier(Chunk chunk, Vector2 root, Vector2 direction, float length, float width, float opening = 0)
     {
         var side = new Vector2(direction.Y, -direction.X);
         var end = root + direction * length;
@@ -88,9 +91,14 @@ public static partial class Shoreline
         foreach (var s in new[] { -1f, 1f })
         {
             var rail = side * s * (width / 2 - 0.2f);
-            chunk.Detail.Paint(Palette.White).Beam((root + rail).AtHeight(PierDeck + 1), (end + rail).AtHeight(PierDeck + 1), 0.1f);
-            var (a, b) = (Vector2.Min(root + rail, end + rail), Vector2.Max(root + rail, end + rail));
-            chunk.SolidBetween(a.AtHeight(PierDeck) - new Vector3(0.1f, 0, 0.1f), b.AtHeight(PierDeck + 1.05f) + new Vector3(0.1f, 0, 0.1f), Layers.SimpleStaticObject);
+            var open = s < 0 ? opening : 0;
+            var (gapFrom, gapTo) = (root + direction * (length - open) / 2, root + direction * (length + open) / 2);
+            foreach (var (from, to) in open > 0 ? [(root, gapFrom), (gapTo, end)] : new[] { (root, end) })
+            {
+                chunk.Detail.Paint(Palette.White).Beam((from + rail).AtHeight(PierDeck + 1), (to + rail).AtHeight(PierDeck + 1), 0.1f);
+                var (a, b) = (Vector2.Min(from + rail, to + rail), Vector2.Max(from + rail, to + rail));
+                chunk.SolidBetween(a.AtHeight(PierDeck) - new Vector3(0.1f, 0, 0.1f), b.AtHeight(PierDeck + 1.05f) + new Vector3(0.1f, 0, 0.1f), Layers.SimpleStaticObject);
+            }
         }
     }
 
@@ -114,8 +122,11 @@ public static partial class Shoreline
         }
 
         chunk.Ground.Paint(Palette.Concrete).Block(new Vector3(west, 0, Promenade.Y - 0.1f), new Vector3(east, CityLayout.KerbHeight, Promenade.Y), Sides.Back);
-        Pier(chunk, new Vector2(Places.PierEnd.Position.X, Promenade.Y + 1), new Vector2(0, -1), Promenade.Y + 1 - Places.PierEnd.Position.Z + 8, 5);
-        Pier(chunk, new Vector2(Places.PierEnd.Position.X - 6, Places.PierEnd.Position.Z - 6), new Vector2(1, 0), 12, 10);
+        // The long deck runs out to the wide head, which is open where the deck joins it: a rider can turn round there.
+        const float deckWidth = 5, headWidth = 10;
+        var head = new Vector2(Places.PierEnd.Position.X - 6, Places.PierEnd.Position.Z - 6);
+        Pier(chunk, new Vector2(Places.PierEnd.Position.X, Promenade.Y + 1), new Vector2(0, -1), Promenade.Y + 1 - (head.Y + headWidth / 2), deckWidth);
+        Pier(chunk, head, new Vector2(1, 0), 12, headWidth, opening: deckWidth);
 
         // Umbrellas and towels, a lifeguard's tower, palms on the sand.
         for (var i = 0; i < 22; i++)
