@@ -6,7 +6,7 @@ using Game.Vehicle;
 
 namespace Playtest.Journeys;
 
-/// <summary>Pedal the bicycle, which costs stamina, and jump it; then ride the motorcycle and lean through a bend.</summary>
+/// <summary>Pedal the bicycle, which costs stamina, and jump it; then ride the motorcycle, lean through a bend and get off.</summary>
 public sealed class TwoWheelers : Journey
 {
     protected override GameDescription Description => StartingInTheCity;
@@ -54,6 +54,7 @@ public sealed class TwoWheelers : Journey
         using (player.Holding(Key.W, Key.D)) player.Wait(0.6f, () => leaned = MathF.Max(leaned, MathF.Abs(Scalar.DeltaAngle(0, motorcycle.Object.EulerAngles.Z))));
         Expect(leaned > 5, $"a lean into the bend, but it leaned {leaned:0} degrees");
         player.Shot("leaning");
+        Dismount();
     }
 
     private DrivableVehicle Mount(VehicleType type)
@@ -73,7 +74,7 @@ public sealed class TwoWheelers : Journey
         player.Wait(1);
         player.WaitUntil(() => Hand.IsPossibleGetOut(), seconds: 8, what: "a chance to get off");
         Hand.GetOutFromVehicle(false);
-        player.WaitUntil(() => !Hand.inVehicle, seconds: 8, what: "the hero off the bicycle");
+        player.WaitUntil(() => !Hand.inVehicle, seconds: 8, what: "the hero off the saddle");
         player.Wait(1);
     }
 }
