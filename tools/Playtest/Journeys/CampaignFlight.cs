@@ -41,6 +41,12 @@ public sealed class CampaignFlight : Journey
         var all = Content.Quests.Campaign.Build();
         var done = new List<Qwest>();
         for (var parent = all.Single(found => found.Name == quest).ParentQwest; parent is not null; parent = parent.ParentQwest) done.Add(parent);
+        OwnTheQuests(player, done);
+    }
+
+    /// <summary>A profile on which these quests are done, with what they gave in the hands, as above.</summary>
+    public static void OwnTheQuests(ScriptedPlayer player, IReadOnlyList<Qwest> done)
+    {
         player.Playthrough.EditProfile(() =>
         {
             global::BaseProfile.SkipTraining = true;

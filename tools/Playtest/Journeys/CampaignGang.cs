@@ -1,8 +1,4 @@
-using Content.Quests;
-using Game.Character;
 using Game.GlobalComponent.Qwest;
-using Game.Shop;
-using Game.Weapons;
 
 namespace Playtest.Journeys;
 
@@ -13,42 +9,17 @@ namespace Playtest.Journeys;
 /// </summary>
 public sealed class CampaignGang : Journey
 {
-    /// <summary>The quests a player has done when Ortiz calls, in the order the story offers them.</summary>
+    /// <summary>The quests of the street leg and the harbour race, which a player has done when Ortiz calls.</summary>
     private static readonly string[] DoneBefore = ["Lines", "Walls", "Outfitter", "Borrowed", "KerbKissers", "HarbourLoop"];
 
     protected override GameDescription Description => StartingInTheCity;
 
     protected override void Play()
     {
-        HasPlayedUpToTheGang(player);
-        var courier = new Courier(player);
-        courier.PlayTheGangLine();
+        CampaignFlight.OwnTheQuests(player, [.. Content.Quests.Campaign.Build().Where(quest => DoneBefore.Contains(quest.Name))]);
+        new Courier(player).PlayTheGangLine();
+        Expect(new[] { Content.Quests.Campaign.CasesQuest, "NightRider", "EyeInTheSky" }.All(QwestProfile.IsFinished), "every quest of the gang line is done");
         Expect(GameEventManager.Instance.AvailableQwests.Any(quest => quest.Name == "HeavyMetal"), "Hask's tank job is offered next");
         player.Shot("done");
-    }
-
-    /// <summary>
-    /// The quests before the gang line done, with what they gave: the rope, the grip pads, the money they paid, and the
-    /// pistol bought at the outfitter in the sidearm slot. The city is then entered afresh on that profile.
-    /// </summary>
-    private static void HasPlayedUpToTheGang(ScriptedPlayer player)
-    {
-        var quests = Content.Quests.Campaign.Build().Where(quest => DoneBefore.Contains(quest.Name)).ToList();
-        player.Playthrough.EditProfile(() =>
-        {
-            foreach (var quest in quests) QwestProfile.MarkFinished(quest.Name);
-            global::BaseProfile.SkipTraining = true;
-        });
-        player.Playthrough.Start();
-        player.Wait(1);
-        var shop = ShopManager.Instance!;
-        foreach (var item in quests.Select(quest => quest.Rewards.Item).OfType<Game.Items.GameItem>()) shop.Give(item, onBuy: false);
-        var pistol = (Game.Items.GameItemWeapon)Game.Items.ItemsManager.Instance!.GetItem(Content.Quests.Campaign.Pistol)!;
-        shop.Give(pistol, onBuy: true);
-        var sidearm = PlayerManager.Instance!.DefaultWeaponController!.WeaponSet.FirstSlotOfType(WeaponSlotTypes.Additional);
-        if (PlayerStoreProfile.CurrentLoadout.Weapons.GetValueOrDefault(Loadout.KeyFromWeaponSlot(sidearm)) != pistol.ID) StuffManager.Instance!.EquipWeapon(pistol, sidearm, equipOnly: false);
-        PlayerInfoManager.Instance.ChangeInfoValue(PlayerInfoType.Money, quests.Sum(quest => quest.Rewards.RewardInGems ? 0 : quest.Rewards.MoneyReward), true);
-        player.Playthrough.Start();
-        player.Wait(1);
     }
 }

@@ -31,14 +31,8 @@ public sealed partial class Courier
     /// <summary>Metres short of the turf's edge where the car is left, before the crew's yard.</summary>
     private const float OutOfTheCar = 30;
 
-    /// <summary>Boxes of pistol rounds bought before going to the turf.</summary>
-    private const int RoundBoxes = 3;
-
     /// <summary>Health below which the kit is used.</summary>
     private const float Hurt = 35;
-
-    /// <summary>The shop's box of 9 mm rounds.</summary>
-    private const int PistolRounds = 200;
 
     private Aiming? aiming;
     private float kitUsedAt = float.NegativeInfinity;
@@ -58,15 +52,16 @@ public sealed partial class Courier
     /// </summary>
     public void TakeTheCases()
     {
-        for (var box = 0; box < RoundBoxes; box++) Buy("Ammo", PistolRounds);
+        TopUpRounds();
         Buy("Health", ItemCatalogue.HealthKit);
         CloseTheShop();
+        DriveNear(Quest(Story.CasesQuest).StartPosition);
         Begin(Story.CasesQuest, byTheStreets: true);
         // Across the docks by car: on foot the crew's gunmen pick a courier off long before the turf.
         var car = Board(VehicleType.Car);
         DriveStreets(car, Story.CasesLookout, () => Flat(car.Object.Position - Story.CasesLookout) < OutOfTheCar, seconds: 100);
         GetOut();
-        DrawThePistol();
+        TakeOutThePistol();
         RunTo(Story.CasesLookout, () => Quest(Story.CasesQuest).currentTask is CollectItemsTask, seconds: 20, busy: () => ShootBack(closeIn: false));
         LetGo();
         Talk();
@@ -82,13 +77,16 @@ public sealed partial class Courier
         Complete(Story.CasesQuest);
     }
 
-    /// <summary>Tab, and the sidearm from the weapon choice.</summary>
-    public void DrawThePistol()
+    /// <summary>Metres from a marker beyond which the courier takes a car there.</summary>
+    private const float ByCar = 80;
+
+    /// <summary>A long way to a place is driven by the streets, in the nearest car standing by; the last steps are walked.</summary>
+    public void DriveNear(Vector3 place)
     {
-        player.Press(Key.Tab);
-        player.WaitToSee("Choose a weapon");
-        player.Click("Sidearm");
-        player.WaitUntil(() => Hero.WeaponController!.CurrentWeapon is Game.Weapons.RangedWeapon, seconds: 3, what: "the pistol in hand");
+        if (Flat(Hero.Object.Position - place) < ByCar) return;
+        var car = Board(VehicleType.Car);
+        DriveStreets(car, place, () => Flat(car.Object.Position - place) < OutOfTheCar / 2, seconds: 150);
+        GetOut();
     }
 
     /// <summary>
@@ -177,10 +175,7 @@ public sealed partial class Courier
     /// </summary>
     public void RideThePier()
     {
-        var marker = Quest(NightRider).StartPosition;
-        var car = Board(VehicleType.Car);
-        DriveStreets(car, Above(marker), () => Flat(car.Object.Position - Above(marker)) < OutOfTheCar / 3, seconds: 150);
-        GetOut();
+        DriveNear(Above(Quest(NightRider).StartPosition));
         Begin(NightRider);
         var bike = Board(VehicleType.Motorbike);
         // East along the promenade and round onto the deck, five metres wide between its rails, down its middle.
@@ -251,8 +246,8 @@ public sealed partial class Courier
     private const string NightRider = "NightRider", EyeInTheSky = "EyeInTheSky";
 
     /// <summary>
-    /// Back up the pier and by the streets to the base's gate on the motorbike, Hask's lift to his pad, and his helicopter
-    /// up over the towers, across the city and down onto the downtown helipad.
+    /// Round on the pier's head and by the streets to the base's gate on the motorbike, Hask's lift to his pad, and his
+    /// helicopter up over the towers, across the city and down onto the downtown helipad.
     /// </summary>
     public void FlyTheCopter()
     {
@@ -269,13 +264,16 @@ public sealed partial class Courier
         RideAlong(bike, back, () => Flat(bike.Object.Position - street) < 4, seconds: 60, speed: 3);
         var marker = Quest(EyeInTheSky).StartPosition;
         var gate = marker with { Z = Snap(marker.Z, CityLayout.Grid.Min.Y) };
+        // North up the pier's street first: the beach road west passes the stunt ramps.
+        var north = street with { Z = gate.Z };
+        DriveStreets(bike, north, () => Flat(bike.Object.Position - north) < 8, seconds: 90);
         DriveStreets(bike, gate, () => Flat(bike.Object.Position - gate) < 8, seconds: 150);
         GetOut();
         Begin(EyeInTheSky);
         player.WaitUntil(() => Quest(EyeInTheSky).currentTask is StealAVehicleTask, seconds: 5, what: "Hask's lift to the pad");
         player.Wait(1);
         var copter = WalkIntoTheCopter();
-        FlyTo(copter, Places.Helipad.Position, () => !Running(EyeInTheSky));
+        FlyTheHelicopter(copter, Places.Helipad.Position, () => !Running(EyeInTheSky));
         Complete(EyeInTheSky);
         // Down onto the pad before climbing out.
         using (player.Holding(Key.LeftControl))
@@ -316,7 +314,7 @@ public sealed partial class Courier
     /// Flies a helicopter as a player does: up on Space to over the towers, the nose turned with the mouse to the place and
     /// the stick forward, off it and back in time to stop above it, then down on Ctrl, nudging over the pad.
     /// </summary>
-    private void FlyTo(DrivableVehicle copter, Vector3 pad, Func<bool> landed)
+    private void FlyTheHelicopter(DrivableVehicle copter, Vector3 pad, Func<bool> landed)
     {
         var look = aiming ??= new Aiming(player);
         var descending = false;
