@@ -122,10 +122,10 @@ public static class Campaign
         var arena = FollowUp(show, "Pit", "Into the Pit", Places.ArenaForecourt.Position + new Vector3(4, 0, -6), Lines.ArenaStart, Lines.ArenaEnd,
             new UniversalReward { MoneyReward = 1000, ExperienceReward = 500 }, ArenaVisit());
 
-        FollowUp(mech, "Baron", "The Baron", Places.BossLair.Position + new Vector3(12, 0, 0), Lines.BossStart, Lines.BossEnd,
+        FollowUp(mech, BossQuest, "The Baron", Places.BossLair.Position + new Vector3(12, 0, -40), Lines.BossStart, Lines.BossEnd,
             new UniversalReward { MoneyReward = 5000, ExperienceReward = 2000, RelationRewards = [Respect(Faction.Police, 20), Respect(Faction.Gang, -20)] },
             Chain(
-                Reach(BossApproach, Places.BossLair.Position, dialog: Lines.BossLair),
+                Reach(BossApproach, BossLookout, dialog: Lines.BossLair),
                 new CollectItemTaskNode
                 {
                     TaskText = BossTask,
@@ -171,6 +171,9 @@ public static class Campaign
     public const string BossTask = "Beat Baron Grell and take his key card";
 
     private const string BossApproach = "Find Baron Grell by the quay";
+
+    /// <summary>Down the quay from his lair: the Baron shows himself across the open apron, not on top of the player.</summary>
+    public static Vector3 BossLookout => Places.BossLair.Position + new Vector3(0, 0, -24);
 
     private static SceneObject container = null!;
 

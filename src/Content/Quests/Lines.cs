@@ -103,7 +103,8 @@ public static class Lines
         (Cast.Hask, "Not a scratch. I may have misjudged you, courier."));
 
     public static readonly string TankStart = Say("TankStart",
-        (Cast.Hask, "The Grells have bikes; we have this. Get in the tank and clear the parade ground of their scouts."));
+        (Cast.Hask, "The Grells have bikes; we have this. Get in the tank and clear the parade ground of their scouts."),
+        (Cast.Hask, "My rifle rides with the tank. The shells scatter them; the rifle finishes the job."));
 
     public static readonly string TankEnd = Say("TankEnd",
         (Cast.Hask, "Parade ground's clean. I'll tell the police it was a drill."));

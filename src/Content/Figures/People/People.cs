@@ -28,7 +28,7 @@ public static class People
     public static readonly Template Mobster = Person("Mobster", Faction.Mafia, FactionLooks.Of(Faction.Mafia, 10), ActionType.Agressive, PeopleParts.PistolSet, health: 120);
     public static readonly Template Yakuza = Person("Yakuza", Faction.Yakuza, FactionLooks.Of(Faction.Yakuza, 11), ActionType.Agressive, PeopleParts.RifleSet, health: 120);
     public static readonly Template Transformer = Person("TransformerPilot", Faction.Transformer, FactionLooks.Of(Faction.Transformer, 12), ActionType.Neutral, PeopleParts.PistolSet, health: 150);
-    public static readonly Template Boss = Person("Boss", Faction.Boss, FactionLooks.Of(Faction.Boss, 13), ActionType.Agressive, PeopleParts.LauncherSet, health: 600);
+    public static readonly Template Boss = Person("Boss", Faction.Boss, FactionLooks.Of(Faction.Boss, 13), ActionType.Agressive, PeopleParts.ShotgunSet, health: 600);
     public static readonly Template Maniac = Person("Maniac", Faction.Civilian, FactionLooks.Maniac, ActionType.Agressive, PeopleParts.ClubSet, health: 110, maniac: true);
     public static readonly Template Robot = Person("Robot", Faction.Transformer, FactionLooks.Robot, ActionType.Agressive, PeopleParts.RobotSet, health: 400, robot: true);
 
