@@ -38,7 +38,7 @@ public sealed partial class Courier(ScriptedPlayer player)
         Talk();
     }
 
-    /// <summary>"Mission complete" after the closing words; the quest is done for good.</summary>
+    /// <summary>"Mission complete" after the closing words; the quest is done for good, unless it is one that comes back.</summary>
     public void Complete(string name)
     {
         player.WaitUntil(() => QwestCompletePanel.Instance.IsShown || DialogManager.Instance.IsPlaying, seconds: 15);
@@ -48,6 +48,7 @@ public sealed partial class Courier(ScriptedPlayer player)
         player.Shot(name);
         player.Click("OK");
         Talk();
+        if (Quest(name).RepeatableQuest) return;
         player.WaitUntil(() => QwestProfile.IsFinished(name), seconds: 3);
     }
 
@@ -177,7 +178,7 @@ public sealed partial class Courier(ScriptedPlayer player)
     /// <summary>Climbs out once the vehicle lets the hero.</summary>
     public void GetOut()
     {
-        player.WaitUntil(() => Hand.IsPossibleGetOut(), seconds: 8, what: "a chance to get out");
+        player.WaitUntil(() => Hand.IsPossibleGetOut() && Game.GlobalComponent.OnScreenControls.IsUsable(Game.GlobalComponent.ActionNames.GetOut), seconds: 8, what: "the exit button");
         player.Press(Key.E);
         player.WaitUntil(() => !Hand.inVehicle, seconds: 8, what: "the hero out");
     }
