@@ -1,7 +1,9 @@
 using Game.Character;
 using Game.Character.CharacterController;
+using Game.GlobalComponent;
 using Game.Items;
 using Game.Shop;
+using Game.Vehicle;
 using Game.Weapons;
 
 namespace Tests.Game.Combat;
@@ -111,6 +113,36 @@ public sealed class RangedWeaponTests : CombatBench
         gun.Attack(shooter, Vector3.UnitZ);
         Assert.Equal(hurt ? [between] : [], struck);
         Assert.Equal(5, gun.LastHitPosition.Z, 0.5f);
+    }
+
+    /// <summary>A car's body lets a round through to whoever sits inside; a tank's armour takes it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARoundThatStrikesAVehicleGoesOnIntoItsDriverUnlessTheVehicleIsArmoured(bool armoured)
+    {
+        Spawn(new TargetManager());
+        var shooter = Target<HitEntity>(Vector3.Zero, Faction.Police);
+        var vehicle = Spawn("Vehicle", new Vector3(0, 0, 6));
+        // Never driven here: the controller is only taken when someone gets in.
+        Template<VehicleController> controller = new("NoController", _ => { });
+        if (armoured) vehicle.Add(new DrivableTank { VehicleControllerPrefab = controller });
+        else vehicle.Add(new DrivableVehicle { VehicleControllerPrefab = controller });
+        var hull = vehicle.AddChild("Hull");
+        hull.Layer = Layers.BigDynamic;
+        hull.Add(new BoxCollider { Size = new Vector3(2, 2, 4), Center = new Vector3(0, 1, 0) });
+        var status = hull.Add(new VehicleStatus { Faction = Faction.Gang });
+        var driver = Target<HitEntity>(new Vector3(0, 0, 6), Faction.Gang);
+        SetRelations(Faction.Police, Faction.Gang, Relations.Hostile);
+        var gun = TakeGun();
+        gun.Object.SetParent(shooter.Object, keepWorld: false);
+        gun.Object.LocalPosition = new Vector3(0, 1, 0);
+        gun.Init();
+
+        var struck = new List<HitEntity>();
+        gun.InflictDamageEvent = (_, _, victim, _, _, _) => struck.Add(victim);
+        gun.Attack(shooter, Vector3.UnitZ);
+        Assert.Equal(armoured ? [status] : [driver], struck);
     }
 
     [Fact]
