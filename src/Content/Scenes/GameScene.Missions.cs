@@ -104,13 +104,28 @@ public static partial class GameScene
     private static MarkForMiniMap GoalMapMark(SceneObject hub) => hub.AddChild("GoalMapMark")
         .Add(new MarkForMiniMap { IconImage = MapScreens.GoalBadge, ArrowImage = MapScreens.GoalEdgeArrow, IconScale = 26, ArrowScale = 24, SortLayer = 4 });
 
-    /// <summary>Baron Grell waits at the quay, but only once the quest has come for him.</summary>
+    /// <summary>Baron Grell waits at the quay with two of his men, but only once the quest has come for them.</summary>
     private static void AddBoss(SceneObject hub)
     {
         var lair = hub.AddChild("BossLair");
         lair.SetPose(Places.BossLair.Position, Places.BossLair.Rotation);
         lair.Add(new ObjectBossRespawner { ObjectPrefab = People.Boss, QuestName = Campaign.BossQuest, TaskName = Campaign.BossTask, RespawnTime = 5 });
+
+        // His last two men stand either side of him, a step ahead: the finale is a fight, not a duel at a distance.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var post = hub.AddChild("BossGuard", Places.BossLair.Position + Places.BossLair.Rotation * new Vector3(side * BossGuardSpread, 0, 3));
+            post.Add(new QuestCrewRespawner
+            {
+                ObjectPrefab = People.GangMember,
+                QuestName = Campaign.BossQuest,
+                TaskName = Campaign.BossTask,
+                RespawnTime = BossGuardRespawnSeconds,
+            });
+        }
     }
+
+    private const float BossGuardSpread = 5, BossGuardRespawnSeconds = 120;
 
     /// <summary>The Grell crew with the stolen cases, on their turf while the quest sends the player there.</summary>
     private static void AddCrew(SceneObject hub)
