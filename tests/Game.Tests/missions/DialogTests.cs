@@ -67,7 +67,7 @@ public sealed class DialogTests : RunningGame
     }
 
     [Fact]
-    public void ATryItYourselfHintStepsAsideWhileADialogHoldsTheGameAndComesBackAfter()
+    public void ATryItYourselfHintStepsAsideWithTheBackKeyWhileADialogHoldsTheGameAndComesBackAfter()
     {
         var hints = Spawn("Hints");
         var panel = hints.AddChild("TrainingPanel");
@@ -86,10 +86,13 @@ public sealed class DialogTests : RunningGame
         manager.StartTraining(walk);
         Frames();
         Assert.True(panel.Active);
+        Assert.False(Game.UI.BackButton.BackButtonsActive);
 
+        // Whatever stopped the game, a shop opened through the hint's screen say, must close with the back key.
         dialogs.StartDialog(Dialog.Of("Talk", ("Mira", "Hi")));
         Frames();
         Assert.False(panel.Active);
+        Assert.True(Game.UI.BackButton.BackButtonsActive);
         foreach (var _ in Enumerable.Range(0, 2))
         {
             dialogs.Continue();
@@ -98,6 +101,7 @@ public sealed class DialogTests : RunningGame
 
         Assert.False(dialogs.IsPlaying);
         Assert.True(panel.Active);
+        Assert.False(Game.UI.BackButton.BackButtonsActive);
         Assert.Same(walk, manager.CurrentTraining);
     }
 

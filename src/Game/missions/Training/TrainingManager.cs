@@ -155,7 +155,13 @@ public sealed class TrainingManager : Component
     {
         // A try-it-yourself hint does not stop the game, so a dialog or a reward may open over it and stop the game itself:
         // the hint then steps aside, or its screen-wide panel would take the taps that those need.
-        if (currentTraining is TrainingInput) TrainingPanel.Active = !GameplayUtils.OnPause;
+        // Stepped aside, it lets go of the back key too, so that what stopped the game closes with it.
+        if (currentTraining is TrainingInput && TrainingPanel.Active == GameplayUtils.OnPause)
+        {
+            TrainingPanel.Active = !GameplayUtils.OnPause;
+            BackButton.ChangeBackButtonsStatus(GameplayUtils.OnPause);
+        }
+
         if (trainingSkipped || trainingsQueue.Count == 0 || currentTraining is not null) return;
 
         // A hint waits while something else holds the game: a dialog, a reward, a menu.
