@@ -12,7 +12,7 @@ public static partial class GameScene
     /// <summary>Below the row of HUD buttons and their key caps, which reaches over the top centre in narrow windows.</summary>
     private const float RadioCardTop = 200;
 
-    /// <summary>The station's logo and name at the top of the screen while the radio plays.</summary>
+    /// <summary>The station's logo and name at the top of the screen while the radio plays, clear when it changes.</summary>
     private static RadioManager AddRadio(Scene scene, SceneObject managers)
     {
         var canvas = scene.Add("Radio");
@@ -21,6 +21,7 @@ public static partial class GameScene
         var logo = panel.AddPicture("Logo", null).At(Anchor.Left, 14, 0, 64, 64);
         var name = panel.AddLabel("", Theme.BodySize, Theme.Text, FontWeight.Bold).Aligned(Anchor.Left).Inset(96, 30, 16, 8);
         panel.AddLabel(", .  change station", Theme.SmallSize, Theme.Muted).Aligned(Anchor.Left).Inset(96, 8, 16, 52);
+        panel.Add(new FadingCard { Watched = name });
         return managers.Add(new RadioManager
         {
             Stations = [.. Tunes.Stations.Select(Station)],
