@@ -12,9 +12,7 @@ public sealed class PeopleFeetTests : RunningGame
     public PeopleFeetTests()
     {
         Layers.Apply();
-        var ground = Spawn("Ground", new Vector3(0, -0.5f, 0));
-        ground.Layer = Layers.Terrain;
-        ground.Add(new BoxCollider { Size = new Vector3(100, 1, 100) });
+        Yard.Lay(100);
         Spawn("Pools").Add(new PoolManager());
         person = Content.Figures.People.People.Civilian.Spawn(Vector3.Zero, Quaternion.Identity);
         animator = person.Get<Animator>();

@@ -25,9 +25,7 @@ public sealed class WeaponSlotTests : RunningGame
     {
         Layers.Apply();
         Spawn("Pools").Add(new PoolManager());
-        var ground = Spawn("Ground", new Vector3(0, -0.5f, 0));
-        ground.Layer = Layers.Terrain;
-        ground.Add(new BoxCollider { Size = new Vector3(40, 1, 40) });
+        Yard.Lay(40);
         Game.Character.Extras.CombatLinks.Install();
         HeroBody.Template.Spawn(Vector3.Zero, Quaternion.Identity);
         Spawn("Managers").Add(new PlayerManager());

@@ -14,9 +14,7 @@ public sealed class CatalogueTests : RunningGame
         Layers.Apply();
         throttle = VirtualInput.RegisterAxis("Vertical");
         Spawn(new PoolManager());
-        var ground = Spawn("Ground", new Vector3(0, -0.5f, 0));
-        ground.Layer = Layers.Terrain;
-        ground.Add(new BoxCollider { Size = new Vector3(2000, 1, 2000) });
+        Yard.Lay(2000);
     }
 
     public override void Dispose()

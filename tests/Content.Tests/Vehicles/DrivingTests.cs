@@ -18,9 +18,7 @@ public sealed class DrivingTests : RunningGame
         throttle = VirtualInput.RegisterAxis(CarController.ThrottleAxis);
         steer = VirtualInput.RegisterAxis(CarController.SteerAxis);
         Spawn(new PoolManager());
-        var ground = Spawn("Ground", new Vector3(0, -0.5f, 0));
-        ground.Layer = Layers.Terrain;
-        ground.Add(new BoxCollider { Size = new Vector3(2000, 1, 2000) });
+        Yard.Lay(2000);
         car = Cars.Car(VehicleList.Saloon, CarBody.Saloon, VehicleParts.StreetPaints).Spawn(Vector3.Zero, Quaternion.Identity);
         Steps(50);
         controller = PoolManager.Instance.GetFromPool<CarController>(Cars.Controller);

@@ -17,9 +17,7 @@ public sealed class TrafficTests : RunningGame
         var managers = Spawn("Managers");
         managers.Add(new PoolManager());
         managers.Add(new SectorManager { SectorSize = 60, SectorLineCount = 18 });
-        var ground = Spawn("Ground", new Vector3(0, -0.5f, 0));
-        ground.Layer = Layers.Terrain;
-        ground.Add(new BoxCollider { Size = new Vector3(1100, 1, 1100) });
+        Yard.Lay(1100);
         viewer = Spawn("Viewer", new Vector3(-40, 1.7f, -160));
         viewer.Add(new Camera { IsMain = true });
 

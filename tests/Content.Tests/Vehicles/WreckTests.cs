@@ -14,9 +14,7 @@ public sealed class WreckTests : RunningGame
     {
         Layers.Apply();
         Spawn(new PoolManager());
-        var ground = Spawn("Ground", new Vector3(0, -0.5f, 0));
-        ground.Layer = Layers.Terrain;
-        ground.Add(new BoxCollider { Size = new Vector3(200, 1, 200) });
+        Yard.Lay(200);
     }
 
     private static HitEntity Bystander(Vector3 at)

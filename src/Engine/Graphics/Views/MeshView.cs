@@ -10,12 +10,7 @@ public class MeshView : View
     public Mesh? Mesh
     {
         get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            BoundsChanged();
-        }
+        set => Refile(ref field, value);
     }
 
     /// <summary>A plainer mesh for beyond <see cref="FarMeshDistance"/>.</summary>

@@ -6,12 +6,7 @@ public class SpriteView : View
     public Sprite? Sprite
     {
         get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            BoundsChanged();
-        }
+        set => Refile(ref field, value);
     }
 
     public Color Color { get; set; } = Color.White;
@@ -19,12 +14,7 @@ public class SpriteView : View
     public bool FacesCamera
     {
         get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            BoundsChanged();
-        }
+        set => Refile(ref field, value);
     }
 
     public override Bounds Bounds => Bounds.Around(Vector3.Zero, LocalSize).Transformed(Object.DrawMatrix);

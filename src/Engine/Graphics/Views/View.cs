@@ -12,12 +12,7 @@ public abstract class View : Component
     public float Range
     {
         get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            Grid.Changed(this);
-        }
+        set => Refile(ref field, value);
     } = float.PositiveInfinity;
 
     /// <summary>Drawn beyond the camera's far clip too.</summary>
@@ -26,25 +21,23 @@ public abstract class View : Component
     public bool CastsShadow
     {
         get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            Grid.Changed(this);
-        }
+        set => Refile(ref field, value);
     }
 
     /// <summary>Metres beyond which it casts no shadow, before <see cref="GraphicsSettings.DetailScale"/>: small things far off are not worth the shadow pass.</summary>
     public float ShadowRange
     {
         get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            Grid.Changed(this);
-        }
+        set => Refile(ref field, value);
     } = float.PositiveInfinity;
+
+    /// <summary>Sets what decides the view's cells, and files it anew when that changes.</summary>
+    private protected void Refile<T>(ref T slot, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(slot, value)) return;
+        slot = value;
+        Grid.Changed(this);
+    }
 
     /// <summary>Metres by which it counts as nearer when see-through things are sorted.</summary>
     public float SortBias { get; set; }

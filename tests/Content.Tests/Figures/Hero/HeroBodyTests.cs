@@ -15,9 +15,7 @@ public sealed class HeroBodyTests : RunningGame
     public HeroBodyTests()
     {
         Layers.Apply();
-        var ground = Spawn("Ground", new Vector3(0, -0.5f, 0));
-        ground.Layer = Layers.Terrain;
-        ground.Add(new BoxCollider { Size = new Vector3(200, 1, 200) });
+        Yard.Lay(200);
         var wall = Spawn("Wall", new Vector3(0, 0.4f, 12));
         wall.Layer = Layers.SimpleStaticObject;
         wall.Add(new BoxCollider { Size = new Vector3(6, 0.8f, 0.5f) });

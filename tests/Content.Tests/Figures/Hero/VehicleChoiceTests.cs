@@ -15,9 +15,7 @@ public sealed class VehicleChoiceTests : RunningGame
     {
         Layers.Apply();
         Spawn("Pools").Add(new PoolManager());
-        var ground = Spawn("Ground", new Vector3(0, -0.5f, 0));
-        ground.Layer = Layers.Terrain;
-        ground.Add(new BoxCollider { Size = new Vector3(200, 1, 200) });
+        Yard.Lay(200);
         Game.Character.Extras.CombatLinks.Install();
         HeroBody.Template.Spawn(Vector3.Zero, Quaternion.Identity);
         var managers = Spawn("Managers");
