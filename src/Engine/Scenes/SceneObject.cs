@@ -115,6 +115,19 @@ public sealed partial class SceneObject(string name)
         return null;
     }
 
+    /// <summary>This object or the first below it that is active and has that tag, in hierarchy order; inactive branches are passed over.</summary>
+    internal SceneObject? FindActiveTagged(string tag)
+    {
+        if (!IsActive) return null;
+        if (Tag == tag) return this;
+        foreach (var child in children)
+        {
+            if (child.FindActiveTagged(tag) is { } found) return found;
+        }
+
+        return null;
+    }
+
     public IEnumerable<SceneObject> SelfAndDescendants()
     {
         // One stack for the whole walk: nested iterators would cost every object one more layer for each level above it.

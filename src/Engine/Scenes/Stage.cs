@@ -54,7 +54,19 @@ public static class Stage
         Loaded.Select(scene => scene.FindObject(path)).Concat(AllObjects.Select(parent => parent.FindChild(path)))
             .FirstOrDefault(found => found is not null);
 
-    public static SceneObject? FindTagged(string tag) => AllObjects.FirstOrDefault(candidate => candidate.IsActive && candidate.Tag == tag);
+    /// <summary>The first active object with that tag, in hierarchy order. It walks the scenes: callers that ask every frame keep what it found.</summary>
+    public static SceneObject? FindTagged(string tag)
+    {
+        foreach (var scene in Loaded)
+        {
+            for (var i = 0; i < scene.Roots.Count; i++)
+            {
+                if (scene.Roots[i].FindActiveTagged(tag) is { } found) return found;
+            }
+        }
+
+        return null;
+    }
 
     public static Scene? FindScene(string name) => Loaded.Find(scene => scene.Name == name);
 

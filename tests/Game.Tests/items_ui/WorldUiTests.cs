@@ -95,6 +95,33 @@ public sealed class WorldUiTests : RunningGame
         Assert.True(behindLeft.X < 0.5f, $"behind and to the left lands on the left, not at {behindLeft}");
     }
 
+    [Fact]
+    public void The_goal_marker_follows_the_player_without_allocating_in_a_crowded_scene()
+    {
+        // Many objects, so that a search of the whole scene every frame shows in the allocations.
+        var crowd = Spawn("Crowd");
+        for (var i = 0; i < 2000; i++) crowd.AddChild("Passer-by").AddChild("Hips");
+        Spawn("Camera").Add(new Camera { IsMain = true });
+        Spawn("Hero", new Vector3(0, 0, 0)).Tag = Tags.Player;
+        var goal = Spawn("Goal", new Vector3(0, 0, 40));
+
+        var markers = Spawn("Marks");
+        var view = markers.AddChild("Goal mark").Add(new UIMarkView { m_DistanceLabel = markers.Child("Goal mark").Add(new Label()) });
+        markers.Add(new UIMarkManager
+        {
+            m_MarksData = new MarkListBase(new MarkDetails("None", null, Color.White, Vector3.One, Vector2.Zero, 0)),
+            m_MarkParent = markers.AddChild("Parent"),
+            m_UIMarkSimpleTemplate = new Template("Mark", mark => mark.Add(new UIMarkViewBase())),
+            m_StaticMark = new MarkContainer(view, goal),
+        });
+        Frames(3);
+        Assert.Equal("40 M", view.m_DistanceLabel!.Text);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private (MiniMap Map, TouchPadForUserMark Pad) FullMap()
     {
         var root = Spawn("Map");

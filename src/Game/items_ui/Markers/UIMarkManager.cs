@@ -134,7 +134,7 @@ public sealed class UIMarkManager : Component
     {
         if (target is null) return 0;
 
-        if (Stage.FindTagged(Tags.Player) is { } player) return Vector3.Distance(player.Position, target.Position);
+        if (PlayerLocator.Find() is { IsActive: true } player) return Vector3.Distance(player.Position, target.Position);
         if (Camera.MainOrNull is not { } camera) return 0;
 
         var centre = camera.ViewportPointToRay(new Vector2(0.5f, 0.5f));
