@@ -14,7 +14,9 @@ public static partial class GameTexts
         texts["Config/CarConfig"] = Sets(
             ("Default", Vehicle(distance: 6, height: 1.3f, pitch: 12)),
             ("Bike", Vehicle(distance: 4.5f, height: 1.3f, pitch: 10)),
-            ("Tank", Vehicle(distance: 9, height: 2.4f, pitch: 14)),
+            // Over the turret, so that the crosshair falls on what lies ahead of the tank rather than on its own roof.
+            ("Tank", Vehicle(distance: 10, height: 3.6f, pitch: 10)),
+            ("Mech", Vehicle(distance: 9, height: 2.4f, pitch: 14)),
             ("Helicopter", Vehicle(distance: 10, height: 1.8f, pitch: 12)));
         texts["Config/FlyConfig"] = Sets(
             ("Default", Flight(distance: 5, fov: 65)),

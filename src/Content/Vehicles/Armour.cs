@@ -2,6 +2,7 @@ using Content.Kit;
 using Content.Sounds;
 using Content.Weapons;
 using Game.GlobalComponent;
+using Game.Character;
 using Game.Weapons;
 using Game.Vehicle;
 
@@ -36,7 +37,40 @@ public static class Armour
         plume.Add(new Emitter { Rate = rate, Lifetime = (0.8f, 1.6f), Speed = (1, 2.2f), Size = (size, size * 1.5f), Growth = 2.5f, Spread = 20, Color = color, EndColor = color.WithAlpha(0) });
     });
 
-    public static readonly Template<TankGunController> TankGuns = new("TankGunController", root => root.Add(new TankGunController { FirekickForce = 500, Launcher = WeaponTemplates.Of(WeaponNameList.RocketLauncher) }));
+    public static readonly Template<TankGunController> TankGuns = new("TankGunController", root => root.Add(new TankGunController { FirekickForce = 500, Launcher = Cannon }));
+
+    /// <summary>Seconds from one shell to the next.</summary>
+    public const float ReloadSeconds = 2;
+
+    /// <summary>
+    /// The tank's gun: a shell from its own rack every couple of seconds, never from the driver's pockets, flying flat and fast
+    /// to where the barrel points.
+    /// </summary>
+    public static readonly Template Cannon = new Template<RangeWeaponProjectile>("TankCannon", root =>
+    {
+        var muzzle = root.AddChild(RangedWeapon.MuzzleName);
+        root.Add(new RangeWeaponProjectile
+        {
+            Name = "TankCannon",
+            Archetype = WeaponArchetype.Ranged,
+            Type = WeaponTypes.Heavy,
+            RangedWeaponType = RangedWeaponType.RocketLauncher,
+            AmmoType = AmmoTypes.None,
+            IsFiniteAmmo = false,
+            AmmoCartridgeCapacity = 1,
+            AttackDelay = ReloadSeconds,
+            RechargeDelay = ReloadSeconds,
+            Damage = 150,
+            WeaponDamageType = DamageType.Explosion,
+            AttackDistance = 200,
+            Projectile = Projectiles.TankShell,
+            ProjectileSpeedRate = 90,
+            SoundAttack = Sfx.Cannon,
+            RechargeSound = Sfx.HeavyReload,
+            ShotSfx = ShotSFXType.Gun,
+            Muzzle = muzzle,
+        });
+    });
 
     /// <summary>Grit thrown up behind the wheels at speed.</summary>
     private static readonly Template TrackDust = new("TankTrackDust", root =>

@@ -16,25 +16,24 @@ public static class Mechs
 {
     private const float StepSeconds = 1.2f;
 
+    private static readonly Template MechLaser = VehicleParts.Mounted(WeaponNameList.Lasergun);
+
     public static readonly Template<MechGunController> MechGuns = new("MechGunController", root =>
         root.Add(new MechGunController
         {
-            Gun = WeaponTemplates.Of(WeaponNameList.Lasergun),
-            Launcher = WeaponTemplates.Of(WeaponNameList.MultiLauncher),
+            Gun = MechLaser,
+            Launcher = VehicleParts.Mounted(WeaponNameList.MultiLauncher),
             AudioSource = root.Add(new Speaker { Spatial = true, Volume = 0.6f }),
         }));
 
     /// <summary>The bigfoot's shoulder pod: rocket-launcher missiles that find their own way to what the crosshair was on.</summary>
-    private static readonly Template MissilePod = new("MechMissilePod", root =>
-    {
-        var pod = root.AddChild(WeaponTemplates.Of(WeaponNameList.RocketLauncher).Build("Pod"));
-        pod.FindInChildren<RangeWeaponProjectile>()!.Projectile = Projectiles.HomingMissile;
-    });
+    private static readonly Template MissilePod =
+        VehicleParts.Mounted(WeaponNameList.RocketLauncher, pod => ((RangeWeaponProjectile)pod).Projectile = Projectiles.HomingMissile);
 
     public static readonly Template<MechGunController> HomingMechGuns = new("HomingMechGunController", root =>
         root.Add(new MechGunController
         {
-            Gun = WeaponTemplates.Of(WeaponNameList.Lasergun),
+            Gun = MechLaser,
             Launcher = MissilePod,
             AudioSource = root.Add(new Speaker { Spatial = true, Volume = 0.6f }),
         }));
@@ -54,7 +53,7 @@ public static class Mechs
         var controller = root.Add(new T
         {
             VehicleType = VehicleType.Mech,
-            ConfigName = "Tank",
+            ConfigName = "Mech",
             EngineAudioSource = root.Add(new Speaker { Spatial = true, Volume = 0.7f, MaxDistance = 80 }),
             FootStepsClip = Sfx.MechStep,
             IdleClip = Sfx.MechIdle,

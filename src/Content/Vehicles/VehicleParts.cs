@@ -1,6 +1,8 @@
 using Content.Kit;
+using Content.Weapons;
 using Game.GlobalComponent;
 using Game.Vehicle;
+using Game.Weapons;
 
 namespace Content.Vehicles;
 
@@ -23,6 +25,17 @@ public static class VehicleParts
 
     /// <summary>Painted metal: a car glances off walls and other cars, so that a knock costs it little speed.</summary>
     public static readonly Surface Bodywork = new(0.15f, Rule: FrictionRule.Lowest);
+
+    /// <summary>
+    /// A gun as a war machine carries it: the hand-held weapon's copy, fed from the machine's own racks, so that it fires for
+    /// as long as the trigger is held instead of running dry after a hand-held gun's few spare magazines.
+    /// </summary>
+    public static Template Mounted(WeaponNameList name, Action<RangedWeapon>? tune = null) => new("Mounted" + name, root =>
+    {
+        var gun = root.AddChild(WeaponTemplates.Of(name).Build(name.ToString())).FindInChildren<RangedWeapon>()!;
+        gun.IsFiniteAmmo = false;
+        tune?.Invoke(gun);
+    });
 
     /// <summary>The child with the main collider and the vehicle's health.</summary>
     public static VehicleStatus Status(SceneObject root, Vector3 size, Vector3 centre, float health = CarHealth)

@@ -26,6 +26,20 @@ public static class Effects
         Material = Material.Puff,
     }));
 
+    /// <summary>The thin grey streak a tank's shell leaves along its flight.</summary>
+    public static readonly Template ShellTrail = new("ShellTrail", root => root.Add(new Emitter
+    {
+        Rate = 120,
+        Lifetime = (0.4f, 0.9f),
+        Size = (0.12f, 0.22f),
+        Growth = 2.5f,
+        Speed = (0.1f, 0.3f),
+        Spread = 10,
+        Color = new Color(0.85f, 0.85f, 0.82f, 0.6f),
+        EndColor = new Color(0.6f, 0.6f, 0.6f, 0),
+        Material = Material.Puff,
+    }));
+
     /// <summary>The fireball of a blast, pooled per blast and gone in a few seconds.</summary>
     public static readonly Template Fireball = new("Fireball", root =>
     {

@@ -20,6 +20,13 @@ public static class Projectiles
     public static readonly Template SmashBlast = Blast("SmashBlast", damage: 40, range: 4, force: 300, fx: false);
     public static readonly Template LandingBlast = Blast("LandingBlast", damage: 30, range: 5, force: 250, fx: false);
 
+    /// <summary>
+    /// A tank's shell: whoever stands within about five metres is killed, and everyone out to its edge is thrown off their feet.
+    /// </summary>
+    public static readonly Template ShellBlast = Blast("ShellBlast", damage: ShellDamage, range: ShellRange, force: 650);
+
+    public const float ShellDamage = 300, ShellRange = 8;
+
     /// <summary>A car going up.</summary>
     public static readonly Template WreckBlast = Blast("WreckBlast", damage: 150, range: 8, force: 500);
 
@@ -57,6 +64,23 @@ public static class Projectiles
             ProjectileDamage = 60,
             DetachedTrail = Effects.RocketSmoke,
             DetachedTrailLifeTime = 2.5f,
+            Trail = root.Child("Flame"),
+        });
+    });
+
+    /// <summary>A tank's shell: a heavy slug that flies flat and fast, with a thin trail behind it.</summary>
+    public static readonly Template TankShell = new("TankShell", root =>
+    {
+        Shell(root, WeaponModels.Rocket("TankShellSlug", Palette.Gold, 0.4f), gravity: false);
+        root.Add(new BallisticProjectile
+        {
+            ExplosionTemplate = ShellBlast,
+            ExplosionRange = ShellRange,
+            ExplosionDamage = ShellDamage,
+            ExplosionForce = 650,
+            ProjectileDamage = 150,
+            DetachedTrail = Effects.ShellTrail,
+            DetachedTrailLifeTime = 1.5f,
             Trail = root.Child("Flame"),
         });
     });

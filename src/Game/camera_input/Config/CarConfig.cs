@@ -1,13 +1,13 @@
 namespace Game.Character.Config;
 
-/// <summary>The vehicle camera's sets, chosen by each vehicle: "Default", "Bike", "Tank", "Helicopter".</summary>
+/// <summary>The vehicle camera's sets, chosen by each vehicle: "Default", "Bike", "Tank", "Mech", "Helicopter".</summary>
 public sealed class CarConfig : Config
 {
     protected override void BuildDefaults()
     {
         var basis = Mode(DefaultMode);
         FollowerDefaults.Fill(basis, withDefaultPitch: true);
-        foreach (var name in (string[])["Bike", "Tank", "Helicopter"]) Mode(name, basis);
+        foreach (var name in (string[])["Bike", "Tank", "Mech", "Helicopter"]) Mode(name, basis);
     }
 }
 

@@ -64,11 +64,11 @@ public sealed class MechAnimationController : Component
         animator.SetBool("MakeShoot", makeShoot);
     }
 
-    /// <summary>Upright, facing heading 0, and on its feet.</summary>
+    /// <summary>Upright and on its feet, facing the way it stood: a walker climbed into never swings round to face north.</summary>
     public void StandUp()
     {
         CancelDelayedCalls();
-        Object.Root.Rotation = Quaternion.Identity;
+        ResetMechPosition();
         if (animator is null) return;
         animator.Enabled = true;
         animator.Trigger("Up");

@@ -17,6 +17,9 @@ public sealed class MechSpiderController : MechController
     {
         base.Init(vehicle);
         cameraTransform = CameraManager.Instance?.ViewCamera?.Object;
+
+        // Aimed at from the first frame, before any step has looked at the ground: not where the last spider was headed.
+        if (MainRigidbody is { } body) DetermineTargetRotation(body);
     }
 
     protected override void OnFixedStep()
@@ -43,11 +46,12 @@ public sealed class MechSpiderController : MechController
             part.Rotation = Quaternion.Look(cameraTransform.Position - cameraTransform.Forward * LookDistance - part.Position);
     }
 
+    /// <summary>Tilted onto the surface below; off any surface it rights itself, keeping its heading.</summary>
     private void DetermineTargetRotation(Body body)
     {
         var ground = Game.GlobalComponent.Layers.StaticMask;
         targetRotation = Cast.RayPast(body, body.Object.Position, -body.Object.Up, out var hit, SurfaceRay, ground)
             ? Quaternion.FromTo(body.Object.Up, hit.Normal) * body.Object.Rotation
-            : Quaternion.Identity;
+            : Quaternion.Euler(0, body.Object.EulerAngles.Y, 0);
     }
 }

@@ -91,10 +91,13 @@ public sealed class TankGunController : Component
 
     public void SetShootIndicator() => VehicleWeapons.ShowRecharge(TankControlPanel.Instance?.ReloadIndicator, tankWeapon);
 
+    /// <summary>The bang and the flash at the muzzle, the turret's kick, and the next shell loading.</summary>
     public void WeaponAttackEvent(Weapon weapon)
     {
         if (weapon.SoundAttack is not null) Manager<PointSoundManager>.Current?.PlaySoundAtPoint(weapon.Object.Position, weapon.SoundAttack, 1);
+        if (tankWeapon?.Muzzle is { } muzzle) WeaponManager.Instance?.StartShootSFX(muzzle, tankWeapon.ShotSfx);
         rigidBody?.Push(-(tower?.Forward ?? Vector3.Zero) * FirekickForce * 0.001f, PushMode.VelocityChange);
+        tankWeapon?.RechargeCall();
     }
 
     public void DeInit()

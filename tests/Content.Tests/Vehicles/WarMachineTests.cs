@@ -1,0 +1,168 @@
+using Content.Catalogue;
+using Content.Figures.People;
+using Content.Vehicles;
+using Game.Character;
+using Game.Enemy;
+using Game.GlobalComponent;
+using Game.Items;
+using Game.Mech;
+using Game.Vehicle;
+
+namespace Content.Tests.Vehicles;
+
+/// <summary>The army's machines on a flat yard: the tank's shells among people on foot, and a walker climbed into.</summary>
+public sealed class WarMachineTests : RunningGame
+{
+    public WarMachineTests()
+    {
+        Layers.Apply();
+        Spawn(new PoolManager());
+        Spawn(new PickUpManager { Pickups = [PickupModels.MoneyPickup, .. PickupModels.HealthPickups, PickupModels.BodyArmorPickUp] });
+        Yard.Lay(200);
+    }
+
+    /// <summary>
+    /// A crew like the one the tank is sent against, in rings round where the barrel points, off the shell's line of flight:
+    /// those near the burst die, those further out are thrown down, and those beyond its reach stay on their feet.
+    /// </summary>
+    [Fact]
+    public void A_shell_kills_the_people_near_its_burst_and_throws_down_those_round_them()
+    {
+        // The outer ring stands between the inner ones' corners, out of the way of the bodies thrown from them.
+        float[] rings = [1.5f, 3, 4, 6, 7, 12];
+        var crew = new List<(float Ring, HumanoidStatusNPC Person)>();
+        foreach (var ring in rings)
+        {
+            for (var corner = 0; corner < (ring > 8 ? 3 : 4); corner++)
+            {
+                var angle = ((ring > 8 ? 0 : 45) + corner * 90) * Scalar.DegToRad;
+                var template = corner % 2 == 0 ? People.GangMember : People.GangBruiser;
+                crew.Add((ring, template.Spawn(new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * ring, Quaternion.Identity).Get<HumanoidStatusNPC>()));
+            }
+        }
+
+        var (tank, gun, gunner) = MannedTank(new Vector3(0, 0, -30));
+        Seconds(Armour.ReloadSeconds);
+        var muzzle = gun.Weapon!.Muzzle!;
+        gun.Weapon.Attack(gunner, -muzzle.Position);
+        var shell = Stage.FindAll<Game.Weapons.BallisticProjectile>().Single(found => found.Object.IsActive).Object;
+        var last = shell.Position;
+        for (var step = 0; step < 60 && shell.IsActive; step++)
+        {
+            last = shell.Position;
+            Steps();
+        }
+
+        Seconds(1);
+        Assert.InRange(last.Length(), 0, 2);
+        foreach (var (ring, person) in crew)
+        {
+            var fate = $"{person.Object.Name} {ring} m from where the shell went, {person.Health.Current:0} of {person.Health.Max:0} left";
+            if (ring < 5) Assert.True(person.Dead, $"Not killed: {fate}");
+            else if (ring < 8) Assert.True(person.Dead || !person.Object.IsActive, $"Not thrown down: {fate}");
+            else Assert.True(person.Object.IsActive && !person.Dead, $"Knocked over out of reach: {fate}");
+        }
+
+        Assert.True(tank.Object.IsActive);
+    }
+
+    [Fact]
+    public void The_gun_fires_a_shell_each_time_it_has_loaded_and_never_runs_dry()
+    {
+        var (_, gun, gunner) = MannedTank(Vector3.Zero);
+        Seconds(Armour.ReloadSeconds);
+        var weapon = gun.Weapon!;
+        int Shells() => Stage.FindAll<Game.Weapons.BallisticProjectile>().Count(found => found.Object.IsActive);
+        var fired = 0;
+        for (var frame = 0; frame < 60 * 3.5f * Armour.ReloadSeconds; frame++)
+        {
+            var before = Shells();
+            weapon.Attack(gunner, gun.Weapon!.Muzzle!.Forward);
+            if (Shells() > before) fired++;
+            Frames();
+        }
+
+        Assert.Equal(4, fired);
+    }
+
+    /// <summary>
+    /// The helicopter's and the walkers' guns are fed from the machine's own racks, never from a hand-held gun's few spare
+    /// magazines: held down for a minute, every one of them fires far more than that.
+    /// </summary>
+    [Theory]
+    [InlineData(VehicleList.Helicopter)]
+    [InlineData(VehicleList.Mech)]
+    [InlineData(VehicleList.BigfootMech)]
+    public void A_war_machines_guns_never_run_dry(VehicleList model)
+    {
+        var vehicle = PoolManager.Instance.GetFromPool<DrivableVehicle>(VehicleCatalogue.ByModel[model], Vector3.Zero, Quaternion.Identity);
+        var gunner = vehicle.Object.AddChild("Gunner").Add(new HitEntity());
+        Steps(5);
+        if (vehicle is DrivableHelicopter helicopter) Rig(helicopter.GunController!, vehicle).Init(helicopter, gunner);
+        else Rig(((DrivableMech)vehicle).GunControllerPrefab!, vehicle).Init((DrivableMech)vehicle, gunner);
+
+        var guns = vehicle.Object.FindAllInChildren<Game.Weapons.RangedWeapon>();
+        Assert.NotEmpty(guns);
+        var shots = guns.ToDictionary(gun => gun, _ => 0);
+        var carried = guns.ToDictionary(gun => gun, gun => gun.AmmoInCartridgeCount + gun.AmmoOutOfCartridgeCount);
+        foreach (var gun in guns)
+        {
+            var heard = gun.PerformAttackEvent;
+            gun.PerformAttackEvent = fired =>
+            {
+                shots[gun]++;
+                heard?.Invoke(fired);
+            };
+        }
+
+        for (var frame = 0; frame < 60 * 60; frame++)
+        {
+            foreach (var gun in guns) gun.Attack(gunner, (gun.Muzzle ?? gun.Object).Forward);
+            Frames();
+        }
+
+        Assert.All(guns, gun => Assert.True(shots[gun] > carried[gun], $"{gun.Name} fired {shots[gun]} times, no more than the {carried[gun]} rounds a hand-held one carries"));
+    }
+
+    private static T Rig<T>(Template<T> template, DrivableVehicle vehicle) where T : Component
+    {
+        var rig = PoolManager.Instance.GetFromPool<T>(template);
+        rig.Object.SetParent(vehicle.Object, keepWorld: false);
+        return rig;
+    }
+
+    private (DrivableTank Tank, TankGunController Gun, HitEntity Gunner) MannedTank(Vector3 at)
+    {
+        var tank = (DrivableTank)PoolManager.Instance.GetFromPool<DrivableVehicle>(Armour.Tank, at, Quaternion.Identity);
+        var gunner = tank.Object.AddChild("Gunner").Add(new HitEntity());
+        var gun = PoolManager.Instance.GetFromPool<TankGunController>(Armour.TankGuns);
+        gun.Object.SetParent(tank.Object, keepWorld: false);
+        gun.Init(tank, gunner);
+        return (tank, gun, gunner);
+    }
+
+    /// <summary>
+    /// A walker that is climbed into stands up facing the way it stood parked, whichever way that is; a spider dropped from
+    /// a height rights itself in the air the same way.
+    /// </summary>
+    [Theory]
+    [InlineData(VehicleList.Mech, 130, 0)]
+    [InlineData(VehicleList.BigfootMech, -70, 0)]
+    [InlineData(VehicleList.SpiderMech, 200, 0)]
+    [InlineData(VehicleList.SpiderMech, 60, 12)]
+    public void A_walker_climbed_into_keeps_the_heading_it_stood_with(VehicleList model, float heading, float height)
+    {
+        var walker = (DrivableMech)PoolManager.Instance.GetFromPool<DrivableVehicle>(
+            VehicleCatalogue.ByModel[model], Vector3.Up * height, Quaternion.Euler(0, heading, 0));
+        Steps(30);
+        var controller = PoolManager.Instance.GetFromPool<VehicleController>(walker.VehicleControllerPrefab!);
+        controller.Object.SetParent(walker.Object, keepWorld: false);
+        controller.Init(walker);
+        walker.FreezeRotation(true);
+        Seconds(2);
+
+        var turned = Scalar.DeltaAngle(heading, walker.Object.EulerAngles.Y);
+        Assert.True(MathF.Abs(turned) < 3, $"The {model} turned {turned:0} degrees as it stood up");
+        Assert.True(walker.Object.Up.Y > 0.99f, $"The {model} leans {Vector3.Angle(walker.Object.Up, Vector3.Up):0} degrees");
+    }
+}
