@@ -122,7 +122,7 @@ public static class Campaign
         var arena = FollowUp(show, "Pit", "Into the Pit", Places.ArenaForecourt.Position + new Vector3(4, 0, -6), Lines.ArenaStart, Lines.ArenaEnd,
             new UniversalReward { MoneyReward = 1000, ExperienceReward = 500 }, ArenaVisit());
 
-        FollowUp(mech, BossQuest, "The Baron", Places.BossLair.Position + new Vector3(12, 0, -40), Lines.BossStart, Lines.BossEnd,
+        var boss = FollowUp(mech, BossQuest, "The Baron", Places.BossLair.Position + new Vector3(12, 0, -40), Lines.BossStart, Lines.BossEnd,
             new UniversalReward { MoneyReward = 5000, ExperienceReward = 2000, RelationRewards = [Respect(Faction.Police, 20), Respect(Faction.Gang, -20)] },
             Chain(
                 Reach(BossApproach, BossLookout, dialog: Lines.BossLair),
@@ -134,6 +134,9 @@ public static class Campaign
                     TagetFaction = Faction.Boss,
                     MarksCount = 1,
                 }));
+
+        // The last fight runs against the clock, to the chase music: the Baron gets away by boat when it runs out.
+        boss.Get<QwestNode>().TimerValue = BossSeconds;
 
         var shift = FollowUp(rope, "Shift", "Courier Shift", Places.Plaza.Position + new Vector3(0, 0, -8), Lines.ShiftStart, Lines.ShiftEnd,
             new UniversalReward { MoneyReward = 150, ExperienceReward = 50 },
@@ -171,6 +174,9 @@ public static class Campaign
     public const string BossTask = "Beat Baron Grell and take his key card";
 
     private const string BossApproach = "Find Baron Grell by the quay";
+
+    /// <summary>Seconds from the Baron's marker to his getaway: time to reach the quay and fight him and his men.</summary>
+    public const float BossSeconds = 300;
 
     /// <summary>Down the quay from his lair: the Baron shows himself across the open apron, not on top of the player.</summary>
     public static Vector3 BossLookout => Places.BossLair.Position + new Vector3(0, 0, -24);

@@ -134,17 +134,22 @@ public static class Lines
         (Cast.Pike, "Come back any night. Survival or waves, the pit never closes."));
 
     public static readonly string BossStart = Say("BossStart",
-        (Cast.Ortiz, "We found him. Baron Grell is holed up by the quay, and he has every key to the city's roofs."),
-        (Cast.Mira, "End it, courier. Bring back his key card."));
+        (Cast.Ortiz, "We found him. Baron Grell is holed up at the end of the quay with the last of his crew."),
+        (Cast.Mira, "Every roof you've run and every street you've driven: he wants them all. He doesn't get them."),
+        (Cast.Hero, "Then I'll go and tell him. In person."),
+        (Cast.Ortiz, "He wears the key card to the city's roofs round his neck. Bring it back, before he slips away by boat."));
 
     public static readonly string BossLair = Say("BossLair",
-        (Cast.Grell, "The flying postman! You should have stayed on the ground."),
-        (Cast.Hero, "I never stay on the ground."));
+        (Cast.Grell, "The flying postman! You've cost me a turf, a parade ground and my best men."),
+        (Cast.Hero, "Special delivery, Baron. You're out of business."),
+        (Cast.Grell, "Boys! Nobody leaves this quay but me."));
 
     public static readonly string BossEnd = Say("BossEnd",
         (Cast.Grell, "This... isn't... over..."),
-        (Cast.Ortiz, "It is for you. Courier, the city owes you one."),
-        (Cast.Mira, "Updraft Couriers: always delivers."));
+        (Cast.Ortiz, "It is for you, Baron. Courier, the city owes you one."),
+        (Cast.Hask, "Heard the bang from the hill. Drill's over, soldier. Good work."),
+        (Cast.Juno, "The streets are quiet again. Race you home? Loser buys the sandwiches."),
+        (Cast.Mira, "The roofs are ours again. Updraft Couriers: always delivers."));
 
     public static readonly string ShiftStart = Say("ShiftStart",
         (Cast.Mira, "A parcel for the park. Same as always: fast, and don't open it."));

@@ -104,20 +104,26 @@ public static partial class GameScene
     private static MarkForMiniMap GoalMapMark(SceneObject hub) => hub.AddChild("GoalMapMark")
         .Add(new MarkForMiniMap { IconImage = MapScreens.GoalBadge, ArrowImage = MapScreens.GoalEdgeArrow, IconScale = 26, ArrowScale = 24, SortLayer = 4 });
 
-    /// <summary>Baron Grell waits at the quay with two of his men, but only once the quest has come for them.</summary>
+    /// <summary>Baron Grell waits at the quay with the last four of his men, but only once the quest has come for them.</summary>
     private static void AddBoss(SceneObject hub)
     {
         var lair = hub.AddChild("BossLair");
         lair.SetPose(Places.BossLair.Position, Places.BossLair.Rotation);
         lair.Add(new ObjectBossRespawner { ObjectPrefab = People.Boss, QuestName = Campaign.BossQuest, TaskName = Campaign.BossTask, RespawnTime = 5 });
 
-        // His last two men stand either side of him, a step ahead: the finale is a fight, not a duel at a distance.
-        foreach (var side in new[] { -1f, 1f })
+        // Two gunmen stand either side of him, a step ahead, and two bruisers further out come for the hero first: the
+        // finale is a fight, not a duel at a distance.
+        (Vector3 At, Template Who)[] guards =
+        [
+            (new(-BossGuardSpread, 0, 3), People.GangMember), (new(BossGuardSpread, 0, 3), People.GangMember),
+            (new(-2.5f, 0, 7), People.GangBruiser), (new(2.5f, 0, 7), People.GangBruiser),
+        ];
+        foreach (var (at, who) in guards)
         {
-            var post = hub.AddChild("BossGuard", Places.BossLair.Position + Places.BossLair.Rotation * new Vector3(side * BossGuardSpread, 0, 3));
+            var post = hub.AddChild("BossGuard", Places.BossLair.Position + Places.BossLair.Rotation * at);
             post.Add(new QuestCrewRespawner
             {
-                ObjectPrefab = People.GangMember,
+                ObjectPrefab = who,
                 QuestName = Campaign.BossQuest,
                 TaskName = Campaign.BossTask,
                 RespawnTime = BossGuardRespawnSeconds,
