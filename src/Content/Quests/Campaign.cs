@@ -135,7 +135,7 @@ public static class Campaign
                     MarksCount = 1,
                 }));
 
-        // The last fight runs against the clock, to the chase music: the Baron gets away by boat when it runs out.
+        // The last fight runs against the clock, to the music of the timed jobs.
         boss.Get<QwestNode>().TimerValue = BossSeconds;
 
         var shift = FollowUp(rope, "Shift", "Courier Shift", Places.Plaza.Position + new Vector3(0, 0, -8), Lines.ShiftStart, Lines.ShiftEnd,

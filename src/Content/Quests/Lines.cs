@@ -137,7 +137,7 @@ public static class Lines
         (Cast.Ortiz, "We found him. Baron Grell is holed up at the end of the quay with the last of his crew."),
         (Cast.Mira, "Every roof you've run and every street you've driven: he wants them all. He doesn't get them."),
         (Cast.Hero, "Then I'll go and tell him. In person."),
-        (Cast.Ortiz, "He wears the key card to the city's roofs round his neck. Bring it back, before he slips away by boat."));
+        (Cast.Ortiz, "He wears the key card to the city's roofs round his neck. Bring it back, and be quick: he won't sit there for long."));
 
     public static readonly string BossLair = Say("BossLair",
         (Cast.Grell, "The flying postman! You've cost me a turf, a parade ground and my best men."),

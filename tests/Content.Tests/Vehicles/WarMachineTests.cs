@@ -85,6 +85,30 @@ public sealed class WarMachineTests : RunningGame
         Assert.Equal(4, fired);
     }
 
+    /// <summary>The turret swings round to what is aimed at, and the barrel follows it up and down as far as its mount lets it.</summary>
+    [Theory]
+    [InlineData(90, 0, 0)]
+    [InlineData(-60, 3, 3)]
+    [InlineData(0, 45, 25)]
+    [InlineData(30, -45, -10)]
+    public void The_turret_and_barrel_follow_the_aim_within_their_limits(float yaw, float pitch, float expectedPitch)
+    {
+        var (tank, gun, _) = MannedTank(Vector3.Zero);
+        Steps(5);
+        var barrel = tank.MainGun!;
+        var aim = Quaternion.Euler(-pitch, yaw, 0) * Vector3.Forward;
+        for (var step = 0; step < 60 * 5; step++)
+        {
+            gun.MoveBarrel(barrel.Position + aim * 60);
+            Steps();
+        }
+
+        var pointing = barrel.Forward;
+        var (turned, raised) = (MathF.Atan2(pointing.X, pointing.Z) * Scalar.RadToDeg, MathF.Asin(pointing.Y) * Scalar.RadToDeg);
+        Assert.True(MathF.Abs(Scalar.DeltaAngle(yaw, turned)) < 3, $"The barrel points {turned:0} degrees round, not {yaw}");
+        Assert.True(MathF.Abs(raised - expectedPitch) < 2, $"The barrel points {raised:0} degrees up, not {expectedPitch}");
+    }
+
     /// <summary>
     /// The helicopter's and the walkers' guns are fed from the machine's own racks, never from a hand-held gun's few spare
     /// magazines: held down for a minute, every one of them fires far more than that.
