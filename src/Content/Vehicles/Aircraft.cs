@@ -16,8 +16,8 @@ public static class Aircraft
     public static readonly Template<HelicopterGunController> HelicopterGuns = new("HelicopterGunController", root =>
         root.Add(new HelicopterGunController
         {
-            Minigun = VehicleParts.Mounted(WeaponNameList.Minigun),
-            Launcher = VehicleParts.Mounted(WeaponNameList.RocketLauncher),
+            Minigun = VehicleParts.Mounted("HelicopterMinigun", WeaponNameList.Minigun),
+            Launcher = VehicleParts.Mounted("HelicopterRockets", WeaponNameList.RocketLauncher),
             AudioSource = root.Add(new Speaker { Spatial = true, Volume = 0.6f }),
         }));
 

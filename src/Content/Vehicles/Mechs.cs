@@ -16,19 +16,19 @@ public static class Mechs
 {
     private const float StepSeconds = 1.2f;
 
-    private static readonly Template MechLaser = VehicleParts.Mounted(WeaponNameList.Lasergun);
+    private static readonly Template MechLaser = VehicleParts.Mounted("MechLaser", WeaponNameList.Lasergun);
 
     public static readonly Template<MechGunController> MechGuns = new("MechGunController", root =>
         root.Add(new MechGunController
         {
             Gun = MechLaser,
-            Launcher = VehicleParts.Mounted(WeaponNameList.MultiLauncher),
+            Launcher = VehicleParts.Mounted("MechGrenades", WeaponNameList.MultiLauncher),
             AudioSource = root.Add(new Speaker { Spatial = true, Volume = 0.6f }),
         }));
 
     /// <summary>The bigfoot's shoulder pod: rocket-launcher missiles that find their own way to what the crosshair was on.</summary>
     private static readonly Template MissilePod =
-        VehicleParts.Mounted(WeaponNameList.RocketLauncher, pod => ((RangeWeaponProjectile)pod).Projectile = Projectiles.HomingMissile);
+        VehicleParts.Mounted("MechMissilePod", WeaponNameList.RocketLauncher, pod => ((RangeWeaponProjectile)pod).Projectile = Projectiles.HomingMissile);
 
     public static readonly Template<MechGunController> HomingMechGuns = new("HomingMechGunController", root =>
         root.Add(new MechGunController

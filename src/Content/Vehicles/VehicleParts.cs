@@ -28,11 +28,12 @@ public static class VehicleParts
 
     /// <summary>
     /// A gun as a war machine carries it: the hand-held weapon's copy, fed from the machine's own racks, so that it fires for
-    /// as long as the trigger is held instead of running dry after a hand-held gun's few spare magazines.
+    /// as long as the trigger is held instead of running dry after a hand-held gun's few spare magazines. Each needs a name
+    /// of its own: the pools know templates by their names.
     /// </summary>
-    public static Template Mounted(WeaponNameList name, Action<RangedWeapon>? tune = null) => new("Mounted" + name, root =>
+    public static Template Mounted(string name, WeaponNameList weapon, Action<RangedWeapon>? tune = null) => new(name, root =>
     {
-        var gun = root.AddChild(WeaponTemplates.Of(name).Build(name.ToString())).FindInChildren<RangedWeapon>()!;
+        var gun = root.AddChild(WeaponTemplates.Of(weapon).Build(weapon.ToString())).FindInChildren<RangedWeapon>()!;
         gun.IsFiniteAmmo = false;
         tune?.Invoke(gun);
     });

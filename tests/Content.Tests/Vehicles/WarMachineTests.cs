@@ -148,6 +148,21 @@ public sealed class WarMachineTests : RunningGame
         Assert.All(guns, gun => Assert.True(shots[gun] > carried[gun], $"{gun.Name} fired {shots[gun]} times, no more than the {carried[gun]} rounds a hand-held one carries"));
     }
 
+    /// <summary>The pools know templates by name: the helicopter's rockets and the bigfoot's missile pod, both out at once, stay what they are.</summary>
+    [Fact]
+    public void Each_machine_mounts_its_own_launcher_while_another_has_its_out()
+    {
+        var helicopter = (DrivableHelicopter)PoolManager.Instance.GetFromPool<DrivableVehicle>(Aircraft.Helicopter, Vector3.Zero, Quaternion.Identity);
+        var bigfoot = (DrivableMech)PoolManager.Instance.GetFromPool<DrivableVehicle>(Mechs.BigfootMech, new Vector3(20, 0, 0), Quaternion.Identity);
+        Steps(5);
+        Rig(helicopter.GunController!, helicopter).Init(helicopter, null);
+        Rig(bigfoot.GunControllerPrefab!, bigfoot).Init(bigfoot, null);
+
+        string Shells(DrivableVehicle vehicle) => string.Join(", ", vehicle.Object.FindAllInChildren<Game.Weapons.RangeWeaponProjectile>().Select(launcher => launcher.Projectile!.Name));
+        Assert.Equal("Rocket", Shells(helicopter));
+        Assert.Equal("HomingMissile", Shells(bigfoot));
+    }
+
     private static T Rig<T>(Template<T> template, DrivableVehicle vehicle) where T : Component
     {
         var rig = PoolManager.Instance.GetFromPool<T>(template);
