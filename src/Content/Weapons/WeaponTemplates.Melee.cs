@@ -1,3 +1,5 @@
+using Content.Figures;
+using Content.Figures.People;
 using Content.Kit;
 using Content.Sounds;
 using Game.Character;
@@ -7,8 +9,9 @@ using static Game.Weapons.MeleeAttackState;
 
 namespace Content.Weapons;
 
-// The blades and clubs. Each move swings the weapon's edge, a trigger that hurts whoever it touches in the swing. The
-// edge runs the weapon's length from the hand to a little past its reach, the tip of a club or blade.
+// The fists, blades and clubs. Each move swings the weapon's edge, a trigger that hurts whoever it touches in the swing. The
+// edge runs the weapon's length from the hand to a little past its reach, the tip of a club or blade. Bare fists have an
+// edge on each limb their moves strike with, a left jab the left fist's and a kick the foot's, which rides on that limb.
 public static partial class WeaponTemplates
 {
     /// <summary>How far round the weapon the edge strikes, metres.</summary>
@@ -17,7 +20,7 @@ public static partial class WeaponTemplates
     private static IEnumerable<(WeaponNameList, Template)> Melee()
     {
         yield return Blow(WeaponNameList.Fists, WeaponModels.Knuckles, MeleeWeapon.MeleeWeaponType.Hand, damage: 12, delay: 0.45f, reach: 0.35f,
-            Sfx.Swing, Sfx.Punches[0], [(PunchLeft1, 0.45f), (PunchRight1, 0.45f), (PunchRight3, 0.6f), (HighKickRight1, 0.7f)], WeaponTypes.None);
+            Sfx.Swing, Sfx.Punches[0], [(PunchLeft1, 0.45f), (PunchRight1, 0.45f), (PunchRight3, 0.6f), (HighKickRight1, 0.7f)], WeaponTypes.None, bare: true);
         yield return Blow(WeaponNameList.Baton, WeaponModels.Club("Baton", 0.55f, 0.025f, Palette.Black), MeleeWeapon.MeleeWeaponType.Hand, 20, 0.55f, 0.55f,
             Sfx.Swing, Sfx.ClubHit, [(PunchRight2, 0.5f), (PunchRight3, 0.6f)]);
         yield return Blow(WeaponNameList.Bat, WeaponModels.Club("Bat", 0.8f, 0.035f, Palette.Wood), MeleeWeapon.MeleeWeaponType.DoubleHand, 30, 0.8f, 0.8f,
@@ -38,23 +41,16 @@ public static partial class WeaponTemplates
 
     private static (WeaponNameList, Template) Blow(
         WeaponNameList name, Mesh mesh, MeleeWeapon.MeleeWeaponType handling, float damage, float delay, float reach, Sound attack, Sound hit,
-        (MeleeAttackState State, float Length)[] moves, WeaponTypes type = WeaponTypes.Melee, DamageType damageType = DamageType.MeleeHit) =>
+        (MeleeAttackState State, float Length)[] moves, WeaponTypes type = WeaponTypes.Melee, DamageType damageType = DamageType.MeleeHit,
+        bool bare = false) =>
         (name, Weapon<MeleeWeapon>(name, mesh, (root, weapon) =>
         {
             // Blades are made upright; held, they point ahead of the fist.
             root.Child("Model").LocalRotation = Quaternion.Euler(90, 0, 0);
-            var edge = root.AddChild("Edge", new Vector3(0, 0, reach));
-            edge.Layer = Layers.BodySensor;
-            var trigger = edge.Add(new CapsuleCollider
-            {
-                Radius = EdgeRadius,
-                Height = reach + 2 * EdgeRadius,
-                Axis = Axes.Z,
-                Center = new Vector3(0, 0, -reach / 2),
-                IsTrigger = true,
-                Enabled = false,
-            });
-            var damageTrigger = edge.Add(new MeleeDamageTrigger { DamageTrigger = trigger });
+            var held = bare ? null : Edge(root, "Edge", new Vector3(0, 0, reach), Quaternion.Identity, reach);
+            var limbs = bare
+                ? moves.Select(move => PeopleAnimators.StrikingLimb(move.State)).Distinct().ToDictionary(limb => limb, limb => LimbEdge(root, limb, reach))
+                : [];
             weapon.Archetype = WeaponArchetype.Melee;
             weapon.Type = type;
             weapon.MeleeType = handling;
@@ -64,7 +60,46 @@ public static partial class WeaponTemplates
             weapon.WeaponDamageType = damageType;
             weapon.SoundAttack = attack;
             weapon.SoundHit = hit;
-            weapon.MeleeAnimations = [.. moves.Select(move => new MeleeWeapon.MeleeAnim { AnimationState = move.State, DamageTrigger = damageTrigger, AnimationLength = move.Length })];
+            weapon.MeleeAnimations =
+            [
+                .. moves.Select(move => new MeleeWeapon.MeleeAnim
+                {
+                    AnimationState = move.State,
+                    DamageTrigger = held ?? limbs[PeopleAnimators.StrikingLimb(move.State)],
+                    AnimationLength = move.Length,
+                }),
+            ];
             WeaponCombos.Attach(name, root, weapon);
         }));
+
+    /// <summary>
+    /// The edge of a fist, in the palm where a weapon is held and pointing along the fingers, or of a foot, at the ball and
+    /// pointing along the toes. It rides on that bone of the figure that holds the fists.
+    /// </summary>
+    private static MeleeDamageTrigger LimbEdge(SceneObject root, string limb, float reach)
+    {
+        var (place, turn) = limb.StartsWith("hand")
+            ? (Skeleton.GripOffset + Skeleton.GripTurn * new Vector3(0, 0, reach), Skeleton.GripTurn)
+            : (new Vector3(0, -Skeleton.AnkleHeight + 0.03f, 0.1f + reach), Quaternion.Identity);
+        var edge = Edge(root, "Edge " + limb, place, turn, reach);
+        edge.Limb = limb;
+        return edge;
+    }
+
+    private static MeleeDamageTrigger Edge(SceneObject root, string name, Vector3 place, Quaternion turn, float reach)
+    {
+        var edge = root.AddChild(name, place);
+        edge.LocalRotation = turn;
+        edge.Layer = Layers.BodySensor;
+        var trigger = edge.Add(new CapsuleCollider
+        {
+            Radius = EdgeRadius,
+            Height = reach + 2 * EdgeRadius,
+            Axis = Axes.Z,
+            Center = new Vector3(0, 0, -reach / 2),
+            IsTrigger = true,
+            Enabled = false,
+        });
+        return edge.Add(new MeleeDamageTrigger { DamageTrigger = trigger });
+    }
 }

@@ -8,9 +8,10 @@ public sealed class MeleeWeaponTests : CombatBench
 {
     private static readonly Template Blade = WeaponFixtures.Blade();
 
-    private (MeleeWeapon Blade, List<(HitEntity? Owner, HitEntity Victim)> Struck) Arm(HitEntity wielder)
+    private (MeleeWeapon Blade, List<(HitEntity? Owner, HitEntity Victim)> Struck) Arm(HitEntity wielder, string? limb = null)
     {
         var blade = Pools.GetFromPool<MeleeWeapon>(Blade);
+        blade.MeleeAnimations[0].DamageTrigger!.Limb = limb;
         blade.Object.SetParent(wielder.Object, keepWorld: false);
         blade.Object.LocalPosition = new Vector3(0, 1, 0.5f);
         blade.Init();
@@ -84,5 +85,26 @@ public sealed class MeleeWeaponTests : CombatBench
         blade.MeleeAnimations = [];
         Seconds(0.6f);
         Assert.Equal(MeleeAttackState.None, blade.GetMeleeAttackState());
+    }
+
+    // A fist's trigger rides on the holder's own limb while the weapon is armed, strikes there, and goes back with the weapon.
+    [Fact]
+    public void ALimbsTriggerStrikesFromThatLimbOfWhoeverHoldsIt()
+    {
+        var wielder = Target<HitEntity>(Vector3.Zero, Faction.Gang);
+        var foot = wielder.Object.AddChild("hips").AddChild("foot.L", new Vector3(-2, 0.5f, 0.6f));
+        var byFoot = Target<HitEntity>(new Vector3(-2, 0, 1), Faction.Police);
+        var byWeapon = Target<HitEntity>(new Vector3(0, 0, 0.6f), Faction.Police);
+        var (blade, struck) = Arm(wielder, "foot.L");
+        var edge = blade.MeleeAnimations[0].DamageTrigger!;
+        Assert.Same(foot, edge.Object.Parent);
+
+        blade.MeleeAttack((int)MeleeAttackState.PunchLeft1);
+        Seconds(1);
+        Assert.Equal([(wielder, byFoot)], struck);
+        Assert.DoesNotContain(struck, hit => hit.Victim == byWeapon);
+
+        blade.DeInit();
+        Assert.Same(blade.Object, edge.Object.Parent);
     }
 }

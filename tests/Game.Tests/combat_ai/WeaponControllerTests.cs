@@ -72,10 +72,9 @@ public sealed class WeaponControllerTests : CombatBench
         Assert.Equal(1, holder.meleeWeaponDamageMultipler);
     }
 
-    [Theory]
-    [InlineData(MeleeAttackState.PunchLeft1, 3)]
-    [InlineData(MeleeAttackState.Idle, 1)]
-    public void AHeldAttackStrikesOnEveryRoundOfTheMeleeStateButNotOnACoolingOne(MeleeAttackState drawn, int strikes)
+    // A held attack swings again by entering the state again; a state that plays on, or a move drawn meanwhile, strikes no more.
+    [Fact]
+    public void TheMeleeStateStrikesOnceHoweverLongItPlays()
     {
         var blade = Pools.GetFromPool<MeleeWeapon>(WeaponFixtures.Blade());
         holder.WeaponSet.Slots[1].WeaponInstance = blade;
@@ -88,8 +87,8 @@ public sealed class WeaponControllerTests : CombatBench
         var animator = holder.Object.Add(new Animator { Graph = graph });
         animator.SetInt("Melee", (int)MeleeAttackState.PunchLeft1);
         Frames();
-        animator.SetInt("Melee", (int)drawn);
+        animator.SetInt("Melee", (int)MeleeAttackState.PunchRight1);
         Seconds(1.2f);
-        Assert.Equal(strikes, count);
+        Assert.Equal(1, count);
     }
 }

@@ -74,7 +74,7 @@ public static class HeroAnimator
         var vaultLow = layer.State("ClimbLow", C("ClimbLow"));
         var vaultMedium = layer.State("ClimbMedium", C("ClimbMedium"));
         var death = layer.State("Death", C("Death"));
-        var melee = layer.State("Melee", People.PeopleAnimators.MeleeBlows(rightJabs: true))
+        var melee = layer.State("Melee", People.PeopleAnimators.MeleeBlows())
             .SpeedFrom("MeleeWeaponAttackSpeed").With(() => new Game.Weapons.MeleeHitAssistant());
         var shoot = layer.State("Shoot", new Blend1D("RangedWeaponType",
                 (0, C("ShootPistol")), (1, C("ShootPistol")), (2, C("ShootRifle"))))
@@ -115,13 +115,13 @@ public static class HeroAnimator
         ropeThrow.Then(grounded, Soft);
         ropeFlight.To(wall, Quick).When("NearWall");
         ropeFlight.To(airborne, Soft).Unless("Flying");
-        foreach (var shot in new[] { ropeDrag, ropeFail, kick, vaultLow, vaultMedium, smash })
+        // A blow plays to its end, and a held attack starts the next one from there.
+        foreach (var shot in new[] { ropeDrag, ropeFail, kick, vaultLow, vaultMedium, smash, melee })
         {
             shot.Then(airborne, Soft).Unless("OnGround");
             shot.Then(grounded, Soft);
         }
 
-        melee.To(grounded, Soft).Unless("DoMelee");
         strafing.To(shoot, Quick).When("RangedWeaponShoot");
         grounded.To(shoot, Quick).When("RangedWeaponShoot");
         shoot.To(strafing, Quick).Unless("RangedWeaponShoot");

@@ -97,7 +97,7 @@ public static class PeopleAnimators
         layer.AnyTo(exitCar, Quick).When("StartInCar");
         foreach (var exit in new[] { exitCar, jumpOut, deadInCar }) exit.Then(locomotion, Soft);
 
-        foreach (var (moves, clip) in MeleeMoves())
+        foreach (var (moves, clip, _) in MeleeMoves())
         {
             foreach (var move in moves)
             {
@@ -126,33 +126,30 @@ public static class PeopleAnimators
         return g;
     }
 
-    /// <summary>
-    /// The blow for the move in "Melee": one clip for each move that a weapon offers, never a mix of two, for a graph that
-    /// strikes in a single state. A fighter whose fists land only with the right, where the weapon's edge is held, jabs with
-    /// the right where others lead with the left.
-    /// </summary>
-    public static Blend1D MeleeBlows(bool rightJabs = false) => new("Melee",
+    /// <summary>The blow for the move in "Melee": one clip for each move that a weapon offers, never a mix of two, for a graph that strikes in a single state.</summary>
+    public static Blend1D MeleeBlows() => new("Melee",
     [
-        .. MeleeMoves().SelectMany(entry => entry.Moves.Select(move =>
-            ((float)move, (Motion)C(rightJabs && entry.Clip == LeftJab ? RightJab : entry.Clip)))),
+        .. MeleeMoves().SelectMany(entry => entry.Moves.Select(move => ((float)move, (Motion)C(entry.Clip)))),
     ]);
 
-    private const string LeftJab = "Punch2";
-    private const string RightJab = "Punch1";
+    /// <summary>The bone that lands <paramref name="move"/> when no weapon is held: the fist or the foot that its clip strikes with.</summary>
+    public static string StrikingLimb(MeleeAttackState move) => MeleeMoves().First(entry => entry.Moves.Contains(move)).Limb;
 
-    /// <summary>Each melee move the weapons offer, with the clip that plays it.</summary>
-    private static IEnumerable<(MeleeAttackState[] Moves, string Clip)> MeleeMoves() =>
+    private const string LeftFist = "hand.L", RightFist = "hand.R", RightFoot = "foot.R";
+
+    /// <summary>Each melee move the weapons offer, with the clip that plays it and the limb that strikes in it. Every kick is made with the right leg.</summary>
+    private static IEnumerable<(MeleeAttackState[] Moves, string Clip, string Limb)> MeleeMoves() =>
     [
-        ([PunchLeft1, PunchLeft2, PunchLeft3], LeftJab),
-        ([PunchRight1, PunchRight2, PunchRight4], RightJab),
-        ([PunchRight3], "Punch3"),
-        ([StabRight1, StabRight2], "Stab"),
-        ([StabRight3], "StabLow"),
-        ([DoubleArmHit1, DoubleArmHit2, DoubleArmHit3], "Swing"),
-        ([BattleAxeHit1, BattleAxeHit2], "Chop"),
-        ([LowKickLeft1, LowKickRight1, HighKickLeft1], "Kick"),
-        ([HighKickRight1, HighKickRight2, HighKick360Right1], "KickHigh"),
-        ([GroundSmash], "Smash"),
+        ([PunchLeft1, PunchLeft2, PunchLeft3], "Punch2", LeftFist),
+        ([PunchRight1, PunchRight2, PunchRight4], "Punch1", RightFist),
+        ([PunchRight3], "Punch3", RightFist),
+        ([StabRight1, StabRight2], "Stab", RightFist),
+        ([StabRight3], "StabLow", RightFist),
+        ([DoubleArmHit1, DoubleArmHit2, DoubleArmHit3], "Swing", RightFist),
+        ([BattleAxeHit1, BattleAxeHit2], "Chop", RightFist),
+        ([LowKickLeft1, LowKickRight1, HighKickLeft1], "Kick", RightFoot),
+        ([HighKickRight1, HighKickRight2, HighKick360Right1], "KickHigh", RightFoot),
+        ([GroundSmash], "Smash", RightFist),
     ];
 
     private static AnimatorGraph BuildWakeUp()

@@ -177,9 +177,13 @@ public sealed partial class AnimationController
         animator.SetBool("RangedWeaponRecharge", attack.RangedAttackState == RangedAttackState.Recharge);
     }
 
+    /// <summary>
+    /// A blow is asked for only with a move the weapon offers now, not while it cools down. The move is handed to the animator
+    /// only outside its melee state, so a blow shows the move it strikes with from start to end.
+    /// </summary>
     private void UpdateMelee(Animator animator, AttackState attack)
     {
-        if (attack.MeleeAttackState == MeleeAttackState.None)
+        if (attack.MeleeAttackState is MeleeAttackState.None or MeleeAttackState.Idle)
         {
             if (meleePerformed)
             {
@@ -194,6 +198,7 @@ public sealed partial class AnimationController
         {
             meleePerformed = true;
             animator.SetBool("DoMelee", true);
+            if (animator.State(BaseLayer).Name == MeleeState) return;
             animator.SetFloat("MeleeWeaponAttackSpeed", meleeWeaponAttackSpeedMultipler);
             animator.SetInt("Melee", (int)attack.MeleeAttackState);
             animator.SetInt("MeleeWeaponType", attack.MeleeWeaponType);

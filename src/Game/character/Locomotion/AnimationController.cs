@@ -13,6 +13,10 @@ public sealed partial class AnimationController : Component
     public const float MaxmaxHeightObstacle = 3;
     public const float ExitTimeMultipler = 0.7f;
     public const int BaseLayer = 0;
+
+    /// <summary>The base layer's state that plays a blow.</summary>
+    public const string MeleeState = "Melee";
+
     public const float Half = 0.5f;
 
     private const float GroundProbeLength = 0.7f;

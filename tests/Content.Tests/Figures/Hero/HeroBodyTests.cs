@@ -324,10 +324,10 @@ public sealed class DeathTests : RunningGame
 /// <summary>The hero's animator alone, on a bare skeleton, told to strike as the locomotion tells it.</summary>
 public sealed class HeroBlowTests : RunningGame
 {
-    // Each weapon's moves take the clip made for them, whole: a bat swings, a knife stabs, and no blow is a mix of two. The
-    // fists' edge is in the right hand, so the hero jabs with the right.
+    // Each weapon's moves take the clip made for them, whole: a bat swings, a knife stabs, a left jab leads with the left, and
+    // no blow is a mix of two.
     [Theory]
-    [InlineData(MeleeAttackState.PunchLeft1, "Punch1")]
+    [InlineData(MeleeAttackState.PunchLeft1, "Punch2")]
     [InlineData(MeleeAttackState.PunchRight1, "Punch1")]
     [InlineData(MeleeAttackState.PunchRight2, "Punch1")]
     [InlineData(MeleeAttackState.PunchRight3, "Punch3")]

@@ -4,12 +4,17 @@ using Game.Enemy;
 
 namespace Game.Weapons;
 
-/// <summary>The collider that hurts during a move: each non-friendly entity it touches while live is struck once.</summary>
+/// <summary>
+/// The collider that hurts during a move: each non-friendly entity it touches while live is struck once. It is the edge of
+/// a blade or club, or a fist or foot of the one who holds the weapon: such a trigger rides on that limb while the weapon
+/// is held, so a blow lands where it is seen to land.
+/// </summary>
 public class MeleeDamageTrigger : Component
 {
     private readonly List<HitEntity> hitedObjectsList = [];
     private HitEntity? owner;
     private MeleeWeapon? parentWeapon;
+    private SceneObject? home;
 
     public bool DebugLog { get; set; }
 
@@ -17,6 +22,12 @@ public class MeleeDamageTrigger : Component
     public Collider? DamageTrigger { get; set; }
 
     public float Damage { get; set; }
+
+    /// <summary>
+    /// The bone of the holder's figure that strikes with this trigger ("hand.L", "foot.R"); it sits on that bone as it sits
+    /// on the weapon. None keeps it on the weapon.
+    /// </summary>
+    public string? Limb { get; set; }
 
     public HitEntity? Owner => owner;
 
@@ -34,6 +45,25 @@ public class MeleeDamageTrigger : Component
         if (DamageTrigger is null) return;
         DamageTrigger.Enabled = status;
         if (status) hitedObjectsList.Clear();
+    }
+
+    /// <summary>Moves onto its limb of the figure that holds <paramref name="weapon"/>; stays put when no such bone is found.</summary>
+    public void RideOnLimb(MeleeWeapon weapon)
+    {
+        if (Limb is null || weapon.WeaponOwner is not { } holder || !weapon.Object.IsUnder(holder.Object)) return;
+        home ??= Object.Parent;
+        for (var up = weapon.Object.Parent; up is not null && up.IsUnder(holder.Object); up = up.Parent)
+        {
+            if (up.FindDescendant(Limb) is not { } bone) continue;
+            Object.SetParent(bone, keepWorld: false);
+            return;
+        }
+    }
+
+    /// <summary>Back onto the weapon, which may go back to a pool or to another holder.</summary>
+    public void ReturnToWeapon()
+    {
+        if (home.IsAlive) Object.SetParent(home, keepWorld: false);
     }
 
     protected override void OnCreate() => DamageTrigger ??= Object.Find<Collider>();

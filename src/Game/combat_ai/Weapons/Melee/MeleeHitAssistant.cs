@@ -3,9 +3,8 @@ using Game.Managers;
 namespace Game.Weapons;
 
 /// <summary>
-/// On the player's melee states: the first update of the state tells the holder to strike with the animator's move. While
-/// the attack is held the state plays on, looping; each new round of it strikes again with the move drawn for it, so that
-/// a held button keeps swinging. A round whose move is the idle one (the weapon is still cooling down) passes without a blow.
+/// On the player's melee state: its first update tells the holder to strike with the animator's move. A blow is struck once
+/// however long its state plays; a held attack swings again by entering the state again with the next move.
 /// </summary>
 public sealed class MeleeHitAssistant : StateBehaviour
 {
@@ -13,14 +12,14 @@ public sealed class MeleeHitAssistant : StateBehaviour
 
     private WeaponController? weaponController;
 
-    /// <summary>The round of the state, the whole part of its normalised time, that last struck; -1 before the first.</summary>
-    private int previousInteger = -1;
+    /// <summary>0 until the state has struck, then 1.</summary>
+    private int previousInteger;
 
     private int meleeAttackState;
 
     public override void OnEnter(Animator animator, StateInfo state)
     {
-        previousInteger = -1;
+        previousInteger = 0;
         meleeAttackState = animator.GetInt(MoveParameter);
         weaponController ??= animator.Object.Find<WeaponController>();
         if (weaponController is null && GameManager.ShowDebugs) Log.Error("Can't find WeaponController");
@@ -28,11 +27,8 @@ public sealed class MeleeHitAssistant : StateBehaviour
 
     public override void OnUpdate(Animator animator, StateInfo state)
     {
-        var round = Math.Max(0, (int)MathF.Floor(state.Progress));
-        if (round == previousInteger) return;
-        previousInteger = round;
-        if (round > 0) meleeAttackState = animator.GetInt(MoveParameter);
-        if (round > 0 && meleeAttackState == (int)MeleeAttackState.Idle) return;
+        if (previousInteger != 0) return;
+        previousInteger = 1;
         weaponController ??= animator.Object.Find<WeaponController>();
         weaponController?.MeleeWeaponAttack(meleeAttackState);
     }

@@ -54,13 +54,18 @@ public class MeleeWeapon : Weapon
     }
 
     /// <summary>
-    /// Arms the triggers for whoever holds the weapon now. NPC weapon sets are pooled, so each trigger finds its owner again:
-    /// otherwise the next NPC would strike in the first one's name.
+    /// Arms the triggers for whoever holds the weapon now: a fist or foot trigger goes onto that limb of the holder. NPC weapon
+    /// sets are pooled, so each trigger finds its owner again: otherwise the next NPC would strike in the first one's name.
     /// </summary>
     public override void Init()
     {
         base.Init();
-        foreach (var move in MeleeAnimations) move.DamageTrigger?.Init(this);
+        foreach (var trigger in Triggers())
+        {
+            trigger.RideOnLimb(this);
+            trigger.Init(this);
+        }
+
         DamageTriggerActivator(true);
     }
 
@@ -68,6 +73,7 @@ public class MeleeWeapon : Weapon
     {
         base.DeInit();
         DamageTriggerActivator(false);
+        foreach (var trigger in Triggers()) trigger.ReturnToWeapon();
     }
 
     public override void Attack(HitEntity owner) { }
@@ -159,6 +165,9 @@ public class MeleeWeapon : Weapon
         trigger.SetAttackStatus(status);
     }
 
+    /// <summary>Each trigger once, though several moves may strike with the same one.</summary>
+    private IEnumerable<MeleeDamageTrigger> Triggers() => MeleeAnimations.Select(move => move.DamageTrigger).OfType<MeleeDamageTrigger>().Distinct();
+
     protected override void OnStart()
     {
         Archetype = WeaponArchetype.Melee;
@@ -171,5 +180,14 @@ public class MeleeWeapon : Weapon
     protected override void OnDisable()
     {
         foreach (var move in MeleeAnimations) move.DamageTrigger?.SetAttackStatus(false);
+    }
+
+    /// <summary>A limb's trigger does not outlive its weapon on the figure that held it.</summary>
+    protected override void OnDestroy()
+    {
+        foreach (var trigger in Triggers())
+        {
+            if (trigger.Object.IsAlive && !trigger.Object.IsUnder(Object)) trigger.Object.Destroy();
+        }
     }
 }
