@@ -73,15 +73,13 @@ public static partial class WeaponTemplates
         }));
 
     /// <summary>
-    /// The edge of a fist, in the palm where a weapon is held and pointing along the fingers, or of a foot, at the ball and
-    /// pointing along the toes. It rides on that bone of the figure that holds the fists.
+    /// The edge of a fist, in the palm where a weapon is held and pointing along the fingers, or of a foot, under the ankle
+    /// and pointing along the leg, the way a kick drives. It rides on that bone of the figure that holds the fists.
     /// </summary>
     private static MeleeDamageTrigger LimbEdge(SceneObject root, string limb, float reach)
     {
-        var (place, turn) = limb.StartsWith("hand")
-            ? (Skeleton.GripOffset + Skeleton.GripTurn * new Vector3(0, 0, reach), Skeleton.GripTurn)
-            : (new Vector3(0, -Skeleton.AnkleHeight + 0.03f, 0.1f + reach), Quaternion.Identity);
-        var edge = Edge(root, "Edge " + limb, place, turn, reach);
+        var grip = limb.StartsWith("hand") ? Skeleton.GripOffset : new Vector3(0, -Skeleton.AnkleHeight / 2, 0.05f);
+        var edge = Edge(root, "Edge " + limb, grip + Skeleton.GripTurn * new Vector3(0, 0, reach), Skeleton.GripTurn, reach);
         edge.Limb = limb;
         return edge;
     }

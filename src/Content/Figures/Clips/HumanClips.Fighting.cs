@@ -102,9 +102,15 @@ public static partial class HumanClips
 
     private static Clip Kick(string name, float length, float thigh, float chamber, float extended, float lean)
     {
+        // The hips drive round to the left as the leg goes out, so the foot meets what is ahead, not what is off to the right.
         var support = FootPlant.OnGround(-0.1f, 0.02f) with { Yaw = 30 };
-        Stance Leg(float thighAngle, float shin, float tilt) => Guard().Turn(Skeleton.Spine, lean * tilt, -16).Turn(Skeleton.Chest, lean * tilt * 0.5f, -8)
-            .Lower(0.05f, -0.03f).Plant(support, null).Right("thigh", thighAngle, 0, 6).Right("shin", shin).Right("foot", -30 + 40 * tilt);
+        Stance Leg(float thighAngle, float shin, float tilt)
+        {
+            var hips = 24 - 34 * tilt;
+            return Guard().Turn(Skeleton.Hips, 0, hips, 0).Turn(Skeleton.Spine, lean * tilt, 8 - hips).Turn(Skeleton.Chest, lean * tilt * 0.5f, -8)
+                .Lower(0.05f, -0.03f).Plant(support, null).Right("thigh", thighAngle, 0, 2).Right("shin", shin).Right("foot", -30 + 40 * tilt);
+        }
+
         var chambered = Leg(thigh * 0.8f, chamber, 0.5f);
         var out1 = Leg(thigh, extended, 1);
         var back = Leg(thigh * 0.6f, chamber * 0.9f, 0.4f);

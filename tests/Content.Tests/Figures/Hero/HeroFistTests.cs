@@ -55,10 +55,10 @@ public sealed class HeroFistTests : RunningGame
     // Marks where a left jab's fist and a kick's foot land, out of the reach of the other limbs.
     [Theory]
     [InlineData(MeleeAttackState.PunchLeft1, -0.05f, 1.43f, 1.1f, true)]
-    [InlineData(MeleeAttackState.HighKickRight1, 0.55f, 0.9f, 1.0f, true)]
+    [InlineData(MeleeAttackState.HighKickRight1, 0f, 0.8f, 1.25f, true)]
     [InlineData(MeleeAttackState.HighKickRight1, -0.05f, 1.43f, 1.1f, false)]
-    [InlineData(MeleeAttackState.PunchLeft1, 0.55f, 0.9f, 1.0f, false)]
-    [InlineData(MeleeAttackState.PunchRight1, 0.55f, 0.9f, 1.0f, false)]
+    [InlineData(MeleeAttackState.PunchLeft1, 0f, 0.8f, 1.25f, false)]
+    [InlineData(MeleeAttackState.PunchRight1, 0f, 0.8f, 1.25f, false)]
     public void ABlowStrikesAMarkOnlyWhereItsLimbGoes(MeleeAttackState move, float x, float y, float z, bool lands)
     {
         var struck = 0;
