@@ -19,24 +19,31 @@ public sealed class PeopleFeetTests : RunningGame
         Steps(50);
     }
 
+    // Walking round a corner, or stopping, turning on the spot and walking off the new way: the feet shuffle round after the
+    // body, and the first step out of the turn sweeps no heel over the ground about its ball.
     [Theory]
-    [InlineData(0f)]
-    [InlineData(60f)]
-    public void AWalkersSolesStayPutRoundACornerAndWhenItStops(float degreesPerSecond)
+    [InlineData(0f, 0f)]
+    [InlineData(60f, 0f)]
+    [InlineData(150f, 0f)]
+    [InlineData(-150f, 0f)]
+    [InlineData(0f, 90f)]
+    [InlineData(0f, -180f)]
+    public void AWalkersSolesStayPutRoundACornerAndWhenItStops(float degreesPerSecond, float turnStanding)
     {
         var soles = new Soles(person);
         for (var step = 0; step < 450; step++)
         {
-            var walking = step < 300;
+            var walking = turnStanding == 0 ? step < 300 : step is < 150 or (>= 250 and < 350);
             animator.SetBool("Walk", walking);
             if (walking) person.Rotation = Quaternion.Euler(0, degreesPerSecond * Time.FixedStep, 0) * person.Rotation;
+            else if (step is > 150 and <= 250) person.Rotation = Quaternion.Euler(0, turnStanding / 100, 0) * person.Rotation;
             Steps();
             if (step >= 50) soles.Watch();
         }
 
         Assert.All(soles.Steps(), foot =>
         {
-            Assert.True(foot.Steps >= 6, $"A foot went down {foot.Steps} times in 5 s of walking");
+            Assert.True(foot.Steps >= (turnStanding == 0 ? 6 : 3), $"A foot went down {foot.Steps} times");
             Assert.True(foot.Drift < 0.01f, $"A sole wandered {foot.Drift:0.000} m in a step");
         });
     }

@@ -73,6 +73,9 @@ public sealed class FootPlanting : Component
 
     public float StepHeight { get; set; } = 0.08f;
 
+    /// <summary>The share of a step's time left when it has crossed over the ground and only comes down.</summary>
+    private const float StepLanding = 0.25f;
+
     /// <summary>The on-foot states whose steps are planted: standing and running, strafing, crouching.</summary>
     public IReadOnlyList<string> PlantingStates { get; set; } = ["Grounded", "Strafing", "Crouching"];
 
@@ -142,14 +145,23 @@ public sealed class FootPlanting : Component
             var letGo = plant.Stepping ? StepSeconds : ReleaseSeconds;
             if (!onFoot) plant.Held = false;
             plant.Weight = onFoot && plant.Held ? 1 : onFoot ? Scalar.Clamp01(plant.Weight - seconds / MathF.Max(letGo, 1e-4f)) : 0;
-            if (plant.Weight <= 0) plant.Stepping = false;
+
+            // Once a step has crossed, it comes straight down on the spot it crossed to and stands there, rather than follow
+            // the clip's foot as the body turns on over it.
+            if (plant.Stepping && !plant.Landing && plant.Weight <= StepLanding)
+                (plant.Ball, plant.Facing, plant.FootYaw, plant.Landing) = (ball.Position + ahead, facing, HeadingIn(foot.Rotation, facing), true);
+            if (plant.Weight <= 0)
+            {
+                if (plant.Landing && onFoot && low) (plant.Held, plant.Weight) = (true, 1);
+                (plant.Stepping, plant.Landing) = (false, false);
+            }
 
             if (!plant.Held && low && slow && !plant.Stepping)
             {
                 // Taken where it is drawn, the foot is held at once: where the clip has it, or on its way back there.
                 var shown = plant.Weight;
                 (plant.Ball, plant.Facing) = (Vector3.Lerp(ball.Position + ahead, plant.Ball, shown), Quaternion.Slerp(facing, plant.Facing, shown));
-                (plant.Held, plant.Weight) = (true, 1);
+                (plant.Held, plant.Weight, plant.FootYaw) = (true, 1, HeadingIn(foot.Rotation, facing));
             }
 
             if (plant.Weight <= 0) continue;
@@ -160,7 +172,9 @@ public sealed class FootPlanting : Component
             var pivoting = turned > MaxTwist;
             if (pivoting) plant.Facing = Quaternion.Slerp(facing, plant.Facing, MaxTwist / turned);
             plant.Pivot = Scalar.MoveTowards(plant.Pivot, pivoting && plant.Held ? 1 : 0, seconds / PivotSeconds);
-            var heldTurn = plant.Facing * Quaternion.Inverse(facing);
+            // Nor does a foot that is down turn with the clip's, which swings its feet round into the stance as the body stops:
+            // it would sweep its heel over the ground about the ball.
+            var heldTurn = plant.Facing * Quaternion.Inverse(facing) * Quaternion.Euler(0, Scalar.DeltaAngle(HeadingIn(foot.Rotation, facing), plant.FootYaw), 0);
             var rotation = heldTurn * foot.Rotation * Quaternion.Euler(PivotHeelLift * plant.Pivot, 0, 0);
             var toBall = Vector3.Transform(ball.Position - foot.Position, Quaternion.Inverse(foot.Rotation));
             // Along the ground the ball stays where it went down; its height is the clip's, which sets it down and lifts it.
@@ -184,12 +198,16 @@ public sealed class FootPlanting : Component
             if (plant.Stepping)
             {
                 lift = StepHeight * figureScale * MathF.Sin(MathF.PI * weight);
-                weight = 1 - Scalar.SmoothStep(0, 1, Scalar.Clamp01((1 - weight) / 0.75f));
+                weight = plant.Landing ? 1 : 1 - Scalar.SmoothStep(0, 1, Scalar.Clamp01((1 - weight) / (1 - StepLanding)));
             }
 
             anim.Reach(Legs[i].Leg, Vector3.Lerp(foot.Position, ankle, weight) + Vector3.Up * lift, Quaternion.Slerp(foot.Rotation, rotation, weight));
         }
     }
+
+    /// <summary>Degrees by which a foot turned as <paramref name="rotation"/> points away from the body's heading.</summary>
+    private static float HeadingIn(Quaternion rotation, Quaternion facing) =>
+        Vector3.Transform(Vector3.UnitZ, Quaternion.Inverse(facing) * rotation).Yaw;
 
     private struct Plant
     {
@@ -197,9 +215,11 @@ public sealed class FootPlanting : Component
         public Vector3 LastLocal;
         public bool Held;
         public bool Stepping;
+        public bool Landing;
         public float Pivot;
         public Vector3 Ball;
         public Quaternion Facing;
+        public float FootYaw;
         public float Weight;
     }
 }

@@ -119,23 +119,28 @@ public sealed class HeroBodyTests : RunningGame
         }
     }
 
-    // Away from the wall, straight on or round and round, once the hero has turned and set off.
+    // Away from the wall, straight on or round and round, once the hero has turned and set off; and from the first steps of
+    // the turn round, as he sets off the way he faced away from.
     [Theory]
-    [InlineData(0.5f, false, 0f)]
-    [InlineData(0.5f, false, 90f)]
-    [InlineData(1f, false, 0f)]
-    [InlineData(1f, false, 90f)]
-    [InlineData(1f, false, 180f)]
-    [InlineData(1f, true, 0f)]
-    [InlineData(1f, true, 90f)]
-    public void NoSoleWandersACentimetreWhileItsFootIsDown(float forward, bool sprint, float degreesPerSecond)
+    [InlineData(0.5f, false, 0f, 50)]
+    [InlineData(0.5f, false, 90f, 50)]
+    [InlineData(0.5f, false, 150f, 50)]
+    [InlineData(1f, false, 0f, 50)]
+    [InlineData(1f, false, 90f, 50)]
+    [InlineData(1f, false, 180f, 50)]
+    [InlineData(1f, true, 0f, 50)]
+    [InlineData(1f, true, 90f, 50)]
+    [InlineData(0.5f, false, 0f, 0)]
+    [InlineData(1f, false, 0f, 0)]
+    [InlineData(1f, true, 0f, 0)]
+    public void NoSoleWandersACentimetreWhileItsFootIsDown(float forward, bool sprint, float degreesPerSecond, int watchedFrom)
     {
         var soles = new Figures.Soles(hero.rootModel!);
         Drive(seconds: 1);
         for (var step = 0; step < 350; step++)
         {
             Drive(Time.FixedStep, forward, heading: Quaternion.Euler(0, 180 + degreesPerSecond * step * Time.FixedStep, 0), sprint: sprint);
-            if (step >= 50) soles.Watch();
+            if (step >= watchedFrom) soles.Watch();
         }
 
         Assert.All(soles.Steps(), foot =>
