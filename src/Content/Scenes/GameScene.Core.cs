@@ -22,7 +22,7 @@ public static partial class GameScene
     public static readonly Template FarPointSound = new("FarPointSound", sound => sound.Add(new Speaker { Spatial = true, MinDistance = 15, MaxDistance = 260 }));
 
     /// <summary>A cue meant for the player, heard alike wherever it is played.</summary>
-    public static readonly Template CueSound = new("CueSound", sound => sound.Add(new Speaker()));
+    public static readonly Template CueSound = new("CueSound", sound => sound.Add(new Speaker { Channel = SoundChannel.Interface }));
 
     /// <summary>The same, heard from where it plays.</summary>
     public static readonly Template PointSound3D = new("PointSound3D", sound => sound.Add(new Speaker { Spatial = true, MaxDistance = 60 }));
@@ -50,7 +50,8 @@ public static partial class GameScene
         AddBalloon(scene);
     }
 
-    private static List<AudioClipConfig> PointSounds() =>
+    /// <summary>The point-sound manager's sounds: by kind, and the player's cues by name.</summary>
+    public static List<AudioClipConfig> PointSounds() =>
     [
         .. Sfx.Explosions.Select(clip => Kind(TypeOfSound.Explosion, clip) with { specificPointSound = FarPointSound }),
         .. Sfx.Punches.Select(clip => Kind(TypeOfSound.hit, clip, 0.8f)),
@@ -72,8 +73,15 @@ public static partial class GameScene
         Kind(TypeOfSound.Fail, Sfx.Fail) with { specificPointSound = CueSound },
         Kind(TypeOfSound.OpenDoorSound, Sfx.OpenDoor),
         new("Hit", Sfx.Punches[0], 0.8f),
-        new("QwestFailed", Sfx.QuestFailed, 1) { specificPointSound = CueSound },
+        Cue(Cues.QuestComplete, Sfx.Win),
+        Cue(Cues.QuestFailed, Sfx.QuestFailed),
+        Cue(Cues.RaceCheckpoint, Sfx.Checkpoint),
+        Cue(Cues.RaceWon, Sfx.Win),
+        Cue(Cues.Purchase, Sfx.Purchase),
+        Cue(Cues.LevelUp, Sfx.LevelUp),
     ];
+
+    private static AudioClipConfig Cue(string name, Sound clip) => new(name, clip, 1) { specificPointSound = CueSound };
 
     private static AudioClipConfig Kind(TypeOfSound type, Sound clip, float volume = 1) => new(clip.Name, clip, volume, type);
 }

@@ -148,6 +148,8 @@ public static partial class GameScene
             HealthPackPickupSound = Sfx.HealthPickup,
             QuestItemPickupSound = Sfx.ItemPickup,
             WeaponItemPickupSound = Sfx.ItemPickup,
+            EnergyPickupSound = Sfx.EnergyPickup,
+            BodyArmorPickupSound = Sfx.ArmourPickup,
         });
     }
 

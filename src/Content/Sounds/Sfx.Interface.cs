@@ -23,7 +23,6 @@ public static partial class Sfx
     public static readonly Sound Achievement = Cue("Achievement", Instruments.Brass, 0.11f, 67, 72, 76, 79, 76, 84);
     public static readonly Sound LevelUp = Cue("Level up", Instruments.Lead, 0.07f, 60, 64, 67, 72, 76, 79, 84);
     public static readonly Sound Win = Cue("Win", Instruments.Brass, 0.14f, 60, 67, 72, 71, 72, 79);
-    public static readonly Sound Lose = Cue("Lose", Instruments.Strings, 0.28f, 63, 60, 56, 55);
     public static readonly Sound QuestFailed = Cue("Quest failed", Instruments.Brass, 0.2f, 55, 54, 53, 48);
     public static readonly Sound Checkpoint = Cue("Checkpoint", Instruments.Bell, 0.08f, 84, 91);
     public static readonly Sound CountdownBeep = Cue("Countdown", Instruments.Lead, 0.05f, 67);

@@ -1,3 +1,4 @@
+using Game.GlobalComponent;
 using Game.GlobalComponent.Qwest;
 using Game.Managers;
 
@@ -48,6 +49,7 @@ public sealed class LevelManager : Component
         info.ChangeInfoValue(PlayerInfoType.LvL, 1, false);
         var level = info.GetInfoValue(PlayerInfoType.LvL);
         if (GameEventManager.HasInstance) GameEventManager.Instance.Event.GetLevelEvent(level);
+        Cues.Play(Cues.LevelUp);
         OnLevelUpAction.Raise();
         if (IsDebug || GameManager.ShowDebugs) Log.Info("new lvl: " + level);
     }

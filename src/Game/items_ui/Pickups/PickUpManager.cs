@@ -46,6 +46,8 @@ public sealed class PickUpManager : Component
     public Sound? HealthPackPickupSound { get; set; }
     public Sound? QuestItemPickupSound { get; set; }
     public Sound? WeaponItemPickupSound { get; set; }
+    public Sound? EnergyPickupSound { get; set; }
+    public Sound? BodyArmorPickupSound { get; set; }
 
     /// <summary>The catalogue items whose owned counts are the stocks of health kits and body armour.</summary>
     public GameItem? HealthKitGameItem { get; set; }
@@ -105,6 +107,8 @@ public sealed class PickUpManager : Component
             BulletsPickup => BulletsPickupSound,
             HealthPickup => HealthPackPickupSound,
             QuestPickUp => QuestItemPickupSound,
+            EnergyPickup => EnergyPickupSound,
+            BodyArmorPickUp => BodyArmorPickupSound,
             _ => null,
         };
         if (sound is not null) PointSoundManager.Instance?.PlaySoundAtPoint(pickup.Object.Position, sound, 1);

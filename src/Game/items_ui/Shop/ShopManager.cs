@@ -1,4 +1,5 @@
 using Game.Character;
+using Game.GlobalComponent;
 using Game.Items;
 using Game.UI;
 
@@ -167,6 +168,7 @@ public sealed partial class ShopManager : Component
             PlayerInfoManager.Instance.AddSpendMoney(-price);
         }
 
+        Cues.Play(Cues.Purchase);
         ItemBought.Raise(item);
         Give(item, true);
     }

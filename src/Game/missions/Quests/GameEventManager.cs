@@ -96,7 +96,7 @@ public sealed partial class GameEventManager : Component
         MarkNextIfMarked(qwest);
         PlaceQuestOnMap(qwest);
         WriteLog(MessageType.QuestFailed, qwest.QwestTitle);
-        Manager<PointSoundManager>.Current?.PlaySoundAtPoint(Vector3.Zero, "QwestFailed");
+        Cues.Play(Cues.QuestFailed);
         EndTimedQuest(qwest);
     }
 

@@ -91,6 +91,7 @@ public sealed class Qwest
         GameEventManager.WriteLog(MessageType.QuestFinished, QwestTitle);
         if (IsTimeQwest) QwestTimerManager.Instance.EndCountdown();
         Rewards.GiveReward();
+        Cues.Play(Cues.QuestComplete);
         if (ShowQwestCompletePanel) QwestCompletePanel.Instance.ShowCompletedQwestInfo("Mission complete", Rewards);
         GameEventManager.Instance.QwestResolved(this);
     }

@@ -110,8 +110,10 @@ public sealed class RaceManager : Component
         isAutopiloted = true;
     }
 
+    /// <summary>The player is through the last checkpoint: a race that is still on at the finish is won.</summary>
     public void Finish()
     {
+        Cues.Play(Cues.RaceWon);
         GameplayUtils.PauseGame();
         QuitRace();
         SetRaceState(RaceState.Finish);
@@ -200,8 +202,11 @@ public sealed class RaceManager : Component
             {
                 UiRaceManager.Instance.resultTableInfoPanelView.AddRaceItem(playerRacer, true);
                 Finish();
+                return;
             }
         }
+
+        Cues.Play(Cues.RaceCheckpoint);
 
         RaceUtils.RefreshCheckPointArrow(checkPoints[checkpointIndex], currentRaceState == RaceState.Race);
     }
