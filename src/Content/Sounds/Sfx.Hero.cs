@@ -29,7 +29,7 @@ public static partial class Sfx
         wave.Mix(Snap(2200, 0.01f)).Mix(Whoosh(0.4f, 900, 4200).Gain(Wobble(0.7f, 0.3f, 55))).Mix(Sweep(0.2f, Triangle, 300, 1300).Decay(0.05f), 0.4f), peak: 0.6f);
 
     public static readonly Sound[] Punches = Takes("Punch", 3, 0.3f, (wave, take) =>
-        wave.Mix(Thud(80 + 12 * take, 0.03f)).Mix(Snap(1000 + 250 * take, 0.014f, take), 0.9f).Drive(2));
+        wave.Mix(Thud(80 + 12 * take, 0.03f)).Mix(Snap(1000 + 250 * take, 0.014f, take), 0.9f).Drive(2), peak: BlowHitPeak);
 
     public static readonly Sound KickHuman = Once("Kick on a body", 0.6f, wave =>
         wave.Mix(Thud(60, 0.06f)).Mix(Snap(900, 0.025f)).Drive(3).Mix(Whoosh(0.45f, 1600, 400), 0.3f, at: 0.08f));

@@ -7,6 +7,9 @@ namespace Content.Sounds;
 
 public static partial class Sfx
 {
+    private const float BlowHitPeak = 0.55f;
+    private const float ShotHitPeak = 0.3f;
+
     public static readonly Sound Pistol = Gun("Pistol", crack: 2400, body: 150, halfLife: 0.022f);
     public static readonly Sound Revolver = Gun("Revolver", crack: 1500, body: 100, halfLife: 0.045f);
     public static readonly Sound MachinePistol = Gun("Machine pistol", crack: 3300, body: 200, halfLife: 0.013f);
@@ -41,14 +44,18 @@ public static partial class Sfx
 
     public static readonly Sound EnergyReload = Once("Recharge", 0.9f, wave => wave.Mix(Sweep(0.9f, Triangle, 200, 1800).Gain(Wobble(0.7f, 0.3f, 22))), peak: 0.3f);
     public static readonly Sound Swing = Once("Swing", 0.22f, wave => wave.Mix(Whoosh(0.22f, 500, 1500)), peak: 0.4f);
-    public static readonly Sound HeavySwing = Once("Heavy swing", 0.35f, wave => wave.Mix(Whoosh(0.35f, 250, 800)), peak: 0.5f);
+    public static readonly Sound HeavySwing = Once("Heavy swing", 0.35f, wave => wave.Mix(Whoosh(0.35f, 250, 800)), peak: 0.45f);
     public static readonly Sound BladeSwing = Once("Blade swing", 0.2f, wave => wave.Mix(Whoosh(0.2f, 1800, 5200)), peak: 0.35f);
-    public static readonly Sound PlasmaSwing = Once("Plasma swing", 0.35f, wave => wave.Mix(Servo(0.35f, 160, 90)).Mix(Whoosh(0.3f, 1200, 3600), 0.5f), peak: 0.5f);
-    public static readonly Sound ClubHit = Once("Club hit", 0.3f, wave => wave.Mix(Thud(95, 0.03f)).Mix(Noise(0.1f).BandPass(620, 9).Decay(0.015f).Normalize()));
-    public static readonly Sound MetalHit = Once("Metal hit", 0.5f, wave => wave.Mix(Thud(100, 0.025f)).Mix(Clang(740, 0.05f), 0.6f));
-    public static readonly Sound BladeHit = Once("Blade hit", 0.3f, wave => wave.Mix(Snap(3600, 0.025f)).Mix(Thud(130, 0.02f), 0.7f), peak: 0.65f);
-    public static readonly Sound BulletHit = Once("Bullet hit", 0.15f, wave => wave.Mix(Thud(150, 0.012f)).Mix(Snap(1700, 0.008f), 0.8f), peak: 0.5f);
-    public static readonly Sound EnergyHit = Once("Energy hit", 0.25f, wave => wave.Mix(Crackle(0.25f, 1500).BandPass(3200).Decay(0.05f)), peak: 0.45f);
+    public static readonly Sound PlasmaSwing = Once("Plasma swing", 0.35f, wave => wave.Mix(Servo(0.35f, 160, 90)).Mix(Whoosh(0.3f, 1200, 3600), 0.5f), peak: 0.45f);
+
+    // A hit starts in the very instant of the blow or shot that made it, and at arm's length both are heard whole: their
+    // peaks add. So a blow's hit is the louder part of a blow, over a quiet swing, and a bullet's hit is a tick under the
+    // crack; together, with the city's bed under them, they stay below the mix's ceiling.
+    public static readonly Sound ClubHit = Once("Club hit", 0.3f, wave => wave.Mix(Thud(95, 0.03f)).Mix(Noise(0.1f).BandPass(620, 9).Decay(0.015f).Normalize()), peak: BlowHitPeak);
+    public static readonly Sound MetalHit = Once("Metal hit", 0.5f, wave => wave.Mix(Thud(100, 0.025f)).Mix(Clang(740, 0.05f), 0.6f), peak: BlowHitPeak);
+    public static readonly Sound BladeHit = Once("Blade hit", 0.3f, wave => wave.Mix(Snap(3600, 0.025f)).Mix(Thud(130, 0.02f), 0.7f), peak: BlowHitPeak);
+    public static readonly Sound BulletHit = Once("Bullet hit", 0.15f, wave => wave.Mix(Thud(150, 0.012f)).Mix(Snap(1700, 0.008f), 0.8f), peak: ShotHitPeak);
+    public static readonly Sound EnergyHit = Once("Energy hit", 0.25f, wave => wave.Mix(Crackle(0.25f, 1500).BandPass(3200).Decay(0.05f)), peak: ShotHitPeak);
 
     public static readonly Sound[] Explosions = Takes("Explosion", 2, 2.4f, (wave, take) =>
         wave.Mix(Blast(1.7f + 0.3f * take, take)).Mix(Crackle(2, 70, take).BandPass(1500).Decay(0.4f).Normalize(0.3f), at: 0.2f).Room(0.4f), peak: 0.95f);

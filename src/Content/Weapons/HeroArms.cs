@@ -26,7 +26,7 @@ public static class HeroArms
         WeaponSlot Slot(WeaponSlotTypes type) => new() { WeaponSlotType = type, Placeholder = hand };
         var holder = body.Add(new WeaponController
         {
-            AudioSource = body.AddChild("WeaponSounds", new Vector3(0, 1.3f, 0)).Add(new Speaker { Spatial = false, Volume = 0.8f }),
+            AudioSource = body.AddChild("WeaponSounds", new Vector3(0, 1.3f, 0)).Add(new Speaker { Spatial = false, Volume = WeaponTemplates.HolderVolume }),
             WeaponSet = new WeaponSet
             {
                 Slots =

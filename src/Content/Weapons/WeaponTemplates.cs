@@ -12,6 +12,9 @@ namespace Content.Weapons;
 /// </summary>
 public static partial class WeaponTemplates
 {
+    /// <summary>The volume of the speaker that plays a holder's blows, shots and reloads, which leaves room for their hits.</summary>
+    public const float HolderVolume = 0.8f;
+
     private static readonly Dictionary<WeaponNameList, Template> All = [];
 
     /// <summary>The template of a catalogue weapon.</summary>

@@ -103,7 +103,8 @@ public static class People
             });
 
             var voice = root.AddChild("Voice", new Vector3(0, 1.6f, 0));
-            voice.Add(new Speaker { Spatial = true, MaxDistance = 40 });
+            // Under the blows and shots that make people cry out, and falling off within a few steps.
+            voice.Add(new Speaker { Spatial = true, MinDistance = 3, MaxDistance = 40, Volume = 0.7f });
             var phrases = voice.Add(new TalkingObject { Phrases = PeopleParts.Voice(robot) });
 
             var brains = new List<BaseNPC.NPCControllerLink>

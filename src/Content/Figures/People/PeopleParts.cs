@@ -79,7 +79,9 @@ public static class PeopleParts
         root.Layer = Layers.Character;
         if (smash is not null) root.Tag = Tags.Robot;
         var motor = root.Add(new SmartHumanoidAnimationController { SmashPrefab = smash });
-        var weapons = root.Add(new SmartHumanoidWeaponController { WeaponAudio = root.Add(new Speaker { Spatial = true, MaxDistance = 70 }) });
+        // Someone else's gun falls off from two metres, so that a shot a few steps away is not as loud as the hero's own.
+        var gunSound = root.Add(new Speaker { Spatial = true, MinDistance = 2, MaxDistance = 70, Volume = WeaponTemplates.HolderVolume });
+        var weapons = root.Add(new SmartHumanoidWeaponController { WeaponAudio = gunSound });
 
         var aim = root.AddChild("AutoAim", new Vector3(0, 1.1f, 0));
         aim.Layer = Layers.Character;

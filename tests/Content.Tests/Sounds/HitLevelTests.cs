@@ -1,0 +1,35 @@
+using Content.Weapons;
+using Game.Weapons;
+
+namespace Content.Tests.Sounds;
+
+public sealed class HitLevelTests : RunningGame
+{
+    /// <summary>
+    /// A blow or shot and its hit start together; struck at arm's length, both are heard whole. The two must leave room under
+    /// the mix's ceiling for the rest of the city, or every shot would turn the whole mix down.
+    /// </summary>
+    [Fact]
+    public void EveryWeaponsBlowAndItsHitAtArmsLengthStayUnderTheCeiling()
+    {
+        var loudest = new Dictionary<string, float>();
+        foreach (var (name, template) in WeaponTemplates.Catalogue)
+        {
+            var weapon = template.Spawn(Vector3.Zero, Quaternion.Identity).Find<Weapon>()!;
+            // A launcher's round strikes later, far off.
+            if (weapon is RangeWeaponProjectile || weapon.SoundAttack is not { } blow || weapon.SoundHit is not { } hit) continue;
+            blow.PrepareNow();
+            hit.PrepareNow();
+            Spawn(new Speaker { Volume = WeaponTemplates.HolderVolume }).PlayOnce(blow);
+            Mixer.PlayAtPoint(hit, Vector3.Forward);
+            Frames();
+            var output = new float[2 * Mixer.OutputRate / 5];
+            Mixer.Mix(output);
+            loudest[$"{name}: {blow} and {hit}"] = output.Max(MathF.Abs);
+            Seconds(MathF.Max(blow.Length, hit.Length) + 0.2f);
+        }
+
+        Assert.True(loudest.Count > 20);
+        Assert.All(loudest, pair => Assert.True(pair.Value < 0.88f, $"{pair.Key} reach {pair.Value:0.00}"));
+    }
+}
