@@ -27,7 +27,6 @@ public static partial class GameScene
 
         var game = GameCanvas(scene);
         var speaker = game.Add(new Speaker { Channel = SoundChannel.Interface });
-        void Click() => speaker.PlayOnce(Sfx.Click);
 
         var main = game.AddBox("Main");
         main.Rect.Pivot = Anchor.Top;
@@ -36,7 +35,7 @@ public static partial class GameScene
         Markers.Build(main, game);
         var hud = GameHud.Build(main);
         GameHud.Danger(main);
-        var pause = PauseMenu.Build(main, Click);
+        var pause = PauseMenu.Build(main);
         panels.FirstOpen = hud.Panel;
 
         var ui = main.Add(new UIGame { PanelManager = panels, GamePanel = hud.Panel, PausePanel = pause.Pause, achievmentUI = AchievementScreens.Popup(main) });
@@ -49,7 +48,7 @@ public static partial class GameScene
         pause.Exit.Clicked += ui.ExitInMenu;
 
         MapScreens.Build(scene, hud.MapFrame, main, panels, hud.Panel, hud.Map);
-        UpgradeScreen.Build(main, hud.Panel.Object.FindChild("Level")!, panels, hud.Panel, Upgrades(scene), Click);
+        UpgradeScreen.Build(main, hud.Panel.Object.FindChild("Level")!, panels, hud.Panel, Upgrades(scene));
         var shop = ShopScreenBuilder.Build(main, registry, services);
         AddEquipment(hud, registry, shop);
         var chooser = WeaponChoiceScreen.Build(main, hud.Weapons);
@@ -57,7 +56,6 @@ public static partial class GameScene
         AddHighlights(main, hud, shop);
         AddPickups(services, registry);
         hud.Shop.Clicked += shop.Open;
-        hud.Shop.ClickSound = Click;
         _ = log;
         DressTheHero(scene, stuff);
         LockExtraSlots(scene, registry);
@@ -65,7 +63,7 @@ public static partial class GameScene
         DailyBonusScreen.Build(game, registry);
         var dialogs = DialogCanvas(scene);
         Dialogs.Waiting(dialogs);
-        Dialogs.YesNo(dialogs, Click);
+        Dialogs.YesNo(dialogs);
         AddHelps(scene);
         AddBanner(game, main);
     }

@@ -20,18 +20,17 @@ public static partial class MenuScene
         var canvasObject = root.AddChild("Canvas");
         canvasObject.Add(new Canvas());
         var speaker = canvasObject.Add(new Speaker { Channel = SoundChannel.Interface });
-        void Click() => speaker.PlayOnce(Sfx.Click);
 
         var screens = canvasObject.AddBox("Screens");
         screens.Rect.Pivot = Anchor.Top;
         var panels = screens.Add(new MenuPanelManager { ClickSound = () => speaker.PlayOnce(Sfx.Panel) });
         var title = TitleScreen.Build(screens);
         var loading = TitleScreen.Loading(screens);
-        var settings = PauseMenu.Settings(screens, applyNow: false, Click, () => panels.OpenPanel(title.Main));
+        var settings = PauseMenu.Settings(screens, applyNow: false, () => panels.OpenPanel(title.Main));
         var credits = CreditsScreen.Build(screens, () => panels.OpenPanel(title.Main));
         var achievements = AchievementScreens.Menu(screens, AchievementList.Hub, () => panels.OpenPanel(title.Main));
         title.Achievements.Clicked += () => panels.OpenPanel(achievements);
-        AddLevelsAndRating(screens, title, panels, loading, Click);
+        AddLevelsAndRating(screens, title, panels, loading);
         panels.FirstOpen = title.Main;
 
         var loader = scene.FindObject(GameLoaderPath)?.Find<LoadSceneController>() ?? root.Add(new LoadSceneController { SceneToLoad = Constants.Scenes.Game, Delay = 0.2f });
@@ -41,10 +40,9 @@ public static partial class MenuScene
         title.Quit.Clicked += menu.CloseApplication;
         title.Settings.Clicked += () => panels.OpenPanel(settings);
         title.Credits.Clicked += () => panels.OpenPanel(credits);
-        foreach (var button in new[] { title.Continue, title.NewGame, title.Quit, title.Settings, title.Credits, title.Achievements }) button.ClickSound = Click;
 
         AddFollowUs(title.Social);
-        Dialogs.YesNo(canvasObject, Click);
+        Dialogs.YesNo(canvasObject);
         var banner = canvasObject.AddBox("BannerPanel");
         (banner.Rect.AnchorMin, banner.Rect.AnchorMax, banner.Rect.Pivot) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom);
         AdsScreens.Banner(banner);
@@ -52,7 +50,7 @@ public static partial class MenuScene
     }
 
     /// <summary>The level choice, and the rate button, which shows only when the game has a store page to open.</summary>
-    private static void AddLevelsAndRating(SceneObject screens, TitleScreen.Parts title, MenuPanelManager panels, PanelAnimator loading, Action click)
+    private static void AddLevelsAndRating(SceneObject screens, TitleScreen.Parts title, MenuPanelManager panels, PanelAnimator loading)
     {
         var levels = LevelScreen.Build(screens, panels, loading, () => panels.OpenPanel(title.Main));
         var menu = title.Main.Object;
@@ -64,7 +62,6 @@ public static partial class MenuScene
         var open = row.AddButton("Levels", color: Theme.Panel.WithAlpha(0.9f), icon: Symbols.Flag);
         open.Object.Sized(300, 84);
         open.Clicked += () => panels.OpenPanel(levels);
-        (rate.ClickSound, open.ClickSound) = (click, click);
     }
 
     /// <summary>The social pages: without an address a button is hidden, so this build shows none.</summary>

@@ -11,7 +11,7 @@ public static class Dialogs
     public static readonly Sprite AdSprite = Symbols.Play;
     public static readonly Sprite PaySprite = Symbols.Money;
 
-    public static UniversalYesNoPanel YesNo(SceneObject parent, Action? clickSound)
+    public static UniversalYesNoPanel YesNo(SceneObject parent)
     {
         var root = parent.AddBox("UniversalYesNoPanel");
         var content = root.AddBox("Content");
@@ -25,7 +25,6 @@ public static class Dialogs
         var yes = row.AddBlankButton("Yes", color: Theme.Accent).Sized(320, Theme.ButtonHeight);
         var yesImage = yes.Object.AddIcon(YesSprite, Theme.Ink).At(Anchor.Left, 20, 0, 40, 40);
         yes.Object.AddLabel("Yes", 30, Theme.Ink, FontWeight.Bold).Inset(60, 0, 14, 0);
-        (yes.ClickSound, no.ClickSound) = (clickSound, clickSound);
         no.Object.Add<BackButton>();
         content.Active = false;
         return root.Add(new UniversalYesNoPanel

@@ -35,7 +35,7 @@ public static class PauseMenu
 
     public sealed record Parts(PanelAnimator Pause, PanelAnimator Settings, UiButton Resume, UiButton Achievements, UiButton Exit);
 
-    public static Parts Build(SceneObject main, Action? clickSound)
+    public static Parts Build(SceneObject main)
     {
         var pause = main.AddBox("PausePanel");
         pause.AddScrim();
@@ -52,17 +52,16 @@ public static class PauseMenu
         achievements.Object.Sized(500, 90);
         var exit = column.AddButton("Exit game", color: Theme.Bad.WithAlpha(0.85f), icon: Symbols.Close);
         exit.Object.Sized(500, 90);
-        foreach (var button in new[] { resume, settingsButton, achievements, exit }) button.ClickSound = clickSound;
 
-        InfoCard(pause, clickSound);
-        var settings = Settings(main, applyNow: true, clickSound, () => main.Find<MenuPanelManager>()?.OpenPanel(animator));
+        InfoCard(pause);
+        var settings = Settings(main, applyNow: true, () => main.Find<MenuPanelManager>()?.OpenPanel(animator));
         settingsButton.Clicked += () => main.Find<MenuPanelManager>()?.OpenPanel(settings);
         pause.Active = false;
         return new Parts(animator, settings, resume, achievements, exit);
     }
 
     /// <summary>Beside the menu: the controls, or the running quests with their follow and cancel buttons, one page at a time.</summary>
-    private static void InfoCard(SceneObject pause, Action? clickSound)
+    private static void InfoCard(SceneObject pause)
     {
         var card = pause.AddCard("Info").At(Anchor.Centre, 360, 0, 860, 980);
         var tabs = card.AddRow("Tabs", Theme.Gap).AlongTop(80, 30);
@@ -84,7 +83,6 @@ public static class PauseMenu
         foreach (var (caption, page) in new[] { ("Controls", controls), ("Quests", quests) })
         {
             var tab = tabs.AddBlankButton(caption + "Tab", () => Show(page)).Sized(300, 76);
-            tab.ClickSound = clickSound;
             tab.Object.AddLabel(caption, 32, Theme.Text, FontWeight.Bold).Outlined();
             pages.Add((page, tab.Object.Get<Picture>()));
         }
@@ -115,7 +113,7 @@ public static class PauseMenu
     }
 
     /// <summary>Four quality levels, the view distance and the traffic; in the game they apply at once.</summary>
-    public static PanelAnimator Settings(SceneObject parent, bool applyNow, Action? clickSound, Action? back = null)
+    public static PanelAnimator Settings(SceneObject parent, bool applyNow, Action? back = null)
     {
         var root = parent.AddBox("SettingsPanel");
         var dialog = root.AddDialog("Settings", 1100, 920);
@@ -126,7 +124,6 @@ public static class PauseMenu
         foreach (var (level, name) in new[] { (QualityLvls.Low, "Low"), (QualityLvls.Mid, "Medium"), (QualityLvls.High, "High"), (QualityLvls.Ultra, "Ultra") })
         {
             var button = row.AddBlankButton(name, color: Theme.Raised).Sized(230, 96);
-            button.ClickSound = clickSound;
             var on = button.Object.AddPlate("On", Theme.Accent).Object;
             on.AddLabel(name, 30, Theme.Ink, FontWeight.Bold);
             var off = button.Object.AddLabel(name, 30, Theme.Text, FontWeight.Bold).Object;

@@ -39,7 +39,7 @@ public static class UpgradeScreen
     /// The screen, and the level-up button on the corner of the level's disc that opens it while points wait. Its key is
     /// listed with the other controls: a cap beside it would cover the experience numbers.
     /// </summary>
-    public static Parts Build(SceneObject main, SceneObject badge, MenuPanelManager panels, PanelAnimator back, UpgradeManager manager, Action? clickSound)
+    public static Parts Build(SceneObject main, SceneObject badge, MenuPanelManager panels, PanelAnimator back, UpgradeManager manager)
     {
         var root = main.AddBox(PanelName);
         var dialog = root.AddDialog("UPGRADES", Width, Height);
@@ -51,7 +51,7 @@ public static class UpgradeScreen
         var tabs = dialog.Body.AddColumn("Tabs", 12).At(Anchor.TopLeft, 0, 0, TabWidth, Height - 180);
         var pages = dialog.Body.AddBox("Pages").Inset(TabWidth + Theme.Gap, 0, 0, 0);
         var values = HeroStats.Table();
-        manager.Panels = [.. Tabs.Select(tab => Tab(tabs, pages, tab.Tab, tab.Caption, tab.Lines, values, manager, clickSound))];
+        manager.Panels = [.. Tabs.Select(tab => Tab(tabs, pages, tab.Tab, tab.Caption, tab.Lines, values, manager))];
 
         void Close()
         {
@@ -67,7 +67,6 @@ public static class UpgradeScreen
         opener.Object.At(Anchor.TopLeft, 40, 10, 40, 40);
         opener.Object.Add<LevelUpedButton>();
         opener.Object.Add(new InputButton { InputButtonName = ActionNames.Upgrades });
-        opener.ClickSound = clickSound;
         opener.Clicked += () =>
         {
             if (panels.GetCurrentPanel() != back) return;
@@ -78,20 +77,19 @@ public static class UpgradeScreen
         return new Parts(animator, opener);
     }
 
-    private static UpgradePanel Tab(SceneObject tabs, SceneObject pages, PanelsList type, string caption, Line[] lines, List<StatsMas> values, UpgradeManager manager, Action? clickSound)
+    private static UpgradePanel Tab(SceneObject tabs, SceneObject pages, PanelsList type, string caption, Line[] lines, List<StatsMas> values, UpgradeManager manager)
     {
         var button = tabs.AddButton(caption).Sized(TabWidth, 88);
-        button.ClickSound = clickSound;
         button.Clicked += () => manager.SwitchBackground(type);
         var dim = button.Object.AddPlate("Dim", Theme.Ink.WithAlpha(0.45f)).Inset(0).Object.Untouchable();
 
         var page = pages.AddColumn(type.ToString(), 14);
-        foreach (var line in lines) Element(page, type, line, values.Find(entry => entry.stat == line.Stat), clickSound);
+        foreach (var line in lines) Element(page, type, line, values.Find(entry => entry.stat == line.Stat));
         page.Active = false;
         return new UpgradePanel { name = caption, type = type, OnState = page, OffState = dim };
     }
 
-    private static void Element(SceneObject page, PanelsList type, Line line, StatsMas? values, Action? clickSound)
+    private static void Element(SceneObject page, PanelsList type, Line line, StatsMas? values)
     {
         var row = page.AddPlate(line.Stat.ToString(), Theme.Raised.WithAlpha(0.55f)).Sized(1000, LineHeight).Object;
         row.AddLabel(line.Caption, 32, Theme.Text, FontWeight.Bold).Aligned(Anchor.TopLeft).Inset(28, 60, 420, 18);
@@ -100,7 +98,6 @@ public static class UpgradeScreen
         steps.Object.At(Anchor.Right, -150, 12, 300, 22);
         var stepsText = row.AddLabel("", 22, Theme.Muted).Aligned(Anchor.Right).At(Anchor.Right, -150, -24, 300, 32);
         var buy = row.AddBlankButton("Upgrade " + line.Caption, color: Theme.Good).At(Anchor.Right, -24, 0, 100, 100);
-        buy.ClickSound = clickSound;
         var plus = buy.Object.AddIcon(Symbols.Plus, Color.White).Inset(22);
         var element = row.Add(new UpgradeElement { panel = type, stat = line.Stat, ButtonImage = plus, progressBar = steps });
         buy.Clicked += element.Upgrade;

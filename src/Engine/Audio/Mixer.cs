@@ -49,6 +49,12 @@ public static class Mixer
         if (sound is not null) Start(new Voice(sound, speaker: null) { Point = point, Volume = volume, Channel = channel });
     }
 
+    /// <summary>Plays a sound heard alike wherever the ears are: a click of the screens, say.</summary>
+    public static void Play(Sound? sound, float volume = 1, SoundChannel channel = SoundChannel.Interface)
+    {
+        if (sound is not null) Start(new Voice(sound, speaker: null) { IsEverywhere = true, Volume = volume, Channel = channel });
+    }
+
     /// <summary>Fills interleaved left and right samples at <see cref="OutputRate"/>. Safe on any thread.</summary>
     public static void Mix(Span<float> output)
     {

@@ -41,6 +41,9 @@ internal sealed class Voice(Sound sound, Speaker? speaker)
     /// <summary>Where a voice without a speaker is heard from.</summary>
     public Vector3 Point { get; init; }
 
+    /// <summary>A voice without a speaker heard alike wherever the ears are, rather than from <see cref="Point"/>.</summary>
+    public bool IsEverywhere { get; init; }
+
     public double Position { get; private set; }
     public bool HasEnded { get; private set; }
     public bool IsSilent => gain.X + gain.Y < Inaudible;
@@ -100,7 +103,7 @@ internal sealed class Voice(Sound sound, Speaker? speaker)
     private Vector2 GainAt(Pose ears)
     {
         var volume = speaker is { Muted: true } ? 0 : Volume * (speaker?.Volume ?? 1) * Mixer.VolumeOf(speaker?.Channel ?? Channel);
-        if (speaker is { Spatial: false }) return new Vector2(volume);
+        if (speaker is { Spatial: false } || (speaker is null && IsEverywhere)) return new Vector2(volume);
 
         var (near, far) = speaker is null ? (PointNearDistance, PointFarDistance) : (speaker.MinDistance, speaker.MaxDistance);
         var offset = ears.ToLocalPoint(speaker?.Object.Position ?? Point);

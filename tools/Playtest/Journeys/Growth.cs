@@ -1,5 +1,6 @@
 using Content;
 using Content.Catalogue;
+using Content.Sounds;
 using Content.Weapons;
 using Game.Character;
 using Game.Character.CharacterController;
@@ -98,6 +99,7 @@ public sealed class Growth : Journey
 
         ExpectEqual(PlayerInfoManager.Level, 2);
         Expect(PlayerInfoManager.UpgradePoints == 1, "one upgrade point for the new level");
+        Expect(player.Heard(Sfx.LevelUp), "the level up is heard");
     }
 
     /// <summary>The level-up button opens the upgrades, where the point goes on health.</summary>

@@ -1,6 +1,7 @@
 using Content;
 using Content.Catalogue;
 using Content.Scenes;
+using Content.Sounds;
 using Game.Character;
 using Game.GlobalComponent;
 using Game.Shop;
@@ -74,6 +75,7 @@ public sealed class Shopping : Journey
         player.WaitUntil(() => player.CanClick("BUY"));
         ExpectEqual(PlayerInfoManager.Gems, StartGems - 5);
 
+        player.Heard(Sfx.Click, Sfx.Purchase);
         player.Click("BUY");
         player.WaitToSee("Choose a weapon slot");
         player.Wait(0.4f);
@@ -83,6 +85,8 @@ public sealed class Shopping : Journey
         ExpectEqual(PlayerStoreProfile.CurrentLoadout.Weapons.GetValueOrDefault(Loadout.KeyFromWeaponSlot(MainSlot)), ItemCatalogue.Rifle);
         Expect(Holder.WeaponSet.Slots[MainSlot].WeaponInstance is { } rifle && rifle.Object.Parent is not null, "the hero carries the rifle");
         Expect(PlayerInfoManager.Money < 100, "the rifle took the money");
+        Expect(player.Heard(Sfx.Click), "the button clicks");
+        Expect(player.Heard(Sfx.Purchase), "the purchase chimes");
         Expect(PreviewManager.Instance?.CurrentPreviewObject?.Parent?.Name == "PreviewWeaponPlaceholder", "the dummy holds the rifle");
         player.Shot("bought");
 

@@ -1,5 +1,7 @@
 using Content.Figures.Clips;
+using Content.Sounds;
 using Game.Enemy;
+using Game.GlobalComponent;
 using Game.Weapons;
 using static Game.Weapons.MeleeAttackState;
 
@@ -171,6 +173,12 @@ public static class PeopleAnimators
         var walk = g.Base.State("Walk", new Blend1D("Forward", (0, C("ZombieIdle")), (1, C("ZombieWalk")))).OffsetFrom("Offset");
         var run = g.Base.State("Run", new Blend1D("Forward", (0, C("ZombieIdle")), (1, C("ZombieRun")))).OffsetFrom("Offset");
         var attack = g.Base.State("Attack", C("ZombieAttack"));
+
+        // The dead groan as they break into a run and as they strike, each in one of the takes, in turn.
+        var groans = 0;
+        Func<StateBehaviour> groan = () => new PlaySoundOnAnimation(Sfx.ZombieGroans[groans++ % Sfx.ZombieGroans.Length]);
+        run.With(groan);
+        attack.With(groan);
         var dead = g.Base.State("Dead", C("Death"));
         g.Base.AnyTo(dead, Quick).When("OnDead").UnlessIn(dead);
         walk.To(run, Soft).When("Run");

@@ -1,16 +1,20 @@
+using Content.Sounds;
+
 namespace Content.Kit.Ui;
 
 public static partial class Widgets
 {
+    private static void Click() => Mixer.Play(Sfx.Click);
+
     extension(SceneObject parent)
     {
-        /// <summary>A button with nothing on its face, which is the <see cref="Picture"/> of the same object.</summary>
+        /// <summary>A button with nothing on its face, which is the <see cref="Picture"/> of the same object. It clicks when pressed.</summary>
         public UiButton AddBlankButton(string name, Action? onClick = null, Color? color = null, float radius = Theme.ControlRadius)
         {
             var face = parent.AddPlate(name, color ?? Theme.Raised, radius).Sized(300, Theme.ButtonHeight);
             face.Shade = 0.18f;
             face.Object.AddOutline(Theme.Hairline, radius);
-            var button = face.Object.Add<UiButton>();
+            var button = face.Object.Add(new UiButton { ClickSound = Click });
             button.Clicked += onClick;
             return button;
         }
