@@ -81,7 +81,7 @@ public static partial class GameScene
         Cue(Cues.LevelUp, Sfx.LevelUp),
     ];
 
-    private static AudioClipConfig Cue(string name, Sound clip) => new(name, clip, 1) { specificPointSound = CueSound };
+    private static AudioClipConfig Cue(string name, Sound clip) => new(name, clip, 1);
 
     private static AudioClipConfig Kind(TypeOfSound type, Sound clip, float volume = 1) => new(clip.Name, clip, volume, type);
 }

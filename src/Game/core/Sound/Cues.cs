@@ -1,8 +1,8 @@
 namespace Game.GlobalComponent;
 
 /// <summary>
-/// News for the player: sounds that the point-sound manager holds under these names. The scene plays them on a speaker of
-/// the interface, so they are heard alike wherever the player is, and also over a game that the news itself pauses.
+/// News for the player: sounds that the point-sound manager holds under these names. They are heard alike wherever the
+/// player is, and also over a game that the news itself pauses.
 /// </summary>
 public static class Cues
 {
@@ -16,5 +16,5 @@ public static class Cues
     public static IReadOnlyList<string> All { get; } = [QuestComplete, QuestFailed, RaceCheckpoint, RaceWon, Purchase, LevelUp];
 
     /// <summary>Plays the cue, in a scene that has a point-sound manager. Two cues of one sound at once are heard once.</summary>
-    public static void Play(string name) => Manager<PointSoundManager>.Current?.PlaySoundAtPoint(Vector3.Zero, name);
+    public static void Play(string name) => Manager<PointSoundManager>.Current?.PlayCue(name);
 }

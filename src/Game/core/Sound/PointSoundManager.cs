@@ -79,6 +79,22 @@ public sealed class PointSoundManager : Component
         PlaySound(config.clip, position, CurrentVolume * config.volume, config.specificPointSound);
     }
 
+    /// <summary>
+    /// The last configured clip of that name, heard alike wherever the player is, over a pause too: news for the player,
+    /// which needs no sound object in the world.
+    /// </summary>
+    public void PlayCue(string soundName)
+    {
+        var config = AudioClips.FindLast(candidate => candidate.name == soundName);
+        if (config is null)
+        {
+            Log.Error("Wrong sound name");
+            return;
+        }
+
+        if (!IsEcho(config.clip, TypeOfSound.None, Vector3.Zero)) Mixer.Play(config.clip, CurrentVolume * config.volume, SoundChannel.Interface);
+    }
+
     public void PlaySoundAtPoint(Vector3 position, Sound? clip, float soundVolume) => PlaySound(clip, position, CurrentVolume * soundVolume, null);
 
     public void PlayCustomClipAtPoint(Vector3 position, Sound? clip, Template? specificPointSound = null) =>
