@@ -85,6 +85,36 @@ public sealed class WarMachineTests : RunningGame
         Assert.Equal(4, fired);
     }
 
+    /// <summary>A spider climbed into on a slope leans onto it, still facing the way it stood.</summary>
+    [Fact]
+    public void A_spider_on_a_slope_leans_onto_it_keeping_its_heading()
+    {
+        var slope = Spawn("Slope", new Vector3(0, -1, 0));
+        slope.Layer = Layers.Terrain;
+        slope.Rotation = Quaternion.Euler(20, 0, 0);
+        slope.Add(new BoxCollider { Size = new Vector3(30, 2, 30) });
+        var surface = slope.Up;
+        var spider = (DrivableMech)PoolManager.Instance.GetFromPool<DrivableVehicle>(Mechs.SpiderMech, Vector3.Zero, Quaternion.Euler(0, 50, 0));
+        Steps(30);
+        var controller = PoolManager.Instance.GetFromPool<VehicleController>(spider.VehicleControllerPrefab!);
+        controller.Object.SetParent(spider.Object, keepWorld: false);
+        controller.Init(spider);
+        spider.FreezeRotation(true);
+
+        // Its soles rest a few millimetres into the ground, as they do in the city.
+        for (var step = 0; step < 100; step++)
+        {
+            spider.Object.Position = -surface * 0.005f;
+            Steps();
+        }
+
+        var lean = Vector3.Angle(spider.Object.Up, surface);
+        Assert.True(lean < 4, $"The spider stands {lean:0} degrees off the slope");
+        var facing = Vector3.ProjectOnPlane(spider.Object.Forward, surface);
+        var meant = Vector3.ProjectOnPlane(Quaternion.Euler(0, 50, 0) * Vector3.Forward, surface);
+        Assert.True(Vector3.Angle(facing, meant) < 4, $"The spider turned {Vector3.Angle(facing, meant):0} degrees on the slope");
+    }
+
     /// <summary>The turret swings round to what is aimed at, and the barrel follows it up and down as far as its mount lets it.</summary>
     [Theory]
     [InlineData(90, 0, 0)]

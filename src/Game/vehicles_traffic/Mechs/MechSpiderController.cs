@@ -46,12 +46,20 @@ public sealed class MechSpiderController : MechController
             part.Rotation = Quaternion.Look(cameraTransform.Position - cameraTransform.Forward * LookDistance - part.Position);
     }
 
-    /// <summary>Tilted onto the surface below; off any surface it rights itself, keeping its heading.</summary>
+    /// <summary>
+    /// Tilted onto the surface below; off any surface it rights itself. Either way it keeps its heading: the tilt is laid on
+    /// the body as it would stand level. The ray starts a little above the soles, which stand on the surface, and a ray
+    /// that starts inside a surface finds nothing.
+    /// </summary>
     private void DetermineTargetRotation(Body body)
     {
         var ground = Game.GlobalComponent.Layers.StaticMask;
-        targetRotation = Cast.RayPast(body, body.Object.Position, -body.Object.Up, out var hit, SurfaceRay, ground)
-            ? Quaternion.FromTo(body.Object.Up, hit.Normal) * body.Object.Rotation
-            : Quaternion.Euler(0, body.Object.EulerAngles.Y, 0);
+        var level = Quaternion.FromTo(body.Object.Up, Vector3.Up) * body.Object.Rotation;
+        var from = body.Object.Position + body.Object.Up * RayLift;
+        targetRotation = Cast.RayPast(body, from, -body.Object.Up, out var hit, SurfaceRay + RayLift, ground)
+            ? Quaternion.FromTo(Vector3.Up, hit.Normal) * level
+            : level;
     }
+
+    private const float RayLift = 0.5f;
 }
