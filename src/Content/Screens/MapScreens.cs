@@ -16,6 +16,9 @@ public static class MapScreens
     private const int TexturePixels = 1024;
     private const int FilmPixels = 768;
 
+    /// <summary>About twice what the small map shows of its film in a window of 1280 x 720: filming more only costs the frame.</summary>
+    private const int SmallFilmPixels = 384;
+
     /// <summary>The city's own map, painted from its layout.</summary>
     public static readonly Texture MapTexture = CityMap.Picture(TexturePixels);
 
@@ -57,8 +60,8 @@ public static class MapScreens
         var rig = world.AddChild("MiniMapRig");
         var view = rig.AddChild("MiniMapCamera", new Vector3(0, CameraHeight, 0));
         view.Rotation = Quaternion.Euler(90, 0, 0);
-        var film = Texture.ForCamera(FilmPixels, FilmPixels);
-        var camera = view.Add(new Camera { IsOrthographic = true, Target = film, NearClip = 1, FarClip = CameraHeight + 50, Background = Color.Hex(0x1479A8), Order = -5 });
+        var (film, smallFilm) = (Texture.ForCamera(FilmPixels, FilmPixels), Texture.ForCamera(SmallFilmPixels, SmallFilmPixels));
+        var camera = view.Add(new Camera { IsOrthographic = true, Target = smallFilm, NearClip = 1, FarClip = CameraHeight + 50, Background = Color.Hex(0x1479A8), Order = -5 });
 
         foreach (var (name, place, badge) in Landmarks) world.AddChild("Mark " + name, place.Position + Vector3.UnitY * 3)
             .Add(new MarkForMiniMap { IconImage = badge, IconScale = 26, SortLayer = 1, FullMapArrow = false });
@@ -76,7 +79,7 @@ public static class MapScreens
         // The small map, round-cornered, north up, with the player in the middle.
         var small = miniFrame.AddBox("MiniMap").Inset(8);
         small.Add<UiMask>();
-        small.Add(new Picture { Texture = film, BlocksPointer = false });
+        small.Add(new Picture { Texture = smallFilm, BlocksPointer = false });
         var visible = small.AddIcon(ViewCone, Color.White.WithAlpha(0.8f)).Named("VisibleAreaImage").Sized(180, 180);
         visible.Rect.Pivot = new Vector2(0.5f, 0);
         visible.Rect.AnchoredPosition = Vector2.Zero;
@@ -91,6 +94,8 @@ public static class MapScreens
         {
             Rig = rig,
             MiniMapCamera = camera,
+            SmallFilm = smallFilm,
+            FullFilm = film,
             WorldSpace = Rect.Around(Vector2.Zero, new Vector2(CityLayout.WorldSize)),
             PlayerIcon = icon.Rect,
             VisibleAreaImage = visible.Rect,

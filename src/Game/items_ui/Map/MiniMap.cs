@@ -30,6 +30,12 @@ public sealed class MiniMap : Component
 
     public required Camera MiniMapCamera { get; init; }
 
+    /// <summary>What the camera films into while the map is small: a smaller picture than the full map's, as the small map is.</summary>
+    public Texture? SmallFilm { get; init; }
+
+    /// <summary>What the camera films into while the map fills the screen.</summary>
+    public Texture? FullFilm { get; init; }
+
     /// <summary>The world area that the map covers: its centre and its size, in metres.</summary>
     public required Rect WorldSpace { get; init; }
 
@@ -60,7 +66,13 @@ public sealed class MiniMap : Component
             if (hasSignal == value) return;
 
             hasSignal = value;
-            if (!value) MiniMapCamera.ClearTarget();
+            if (!value)
+            {
+                MiniMapCamera.ClearTarget();
+                SmallFilm?.MarkChanged();
+                FullFilm?.MarkChanged();
+            }
+
             MiniMapCamera.Enabled = value;
             m_NoSignalPanel?.Active = !value;
             SignalChanged.Raise(value);
@@ -82,6 +94,7 @@ public sealed class MiniMap : Component
         IsFullScreen = fullScreen;
         MiniMapCamera.OrthographicSize = fullScreen ? FullMapOrthographicSize : MiniMapOrthographicSize;
         MiniMapCamera.FramesPerPicture = fullScreen ? 1 : SmallMapFramesPerPicture;
+        if ((fullScreen ? FullFilm : SmallFilm) is { } film) MiniMapCamera.Target = film;
         PlayerMark.Active = fullScreen;
         if (!fullScreen || Target is null) return;
 
