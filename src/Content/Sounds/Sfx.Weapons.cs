@@ -12,7 +12,7 @@ public static partial class Sfx
 
     public static readonly Sound Pistol = Gun("Pistol", crack: 2400, body: 150, halfLife: 0.022f);
     public static readonly Sound Revolver = Gun("Revolver", crack: 1500, body: 100, halfLife: 0.045f);
-    public static readonly Sound MachinePistol = Gun("Machine pistol", crack: 3300, body: 200, halfLife: 0.013f);
+    public static readonly Sound HeavyPistol = Gun("Heavy pistol", crack: 1750, body: 140, halfLife: 0.038f);
     public static readonly Sound SubmachineGun = Gun("Submachine gun", crack: 2700, body: 165, halfLife: 0.016f);
     public static readonly Sound Rifle = Gun("Rifle", crack: 1900, body: 115, halfLife: 0.028f);
     public static readonly Sound Carbine = Gun("Carbine", crack: 2900, body: 130, halfLife: 0.024f);
@@ -20,9 +20,8 @@ public static partial class Sfx
     public static readonly Sound Minigun = Gun("Minigun", crack: 1700, body: 95, halfLife: 0.011f);
     public static readonly Sound Shotgun = Gun("Shotgun", crack: 900, body: 70, halfLife: 0.06f);
     public static readonly Sound AutoShotgun = Gun("Automatic shotgun", crack: 1150, body: 80, halfLife: 0.042f);
-    public static readonly Sound SniperRifle = Gun("Sniper rifle", crack: 2100, body: 65, halfLife: 0.08f);
+    public static readonly Sound SawnOff = Gun("Sawn-off shotgun", crack: 1400, body: 60, halfLife: 0.05f);
     public static readonly Sound Cannon = Once("Cannon", 1.6f, wave => wave.Mix(Snap(1200, 0.03f)).Mix(Blast(1.2f, 4)).Room(0.4f));
-    public static readonly Sound MinigunSpin = Once("Minigun spin", 0.9f, wave => wave.Mix(Servo(0.9f, 70, 380)), peak: 0.4f);
     public static readonly Sound RocketLaunch = Once("Rocket launch", 1.1f, wave => wave.Mix(Blast(0.35f)).Mix(Whoosh(1.1f, 2600, 500).Decay(0.4f), 1.6f));
     public static readonly Sound GrenadeLaunch = Once("Grenade launch", 0.4f, wave => wave.Mix(Sweep(0.3f, Sine, 330, 90).Decay(0.04f)).Mix(Snap(700, 0.015f), 0.6f));
     public static readonly Sound Laser = Once("Laser", 0.3f, wave => wave.Mix(Sweep(0.3f, Saw, 2600, 260).LowPass(4000, 2).Decay(0.06f)).Echo(0.03f, 0.4f), peak: 0.55f);
@@ -33,7 +32,6 @@ public static partial class Sfx
     public static readonly Sound Beam = Once("Beam", 0.25f, wave =>
         wave.Mix(Tone(0.25f, Saw, Wobble(190, 25, 60))).Mix(Crackle(0.25f, 900).HighPass(2500), 0.3f).BandPass(1500, 0.6f).Fade(0.01f, 0.1f), peak: 0.45f);
 
-    public static readonly Sound Flame = Once("Flame", 0.5f, wave => wave.Mix(Whoosh(0.5f, 300, 900)).Mix(Crackle(0.5f, 80).BandPass(2500), 0.5f), peak: 0.5f);
 
     public static readonly Sound Reload = Once("Reload", 0.9f, wave =>
         wave.Mix(Clang(1100, 0.008f), 0.6f).Mix(Whoosh(0.15f, 1500, 2800), 0.2f, at: 0.1f).Mix(Clang(600, 0.012f), at: 0.45f)

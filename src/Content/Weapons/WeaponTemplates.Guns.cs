@@ -20,7 +20,7 @@ public static partial class WeaponTemplates
         yield return Gun(WeaponNameList.Revolver, new GunShape { Barrel = 0.14f, BarrelRadius = 0.014f, Magazine = 0, Drum = true, Metal = Palette.Silver, Furniture = Palette.Wood },
             new(WeaponTypes.Pistol, Revolver, AmmoTypes.cal357, 40, 0.65f, 6, 24, 1, 5, 1.6f, Sfx.Revolver, Sfx.Reload));
         yield return Gun(WeaponNameList.HeavyPistol, new GunShape { Barrel = 0.1f, Body = 0.16f, BodyHeight = 0.06f, Metal = Palette.Slate },
-            new(WeaponTypes.Pistol, Pistol, AmmoTypes.cal357, 30, 0.45f, 8, 32, 1.5f, 4, 1.2f, Sfx.Revolver, Sfx.Reload));
+            new(WeaponTypes.Pistol, Pistol, AmmoTypes.cal357, 30, 0.45f, 8, 32, 1.5f, 4, 1.2f, Sfx.HeavyPistol, Sfx.Reload));
         yield return Gun(WeaponNameList.AssaultRifle, new GunShape { Barrel = 0.3f, Body = 0.3f, Stock = 0.2f, Magazine = 0.12f, Furniture = Palette.Olive },
             new(WeaponTypes.Rifle, AssaultRifle, AmmoTypes.mm556, 18, 0.11f, 30, 90, 2.5f, 1.5f, 1.6f, Sfx.Rifle, Sfx.Reload, NpcRange: 20));
         yield return Gun(WeaponNameList.Carbine, new GunShape { Barrel = 0.36f, Body = 0.28f, Stock = 0.22f, Scope = true, Furniture = Palette.Brown },
@@ -30,7 +30,7 @@ public static partial class WeaponTemplates
         yield return Gun(WeaponNameList.Shotgun, new GunShape { Barrel = 0.4f, BarrelRadius = 0.016f, Body = 0.22f, Stock = 0.24f, Magazine = 0, Tube = true, Furniture = Palette.Wood },
             new(WeaponTypes.Shotgun, Shotgun, AmmoTypes.cal12, 12, 0.9f, 6, 24, 7, 6, 2, Sfx.Shotgun, Sfx.Reload, 35, 10));
         yield return Gun(WeaponNameList.ShortShotgun, new GunShape { Barrel = 0.2f, BarrelRadius = 0.016f, Barrels = 2, Body = 0.16f, Magazine = 0, Furniture = Palette.Wood },
-            new(WeaponTypes.Shotgun, Shotgun, AmmoTypes.cal12, 14, 0.6f, 2, 20, 9, 7, 1.4f, Sfx.Shotgun, Sfx.Reload, 25, 8));
+            new(WeaponTypes.Shotgun, Shotgun, AmmoTypes.cal12, 14, 0.6f, 2, 20, 9, 7, 1.4f, Sfx.SawnOff, Sfx.Reload, 25, 8));
         yield return Gun(WeaponNameList.AutoShotgun, new GunShape { Barrel = 0.34f, BarrelRadius = 0.017f, Body = 0.3f, Stock = 0.18f, Drum = true, Furniture = Palette.Charcoal },
             new(WeaponTypes.Shotgun, Shotgun, AmmoTypes.cal12, 11, 0.35f, 12, 36, 8, 5, 2.4f, Sfx.AutoShotgun, Sfx.HeavyReload, 35, 10));
         yield return Gun(WeaponNameList.SubmachineGun, new GunShape { Barrel = 0.12f, Body = 0.2f, Magazine = 0.14f },
