@@ -2,6 +2,7 @@ using Content.City;
 using Content.Kit;
 using Content.Kit.Ui;
 using Content.Screens;
+using Content.Sounds;
 using Game.GlobalComponent;
 using Game.GlobalComponent.Cutscene;
 using Game.UI;
@@ -43,6 +44,9 @@ public static partial class GameScene
     {
         var panel = canvas.AddBox("MetroPanel");
         var animator = panel.Add(new PanelAnimator { Slide = new Vector2(0, 40) });
+
+        // Under ground the trains rumble past for as long as the player stands on the platform.
+        panel.Add(new Speaker { Sound = Sfx.MetroRumble, Loop = true, PlayOnEnable = true, Channel = SoundChannel.Interface, Volume = 0.5f });
         var banner = panel.AddCard("Banner", Theme.Glass).At(Anchor.TopRight, -150, -40, 560, 120);
         banner.AddTitle("Metro", Theme.HeadingSize).AlongTop(50, offset: 12);
         banner.AddLabel("Tap a station to choose it, then again to travel.", Theme.SmallSize, Theme.Muted).AlongBottom(40, offset: 14);

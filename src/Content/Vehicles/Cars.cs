@@ -140,6 +140,7 @@ public static class Cars
             EngineSounds = [.. engine],
             GearShiftSound = Sfx.GearShift,
             BrakeSound = Sfx.Brake,
+            DoorSound = Sfx.CarDoor,
             BodyRenderers = [view, .. doors],
             CarAnimator = animator,
             GetOutAnimationTime = CarDoors.SwingSeconds,

@@ -83,7 +83,9 @@ public static class TwoWheelers
             vehicle.MaxSpeed = maxSpeed;
             vehicle.VehiclePoints = points;
             vehicle.ExitLeftMinDistance = vehicle.ExitRightMinDistance = 1;
-            if (!isBicycle) vehicle.SoundsPrefab = root.Add(new VehicleSound { EngineSounds = [.. Sfx.MotorcycleEngine], GearShiftSound = Sfx.GearShift });
+            vehicle.SoundsPrefab = root.Add(isBicycle
+                ? new VehicleSound { EngineSounds = [Sfx.BicycleChain] }
+                : new VehicleSound { EngineSounds = [.. Sfx.MotorcycleEngine], GearShiftSound = Sfx.GearShift });
         });
     }
 

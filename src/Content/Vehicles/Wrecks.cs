@@ -1,4 +1,5 @@
 using Content.Kit;
+using Content.Sounds;
 using Content.Weapons;
 using Game.GlobalComponent;
 using Game.Vehicle;
@@ -118,5 +119,6 @@ public static class Wrecks
             Material = Material.Spark,
         });
         root.AddChild("Glow", new Vector3(0, 0.4f, 0)).Add(new PointLight { Color = new Color(1, 0.55f, 0.2f), Range = 6, Intensity = 1.5f });
+        root.Add(new Speaker { Sound = Sfx.Fire, Loop = true, PlayOnEnable = true, Spatial = true, MaxDistance = 40, Volume = 0.6f });
     });
 }

@@ -1,5 +1,6 @@
 using Content;
 using Content.Scenes;
+using Content.Sounds;
 using Game.Character;
 using Game.GlobalComponent;
 using Game.Traffic;
@@ -24,6 +25,7 @@ public sealed class CarTheft : Journey
         player.WaitUntil(() => Hand.IsDrivingAVehicle() && car.controller is not null, seconds: 15, what: "the hero at the wheel");
         player.WaitUntil(() => car.Object.FindDescendant("LeftDoor") is { } door && Quaternion.Angle(door.LocalRotation, Quaternion.Identity) > 30, seconds: 2,
             what: "the driver's door to swing open");
+        Expect(player.Heard(Sfx.CarDoor), "the door heard");
         player.Shot("door-open");
         Expect(car.DummyDriver != driver || driver is null || !driver.HaveDriver, "the driver to be pulled out");
         player.WaitUntil(() => Hand.sitInVehicle, seconds: 8, what: "the hero seated");

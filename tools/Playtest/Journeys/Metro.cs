@@ -1,6 +1,7 @@
 using Content;
 using Content.City;
 using Content.Scenes;
+using Content.Sounds;
 using Game.Character;
 using Game.Character.CharacterController;
 using Game.GlobalComponent;
@@ -28,12 +29,14 @@ public sealed class Metro : Journey
         var start = plaza.Entrance.ToWorldPoint(new Vector3(0, 0, 1));
         PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(start, plaza.Entrance.Rotation);
         player.Wait(1);
+        Expect(!player.Heard(Sfx.MetroRumble), "no trains heard in the street");
         player.Shot("at-the-stairs");
         player.WaitUntil(() => player.Sees("METRO"), seconds: 3);
         using (player.Holding(Key.W)) player.WaitUntil(() => Stations.InMetro, seconds: 8);
         player.WaitUntil(() => GameplayUtils.OnPause && MetroPanel.Instance is not null, seconds: 6);
         player.Wait(0.5f);
         Expect(MiniMap.Instance!.IsFullScreen, "the big map under ground");
+        Expect(player.Heard(Sfx.MetroRumble), "the trains heard under ground");
         ExpectEqual(FactionsManager.StarsFor(FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)), 0);
         player.Shot("big-map");
 
@@ -48,6 +51,7 @@ public sealed class Metro : Journey
         player.Wait(0.5f);
 
         Expect(Vector3.Distance(Hero.Object.Position, destination.EnterPoint.Position) < 3, "to come up at the chosen station");
+        Expect(!Mixer.Playing.Contains(Sfx.MetroRumble), "the trains left below");
         Expect(!GameplayUtils.OnPause && !MiniMap.Instance.IsFullScreen);
         ExpectEqual(FactionsManager.StarsFor(FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)), 0);
         var view = Game.Character.CameraManager.Instance!.ViewCamera!.Object;

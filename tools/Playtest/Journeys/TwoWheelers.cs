@@ -25,6 +25,7 @@ public sealed class TwoWheelers : Journey
         var bike = (BikeController)bicycle.controller!;
         Expect(Vector3.Distance(start, bicycle.Object.Position) > 12 && bicycle.Speed() > 8, $"pedalling, but the bicycle does {bicycle.Speed():0} km/h at {bicycle.Object.Position}");
         Expect(bike.MotorInput > 0 && !bike.crashed, "the rider pedalling");
+        Expect(bike.EngineAudioSource is { IsPlaying: true, Muted: false, Pitch: > 0.3f }, "the chain ticking with the wheels");
         using (player.Holding(Key.W))
         {
             player.Wait(0.3f);

@@ -1,4 +1,5 @@
 using Content.Scenes;
+using Content.Sounds;
 using Game.Character;
 using Game.GlobalComponent;
 using Game.Vehicle;
@@ -39,6 +40,7 @@ public sealed class Wreck : Journey
         Expect(smoked, "the car to smoke after the first knocks");
         Expect(status.IsBurning, $"the car to burn after {rams} knocks, with {status.Health.Current:0} health left");
         Expect(car.controller is { EngineEnabled: false }, "the engine to die in the fire");
+        Expect(player.Heard(Sfx.Fire), "the fire heard");
         player.Shot("burning");
 
         player.WaitUntil(() => Hand.IsPossibleGetOut(), seconds: 4, what: "a chance to get out");

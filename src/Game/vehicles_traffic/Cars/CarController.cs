@@ -111,6 +111,7 @@ public partial class CarController : VehicleController
         if (carSpecific?.CarAnimator is not { } animator || !vehicle.AnimateGetInOut) return;
         animator.SetBool("EnterInCar", true);
         animator.Trigger("LeftOpen");
+        EngineAudioSource?.PlayOnce(carSpecific.DoorSound);
     }
 
     protected override void OnFrame()
@@ -286,6 +287,7 @@ public partial class CarController : VehicleController
         {
             carSpecific!.CarAnimator!.SetBool("EnterInCar", false);
             carSpecific.CarAnimator.Trigger("LeftOpen");
+            EngineAudioSource?.PlayOnce(carSpecific.DoorSound);
             DeferredDeInit(carSpecific.GetOutAnimationTime, callback);
         }
         else

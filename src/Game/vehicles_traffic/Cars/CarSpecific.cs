@@ -20,6 +20,9 @@ public class CarSpecific : VehicleSpecific
 
     public Sound? BrakeSound { get; set; }
 
+    /// <summary>Heard from the car as the driver's door swings for the player getting in or out.</summary>
+    public Sound? DoorSound { get; set; }
+
     public List<MeshView> BodyRenderers { get; set; } = [];
 
     /// <summary>The car that took this model from the pool; its colour is the one to paint.</summary>

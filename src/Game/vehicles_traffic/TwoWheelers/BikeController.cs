@@ -28,6 +28,11 @@ public sealed class BikeController : VehicleController
     private const float LeanTorque = 5000;
     private const float ReverseSpeed = 10;
     private const float MaxAngularSpeed = 2;
+
+    /// <summary>The speed at which the chain's loop plays at its own pace; it ticks faster or slower with the wheels, and not at all at rest.</summary>
+    private const float ChainSpeed = 20;
+
+    private const float ChainSilentBelow = 2;
     private const float RideHeight = 2;
 
     public float EngineTorque { get; set; } = 1500;
@@ -130,6 +135,7 @@ public sealed class BikeController : VehicleController
     public void Drive()
     {
         Speed = CalcSpeedKmh();
+        if (EngineAudioSource is { } chain) (chain.Pitch, chain.Muted) = (MathF.Min(MathF.Abs(Speed) / ChainSpeed, 2), MathF.Abs(Speed) < ChainSilentBelow);
         if (FrontWheelCollider is not null) FrontWheelCollider.SteerAngle = steerInput * SteerAngle;
         if (RearWheelCollider is not { } rear) return;
         if (Speed > maxSpeed) rear.MotorTorque = 0;
