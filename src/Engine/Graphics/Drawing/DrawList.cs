@@ -60,6 +60,14 @@ public sealed class DrawList
     /// <summary>Views looked at by the last <see cref="Gather"/>: those near enough and in sight, never the whole world.</summary>
     public int ViewsVisited { get; private set; }
 
+    /// <summary>Where an item is drawn.</summary>
+    internal enum Pass
+    {
+        Both,
+        Sight,
+        Shadow,
+    }
+
     public void Gather(Camera camera)
     {
         Clear();
@@ -114,18 +122,21 @@ public sealed class DrawList
             view.Draw(this, distance / detail);
     }
 
-    internal void Add(in DrawItem item)
+    internal void Add(in DrawItem item) => Add(item, Pass.Both);
+
+    /// <summary>Adds an item to be drawn only in sight, only into the shadow map, or both, as far as the view being visited is seen and casts.</summary>
+    internal void Add(in DrawItem item, Pass pass)
     {
         var material = item.Material;
         var blends = material.Blend != Blend.Opaque || item.Tint.W < 1 || item.Mesh is null;
-        if (seen)
+        if (seen && pass != Pass.Shadow)
         {
             var order = material.Shading == Shading.Water ? WaterOrder : material.AlwaysOnTop ? HorizonDistance - depth : -depth;
             (blends ? blended : opaque).Add(item with { Order = blends ? order : distance, IsShadowed = shadowed, IsBackdrop = backdrop });
             TriangleCount += item.IndexCount / 3;
         }
 
-        if (casting && !blends && material.Shading != Shading.Unlit)
+        if (casting && pass != Pass.Sight && !blends && material.Shading != Shading.Unlit)
         {
             casters.Add(item);
             TriangleCount += item.IndexCount / 3;

@@ -43,11 +43,11 @@ public class MeshView : View
 
     internal override bool IsStill => IsStatic;
 
-    internal override void Draw(DrawList list, float distance) => DrawParts(list, MeshAt(distance), Object.DrawMatrix, 0, 0);
+    internal override void Draw(DrawList list, float distance) => DrawParts(list, MeshAt(distance), Object.DrawMatrix, 0, 0, DrawList.Pass.Both);
 
     private protected Mesh MeshAt(float distance) => distance > FarMeshDistance && FarMesh is not null ? FarMesh : Mesh!;
 
-    private protected void DrawParts(DrawList list, Mesh mesh, in Matrix4x4 matrix, int firstBone, int boneCount)
+    private protected void DrawParts(DrawList list, Mesh mesh, in Matrix4x4 matrix, int firstBone, int boneCount, DrawList.Pass pass)
     {
         foreach (var part in mesh.Parts)
         {
@@ -68,7 +68,7 @@ public class MeshView : View
                 Matrix = matrix,
                 FirstBone = firstBone,
                 BoneCount = boneCount,
-            });
+            }, pass);
         }
     }
 

@@ -22,14 +22,33 @@ public sealed class SkinView : MeshView
     // Its bones move without telling it.
     internal override bool IsRestless => true;
 
+    /// <summary>
+    /// Near by, the figure is drawn with its finer mesh but casts its shadow with the plainer one: a shadow map's pixel is
+    /// coarser than the finer mesh's detail, and figures are a third of the shadow pass's triangles on a busy street.
+    /// </summary>
     internal override void Draw(DrawList list, float distance)
     {
         var mesh = MeshAt(distance);
+        var shadow = FarMesh ?? mesh;
+        var (first, count) = AddBones(list, mesh);
+        if (shadow == mesh)
+        {
+            DrawParts(list, mesh, Object.DrawMatrix, first, count, DrawList.Pass.Both);
+            return;
+        }
+
+        DrawParts(list, mesh, Object.DrawMatrix, first, count, DrawList.Pass.Sight);
+        if (shadow.BindPoses != mesh.BindPoses)
+            (first, count) = AddBones(list, shadow);
+        DrawParts(list, shadow, Object.DrawMatrix, first, count, DrawList.Pass.Shadow);
+    }
+
+    private (int First, int Count) AddBones(DrawList list, Mesh mesh)
+    {
         var first = list.Bones.Length;
         var count = Math.Min(Math.Min(Bones.Length, mesh.BindPoses.Length), MaxBones);
         for (var i = 0; i < count; i++)
             list.AddBone(mesh.BindPoses[i] * Bones[i].DrawMatrix);
-
-        DrawParts(list, mesh, Object.DrawMatrix, first, count);
+        return (first, count);
     }
 }
