@@ -75,6 +75,7 @@ public static partial class GameScene
             MapMarksListTransform = QuestMapMarks(hub, quests),
             MMMark = GoalMapMark(hub),
             QuestsBeforeAds = Campaign.OpeningQuests,
+            QuestsWithoutAds = new HashSet<string> { Campaign.BossQuest },
         });
         // Built awake so that it registers; with nothing to point at it puts itself away until a goal is marked.
         hub.AddChild(QuestArrow.Build("QuestArrow"));

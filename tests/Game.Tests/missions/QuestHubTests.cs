@@ -90,6 +90,33 @@ public sealed class QuestHubTests : QuestWorld
     }
 
     [Fact]
+    public void TheFinaleComesWithoutAnAdAtItsStartOrItsEndAndHoldsTheSpacingWhileItRuns()
+    {
+        var service = new LocalAdsService();
+        AdsServices.Current = service;
+        Spawn("Ads").Add(new AdsController());
+        var side = Plain("Side", new ProbeTask());
+        var finale = Plain("Finale", new ProbeTask());
+        Open([side, finale], questsWithoutAds: new HashSet<string> { "Finale" });
+
+        Seconds(AdsController.StartupAdHold + AdsController.RewardFreq);
+        Hub.StartQwest(Quest("Finale"));
+        Seconds(AdsController.RewardFreq + 10);
+        ((ProbeTask)Quest("Finale").currentTask!).Succeed();
+        Frames();
+        Assert.Null(service.Shown);
+
+        // Other jobs keep their ads, once the spacing after the finale has passed.
+        Hub.StartQwest(Quest("Side"));
+        Frames();
+        Assert.Null(service.Shown);
+        Seconds(AdsController.RewardFreq + 1);
+        ((ProbeTask)Quest("Side").currentTask!).Succeed();
+        Frames();
+        Assert.NotNull(service.Shown);
+    }
+
+    [Fact]
     public void ARepeatableQuestComesBackAndIsNeverSaved()
     {
         var courier = Plain("Courier", new ProbeTask());

@@ -15,7 +15,7 @@ public abstract class QuestWorld : RunningGame
     protected QwestTimerManager Timer { get; private set; } = null!;
 
     /// <summary>Builds the hub over quests written as a text, as the game reads them.</summary>
-    protected GameEventManager Open(IReadOnlyList<Qwest> quests, int questsBeforeAds = 0)
+    protected GameEventManager Open(IReadOnlyList<Qwest> quests, int questsBeforeAds = 0, IReadOnlySet<string>? questsWithoutAds = null)
     {
         var text = QwestsText.Write(quests);
         var managers = Spawn("Managers");
@@ -36,6 +36,7 @@ public abstract class QuestWorld : RunningGame
             QwestPointPrefab = FootPoint,
             QwestVehiclePointPrefab = DrivePoint,
             QuestsBeforeAds = questsBeforeAds,
+            QuestsWithoutAds = questsWithoutAds ?? new HashSet<string>(),
         });
         return Hub;
     }

@@ -51,6 +51,12 @@ public sealed partial class GameEventManager : Component
     /// </summary>
     public int QuestsBeforeAds { get; init; }
 
+    /// <summary>
+    /// Quests that no interstitial interrupts: none comes at their start or end, and the spacing clock is held restarted
+    /// while one runs, so the story's last lines are never read behind an ad.
+    /// </summary>
+    public IReadOnlySet<string> QuestsWithoutAds { get; init; } = new HashSet<string>();
+
     /// <summary>What event sources call.</summary>
     public GameEvent Event { get; }
 
@@ -83,7 +89,23 @@ public sealed partial class GameEventManager : Component
             BackgroundMusic.instance?.PlayTimeQuestClip();
         }
 
-        AdsManager.ShowFullscreenAd();
+        ShowAdAround(qwest);
+    }
+
+    private void ShowAdAround(Qwest qwest)
+    {
+        if (QuestsWithoutAds.Contains(qwest.Name)) AdsManager.DropFullscreenCountdown();
+        else AdsManager.ShowFullscreenAd();
+    }
+
+    private bool AdFreeQuestRuns()
+    {
+        foreach (var quest in ActiveQwests)
+        {
+            if (QuestsWithoutAds.Contains(quest.Name)) return true;
+        }
+
+        return false;
     }
 
     /// <summary>The quest is lost; it can be started again from its marker.</summary>
@@ -138,7 +160,7 @@ public sealed partial class GameEventManager : Component
             RefreshQwestArrow();
         }
 
-        AdsManager.ShowFullscreenAd();
+        ShowAdAround(qwest);
     }
 
     /// <summary>
@@ -258,7 +280,7 @@ public sealed partial class GameEventManager : Component
 
     protected override void OnFrame()
     {
-        if (inOpening) AdsManager.DropFullscreenCountdown();
+        if (inOpening || AdFreeQuestRuns()) AdsManager.DropFullscreenCountdown();
         FollowNearestWaitingMarker();
         if (MMMark is null) return;
         if (!MMMark.Object.Active) MMMark.Object.Active = true;
