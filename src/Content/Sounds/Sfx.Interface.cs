@@ -17,8 +17,8 @@ public static partial class Sfx
     public static readonly Sound HealthPickup = Cue("Health", Instruments.Flute, 0.06f, 72, 76, 79);
     public static readonly Sound EnergyPickup = Cue("Energy", Instruments.Lead, 0.04f, 67, 72, 79, 84);
     public static readonly Sound ItemPickup = Cue("Item", Instruments.Marimba, 0.06f, 76, 79, 84);
-    public static readonly Sound AmmoPickup = Once("Ammunition", 0.3f, wave => wave.Mix(Clang(900, 0.01f)).Mix(Clang(640, 0.016f), at: 0.1f), peak: 0.45f);
-    public static readonly Sound ArmourPickup = Once("Armour", 0.5f, wave => wave.Mix(Whoosh(0.2f, 700, 2600), 0.5f).Mix(Clang(392, 0.035f), at: 0.17f), peak: 0.45f);
+    public static readonly Sound AmmoPickup = Once("Ammunition", 0.3f, wave => wave.Mix(Clang(900, 0.01f)).Mix(Clang(640, 0.016f), at: 0.1f), peak: 0.35f);
+    public static readonly Sound ArmourPickup = Once("Armour", 0.5f, wave => wave.Mix(Whoosh(0.2f, 700, 2600), 0.5f).Mix(Clang(392, 0.035f), at: 0.17f), peak: 0.35f);
     public static readonly Sound Collectible = Cue("Collectible", Instruments.Bell, 0.07f, 79, 84, 88, 91, 96);
     public static readonly Sound Achievement = Cue("Achievement", Instruments.Brass, 0.11f, 67, 72, 76, 79, 76, 84);
     public static readonly Sound LevelUp = Cue("Level up", Instruments.Lead, 0.07f, 60, 64, 67, 72, 76, 79, 84);
@@ -34,6 +34,7 @@ public static partial class Sfx
         return wave;
     }, peak: 0.4f);
 
+    /// <summary>A few notes, clear over the music and the city, and under a shot.</summary>
     private static Sound Cue(string name, Instrument instrument, float spacing, params int[] notes) =>
-        Once(name, spacing * (notes.Length + 3) + 0.4f, wave => Jingle(wave, instrument, spacing, notes), peak: 0.45f);
+        Once(name, spacing * (notes.Length + 3) + 0.4f, wave => Jingle(wave, instrument, spacing, notes), peak: 0.35f);
 }

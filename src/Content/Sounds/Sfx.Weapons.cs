@@ -7,8 +7,8 @@ namespace Content.Sounds;
 
 public static partial class Sfx
 {
-    private const float BlowHitPeak = 0.55f;
-    private const float ShotHitPeak = 0.3f;
+    private const float BlowHitPeak = 0.45f;
+    private const float ShotHitPeak = 0.25f;
 
     public static readonly Sound Pistol = Gun("Pistol", crack: 2400, body: 150, halfLife: 0.022f);
     public static readonly Sound Revolver = Gun("Revolver", crack: 1500, body: 100, halfLife: 0.045f);
@@ -48,7 +48,7 @@ public static partial class Sfx
 
     // A hit starts in the very instant of the blow or shot that made it, and at arm's length both are heard whole: their
     // peaks add. So a blow's hit is the louder part of a blow, over a quiet swing, and a bullet's hit is a tick under the
-    // crack; together, with the city's bed under them, they stay below the mix's ceiling.
+    // crack; together they stay near three quarters of the mix's ceiling, and the music and the city's bed fill the rest.
     public static readonly Sound ClubHit = Once("Club hit", 0.3f, wave => wave.Mix(Thud(95, 0.03f)).Mix(Noise(0.1f).BandPass(620, 9).Decay(0.015f).Normalize()), peak: BlowHitPeak);
     public static readonly Sound MetalHit = Once("Metal hit", 0.5f, wave => wave.Mix(Thud(100, 0.025f)).Mix(Clang(740, 0.05f), 0.6f), peak: BlowHitPeak);
     public static readonly Sound BladeHit = Once("Blade hit", 0.3f, wave => wave.Mix(Snap(3600, 0.025f)).Mix(Thud(130, 0.02f), 0.7f), peak: BlowHitPeak);

@@ -116,7 +116,7 @@ public static class Cars
                 RedLight = Lamp("RedLight", Palette.Red, 0.3f),
                 BlueMark = Mark("BlueMark", Palette.Blue),
                 RedMark = Mark("RedMark", Palette.Red),
-                SirenAudioSource = root.AddChild("Siren").Add(new Speaker { Spatial = true, Volume = 0.7f, MaxDistance = 120 }),
+                SirenAudioSource = root.AddChild("Siren").Add(new Speaker { Spatial = true, Volume = 0.45f, MaxDistance = 120 }),
                 SirenSound = Sfx.Siren,
             });
         });

@@ -13,7 +13,7 @@ namespace Content.Weapons;
 public static partial class WeaponTemplates
 {
     /// <summary>The volume of the speaker that plays a holder's blows, shots and reloads, which leaves room for their hits.</summary>
-    public const float HolderVolume = 0.8f;
+    public const float HolderVolume = 0.65f;
 
     private static readonly Dictionary<WeaponNameList, Template> All = [];
 

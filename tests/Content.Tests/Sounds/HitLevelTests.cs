@@ -6,8 +6,8 @@ namespace Content.Tests.Sounds;
 public sealed class HitLevelTests : RunningGame
 {
     /// <summary>
-    /// A blow or shot and its hit start together; struck at arm's length, both are heard whole. The two must leave room under
-    /// the mix's ceiling for the rest of the city, or every shot would turn the whole mix down.
+    /// A blow or shot and its hit start together; struck at arm's length, both are heard whole. The two must leave a quarter
+    /// of the mix's ceiling to the music and the city under them, or every shot would turn the whole mix down.
     /// </summary>
     [Fact]
     public void EveryWeaponsBlowAndItsHitAtArmsLengthStayUnderTheCeiling()
@@ -30,6 +30,6 @@ public sealed class HitLevelTests : RunningGame
         }
 
         Assert.True(loudest.Count > 20);
-        Assert.All(loudest, pair => Assert.True(pair.Value < 0.88f, $"{pair.Key} reach {pair.Value:0.00}"));
+        Assert.All(loudest, pair => Assert.True(pair.Value < 0.72f, $"{pair.Key} reach {pair.Value:0.00}"));
     }
 }

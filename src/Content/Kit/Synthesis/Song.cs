@@ -47,7 +47,13 @@ public sealed class Song(string title, int beatsPerMinute, int keyNote, int[] sc
     private float StepSeconds => 15f / beatsPerMinute;
     private int TotalSteps => Form.Length * BarsPerSection * StepsPerBar;
 
-    public Sound Record() => Synth.Once(title, TotalSteps * StepSeconds + (Loops ? 0 : RingOutSeconds), Perform);
+    /// <summary>
+    /// A tune is a bed under the game's own sounds: at its player's half volume it peaks near 0.3, which leaves a shot and
+    /// its hit the room they need under the mix's ceiling.
+    /// </summary>
+    public Sound Record() => Synth.Once(title, TotalSteps * StepSeconds + (Loops ? 0 : RingOutSeconds), Perform, peak: RecordedPeak);
+
+    private const float RecordedPeak = 0.6f;
 
     /// <summary>Each note of a pattern with the place where it starts and the number of places it lasts.</summary>
     private static IEnumerable<(string Symbol, int Start, int Length)> Notes(string[] symbols) =>
