@@ -49,7 +49,7 @@ public static class Campaign
 
         var climb = FollowUp(rope, "Walls", "Up the Wall", Places.Plaza.Position + new Vector3(6, 0, 4), Lines.ClimbStart, Lines.ClimbEnd,
             new UniversalReward { ItemRewardID = WallClimb, ExperienceReward = 150 },
-            Reach("Get to the foot of the spire", Places.SpireTerrace.Position with { Y = CityLayout.KerbHeight } + new Vector3(0, 0, -14)));
+            Reach("Get to the foot of the spire", Places.SpireFoot.Position));
 
         var car = FollowUp(rope, "Borrowed", "Borrowed Wheels", Places.Plaza.Position + new Vector3(-6, 0, 4), Lines.CarStart, Lines.CarEnd,
             new UniversalReward { MoneyReward = 500, ExperienceReward = 200 },
@@ -119,7 +119,7 @@ public static class Campaign
                 Steal("Climb into the walker", VehicleType.Mech),
                 Drive("Walk it to the stunt yard", Places.StuntYard.Position, VehicleType.Mech, radius: 8)));
 
-        var arena = FollowUp(show, "Pit", "Into the Pit", Places.ArenaForecourt.Position + new Vector3(4, 0, -6), Lines.ArenaStart, Lines.ArenaEnd,
+        var arena = FollowUp(show, "Pit", "Into the Pit", Places.ArenaForecourt.Position + new Vector3(4, 0, -5), Lines.ArenaStart, Lines.ArenaEnd,
             new UniversalReward { MoneyReward = 1000, ExperienceReward = 500 }, ArenaVisit());
 
         var boss = FollowUp(mech, BossQuest, "The Baron", Places.BossLair.Position + new Vector3(12, 0, -40), Lines.BossStart, Lines.BossEnd,

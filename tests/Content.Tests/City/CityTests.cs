@@ -1,5 +1,7 @@
 using Content.City;
+using Content.Quests;
 using Game.GlobalComponent;
+using Game.GlobalComponent.Qwest;
 
 namespace Content.Tests.City;
 
@@ -110,6 +112,20 @@ public sealed class CityTests
             Assert.True(IsOnGround(place.Position), $"{place.What} floats or is buried");
             Assert.True(IsFree(place.Position, place.Radius), $"{place.What} is inside something");
         });
+    }
+
+    /// <summary>
+    /// A job's golden marker and every place to run to stand in the open, with room round them, so the player can step in
+    /// from whichever side he comes: a point behind a wall shows its distance but is never reached.
+    /// </summary>
+    [Fact]
+    public void EveryQuestMarkerAndPointOnFootIsInTheOpen()
+    {
+        var quests = Campaign.Build();
+        var places = quests.Select(quest => (What: $"the marker of {quest.Name}", Position: quest.StartPosition))
+            .Concat(quests.SelectMany(quest => quest.TasksList.OfType<ReachPointTask>()
+                .Select(reach => (What: $"\"{reach.TaskText}\" of {quest.Name}", Position: reach.PointPosition))));
+        Assert.All(places, place => Assert.True(IsFree(place.Position, 1), $"{place.What} at {place.Position} is inside something"));
     }
 
     [Fact]

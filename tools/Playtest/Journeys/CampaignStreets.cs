@@ -38,7 +38,7 @@ public sealed class CampaignStreets : Journey
 
         courier.Begin("Walls");
         courier.RunPast(Places.Plaza.Position + new Vector3(14, 0, 10));
-        courier.RunTo(Places.SpireTerrace.Position with { Y = CityLayout.KerbHeight } + new Vector3(0, 0, -14), () => !Courier.Running("Walls"));
+        courier.RunTo(Places.SpireFoot.Position, () => !Courier.Running("Walls"));
         courier.Complete("Walls");
 
         // Back to the plaza by the streets, round the Downtown block, and by the metro stairs.

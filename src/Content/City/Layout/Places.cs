@@ -35,6 +35,9 @@ public static class Places
     public static readonly Pose HospitalRoof = new(new Vector3(160, 28.15f, -112));
     public static readonly Pose SpireTerrace = new(new Vector3(0, 92.15f, 31));
 
+    /// <summary>On the sidewalk before the middle of the spire's south front, facing it.</summary>
+    public static readonly Pose SpireFoot = At(0, 9);
+
     /// <summary>In the open gate, facing in.</summary>
     public static readonly Pose BaseGate = At(-280, 173);
 
