@@ -137,6 +137,8 @@ public static class MapScreens
         var close = card.AddIconButton("CloseMap", Symbols.Close, panel.Close);
         close.Object.At(Anchor.TopRight, -22, -22, 76, 76);
         close.Object.Add<BackButton>();
+        // The key that opened the map closes it again.
+        close.Object.Add(new InputButton { InputButtonName = ActionNames.Map });
         root.Active = false;
         return panel;
     }

@@ -1,4 +1,5 @@
 using Content.Kit.Ui;
+using Game.GlobalComponent;
 using Game.Items;
 using Game.Shop;
 
@@ -57,6 +58,7 @@ public static class ShopScreenBuilder
         var close = header.AddIconButton("CloseShop", Symbols.Close);
         close.Object.At(Anchor.Right, 0, 0, 76, 76);
         close.Object.Add<Game.UI.BackButton>();
+        close.Object.Add(new InputButton { InputButtonName = ActionNames.Shop });
         header.AddPlate("Rule", Theme.Hairline).At(Anchor.Bottom, 0, 0, 4000, 2).Rect.AnchorMax = Anchor.BottomRight;
 
         var body = card.AddBox("Body").Inset(Theme.Margin, Theme.Margin, Theme.Margin, Header + Theme.Gap);

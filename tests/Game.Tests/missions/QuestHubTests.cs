@@ -44,11 +44,16 @@ public sealed class QuestHubTests : QuestWorld
         north.StartPosition = new Vector3(0, 0, 50);
         var south = Plain("South", new ProbeTask());
         south.StartPosition = new Vector3(0, 0, -20);
-        Open([north, south]);
+        // A side job that comes back: nearest of all at z 0, but only the goal once no other job waits.
+        var errand = Plain("Errand", new ProbeTask());
+        errand.StartPosition = Vector3.Zero;
+        errand.RepeatableQuest = true;
+        Open([north, south, errand]);
         QwestStart? Nearest(float z) => Hub.NearestWaitingMarker(new Vector3(0, 0, z));
 
         Assert.Same(Quest("North"), Nearest(30)?.Qwest);
         Assert.Same(Quest("South"), Nearest(10)?.Qwest);
+        Assert.Same(Quest("South"), Nearest(0)?.Qwest);
 
         // A running quest is followed instead, and the started one's marker is gone from the choice once it fails again.
         Hub.StartQwest(Quest("South"));
@@ -58,6 +63,9 @@ public sealed class QuestHubTests : QuestWorld
         Hub.StartQwest(Quest("North"));
         ((ProbeTask)Quest("North").currentTask!).Succeed();
         Assert.Same(Quest("South"), Nearest(50)?.Qwest);
+        Hub.StartQwest(Quest("South"));
+        ((ProbeTask)Quest("South").currentTask!).Succeed();
+        Assert.Same(Quest("Errand"), Nearest(-20)?.Qwest);
     }
 
     [Fact]

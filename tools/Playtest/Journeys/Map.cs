@@ -42,7 +42,8 @@ public sealed class Map : Journey
         player.WaitUntil(() => TheMap.UserMark.Active);
         player.Wait(0.3f);
         player.Shot("user-mark");
-        player.Press(Key.Escape);
+        // The key that opened the map closes it.
+        player.Press(Key.M);
         player.WaitUntil(() => !TheMap.IsFullScreen);
         player.Wait(0.5f);
         Expect(TheMap.UserMark.Get<MarkForMiniMap>().ShowsArrow, "the small map points to the far mark");

@@ -46,7 +46,8 @@ public sealed class ShopWindow : Journey
         Look("Health", ItemCatalogue.HealthKit, "health");
         Look("Bonus", 911, "bonus");
 
-        player.Press(Key.Escape);
+        // The key that opened the shop closes it.
+        player.Press(Key.B);
         player.WaitUntil(() => !ShopManager.IsOpen);
         Expect(!Preview.ShopObject.IsActive, "the preview room is put away");
         Expect(CameraManager.Instance?.ViewCamera?.Object.IsActive == true, "the game camera films again");

@@ -178,18 +178,21 @@ public sealed partial class GameEventManager : Component
     public QwestStart? NearestWaitingMarker() =>
         PlayerManager.Instance?.Player is { } player ? NearestWaitingMarker(player.Object.Position) : null;
 
-    /// <summary>The standing start marker nearest a place, if no quest runs and one stands.</summary>
+    /// <summary>
+    /// The standing start marker nearest a place, if no quest runs and one stands. A job that comes back again and again
+    /// is pointed at only while no other job waits, so the story is always the next goal.
+    /// </summary>
     public QwestStart? NearestWaitingMarker(Vector3 from)
     {
         if (ActiveQwests.Count > 0) return null;
         QwestStart? nearest = null;
-        var best = float.MaxValue;
+        var best = (Repeatable: true, Distance: float.MaxValue);
         foreach (var marker in startMarkers)
         {
             if (marker.Qwest is null || !marker.Object.IsActive) continue;
-            var distance = Vector3.DistanceSquared(marker.Object.Position, from);
-            if (distance >= best) continue;
-            (nearest, best) = (marker, distance);
+            var rank = (marker.Qwest.RepeatableQuest, Vector3.DistanceSquared(marker.Object.Position, from));
+            if (nearest is not null && rank.CompareTo(best) >= 0) continue;
+            (nearest, best) = (marker, rank);
         }
 
         return nearest;
