@@ -51,7 +51,7 @@ public static class Campaign
             new UniversalReward { ItemRewardID = WallClimb, ExperienceReward = 150 },
             Reach("Get to the foot of the spire", Places.SpireFoot.Position));
 
-        var car = FollowUp(rope, "Borrowed", "Borrowed Wheels", Places.Plaza.Position + new Vector3(-6, 0, 4), Lines.CarStart, Lines.CarEnd,
+        var car = FollowUp(climb, "Borrowed", "Borrowed Wheels", Places.Plaza.Position + new Vector3(-6, 0, 4), Lines.CarStart, Lines.CarEnd,
             new UniversalReward { MoneyReward = 500, ExperienceReward = 200 },
             Chain(
                 Steal("Borrow a car off the street", VehicleType.Car),

@@ -14,13 +14,14 @@ public static class Lines
 
     public static readonly string FirstRopeEnd = Say("FirstRopeEnd",
         (Cast.Mira, "My old swing line. It only bites on a wall you can grip, so learn to climb first."),
-        (Cast.Mira, "The spire is waiting for you. Or Tobs, by the fountain, needs a car moved. Your call."));
+        (Cast.Mira, "Come and see me by the fountain: the spire is waiting for you."));
 
     public static readonly string ClimbStart = Say("ClimbStart",
         (Cast.Mira, "See the spire? Couriers use the walls like stairs. Get to its foot."));
 
     public static readonly string ClimbEnd = Say("ClimbEnd",
-        (Cast.Mira, "Grip pads, stitched into your gloves. Now every wall in Downtown is a shortcut."));
+        (Cast.Mira, "Grip pads, stitched into your gloves. Now every wall in Downtown is a shortcut."),
+        (Cast.Mira, "Swing up the spire on the line. Back on the plaza, Tobs needs a car moved and I'll be at the outfitter's."));
 
     public static readonly string ShopStart = Say("ShopStart",
         (Cast.Mira, "The Grell crew are back on our streets. Don't go out empty-handed."),
