@@ -97,17 +97,30 @@ public sealed partial class Courier
         player.Press(Key.F);
         player.WaitUntil(() => Legs.IsSuperFlying, seconds: 2, what: "the hero in flight");
         bool Over() => Flat(Hero.Object.Position - place) < LandingCircle && Hero.Object.Position.Y - place.Y < LettingGo;
+        // A tower taller than the usual height stops the flight at its face: then the courier flies higher, over it.
+        var cruise = CruiseHeight;
+        var (last, lastAt) = (Hero.Object.Position, Time.Now);
         try
         {
             player.WaitUntil(Over, seconds, () =>
             {
                 TurnDownOffers();
+                // Flown into a wall, the courier grips it: he jumps off it and takes off again, as he does when knocked down.
+                if (Legs.IsWallClimbing) player.Press(Key.Space);
+                else if (!Legs.IsSuperFlying && Hero.CurrentRagdoll is null && !Hero.Dead) player.Press(Key.F);
                 var at = Hero.Object.Position;
                 var far = Flat(place - at) > DescentStart;
                 // Straight up off the ground first, clear of the roofs, then level towards the place, and down onto it.
-                var low = at.Y < place.Y + CruiseHeight - 5;
+                var low = at.Y < place.Y + cruise - 5;
+                if (!far || low || !Legs.IsSuperFlying) (last, lastAt) = (at, Time.Now);
+                else if (Time.Now - lastAt > 1)
+                {
+                    if (Flat(at - last) < Blocked) cruise += 20;
+                    (last, lastAt) = (at, Time.Now);
+                }
+
                 var heading = Vector3.Normalize((place - at) with { Y = 0 });
-                Look(!far ? place - at : low ? heading * 0.4f + Vector3.UnitY : heading with { Y = (place.Y + CruiseHeight - at.Y) / 20 });
+                Look(!far ? place - at : low ? heading * 0.4f + Vector3.UnitY : heading with { Y = (place.Y + cruise - at.Y) / 20 });
                 player.SetKey(Key.W, true);
             });
         }
@@ -116,13 +129,17 @@ public sealed partial class Courier
             player.SetKey(Key.W, false);
         }
 
-        player.Press(Key.F);
+        // One who has already come down on the place does not take off again.
+        if (Legs.IsSuperFlying) player.Press(Key.F);
         player.WaitUntil(() => !Legs.IsSuperFlying && Legs.AnimOnGround, seconds: 8, what: "the hero landed");
         player.WaitUntil(() => Hero.CurrentRagdoll is null, seconds: 10, what: "the hero on the feet");
     }
 
     // Metres: the height flown over the roofs, how far out the descent starts, and where the hero lets go.
     private const float CruiseHeight = 45, DescentStart = 60, LandingCircle = 5, LettingGo = 2.5f;
+
+    /// <summary>Metres a second below which a flight across the city is stopped by something.</summary>
+    private const float Blocked = 1;
 
     /// <summary>Nudges the mouse so that the view turns towards a direction, a little each frame, as a hand on the mouse does.</summary>
     private void Look(Vector3 direction)
