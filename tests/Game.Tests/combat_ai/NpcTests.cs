@@ -234,4 +234,117 @@ public sealed class NpcTests : CombatBench
         Assert.True(near.StatusNpc!.Dead);
         Assert.False(far.StatusNpc!.Dead);
     }
+
+    /// <summary>
+    /// A fighter with a 50 m leash after a cop who stands three metres off and then steps to <paramref name="x"/>; or, as a
+    /// <paramref name="hunter"/>, with the hero at war with its gang put in its sights and nothing set to end the hunt, as
+    /// the docks' robots stand up.
+    /// </summary>
+    private (HumanoidNPC Npc, SmartHumanoidController Brain, HitEntity Foe) Fighting(float x, bool hunter = false)
+    {
+        var npc = Take();
+        var foe = Target<HitEntity>(new Vector3(3, 0, 0), hunter ? Faction.Player : Faction.Police);
+        npc.ChangeController(BaseNPC.NPCControllerType.Smart, out var controller);
+        var brain = (SmartHumanoidController)controller!;
+        brain.LeashRange = 50;
+        if (hunter)
+        {
+            FactionsManager.Instance.ChangePlayerRelations(Faction.Gang, Relations.Hostile);
+            brain.AddTarget(foe, false);
+        }
+        else
+        {
+            npc.OnAlarm(foe);
+        }
+
+        Seconds(1);
+        Assert.Same(foe, brain.EnemyTarget);
+        foe.Object.Position = new Vector3(x, 0, 0);
+        return (npc, brain, foe);
+    }
+
+    [Theory]
+    [InlineData(0, 45, true)]
+    [InlineData(0, 55, false)]
+    [InlineData(80, 70, true)]
+    [InlineData(80, 85, false)]
+    public void AFoeIsChasedOnlyWithinTheLeashOrTheFightersOwnGround(float groundReach, float foeAt, bool chased)
+    {
+        if (groundReach > 0) Spawn(new HomeGround { Faction = Faction.Gang, Reach = groundReach });
+        var (_, brain, cop) = Fighting(foeAt);
+        Seconds(1);
+        Assert.Equal(chased, brain.EnemyTarget == cop);
+        Assert.Equal(chased, brain.PersonalTargets.Contains(cop));
+    }
+
+    [Fact]
+    public void AGroundElsewhereLeavesAFightThatStartedOffItOnTheLeash()
+    {
+        Spawn(new HomeGround { Faction = Faction.Gang, Reach = 80 }, new Vector3(300, 0, 0));
+        var (_, brain, _) = Fighting(55);
+        Seconds(1);
+        Assert.Null(brain.EnemyTarget);
+    }
+
+    [Fact]
+    public void AHunterThatLetsItsPreyGoCalmsDownThoughNobodyArmedItTo()
+    {
+        var (npc, brain, _) = Fighting(80, hunter: true);
+        Assert.False(brain.ReturnsToQuiet);
+        Seconds(1);
+        Assert.Null(brain.EnemyTarget);
+        Seconds(20);
+        Assert.IsType<SimpleHumanoidController>(npc.CurrentController);
+    }
+
+    [Theory]
+    [InlineData(true, 15, false, true)]
+    [InlineData(true, 25, false, false)]
+    [InlineData(true, 15, true, false)]
+    [InlineData(false, 5, false, false)]
+    public void AGangAtWarWithTheHeroGoesForHimWhenItSeesHimClose(bool atWar, float distance, bool wall, bool goes)
+    {
+        if (atWar) FactionsManager.Instance.ChangePlayerRelations(Faction.Gang, Relations.Hostile);
+        var npc = Take();
+        npc.NoticeRange = 20;
+        var hero = Target<HitEntity>(new Vector3(0, 0, distance), Faction.Player);
+        if (wall) Wall(new Vector3(0, 1, distance / 2), new Vector3(6, 4, 0.5f));
+
+        npc.NoticeHero(hero);
+        Assert.Equal(goes, npc.CurrentController is SmartHumanoidController brain && brain.PersonalTargets.Contains(hero));
+    }
+
+    private static readonly Template BladeSet = new Template<WeaponForSmartHumanoidNPC>("TestBladeSet", root =>
+    {
+        var right = root.AddChild("RightHand");
+        right.AddChild(WeaponFixtures.Blade().Build());
+        root.Add(new WeaponForSmartHumanoidNPC { RightHandWeaponPlaceholder = right, LeftHandWeaponPlaceholder = root.AddChild("LeftHand") });
+    });
+
+    private static readonly Template Knifeman = Person("Knifeman", Faction.Gang, ActionType.Agressive, BladeSet);
+
+    [Fact]
+    public void OneOfACrowdWithBladesStrikesAFoeAtATimeAndTheNextTakesHisPlace()
+    {
+        Floor();
+        var cop = Target<HitEntity>(new Vector3(0, 0, 2), Faction.Police);
+        var crowd = new[] { new Vector3(1, 0, 0), new Vector3(-1, 0, 0) }.Select(at =>
+        {
+            var npc = Pools.GetFromPool<HumanoidNPC>(Knifeman, at, Quaternion.Identity);
+            npc.OnAlarm(cop);
+            var brain = (SmartHumanoidController)npc.CurrentController!;
+            brain.MeleeCrowd = 1;
+            return (npc, brain);
+        }).ToList();
+
+        Seconds(1.5f);
+        Assert.All(crowd, fighter => Assert.Same(cop, fighter.brain.EnemyTarget));
+        var striking = Assert.Single(crowd, fighter => fighter.brain.AttackEnemy);
+        var waiting = crowd.Single(fighter => fighter != striking);
+        Assert.False(waiting.brain.MoveToDestination, "the other waits his turn");
+
+        Pools.ReturnToPool(striking.npc.Object);
+        Seconds(1);
+        Assert.True(waiting.brain.AttackEnemy);
+    }
 }

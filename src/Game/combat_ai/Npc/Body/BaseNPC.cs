@@ -45,6 +45,12 @@ public class BaseNPC : Component, IInitable
     public TalkingObject? NPCPhrases { get; set; }
     public CharacterWaterSensor? WaterSensor { get; set; }
 
+    /// <summary>
+    /// Metres within which an NPC whose faction is at war with the hero notices him in plain sight, when it is not already
+    /// fighting someone, and goes for him; 0 never. It is what makes a gang's streets dangerous to walk.
+    /// </summary>
+    public float NoticeRange { get; set; }
+
     public BaseControllerNPC? CurrentController => currentNpcController;
     public NPCControllerType CurrentControllerType => currentControllerType;
 
@@ -120,6 +126,24 @@ public class BaseNPC : Component, IInitable
 
         // Nobody is left standing about above a hero who has gone underground: the streets fill again on the way up.
         var outside = SectorManager.Exists && !SectorManager.Instance.IsInActiveSector(Object.Position);
-        if (outside || PlayerInteractionsManager.IsPlayerInMetro) PoolManager.Instance.ReturnToPool(Object);
+        if (outside || PlayerInteractionsManager.IsPlayerInMetro)
+        {
+            PoolManager.Instance.ReturnToPool(Object);
+            return;
+        }
+
+        if (PlayerManager.Instance?.PlayerAsTarget is { } hero) NoticeHero(hero);
+    }
+
+    /// <summary>Goes for the hero when its faction is at war with him and he is near, in plain sight, while it fights nobody.</summary>
+    public void NoticeHero(HitEntity hero)
+    {
+        if (NoticeRange <= 0 || hero.Dead || StatusNpc is not { Dead: false } status || CurrentController is SmartHumanoidController { EnemyTarget: not null }) return;
+        if (Manager<FactionsManager>.Current?.GetPlayerRelations(status.Faction) != Relations.Hostile) return;
+
+        var eyes = Object.Position + status.NPCShootVectorOffset;
+        var aim = hero.Object.Position + hero.NPCShootVectorOffset;
+        if (Vector3.DistanceSquared(eyes, aim) > NoticeRange * NoticeRange || Cast.Line(eyes, aim, Layers.StaticMask, triggers: false)) return;
+        OnAlarm(hero);
     }
 }

@@ -14,9 +14,20 @@ public sealed partial class SmartHumanoidController
     private readonly List<HitEntity> targetsToAttack = [];
     private readonly List<HitEntity> secondaryTargetsToAttack = [];
 
+    /// <summary>Who strikes each foe hand to hand: a crowd of clubs never comes down on one body all at once.</summary>
+    private static readonly Dictionary<HitEntity, List<SmartHumanoidController>> strikers = [];
+
+    static SmartHumanoidController() => StaticState.OnReset(strikers.Clear);
+
+    private HitEntity? striking;
+    private float strikeTaken;
+
     private void SlowUpdate()
     {
         if (!IsInited || currentStatus is null) return;
+
+        // The place at the foe is given up and taken again in the same step, so nobody can take it in between.
+        LeaveStrikers();
         enemyTarget = FindNearesEnemyTarget(out rangeToNearestTarget);
         attackEnemy = false;
         moveToDestination = false;
@@ -106,6 +117,12 @@ public sealed partial class SmartHumanoidController
                 continue;
             }
 
+            if (BeyondLeash(candidate))
+            {
+                LetGo(candidate);
+                continue;
+            }
+
             var distance = SquaredDistanceTo(candidate);
             if (distance >= minRange) continue;
             minRange = distance;
@@ -130,6 +147,26 @@ public sealed partial class SmartHumanoidController
         personalTargets.Remove(target);
         targetInSightSensor.Remove(target);
         secondaryTargetInSightSensor.Remove(target);
+    }
+
+    /// <summary>Off the faction's own ground when the fight started on it, else farther from where it started than the leash.</summary>
+    private bool BeyondLeash(HitEntity target)
+    {
+        var at = target.Object.Position;
+        if (currentStatus is not null && HomeGround.Of(currentStatus.Faction, home) is { } ground) return !ground.Holds(at);
+        return LeashRange > 0 && Vector3.DistanceSquared(at.Flat, home.Flat) > LeashRange * LeashRange;
+    }
+
+    /// <summary>
+    /// A foe who has got away beyond the leash is forgotten, and the fighter runs back to where it took up the fight; from
+    /// there it gives up as after any lost fight, even one that nobody armed to end.
+    /// </summary>
+    private void LetGo(HitEntity target)
+    {
+        Forget(target);
+        enemyTargetPosition = home;
+        if (PathAgent is { IsOnMesh: true } agent && agent.CalculatePath(home, path)) agent.SetPath(path);
+        InitBackToDummyLogic();
     }
 
     private float SquaredDistanceTo(HitEntity target)
@@ -173,6 +210,15 @@ public sealed partial class SmartHumanoidController
         else
         {
             CurrentControlledNpc?.TryTalk(TalkingObject.PhraseType.Alarm);
+        }
+
+        // Only one about to strike takes a place at the foe, so one who cannot get at him keeps nobody else waiting.
+        if (MeleeCrowd > 0 && WeaponController?.CurrentWeapon is MeleeWeapon && minRange < CrowdDistance * CrowdDistance &&
+            !(attackEnemy ? TakeStrikingPlace(target) : HasStrikingPlace(target)))
+        {
+            // No room at the foe: it waits its turn a few steps off, facing him.
+            attackEnemy = false;
+            moveToDestination = false;
         }
 
         currentActionState = ActionState.Enemy;
@@ -268,6 +314,37 @@ public sealed partial class SmartHumanoidController
         }
 
         return false;
+    }
+
+    private bool HasStrikingPlace(HitEntity target) => StrikersOf(target).Count < MeleeCrowd;
+
+    private List<SmartHumanoidController> StrikersOf(HitEntity target)
+    {
+        if (!strikers.TryGetValue(target, out var crowd)) strikers[target] = crowd = [];
+
+        // A place is kept by deciding again; one knocked flat decides nothing while it lies, and leaves its place free.
+        crowd.RemoveAll(other => other.striking != target || Time.Now - other.strikeTaken > StrikePlaceHeld);
+        return crowd;
+    }
+
+    private bool TakeStrikingPlace(HitEntity target)
+    {
+        var crowd = StrikersOf(target);
+        if (crowd.Count >= MeleeCrowd) return false;
+        crowd.Add(this);
+        striking = target;
+        strikeTaken = Time.Now;
+        return true;
+    }
+
+    /// <summary>Seconds a place at the foe stays taken without its holder deciding again.</summary>
+    private const float StrikePlaceHeld = 3 * SlowUpdatePeriod;
+
+    private void LeaveStrikers()
+    {
+        if (striking is null) return;
+        if (strikers.TryGetValue(striking, out var crowd) && crowd.Remove(this) && crowd.Count == 0) strikers.Remove(striking);
+        striking = null;
     }
 
     private void UpdateEnemyLostState()

@@ -71,6 +71,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
     private float evadeTimer;
     private Vector3 targetGroundProjectionPosition;
     private float targetUpdateTime = -1;
+    private Vector3 home;
 
     public bool DebugLog { get; set; }
     public ActionType NPCActionType { get; set; } = ActionType.Coward;
@@ -89,6 +90,19 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
 
     /// <summary>Attacks anyone not friendly that it sees, not only those it hates.</summary>
     public bool IsManiac { get; set; }
+
+    /// <summary>
+    /// Metres from where it took up the fight within which a fighter goes after a foe, unless the fight started on its
+    /// faction's own ground, which sets the bounds instead. A foe beyond is let go and the fighter heads back; 0 follows
+    /// anywhere.
+    /// </summary>
+    public float LeashRange { get; set; }
+
+    /// <summary>How many fighters strike one foe hand to hand at once; the others wait their turn a few steps off. 0 lets all in.</summary>
+    public int MeleeCrowd { get; set; }
+
+    /// <summary>Metres from the foe within which a fighter with a blade or a club needs a place among those striking him.</summary>
+    public const float CrowdDistance = 6;
 
     // What the template made this brain; a guard's or a maniac's spawner raises the flag on a pooled brain, and the next
     // body to take it (a policeman, say) must not go on attacking a neutral hero on sight.
@@ -109,6 +123,9 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
     public IReadOnlyList<HitEntity> PersonalTargets => personalTargets;
     public IReadOnlyList<HitEntity> TargetsInSight => targetInSightSensor;
     public bool ReturnsToQuiet => changeOnDummy;
+
+    /// <summary>Where the fighter took up the fight: the leash is measured from here.</summary>
+    public Vector3 Home => home;
     public float FollowDistance => attackDistance - 2;
 
     public override void Init(BaseNPC controlledNPC)
@@ -125,6 +142,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
         currentStatus?.OnHitEvent.Add(this, AggroOnHitEvent);
         currentStatus?.DiedEvent.Add(this, DropGunOnDeath);
         rootTransform = controlledNPC.Object;
+        home = rootTransform.Position;
         AnimationController?.Init(controlledNPC);
         WeaponController?.Init(controlledNPC);
         attackDistance = MeleeAttackDistance;
@@ -141,6 +159,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
     /// <summary>A pooled brain forgets everything, so the next NPC that takes it hunts only those who wronged it.</summary>
     public override void DeInit()
     {
+        LeaveStrikers();
         if (changeOnDummy)
         {
             currentStatus?.OnHitEvent.Remove(ResetSearchTimer);
