@@ -2,6 +2,7 @@ using Content.City;
 using Content.Figures.People;
 using Content.Vehicles;
 using Game.Character.CharacterController;
+using Game.Enemy;
 using Game.GlobalComponent;
 using Game.Traffic;
 using Game.Vehicle;
@@ -27,6 +28,14 @@ public static partial class GameScene
     /// </summary>
     public static readonly (Vector3 Centre, Vector3 Size) DocksHunt = (new Vector3(-340, 5, 85), new Vector3(90, 20, 130));
 
+    private static Vector3 BelowThePoliceStation => Places.PoliceStation.Position + new Vector3(0, 0, -100);
+
+    /// <summary>Metres from a turf's heart that its people chase a foe: the streets of the turf and a corner or two beyond.</summary>
+    private const float TurfReach = 70;
+
+    /// <summary>Metres from the middle of the docks that a robot of the hunt goes after the hero: the warehouse blocks and their streets.</summary>
+    private const float DocksHuntReach = 90;
+
     /// <summary>The bay is 12 m wide, 6 high and 18 deep; its length runs along the garage's forward.</summary>
     private static readonly Vector3 GarageBay = new(12, 4, 16);
 
@@ -37,9 +46,15 @@ public static partial class GameScene
         // Ordinary people walk the east promenade too, so that the yakuza's mix does not spread up the shore to its landing.
         foreach (var place in new[] { Places.Plaza, Places.Hospital, Places.PoliceStation, Places.Park, Places.Beach, Places.EastLanding })
             weights.AddChild("Weight", place.Position).Add(new CivilianWeightObject { Distribution = Drivers.Mix([.. People.Strollers]) });
+        // The blocks between the police station and the Grell turf are ordinary streets, so the crew keeps to its own.
+        weights.AddChild("Weight", BelowThePoliceStation).Add(new CivilianWeightObject { Distribution = Drivers.Mix([.. People.Strollers]) });
         foreach (var (place, faction) in new[]
             { (Places.GangTurf, Faction.Gang), (Places.MafiaTurf, Faction.Mafia), (Places.YakuzaTurf, Faction.Yakuza), (Places.RedneckTurf, Faction.Rednecks) })
-            weights.AddChild("Weight", place.Position).Add(new CivilianWeightObject { Distribution = Drivers.Mix([.. People.TurfOf(faction)]) });
+        {
+            var turf = weights.AddChild("Weight", place.Position);
+            turf.Add(new CivilianWeightObject { Distribution = Drivers.Mix([.. People.TurfOf(faction)]) });
+            turf.Add(new HomeGround { Faction = faction, Reach = TurfReach });
+        }
 
         traffic.Add(new TrafficManager
         {
@@ -65,6 +80,7 @@ public static partial class GameScene
         hunt.Layer = Layers.BodySensor;
         hunt.Add(new BoxCollider { Size = DocksHunt.Size, IsTrigger = true });
         hunt.Add(new FastSpawnArea());
+        hunt.Add(new HomeGround { Faction = Faction.Transformer, Reach = DocksHuntReach });
 
         TrafficLights.Build(scene);
         ParkCars(scene);

@@ -1,4 +1,3 @@
-using Content.City;
 using Content.Quests;
 using Content.Sounds;
 using Game.Character;
@@ -14,17 +13,16 @@ namespace Playtest.Journeys;
 
 /// <summary>
 /// Hot Cases, the story's job against the clock: the music changes at its marker, the timer runs, and marks stand over the
-/// Grell crew. Left to run out, it fails with a red line and its marker stands again. The second time the courier shoots the
-/// crew down and picks up the cases they drop; the pause list counts them, and the job is done with the timer gone.
+/// Grell crew. Left to run out, it fails with a red line and its marker stands again. The second time the courier, with the
+/// outfitter's pistol, the rounds he has and his own health, shoots the crew down and picks up the cases they drop; the
+/// pause list counts them, and the job is done with the timer gone.
 /// </summary>
 public sealed class TimedJob : Journey
 {
     private const string Job = Content.Quests.Campaign.CasesQuest;
 
-    private const float SturdyHealth = 5000;
-
-    /// <summary>Metres from the lookout that the courier backs off to while the clock runs out.</summary>
-    private const float WellAway = 40;
+    /// <summary>Where the courier waits for the clock to run out: on the street by the police station, short of Ortiz's marker.</summary>
+    private static readonly Vector3 ShortOfTheMarker = new(-28, 0, -30);
 
     protected override GameDescription Description => StartingInTheCity;
 
@@ -34,8 +32,6 @@ public sealed class TimedJob : Journey
     {
         MissionStage.FinishQuestsBefore(player, Job, ownSidearm: true);
 
-        // The job's clock is what is shown here, not whether a courier with a first pistol lives through the Grell turf.
-        Hero.Health.Max = Hero.Health.Current = SturdyHealth;
         var courier = new Courier(player);
 
         courier.Begin(Job, byTheStreets: true, northFirst: true);
@@ -47,14 +43,16 @@ public sealed class TimedJob : Journey
         Expect(QwestTimerManager.Instance.CurrentTimerValue < clock, "the timer to run");
         Expect(player.Sees(QwestTimerManager.Instance.TimerText.Object), "the timer on screen");
 
-        courier.RunStreets(Content.Quests.Campaign.CasesLookout, northFirst: true, until: () => Quest.currentTask is CollectItemsTask);
+        courier.RunStreets(Content.Quests.Campaign.CasesLookout, northFirst: true, until: () => Quest.currentTask is CollectItemsTask, busy: Fight);
+        StopFighting();
         courier.Talk();
         player.WaitUntil(() => MarkedCrew().Any(), seconds: 30, what: "marks over the Grell crew");
         player.Shot("marks-on-the-crew");
 
-        // The courier keeps out of the crew's way until the clock has run out.
-        var awayFrom = Hero.Object.Position + Vector3.Normalize(Hero.Object.Position - Places.GangTurf.Position) * WellAway;
-        courier.RunTo(awayFrom, until: () => !Courier.Running(Job), seconds: 200);
+        // The courier goes back the way he came, out of the crew's streets, until the clock has run out, shooting only at
+        // whoever catches up with him.
+        courier.RunStreets(Quest.StartPosition + ShortOfTheMarker, until: () => !Courier.Running(Job), seconds: 200, northFirst: true, busy: () => Fight(CaughtUp));
+        StopFighting();
         player.WaitToSee("failed!", seconds: 2);
         player.Shot("failed");
         Expect(!QwestTimerManager.Instance.IsCounting && !TimedMusicPlays(), "the clock and its music to stop");
@@ -62,7 +60,8 @@ public sealed class TimedJob : Journey
 
         courier.Begin(Job, byTheStreets: true);
         DrawThePistol();
-        courier.RunStreets(Content.Quests.Campaign.CasesLookout, northFirst: true, until: () => Quest.currentTask is CollectItemsTask);
+        courier.RunStreets(Content.Quests.Campaign.CasesLookout, northFirst: true, until: () => Quest.currentTask is CollectItemsTask, busy: Fight);
+        StopFighting();
         courier.Talk();
         var task = (CollectItemsTask)Quest.currentTask!;
         TakeOutTheCrew(courier, task);
@@ -89,15 +88,17 @@ public sealed class TimedJob : Journey
     }
 
     /// <summary>The Grell crew's people who are out for the hero and near enough to matter.</summary>
-    private static List<SceneObject> Foes() => [.. Stage.FindAll<HumanoidNPC>()
+    private static List<SceneObject> Foes(float range) => [.. Stage.FindAll<HumanoidNPC>()
         .Where(npc => npc.Object.IsActive && npc.StatusNpc is { Dead: false, Faction: Faction.Gang } && npc.CurrentController is SmartHumanoidController { EnemyTarget: Player } &&
-            Courier.Flat(npc.Object.Position - Hero.Object.Position) < InRange)
+            Courier.Flat(npc.Object.Position - Hero.Object.Position) < range)
         .Select(npc => npc.Object)];
 
     /// <summary>Turns to the nearest foe with the mouse and fires; answers whether anyone was there to fight.</summary>
-    private bool Fight()
+    private bool Fight() => Fight(InRange);
+
+    private bool Fight(float range)
     {
-        var foes = Foes();
+        var foes = Foes(range);
         player.SetMouseButton(MouseButton.Left, foes.Count > 0);
         if (foes.Count == 0) return false;
         player.SetKey(Key.W, false);
@@ -149,8 +150,8 @@ public sealed class TimedJob : Journey
         Expect(looked, "the pause list to be looked at");
     }
 
-    /// <summary>Metres within which the courier takes on a foe.</summary>
-    private const float InRange = 30;
+    /// <summary>Metres within which the courier takes on a foe, and within which one has caught up with him as he leaves.</summary>
+    private const float InRange = 30, CaughtUp = 12;
 
     private static IEnumerable<QuestPickUp> Cases() => Stage.FindAll<QuestPickUp>()
         .Where(pickup => pickup.Object.IsActive && pickup.RelatedTask is CollectItemsTask)

@@ -17,6 +17,9 @@ public static class People
     private const float Radius = 0.3f;
     private const float Mass = 70;
 
+    /// <summary>Metres within which a gang at war with the hero notices him on its streets.</summary>
+    private const float NoticeRange = 20;
+
     public static readonly Template Civilian = Person("Civilian", Faction.Civilian, FactionLooks.Of(Faction.Civilian, 1), ActionType.Coward, PeopleParts.FistsSet, health: 45);
     public static readonly Template CivilianWoman = Person("CivilianWoman", Faction.Civilian, FactionLooks.Of(Faction.Civilian, 4), ActionType.Coward, PeopleParts.FistsSet, health: 45);
     public static readonly Template Tough = Person("Tough", Faction.Civilian, FactionLooks.Of(Faction.Civilian, 9), ActionType.Neutral, PeopleParts.ClubSet, health: 90);
@@ -47,7 +50,7 @@ public static class People
     /// <summary>Who walks a faction's turf: its own people among the locals. Hostile factions are met only here.</summary>
     public static IReadOnlyList<(Template Person, float Weight)> TurfOf(Faction faction) => faction switch
     {
-        Faction.Gang => [(GangMember, 30), (GangBruiser, 25), (Civilian, 25), (CivilianWoman, 20)],
+        Faction.Gang => [(GangMember, 20), (GangBruiser, 20), (Civilian, 35), (CivilianWoman, 25)],
         Faction.Mafia => [(Mobster, 40), (Civilian, 35), (CivilianWoman, 25)],
         Faction.Yakuza => [(Yakuza, 40), (Civilian, 35), (CivilianWoman, 25)],
         Faction.Rednecks => [(Redneck, 50), (Civilian, 25), (Tough, 25)],
@@ -125,6 +128,7 @@ public static class People
                 StatusNpc = status,
                 NPCPhrases = phrases,
                 WaterSensor = status.WaterSensor,
+                NoticeRange = NoticeRange,
             });
             status.BaseNPC = npc;
             if (robot) root.Tag = Tags.Robot;

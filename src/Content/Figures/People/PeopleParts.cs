@@ -71,8 +71,17 @@ public static class PeopleParts
     private const float NpcDamageShare = 0.4f;
     private const float NpcDelayFactor = 1.8f;
 
+    /// <summary>Degrees added to the spread of a gun in a person's hands.</summary>
+    private const float NpcAimError = 6;
+
     /// <summary>Metres a fighter sees around it.</summary>
     private const float SightRange = 18;
+
+    /// <summary>Metres from where a fight started beyond which a fighter lets the foe go: a gang keeps to its streets.</summary>
+    private const float LeashRange = 50;
+
+    /// <summary>Fighters who strike one foe hand to hand at once, while the rest of a crowd waits its turn.</summary>
+    private const int MeleeCrowd = 1;
 
     private static Template Brain(string name, Template? smash, bool maniac = false) => new Template<SmartHumanoidController>(name, root =>
     {
@@ -98,6 +107,8 @@ public static class PeopleParts
             RunSpeed = 1,
             WalkSpeed = 0.4f,
             IsManiac = maniac,
+            LeashRange = LeashRange,
+            MeleeCrowd = MeleeCrowd,
         });
 
         var sight = root.AddChild("Sight", new Vector3(0, 1.4f, 0));
@@ -131,10 +142,12 @@ public static class PeopleParts
         {
             var copy = right.AddChild(WeaponTemplates.Of(weapon).Build(weapon.ToString()));
 
-            // People hit less hard and less often than the hero, or a street fight would be over in a second.
+            // People hit less hard and less often than the hero, or a street fight would be over in a second; and a gunman
+            // misses now and then, most of all far off.
             var held = copy.Get<Weapon>();
             held.Damage *= NpcDamageShare;
             held.AttackDelay *= NpcDelayFactor;
+            if (held is RangedWeapon gun) gun.ScatterAngle += NpcAimError;
         }
         root.Add(new WeaponForSmartHumanoidNPC { RightHandWeaponPlaceholder = right, LeftHandWeaponPlaceholder = left });
     });
