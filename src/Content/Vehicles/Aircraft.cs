@@ -75,5 +75,14 @@ public static class Aircraft
     });
 
     private static readonly Template<VehicleSpecific> Detail = new("HelicopterDetail", root =>
-        root.Add(new HelicopterSpecific { Name = VehicleList.Helicopter, MaxHeight = 2.8f, MaxLength = 6, MaxWidth = 2.5f, GetOutAnimationTime = 3 }));
+        root.Add(new HelicopterSpecific
+        {
+            Name = VehicleList.Helicopter,
+            MaxHeight = 2.8f,
+            MaxLength = 6,
+            MaxWidth = 2.5f,
+            GetOutAnimationTime = 3,
+            // The quest's arrow floats over the rotor, not in its sweep.
+            ArrowPosOffset = new Vector3(0, 3.6f, 0),
+        }));
 }

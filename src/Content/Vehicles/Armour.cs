@@ -81,7 +81,8 @@ public static class Armour
     });
 
     private static readonly Template IdleExhaust = Exhaust("TankIdleExhaust", new Color(0.62f, 0.62f, 0.64f, 0.3f), rate: 6, size: 0.3f);
-    private static readonly Template LoadedExhaust = Exhaust("TankLoadedExhaust", new Color(0.18f, 0.18f, 0.2f, 0.55f), rate: 22, size: 0.5f);
+    // Grey, not black: a tank that works hard is not one on fire.
+    private static readonly Template LoadedExhaust = Exhaust("TankLoadedExhaust", new Color(0.3f, 0.3f, 0.32f, 0.45f), rate: 16, size: 0.4f);
 
     /// <summary>Metres from one tread of a track to the next.</summary>
     private const float TreadPitch = 0.25f;
@@ -256,5 +257,14 @@ public static class Armour
     });
 
     private static readonly Template<VehicleSpecific> Detail = new("TankDetail", root =>
-        root.Add(new VehicleSpecific { Name = VehicleList.Tank, MaxHeight = 2.6f, MaxLength = 6.5f, MaxWidth = 3.3f, HasRadio = false }));
+        root.Add(new VehicleSpecific
+        {
+            Name = VehicleList.Tank,
+            MaxHeight = 2.6f,
+            MaxLength = 6.5f,
+            MaxWidth = 3.3f,
+            HasRadio = false,
+            // The quest's arrow floats over the turret, not half inside it, and under the crosshair.
+            ArrowPosOffset = new Vector3(0, 3.1f, 0),
+        }));
 }

@@ -68,7 +68,15 @@ public static class Mechs
     {
         var graph = Graph(model.ToString(), walkSpeed);
         var detail = new Template<VehicleSpecific>(model + "Detail", root =>
-            root.Add(new VehicleSpecific { Name = model, MaxHeight = 4 * size, MaxLength = 3 * size, MaxWidth = 3 * size, HasRadio = false }));
+            root.Add(new VehicleSpecific
+            {
+                Name = model,
+                MaxHeight = 4 * size,
+                MaxLength = 3 * size,
+                MaxWidth = 3 * size,
+                HasRadio = false,
+                ArrowPosOffset = new Vector3(0, 4 * size + 0.8f, 0),
+            }));
         return new Template<DrivableVehicle>(model.ToString(), root =>
         {
             root.Layer = Layers.BigDynamic;
