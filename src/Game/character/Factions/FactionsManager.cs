@@ -43,8 +43,13 @@ public sealed class FactionsManager : Component
 
     private List<PlayerRelations> playerRelations = [];
 
-    /// <summary>Stars shown for a police standing: one for every two points below zero.</summary>
-    public static int StarsFor(float policeValue) => (int)(MathF.Abs(policeValue) / PlayerRelations.OneStarWeight);
+    /// <summary>
+    /// Stars shown for a police standing: one for every two points below zero. A standing above zero, the respect a job pays,
+    /// is no wanted level and shows none.
+    /// </summary>
+    public static int StarsFor(float policeValue) => (int)(Wanted(policeValue) / PlayerRelations.OneStarWeight);
+
+    private static float Wanted(float policeValue) => MathF.Max(0, -policeValue);
 
     public static void ClearPlayerRelations()
     {
@@ -190,7 +195,7 @@ public sealed class FactionsManager : Component
     private void UpdateCopSliders()
     {
         var police = GetPlayerRelationsValue(Faction.Police);
-        if (CopRelationSubSlider is not null) CopRelationSubSlider.Value = MathF.Abs(police);
+        if (CopRelationSubSlider is not null) CopRelationSubSlider.Value = Wanted(police);
         if (CopRelationSlider is not null) CopRelationSlider.Value = StarsFor(police);
     }
 }

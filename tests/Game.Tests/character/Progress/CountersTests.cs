@@ -134,6 +134,15 @@ public sealed class FactionsTests : RunningGame
         Assert.Equal(-10, factions.GetPlayerRelationsValue(Faction.Civilian));
     }
 
+    /// <summary>Stars are for a standing below zero: the police respect a job pays shows none.</summary>
+    [Theory]
+    [InlineData(-10, 5)]
+    [InlineData(-3.9f, 1)]
+    [InlineData(0, 0)]
+    [InlineData(5, 0)]
+    [InlineData(10, 0)]
+    public void StarsShowOnlyWhileThePoliceWantThePlayer(float standing, int stars) => Assert.Equal(stars, FactionsManager.StarsFor(standing));
+
     [Fact]
     public void AVictimCountsOnceAndOnlyWhenThePoliceCare()
     {
