@@ -105,7 +105,7 @@ public static class Lines
 
     public static readonly string TankStart = Say("TankStart",
         (Cast.Hask, "The Grells have bikes; we have this. Get in the tank and clear the parade ground of their scouts."),
-        (Cast.Hask, "My rifle rides with the tank. The shells scatter them; the rifle finishes the job."));
+        (Cast.Hask, "A shell every two seconds, and each one empties a street. Keep them at a distance: the barrel won't dip far."));
 
     public static readonly string TankEnd = Say("TankEnd",
         (Cast.Hask, "Parade ground's clean. I'll tell the police it was a drill."));

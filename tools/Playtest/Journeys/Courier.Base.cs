@@ -25,34 +25,42 @@ public sealed partial class Courier
         TheBaron();
     }
 
-    /// <summary>Into the tank, then out with the rifle Hask lends and at the Grell scouts until the parade ground is clear.</summary>
+    /// <summary>Into the tank, and at the Grell scouts with its gun until the parade ground is clear.</summary>
     private void HeavyMetal()
     {
         GetOutOfAnyVehicle();
         BeginFromHere(Story.TankQuest);
-        WalkInto(VehicleType.Tank);
+        var tank = WalkInto(VehicleType.Tank);
         player.WaitUntil(() => Quest(Story.TankQuest).currentTask is MassacreTask, seconds: 3, what: "the scouts' task");
         player.Shot("tank");
 
-        // The shells knock the scouts about more than they finish them: out, and at them with the rifle.
-        GetOut();
+        // The barrel dips only a little: a scout who comes up close is backed away from before he is shelled.
         var aiming = new Aiming(player);
+        var began = Time.Now;
         player.WaitUntil(() => !Running(Story.TankQuest), seconds: 240, () =>
         {
             TurnDownOffers();
-            var scout = Scouts().MinBy(found => Flat(found.Object.Position - Hero.Object.Position));
+            var scout = Scouts().MinBy(found => Flat(found.Object.Position - tank.Object.Position));
             if (scout is null)
             {
                 player.SetMouseButton(MouseButton.Left, false);
+                player.SetKey(Key.S, false);
                 return;
             }
 
-            aiming.Towards(scout.Object.Position + Vector3.Up * 1.2f);
+            var range = Flat(scout.Object.Position - tank.Object.Position);
+            player.SetKey(Key.S, range < ShellingRange);
+            aiming.Towards(scout.Object.Position + Vector3.Up * 0.5f);
             player.SetMouseButton(MouseButton.Left, true);
         }, what: "the parade ground cleared");
         player.SetMouseButton(MouseButton.Left, false);
+        player.SetKey(Key.S, false);
+        Console.WriteLine($"    the tank cleared the parade ground in {Time.Now - began:0} s");
         Complete(Story.TankQuest);
     }
+
+    /// <summary>Metres within which the tank backs off a scout: nearer, its barrel cannot dip far enough to shell him.</summary>
+    private const float ShellingRange = 12;
 
     /// <summary>The Grell scouts standing on the parade ground.</summary>
     private static IEnumerable<HumanoidStatusNPC> Scouts() => Stage.FindAll<HumanoidStatusNPC>()
