@@ -66,6 +66,29 @@ public sealed class WarMachineTests : RunningGame
         Assert.True(tank.Object.IsActive);
     }
 
+    /// <summary>A blast right beside a tank hurts the tank, not whoever sits hidden inside it; a car's driver is not so lucky.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tanks_armour_shields_its_crew_from_a_blast_beside_it(bool inTank)
+    {
+        var vehicle = PoolManager.Instance.GetFromPool<DrivableVehicle>(inTank ? Armour.Tank : VehicleCatalogue.Saloon, Vector3.Zero, Quaternion.Identity);
+        var seat = vehicle.Object.AddChild("Crew", new Vector3(0, 1, 0));
+        seat.Layer = Layers.Character;
+        var crew = seat.Add(new HitEntity { MainCollider = seat.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.2f }) });
+        crew.Initialization(true);
+        Steps(10);
+        var hull = vehicle.GetVehicleStatus()!;
+        var (crewBefore, hullBefore) = (crew.Health.Current, hull.Health.Current);
+
+        PoolManager.Instance.GetFromPool<Game.Weapons.Explosion>(Content.Weapons.Projectiles.ShellBlast, new Vector3(0, 1, 5), Quaternion.Identity)
+            .Init(null, Content.Weapons.Projectiles.ShellDamage, Content.Weapons.Projectiles.ShellRange);
+        Steps();
+
+        Assert.True(hull.Health.Current < hullBefore, "the blast hurts the vehicle");
+        Assert.Equal(inTank, crew.Health.Current == crewBefore);
+    }
+
     [Fact]
     public void The_gun_fires_a_shell_each_time_it_has_loaded_and_never_runs_dry()
     {

@@ -5,6 +5,13 @@ namespace Game.Weapons;
 
 public partial class Explosion
 {
+    /// <summary>
+    /// Whoever sits hidden inside a tank or a walker is shielded by its armour, as from rounds: the machine takes the blast,
+    /// not its crew, so a shell that bursts against something just ahead of the barrel does not kill the gunner.
+    /// </summary>
+    private static bool InsideArmour(HitEntity entity) =>
+        entity is not VehicleStatus && entity.Object.FindInParents<DrivableVehicle>()?.GetVehicleType() is VehicleType.Tank or VehicleType.Mech;
+
     partial void PushVehicle(HitEntity entity, Vector3 center)
     {
         if (entity is not VehicleStatus vehicle) return;

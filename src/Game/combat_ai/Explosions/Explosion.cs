@@ -115,7 +115,7 @@ public partial class Explosion : Effect
 
     private void Strike(HitEntity entity, Vector3 center)
     {
-        if (!entity.Enabled || explodedEntities.Contains(entity) || Blocked(center)) return;
+        if (!entity.Enabled || explodedEntities.Contains(entity) || InsideArmour(entity) || Blocked(center)) return;
 
         entity.OnHit(DamageType, explosionInitiator, currentDamage, currentTargetPos, currentDirection, 0);
         explodedEntities.Add(entity);
