@@ -6,6 +6,9 @@ public static partial class HumanClips
     /// <summary>The clip event at the moment a blow lands.</summary>
     public const string HitEvent = "Hit";
 
+    /// <summary>The upper body's start back from a blow, played on its own layer.</summary>
+    public const string FlinchClip = "Flinch";
+
     private static IEnumerable<Clip> Fighting()
     {
         yield return ClipMaker.Keys("FightIdle", 1.2f, new ClipFeel(Loops: true), (0, Guard()), (0.6f, Guard(bounce: 0.03f)));
@@ -26,6 +29,7 @@ public static partial class HumanClips
         yield return Kick("KickHigh", 0.7f, thigh: -100, chamber: 110, extended: 10, lean: -18);
         yield return Kick("Kick", 0.6f, thigh: -80, chamber: 120, extended: 0, lean: -14);
         yield return HitReact();
+        yield return Flinch();
         foreach (var clip in Blades())
             yield return clip;
     }
@@ -117,6 +121,17 @@ public static partial class HumanClips
         var impact = length * 0.4f;
         return ClipMaker.Keys(name, length, new ClipFeel(), (0, Guard()), (impact * 0.55f, chambered), (impact, out1), (length * 0.65f, back), (length, Guard()))
             .Event(impact, HitEvent);
+    }
+
+    /// <summary>
+    /// The body's upper half struck, over whatever the legs and arms do: the chest snaps back and round from the blow, the head
+    /// after it, and the body gathers itself again.
+    /// </summary>
+    private static Clip Flinch()
+    {
+        var struck = new Stance().Turn(Skeleton.Spine, -10, 6, 0).Turn(Skeleton.Chest, -12, 10, 0).Turn(Skeleton.Neck, -6, 4, 0).Turn(Skeleton.Head, -16, 8, 0);
+        var gathering = new Stance().Turn(Skeleton.Spine, -3, 2, 0).Turn(Skeleton.Chest, -4, 3, 0).Turn(Skeleton.Neck, -2, 1, 0).Turn(Skeleton.Head, -5, 2, 0);
+        return ClipMaker.Keys(FlinchClip, 0.45f, new ClipFeel(), (0, new Stance()), (0.07f, struck), (0.2f, gathering), (0.45f, new Stance()));
     }
 
     private static Clip HitReact()

@@ -164,6 +164,7 @@ public static class HeroAnimator
         wall.To(airborne, Soft).Unless("NearWall").Unless("OnGround");
         wall.To(grounded, Soft).When("OnGround");
         AimingLayer.Add(g, "Strafe");
+        FlinchLayer.Add(g);
         return g;
     }
 }

@@ -83,6 +83,7 @@ public static class HeroBody
         body.Add(new Body { Mass = Mass, LockedRotation = Axes.X | Axes.Z, IsSwept = true });
         body.Add(new CapsuleCollider { Height = Height, Radius = Radius, Center = new Vector3(0, Height / 2, 0), StepHeight = 0.2f });
         body.Add(new Animator { Graph = HeroAnimator.Graph, Timing = AnimationTiming.FixedStep });
+        body.Add(new Flinching());
         body.Add(new NavAgent { Enabled = false });
         body.Add(new Speaker { Spatial = false, Volume = 0.6f });
 

@@ -66,6 +66,7 @@ public static class People
             var body = root.Add(new Body { Mass = Mass, LockedRotation = Axes.X | Axes.Z, IsSwept = true });
             var animator = root.Add(new Animator { Graph = PeopleAnimators.Quiet, Timing = AnimationTiming.FixedStep, AppliesRootMotion = true });
             root.Add(new FootPlanting { PlantingStates = PeopleAnimators.OnFootStates });
+            root.Add(new Flinching());
             var model = FigureBuilder.Attach(root, look);
             model.SetLayerOfTree(Layers.Character);
             var collider = model.Add(new CapsuleCollider { Radius = Radius, Height = Height * look.Height, Center = new Vector3(0, Height * look.Height / 2, 0), StepHeight = 0.2f });

@@ -49,6 +49,7 @@ public static class PeopleAnimators
         var walk = g.Base.State("Walk", C("Walk"));
         idle.To(walk, Soft).When("Walk");
         walk.To(idle, Soft).Unless("Walk");
+        FlinchLayer.Add(g);
         return g;
     }
 
@@ -125,6 +126,7 @@ public static class PeopleAnimators
         shoot.To(strafe, Quick).Unless("RangedWeaponShoot");
         reload.To(strafe, Soft).Unless("RangedWeaponRecharge");
         AimingLayer.Add(g, "Strafe");
+        FlinchLayer.Add(g);
         return g;
     }
 
