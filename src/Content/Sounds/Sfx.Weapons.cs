@@ -24,6 +24,13 @@ public static partial class Sfx
     public static readonly Sound Cannon = Once("Cannon", 1.6f, wave => wave.Mix(Snap(1200, 0.03f)).Mix(Blast(1.2f, 4)).Room(0.4f));
     public static readonly Sound RocketLaunch = Once("Rocket launch", 1.1f, wave => wave.Mix(Blast(0.35f)).Mix(Whoosh(1.1f, 2600, 500).Decay(0.4f), 1.6f));
     public static readonly Sound GrenadeLaunch = Once("Grenade launch", 0.4f, wave => wave.Mix(Sweep(0.3f, Sine, 330, 90).Decay(0.04f)).Mix(Snap(700, 0.015f), 0.6f));
+    public static readonly Sound GasLaunch = Once("Gas grenade launch", 0.6f, wave =>
+        wave.Mix(Sweep(0.3f, Sine, 280, 80).Decay(0.05f)).Mix(Snap(600, 0.02f), 0.6f).Mix(Whoosh(0.5f, 2500, 1200), 0.4f, at: 0.05f));
+
+    /// <summary>A charge let go at once: a falling whine over a hard crack.</summary>
+    public static readonly Sound Rail = Once("Railgun", 0.9f, wave =>
+        wave.Mix(Sweep(0.6f, Saw, 3200, 120).LowPass(5000).Decay(0.15f)).Mix(Snap(2600, 0.02f)).Mix(Thud(70, 0.06f)).Room(0.4f), peak: 0.7f);
+
     public static readonly Sound Laser = Once("Laser", 0.3f, wave => wave.Mix(Sweep(0.3f, Saw, 2600, 260).LowPass(4000, 2).Decay(0.06f)).Echo(0.03f, 0.4f), peak: 0.55f);
 
     public static readonly Sound Plasma = Once("Plasma", 0.5f, wave =>

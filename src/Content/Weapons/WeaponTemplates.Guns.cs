@@ -43,9 +43,9 @@ public static partial class WeaponTemplates
         yield return Laser(WeaponNameList.Lasergun, new GunShape { Barrel = 0.3f, BarrelRadius = 0.02f, Body = 0.26f, Stock = 0.18f, Metal = Palette.White, Glow = Palette.Red },
             new(WeaponTypes.Rifle, Lasergun, AmmoTypes.Battery, 24, 0.2f, 20, 60, 0.5f, 1, 1.6f, Sfx.Laser, Sfx.EnergyReload, 120, 25));
         yield return Laser(WeaponNameList.Railgun, new GunShape { Barrel = 0.5f, BarrelRadius = 0.02f, Barrels = 2, Body = 0.3f, Stock = 0.2f, Scope = true, Metal = Palette.Purple, Glow = Palette.Sky },
-            new(WeaponTypes.Heavy, Lasergun, AmmoTypes.HVBattery, 120, 1.4f, 4, 12, 0, 8, 2.4f, Sfx.Beam, Sfx.EnergyReload, 200, 30));
+            new(WeaponTypes.Heavy, Lasergun, AmmoTypes.HVBattery, 120, 1.4f, 4, 12, 0, 8, 2.4f, Sfx.Rail, Sfx.EnergyReload, 200, 30));
         yield return Launcher(WeaponNameList.MultiLauncher, new GunShape { Barrel = 0.32f, BarrelRadius = 0.028f, Barrels = 3, Body = 0.26f, Stock = 0.16f, Magazine = 0, Metal = Palette.Khaki },
-            new(WeaponTypes.Heavy, RangedWeaponType.Launcher, AmmoTypes.Grenade, 10, 1.2f, 3, 6, 0, 4, 2.6f, Sfx.GrenadeLaunch, Sfx.HeavyReload, NpcRange: 18),
+            new(WeaponTypes.Heavy, RangedWeaponType.Launcher, AmmoTypes.Grenade, 10, 1.2f, 3, 6, 0, 4, 2.6f, Sfx.GasLaunch, Sfx.HeavyReload, NpcRange: 18),
             Projectiles.GasGrenade, curve: 0.3f, speed: 20);
         yield return Launcher(WeaponNameList.RocketLauncher, new GunShape { Barrel = 0.5f, BarrelRadius = 0.055f, Body = 0.5f, Magazine = 0, Metal = Palette.Olive, Scope = true },
             new(WeaponTypes.Heavy, RocketLauncher, AmmoTypes.Rocket, 60, 1.5f, 1, 5, 0, 8, 2.2f, Sfx.RocketLaunch, Sfx.HeavyReload, 150, 30),

@@ -23,10 +23,12 @@ public sealed class HitLevelTests : RunningGame
             Spawn(new Speaker { Volume = WeaponTemplates.HolderVolume }).PlayOnce(blow);
             Mixer.PlayAtPoint(hit, Vector3.Forward);
             Frames();
-            var output = new float[2 * Mixer.OutputRate / 5];
+            // Both are mixed to their ends, as a sound device would, so that nothing of them is left over for the next weapon.
+            var seconds = MathF.Max(blow.Length, hit.Length) + 0.1f;
+            var output = new float[2 * (int)(Mixer.OutputRate * seconds)];
             Mixer.Mix(output);
             loudest[$"{name}: {blow} and {hit}"] = output.Max(MathF.Abs);
-            Seconds(MathF.Max(blow.Length, hit.Length) + 0.2f);
+            Seconds(seconds);
         }
 
         Assert.True(loudest.Count > 20);
