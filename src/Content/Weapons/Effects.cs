@@ -41,15 +41,20 @@ public static class Effects
     }));
 
     /// <summary>The fireball of a blast, pooled per blast and gone in a few seconds.</summary>
-    public static readonly Template Fireball = new("Fireball", root =>
+    public static readonly Template Fireball = FireballOf("Fireball", 1);
+
+    /// <summary>A tank shell's burst: the same fire and smoke, as wide as the ground it clears.</summary>
+    public static readonly Template ShellFireball = FireballOf("ShellFireball", 1.8f);
+
+    private static Template FireballOf(string name, float scale) => new(name, root =>
     {
         root.AddChild("Fire").Add(new Emitter
         {
-            Burst = 40,
+            Burst = (int)(40 * scale),
             Lifetime = (0.4f, 0.9f),
-            Size = (1, 2.2f),
+            Size = (1 * scale, 2.2f * scale),
             Growth = 2,
-            Speed = (3, 9),
+            Speed = (3 * scale, 9 * scale),
             Spread = 180,
             Color = new Color(1, 0.75f, 0.3f),
             EndColor = new Color(0.9f, 0.2f, 0.05f, 0),
@@ -59,11 +64,11 @@ public static class Effects
         });
         root.AddChild("Smoke").Add(new Emitter
         {
-            Burst = 30,
+            Burst = (int)(30 * scale),
             Lifetime = (1.5f, 2.8f),
-            Size = (1.2f, 2.5f),
+            Size = (1.2f * scale, 2.5f * scale),
             Growth = 2.5f,
-            Speed = (1, 4),
+            Speed = (1 * scale, 4 * scale),
             Spread = 180,
             Gravity = -0.5f,
             Color = new Color(0.25f, 0.23f, 0.22f, 0.8f),

@@ -23,7 +23,7 @@ public static class Projectiles
     /// <summary>
     /// A tank's shell: whoever stands within about five metres is killed, and everyone out to its edge is thrown off their feet.
     /// </summary>
-    public static readonly Template ShellBlast = Blast("ShellBlast", damage: ShellDamage, range: ShellRange, force: 650);
+    public static readonly Template ShellBlast = Blast("ShellBlast", damage: ShellDamage, range: ShellRange, force: 650, look: Effects.ShellFireball);
 
     public const float ShellDamage = 300, ShellRange = 8;
 
@@ -134,14 +134,14 @@ public static class Projectiles
         });
     });
 
-    private static Template Blast(string name, float damage, float range, float force, bool fx = true) => new(name, root => root.Add(new Explosion
+    private static Template Blast(string name, float damage, float range, float force, bool fx = true, Template? look = null) => new(name, root => root.Add(new Explosion
     {
         MaxDamage = damage,
         ExplosionRange = range,
         MaxForce = force,
         ChangeHumanOnRagdoll = true,
         ForceMultipliers = Throw,
-        ExplosionFxTemplate = fx ? Effects.Fireball : null,
+        ExplosionFxTemplate = fx ? look ?? Effects.Fireball : null,
         AffectedLayerMask = Layers.DynamicMask | Layers.StaticMask,
         ExplosionBlockerLayerMask = Layers.StaticMask,
     }));
