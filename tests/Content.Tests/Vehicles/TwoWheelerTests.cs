@@ -100,19 +100,32 @@ public sealed class TwoWheelerTests : RunningGame
     }
 
     [Theory]
-    [InlineData(0, 0.05f, false)]
-    [InlineData(0, 14.8f, true)]
-    [InlineData(3, 0.05f, false)]
-    [InlineData(3, 4.5f, false)]
-    [InlineData(3, 6.5f, true)]
-    public void A_knock_throws_the_rider_when_hard_and_a_lesser_one_in_the_air(float lift, float knock, bool thrown)
+    [InlineData(VehicleList.Bicycle, 0, 0.05f, false)]
+    [InlineData(VehicleList.Bicycle, 0, 14.8f, true)]
+    [InlineData(VehicleList.Bicycle, 3, 0.05f, false)]
+    [InlineData(VehicleList.Bicycle, 3, 4.5f, false)]
+    [InlineData(VehicleList.Bicycle, 3, 6.5f, true)]
+    [InlineData(VehicleList.Motorcycle, 0, 0.05f, false)]
+    [InlineData(VehicleList.Motorcycle, 0, 15, true)]
+    [InlineData(VehicleList.Motorcycle, 3, 0.05f, false)]
+    [InlineData(VehicleList.Motorcycle, 3, 4.5f, false)]
+    [InlineData(VehicleList.Motorcycle, 3, 6.5f, true)]
+    public void A_knock_throws_the_rider_when_hard_and_a_lesser_one_in_the_air(VehicleList model, float lift, float knock, bool thrown)
     {
-        var bike = Ride(VehicleList.Bicycle);
-        var pedalled = bike.Object.FindInChildren<BikeController>()!;
+        var bike = Ride(model);
         bike.Object.Position += Vector3.UnitY * lift;
         Steps(2);
-        pedalled.DropFromSpeed(knock);
-        Assert.Equal(thrown, pedalled.crashed);
+        if (bike.Object.FindInChildren<BikeController>() is { } pedalled)
+        {
+            pedalled.DropFromSpeed(knock);
+            Assert.Equal(thrown, pedalled.crashed);
+        }
+        else
+        {
+            var ridden = bike.Object.FindInChildren<MotorcycleController>()!;
+            ridden.DropFromSpeed(knock);
+            Assert.Equal(thrown, ridden.crashed);
+        }
     }
 
     [Fact]

@@ -13,6 +13,9 @@ public sealed class MotorcycleController : CarController
     public const string LeanAxis = "Lean";
     public const float BikeMass = 500;
     public const float DropSpeed = 15;
+
+    /// <summary>With both wheels off the ground a smaller knock throws the rider; touching a kerb or a passer-by does not.</summary>
+    public const float AirborneDropSpeed = 6;
     public const float DropFromTimeOut = 0.05f;
     public const float LeanRate = 4;
     public const float SteerSpeedRate = 0.25f;
@@ -201,7 +204,8 @@ public sealed class MotorcycleController : CarController
 
     public void DropFromSpeed(float relativeSpeed)
     {
-        if (MathF.Abs(relativeSpeed) >= DropSpeed || !AnyGrounded) DropFrom();
+        var knock = MathF.Abs(relativeSpeed);
+        if (knock >= DropSpeed || (!AnyGrounded && knock >= AirborneDropSpeed)) DropFrom();
     }
 
     public override void DropFrom()
