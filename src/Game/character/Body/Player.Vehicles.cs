@@ -12,6 +12,9 @@ public sealed partial class Player
     private const float DoorReachSquared = DistanceForDoor;
     private const float ShortestDirection = 0.00001f;
 
+    /// <summary>Metres from the door within which the hero steps straight to it rather than along a planned way.</summary>
+    private const float StraightToDoor = 2.5f;
+
     /// <summary>The way to the door is found again this often: the car stands, and each search carves the moving traffic round it anew.</summary>
     private const float DoorPathEverySeconds = 0.25f;
 
@@ -205,8 +208,10 @@ public sealed partial class Player
             return Vector3.Zero;
         }
 
+        // A door a few steps away is walked to straight: the hero stands inside the gap the car cuts from the walkable
+        // ground, so a way planned from there starts at some far edge of that ground and leads him off.
         var next = door;
-        if (agent is not null)
+        if (agent is not null && Vector3.DistanceSquared(Object.Position.Flat, door.Flat) > StraightToDoor * StraightToDoor)
         {
             agent.Enabled = true;
             if (!agent.HasPath || Time.Now >= doorPathDueAt)
@@ -215,7 +220,8 @@ public sealed partial class Player
                 doorPathDueAt = Time.Now + DoorPathEverySeconds;
             }
 
-            if (agent.HasPath) next = agent.SteeringTarget;
+            // A way that ends short of the door leads nowhere near it.
+            if (agent.HasPath && Vector3.DistanceSquared(agent.Destination.Flat, door.Flat) <= StraightToDoor * StraightToDoor) next = agent.SteeringTarget;
         }
 
         var direction = (next - Object.Position) with { Y = 0 };

@@ -65,6 +65,28 @@ public sealed class VehicleChoiceTests : RunningGame
         Assert.Same(car.Object, hero.Object.Parent);
     }
 
+    [Fact]
+    public void AHeroBesideTheCarStepsStraightToItsDoorThoughTheWalkableGroundEndsFarOff()
+    {
+        // The car stands in a gap of the walkable ground, as cars are cut from it; the nearest walkable edge is 10 m off.
+        Spawn(new Engine.Navigation.NavSurface()).AddFloor(new Rect(10, -20, 40, 40));
+        var car = Parked(new Vector3(0, 0, 3));
+        hand.NewNearestVehicle(car);
+        Steps(10);
+        hand.GetIntoVehicle();
+
+        var hero = PlayerManager.Instance!.Player!;
+        var farthest = 0f;
+        for (var frame = 0; frame < 120 && !hand.inVehicle; frame++)
+        {
+            Frames();
+            farthest = MathF.Max(farthest, Vector3.Distance(hero.Object.Position, car.Object.Position));
+        }
+
+        Assert.True(hand.inVehicle, $"The hero never got in; he walked up to {farthest:0.0} m from the car");
+        Assert.True(farthest < 4, $"The hero wandered {farthest:0.0} m from the car");
+    }
+
     private DrivableVehicle Parked(Vector3 at)
     {
         var car = VehicleCatalogue.Saloon.Spawn(at, Quaternion.Identity);
