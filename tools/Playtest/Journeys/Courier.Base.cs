@@ -183,6 +183,9 @@ public sealed partial class Courier
     /// <summary>Takes the weapon of a slot in hand through the weapon choice.</summary>
     private void TakeUp(string slot)
     {
+        // An achievement of the shopping just done may come up over the city first; it is closed before the choice.
+        player.Within(1, () => player.Sees(Game.GameAchievements.Achievement.UnlockedHeader));
+        CloseAnAchievement();
         player.Press(Key.Tab);
         player.WaitToSee("Choose a weapon");
         player.Wait(0.4f);

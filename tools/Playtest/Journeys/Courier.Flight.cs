@@ -52,25 +52,51 @@ public sealed partial class Courier
         var bike = Mount(VehicleType.Bicycle, Content.Scenes.GameScene.KiteClubBicycle.Position);
         PullOut(bike);
         var quest = Quest("Kites");
-        while (Running("Kites"))
+        for (var knockouts = 0; ;)
         {
+            // Out cold in the traffic, the courier is patched up and flies back: to the bicycle, or to the club to start over.
+            if (Hero.Dead || player.Sees(OutCold))
+            {
+                Journey.Expect(++knockouts < 3, "the kite run is ridden without being knocked out again and again");
+                BackOnTheFeet();
+                if (Running("Kites"))
+                {
+                    FlyTo(bike.Object.Position - bike.Object.Right * 3);
+                }
+                else
+                {
+                    FlyTo(Quest("Kites").StartPosition + new Vector3(0, 0, -6));
+                    Begin("Kites");
+                }
+
+                continue;
+            }
+
+            if (!Running("Kites")) break;
             var task = quest.currentTask;
             // Thrown off in the traffic, the courier climbs back on.
-            if (task is StealAVehicleTask && !Hand.IsDrivingAVehicle()) bike = Mount(VehicleType.Bicycle, Hero.Object.Position);
+            if (task is StealAVehicleTask && !Hand.IsDrivingAVehicle()) bike = Mount(VehicleType.Bicycle, bike.Object.Position);
             if (task is DriveToPointTask drive)
             {
                 var goal = drive.PointPosition;
-                DriveStreets(bike, goal, () => quest.currentTask != task || !Running("Kites"), seconds: 150);
+                DriveStreets(bike, goal, () => quest.currentTask != task || !Running("Kites") || Hero.Dead, seconds: 150);
                 Talk();
             }
             else
             {
-                player.WaitUntil(() => quest.currentTask != task || !Running("Kites"), seconds: 5, what: $"the kite run past \"{task?.TaskText}\"");
+                player.WaitUntil(() => quest.currentTask != task || !Running("Kites") || Hero.Dead, seconds: 5, what: $"the kite run past \"{task?.TaskText}\"");
             }
         }
 
         Complete("Kites");
         GetOut();
+    }
+
+    /// <summary>Waits while a courier who went down is patched up, turning down the offer to skip it.</summary>
+    private void BackOnTheFeet()
+    {
+        player.WaitUntil(() => player.Sees(OutCold), seconds: 10, eachFrame: TurnDownOffers);
+        player.WaitUntil(() => !player.Sees(OutCold) && !Hero.Dead && Hero.CurrentRagdoll is null, seconds: 40, eachFrame: TurnDownOffers, what: "the courier on the feet again");
     }
 
     /// <summary>Out of the parking strip, between the cars parked there, into the lane ahead.</summary>
@@ -81,7 +107,9 @@ public sealed partial class Courier
         var street = MathF.Abs(ahead.X) > MathF.Abs(ahead.Z) ? at with { Z = Snap(at.Z, CityLayout.Grid.Min.Y) } : at with { X = Snap(at.X, CityLayout.Grid.Min.X) };
         // The lane on the kerb's side of the centre line, which the parking strip lies beside.
         var lane = street + Vector3.Normalize(at - street) * CityLayout.LaneCentre + ahead * PullingOut;
-        MissionStage.Race(player, vehicle, [lane], laps: 1, () => Flat(vehicle.Object.Position - lane) < 2, seconds: 20, eachFrame: TurnDownOffers, carefully: true);
+        // Knocked off by the traffic on the way, the courier is left to climb back on.
+        MissionStage.Race(player, vehicle, [lane], laps: 1, () => Flat(vehicle.Object.Position - lane) < 2 || !Hand.IsDrivingAVehicle(), seconds: 20,
+            eachFrame: TurnDownOffers, carefully: true);
     }
 
     /// <summary>Metres ridden along the parked cars while pulling out.</summary>
@@ -156,10 +184,9 @@ public sealed partial class Courier
     /// <summary>Walks up to the side of the vehicle of that kind that waits, with nobody on it, nearest a place, and gets on.</summary>
     public DrivableVehicle Mount(VehicleType kind, Vector3 near)
     {
-        var vehicle = Stage.FindAll<DrivableVehicle>()
-            .Where(found => found.GetVehicleType() == kind && found.Object.IsActive && found.IsAlive && found.CurrentDriver is null &&
-                found.MainRigidbody.Velocity.Length() < StandingStill)
-            .MinBy(found => Flat(found.Object.Position - near)) ?? throw new JourneyFailure($"no {kind} waiting by {near}");
+        // Thrown off, the courier gets up first.
+        player.WaitUntil(() => Hero.CurrentRagdoll is null && !Hero.Dead, seconds: 15, eachFrame: TurnDownOffers, what: "the courier on the feet");
+        var vehicle = Waiting(kind, near, driven: false).FirstOrDefault() ?? throw new JourneyFailure($"no {kind} waiting by {near}");
         RunTo(() => vehicle.Object.Position - vehicle.Object.Right * 1.5f,
             () => Hand.GetInButtonShown && Hand.LastDrivableVehicle == vehicle && Flat(Hero.Object.Position - vehicle.Object.Position) < 3, seconds: 60);
         // Once stopped, the button is pressed, and again if the hero has not moved to climb on.
@@ -189,8 +216,7 @@ public sealed partial class Courier
             Journey.Expect(tries < 3, "the show in the park succeeds");
             KnockDownTheNearest(() => !Running("ShowOff") || Hero.Dead, seconds: 120);
             if (!Hero.Dead) break;
-            player.WaitUntil(() => player.Sees(OutCold), seconds: 10, eachFrame: TurnDownOffers);
-            player.WaitUntil(() => !player.Sees(OutCold) && !Hero.Dead && Hero.CurrentRagdoll is null, seconds: 40, eachFrame: TurnDownOffers, what: "the courier on the feet again");
+            BackOnTheFeet();
             FlyTo(Quest("ShowOff").StartPosition + new Vector3(0, 0, -6));
             TakeOutThePistol();
         }

@@ -31,8 +31,10 @@ public sealed partial class Courier
     /// <summary>Metres short of the turf's edge where the car is left, before the crew's yard.</summary>
     private const float OutOfTheCar = 30;
 
-    /// <summary>Health below which the kit is used.</summary>
+    /// <summary>Health below which a kit is used, and how many kits are taken onto the turf.</summary>
     private const float Hurt = 35;
+
+    private const int KitsForTheTurf = 3;
 
     private Aiming? aiming;
     private float kitUsedAt = float.NegativeInfinity;
@@ -53,7 +55,8 @@ public sealed partial class Courier
     public void TakeTheCases()
     {
         TopUpRounds();
-        Buy("Health", ItemCatalogue.HealthKit);
+        var kit = Game.Items.ItemsManager.Instance!.GetItem(ItemCatalogue.HealthKit)!;
+        for (var bought = Kits(); bought < KitsForTheTurf && PlayerInfoManager.Money >= kit.ShopVariables.price; bought++) Buy("Health", kit.ID);
         CloseTheShop();
         DriveNear(Quest(Story.CasesQuest).StartPosition);
         Begin(Story.CasesQuest, byTheStreets: true);
@@ -76,6 +79,9 @@ public sealed partial class Courier
         LetGo();
         Complete(Story.CasesQuest);
     }
+
+    /// <summary>The health kits the HUD counts beside their key.</summary>
+    private static int Kits() => Game.Shop.ShopManager.Instance?.GetBIValue(ItemCatalogue.HealthKit, inGems: false) ?? 0;
 
     /// <summary>Metres from a marker beyond which the courier takes a car there.</summary>
     private const float ByCar = 80;
@@ -106,7 +112,8 @@ public sealed partial class Courier
             return false;
         }
 
-        if (Hero.Health.Current < Hurt && Time.Now > kitUsedAt + 5)
+        // The kit's key with none left opens the shop, so it is pressed only while the HUD counts one.
+        if (Hero.Health.Current < Hurt && Time.Now > kitUsedAt + 5 && Kits() > 0)
         {
             player.Press(Key.Digit1);
             kitUsedAt = Time.Now;

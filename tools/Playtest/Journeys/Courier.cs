@@ -125,13 +125,20 @@ public sealed partial class Courier(ScriptedPlayer player)
     private static Vector3 Crossing(Vector3 at) => new(Snap(at.X, CityLayout.Grid.Min.X), CityLayout.KerbHeight, Snap(at.Z, CityLayout.Grid.Min.Y));
 
     /// <summary>
-    /// The help offers that come up between jobs are turned down, as a player who is busy does, and whatever somebody
-    /// starts saying, a job's giver met on the way among them, is tapped through.
+    /// The help offers that come up between jobs are turned down, as a player who is busy does, an achievement's note is
+    /// closed, and whatever somebody starts saying, a job's giver met on the way among them, is tapped through.
     /// </summary>
     public void TurnDownOffers()
     {
         if (player.Sees("Watch a short ad") && player.CanClick("No")) player.Click("No");
+        CloseAnAchievement();
         if (DialogManager.Instance.IsPlaying) MissionStage.TapThroughDialogs(player);
+    }
+
+    /// <summary>Closes the note of an achievement just unlocked, which holds the game under it.</summary>
+    public void CloseAnAchievement()
+    {
+        if (player.Sees(Game.GameAchievements.Achievement.UnlockedHeader) && player.CanClick("OK")) player.Click("OK");
     }
 
     /// <summary>Opens the shop, unless it is open, and buys the item on that tab; a weapon goes into its slot.</summary>
@@ -144,6 +151,7 @@ public sealed partial class Courier(ScriptedPlayer player)
             player.Wait(0.4f);
         }
 
+        CloseAnAchievement();
         player.Click(tab);
         player.Click(Stage.FindAll<ShopItem>(includeInactive: true).First(tile => tile.GameItem.ID == item).Object);
         player.Click("BUY");
@@ -158,19 +166,39 @@ public sealed partial class Courier(ScriptedPlayer player)
         player.WaitUntil(() => !ShopManager.IsOpen, seconds: 3);
     }
 
-    /// <summary>Steps up to the nearest vehicle of the kind standing still, as the first job does, and gets in.</summary>
+    /// <summary>
+    /// Steps up to the nearest vehicle of the kind standing still, as the first job does, and gets in, pulling out whoever
+    /// sits at its wheel. One held at a light that drives off under the hero's hand is let go for the next nearest.
+    /// </summary>
     public DrivableVehicle Board(VehicleType kind)
     {
-        // One standing still, as a parked car is: one in traffic drives off while the hero walks up to it.
-        var vehicle = Stage.FindAll<DrivableVehicle>()
-            .Where(found => found.GetVehicleType() == kind && found.Object.IsActive && found.IsAlive && found.MainRigidbody.Velocity.Length() < StandingStill)
-            .MinBy(found => Vector3.Distance(found.Object.Position, Hero.Object.Position)) ?? throw new JourneyFailure($"no {kind} standing by");
-        Hand.TeleportPlayerToPosition(vehicle.Object.Position - vehicle.Object.Right * 3, Quaternion.Look(vehicle.Object.Right));
-        player.WaitUntil(() => Hand.GetInButtonShown, seconds: 3, what: $"the get-in button by the {kind}");
-        player.Press(Key.E);
-        player.WaitUntil(() => Hand.IsDrivingAVehicle(), seconds: 12, what: $"the hero at the controls of the {kind}");
-        return Hand.LastDrivableVehicle ?? vehicle;
+        var missed = new List<DrivableVehicle>();
+        for (var tries = 0; tries < BoardingTries; tries++)
+        {
+            DrivableVehicle? vehicle = null;
+            player.WaitUntil(() => (vehicle = Waiting(kind, Hero.Object.Position, driven: true)
+                .FirstOrDefault(found => !missed.Contains(found) && Flat(found.Object.Position - Hero.Object.Position) < InReach)) is not null,
+                seconds: 60, eachFrame: TurnDownOffers, what: $"a {kind} standing by");
+            Hand.TeleportPlayerToPosition(vehicle!.Object.Position - vehicle.Object.Right * 3, Quaternion.Look(vehicle.Object.Right));
+            player.WaitUntil(() => Hand.GetInButtonShown, seconds: 3, what: $"the get-in button by the {kind}");
+            player.Press(Key.E);
+            if (player.Within(12, () => Hand.IsDrivingAVehicle())) return Hand.LastDrivableVehicle ?? vehicle;
+            missed.Add(vehicle);
+        }
+
+        throw new JourneyFailure($"every {kind} drove off before the hero got in");
     }
+
+    private const int BoardingTries = 4;
+
+    /// <summary>Metres from the hero within which a standing vehicle is stepped up to.</summary>
+    private const float InReach = 90;
+
+    /// <summary>Vehicles of the kind that stand still, nearest a place first; with <paramref name="driven"/> also those with somebody at the wheel.</summary>
+    private static IEnumerable<DrivableVehicle> Waiting(VehicleType kind, Vector3 near, bool driven) => Stage.FindAll<DrivableVehicle>()
+        .Where(found => found.GetVehicleType() == kind && found.Object.IsActive && found.IsAlive && (driven || found.CurrentDriver is null) &&
+            found.MainRigidbody.Velocity.Length() < StandingStill)
+        .OrderBy(found => Flat(found.Object.Position - near));
 
     /// <summary>Metres a second below which a vehicle waits to be taken.</summary>
     private const float StandingStill = 0.5f;
