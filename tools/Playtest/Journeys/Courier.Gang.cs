@@ -49,7 +49,7 @@ public sealed partial class Courier
     }
 
     /// <summary>
-    /// Rounds and a health kit from the shop, into Ortiz's marker, the pistol out, to the edge of the turf shooting back at
+    /// Rounds and health kits from the shop, into Ortiz's marker, the pistol out, to the edge of the turf shooting back at
     /// whoever of the crew comes out, and the cases taken off the crew one by one before the time is up.
     /// </summary>
     public void TakeTheCases()
