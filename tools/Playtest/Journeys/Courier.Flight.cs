@@ -207,22 +207,24 @@ public sealed partial class Courier
     {
         FlyTo(Quest("ShowOff").StartPosition + new Vector3(0, 0, -6));
         Begin("ShowOff");
-        // Mira's advice: spare rounds, before the show starts.
-        TopUpRounds();
-        TakeOutThePistol();
-        // Out cold, the courier is back at the hospital: over the roofs to the park, and the show again.
+        // Mira's advice: spare rounds, before the show starts, and again whenever they run out. Out cold, the courier is back
+        // at the hospital: over the roofs to the park, and the show again.
         for (var tries = 0; Running("ShowOff"); tries++)
         {
             Journey.Expect(tries < 3, "the show in the park succeeds");
-            KnockDownTheNearest(() => !Running("ShowOff") || Hero.Dead, seconds: 120);
-            if (!Hero.Dead) break;
+            TopUpRounds();
+            TakeOutThePistol();
+            KnockDownTheNearest(() => !Running("ShowOff") || Hero.Dead || OutOfRounds(), seconds: 120);
+            if (!Hero.Dead) continue;
             BackOnTheFeet();
             FlyTo(Quest("ShowOff").StartPosition + new Vector3(0, 0, -6));
-            TakeOutThePistol();
         }
 
         Complete("ShowOff");
     }
+
+    /// <summary>Whether the gun in hand has fired its last round, the reserve with it.</summary>
+    private static bool OutOfRounds() => Hero.CurrentWeapon is Game.Weapons.RangedWeapon { AmmoCount: 0 };
 
     /// <summary>What the screen says while a courier who went down is patched up.</summary>
     private const string OutCold = "Out cold";
