@@ -180,7 +180,7 @@ public sealed partial class Courier(ScriptedPlayer player)
                 .FirstOrDefault(found => !missed.Contains(found) && Flat(found.Object.Position - Hero.Object.Position) < InReach)) is not null,
                 seconds: 60, eachFrame: TurnDownOffers, what: $"a {kind} standing by");
             Hand.TeleportPlayerToPosition(vehicle!.Object.Position - vehicle.Object.Right * 3, Quaternion.Look(vehicle.Object.Right));
-            player.WaitUntil(() => Hand.GetInButtonShown, seconds: 3, what: $"the get-in button by the {kind}");
+            player.WaitUntil(() => Hand.GetInButtonShown, seconds: 3, eachFrame: CloseAnAchievement, what: $"the get-in button by the {kind}");
             player.Press(Key.E);
             if (player.Within(12, () => Hand.IsDrivingAVehicle())) return Hand.LastDrivableVehicle ?? vehicle;
             missed.Add(vehicle);
