@@ -24,7 +24,7 @@ public static class Skies
         Atmosphere.Clouds = Clouds;
     }
 
-    /// <summary>Flat drifts of cloud, lit pink underneath by the low sun.</summary>
+    /// <summary>Heaped clouds with flat bases, bright on top, lit pink underneath by the low sun, and soft at their rims.</summary>
     public static Mesh Clouds { get; } = BuildClouds();
 
     /// <summary>Hills and a far city round the horizon, softened by the haze to shapes.</summary>
@@ -34,25 +34,39 @@ public static class Skies
     {
         var mesh = new MeshBuilder();
         var dice = new Random(5);
+        var top = Color.Hex(0xFFF8F0);
+        var under = Color.Hex(0xF2B8A6);
         for (var i = 0; i < 14; i++)
         {
             var heading = (float)dice.NextDouble() * MathF.Tau;
-            var height = 0.05f + (float)dice.NextDouble() * 0.22f;
+            var height = 0.05f + (float)dice.NextDouble() * 0.2f;
             var (sin, cos) = MathF.SinCos(heading);
             var centre = new Vector3(sin, height, cos);
             var side = Vector3.Normalize(new Vector3(cos, 0, -sin));
-            var width = 0.12f + (float)dice.NextDouble() * 0.22f;
-            var thick = width * (0.1f + (float)dice.NextDouble() * 0.08f);
-            const int Points = 10;
-            var rim = Enumerable.Range(0, Points).Select(p =>
+            var width = 0.1f + (float)dice.NextDouble() * 0.18f;
+            var thick = width * (0.28f + (float)dice.NextDouble() * 0.14f);
+            var heaps = 3 + dice.Next(3);
+            var phase = (float)dice.NextDouble() * MathF.Tau;
+
+            // A fan round a bright middle: the rim fades into the sky, so the cloud has no hard edge. The top swells into
+            // heaps; the base is cut flat, as the warm air it rides on lies level.
+            const int Points = 40;
+            var rim = new Vector3[Points + 2];
+            var colors = new Color[Points + 2];
+            rim[0] = centre + Vector3.Up * thick * 0.15f;
+            colors[0] = top.WithAlpha(0.95f);
+            for (var p = 0; p < Points; p++)
             {
                 var (s, c) = MathF.SinCos(p * MathF.Tau / Points);
-                var puff = 1 + 0.25f * MathF.Sin(p * 2.3f + i);
-                return centre + side * c * width * puff + Vector3.Up * MathF.Max(s, -0.3f) * thick * puff;
-            }).ToArray();
-            var top = Color.Hex(0xFFF6EE, 0.92f);
-            var under = Color.Hex(0xF0B9A8, 0.9f);
-            mesh.Face(rim, colors: [.. rim.Select(point => point.Y > centre.Y ? top : under)]);
+                var heap = s > 0 ? 1 + 0.45f * MathF.Abs(MathF.Sin(c * heaps * MathF.PI * 0.5f + phase)) : 1;
+                var rise = s > 0 ? s * thick * heap : MathF.Max(s, -0.22f) * thick;
+                rim[p + 1] = centre + side * c * width * (s > 0 ? 0.85f + 0.15f * heap : 1) + Vector3.Up * rise;
+                colors[p + 1] = (s > 0 ? top : under).WithAlpha(s > 0 ? 0.15f : 0.35f);
+            }
+
+            rim[Points + 1] = rim[1];
+            colors[Points + 1] = colors[1];
+            mesh.Face(rim, colors: colors);
         }
 
         return mesh.Build("Clouds");
