@@ -58,4 +58,36 @@ public sealed class SeatedDriverTests : RunningGame
         Assert.Equal("Driving", Figure(next).Get<Animator>().State().Name);
         Assert.NotNull(next.DriverStatus);
     }
+
+    /// <summary>
+    /// Rounds aimed at the driver through the glass find him wherever they strike the car, at the head or the chest, from
+    /// ahead or from the side; one through the empty passenger seat strikes only the car.
+    /// </summary>
+    [Theory]
+    [InlineData("head", 0, 8, true)]
+    [InlineData("chest", 0, 8, true)]
+    [InlineData("head", -8, 0, true)]
+    [InlineData("chest", -8, 0, true)]
+    [InlineData("head", -8, 6, true)]
+    [InlineData("passenger", 0, 8, false)]
+    public void A_round_through_the_glass_finds_the_driver(string aim, float right, float ahead, bool findsDriver)
+    {
+        var aiming = Spawn(new Game.Weapons.TargetManager());
+        var dummy = Seat(Vector3.Zero);
+        var car = dummy.Vehicle!.Object;
+        Seconds(1);
+        var figure = Figure(dummy);
+        var head = figure.FindDescendant("head")!.Position;
+        var target = aim switch
+        {
+            "head" => head,
+            "chest" => Vector3.Lerp(head, figure.FindDescendant("hips")!.Position, 0.5f),
+            _ => head + car.Right * 0.75f,
+        };
+        var from = car.Position + car.Right * right + car.Forward * ahead + Vector3.Up * 1.5f;
+
+        var shot = aiming.CastWithRay(null, new Ray(from, (target - from).Normalized), 30);
+
+        Assert.Equal(findsDriver ? dummy.DriverStatus : car.FindInChildren<VehicleStatus>(), shot.HitEntity);
+    }
 }

@@ -11,7 +11,8 @@ namespace Playtest.Journeys;
 
 /// <summary>
 /// The hero takes a car and drives into someone crossing the street: the one hit is thrown off the feet and hurt. Then, on
-/// foot, a shot through the door of a car waiting in traffic finds its driver, who slumps at the wheel.
+/// foot, he steps in front of a car, which stops for him, and a shot through its windscreen finds the driver, who slumps at
+/// the wheel.
 /// </summary>
 public sealed class RunDown : Journey
 {
@@ -95,22 +96,23 @@ public sealed class RunDown : Journey
             return player.Within(1.5f, () => !Hand.inVehicle);
         }, seconds: 10, what: "the hero out of the car");
 
-        // A car standing in traffic, with somebody at the wheel; one that drives off before the shot is let go, and the next is tried.
+        // As a player stops a car to shoot its driver: step out in front of one, and fire through the windscreen once it
+        // stands. The car stays put while the hero stands in its way.
         MissionStage.TakePistol(Hero);
         var aiming = new Aiming(player);
         DummyDriver? driver = null;
         for (var tries = 0; tries < MostTries && driver is not { DriverDead: true }; tries++)
         {
-            player.WaitUntil(() => (driver = WaitingDriver()) is not null, seconds: 30, what: "a car standing in traffic with its driver");
-            var waiting = driver!.Vehicle!;
-            var seat = driver.DriverStatus!.Object;
-            var door = waiting.Object.Position - waiting.Object.Right * 4.5f + waiting.Object.Forward * 2.5f;
-            Hand.TeleportPlayerToPosition(door, Quaternion.Look(seat.Position - door));
+            var stopped = player.StepInFrontOfACar();
+            if (stopped.DummyDriver is not { DriverStatus: { } seated } candidate || candidate.DriverDead) continue;
+            driver = candidate;
+            var seat = seated.Object;
+            var standsAt = stopped.Object.Position;
             player.Wait(1.5f, () => aiming.Towards(seat.Position));
-            if (waiting.Speed() > 1) continue;
-            player.Shot("at-the-door");
+            Expect(Vector3.Distance(stopped.Object.Position.Flat, standsAt.Flat) < 0.3f, "the car to stay where it stopped for the hero");
+            player.Shot("at-the-windscreen");
             using (player.Holding(MouseButton.Left))
-                player.Within(8, () => driver.DriverDead || waiting.Speed() > 5, eachFrame: () => aiming.Towards(seat.Position));
+                player.Within(8, () => driver.DriverDead, eachFrame: () => aiming.Towards(seat.Position));
         }
 
         Expect(driver is { DriverDead: true }, "the driver to be shot at the wheel");
@@ -121,11 +123,6 @@ public sealed class RunDown : Journey
         Expect(car.Object.FindInChildren<Game.Traffic.TrafficDriver>() is null && car.Object.FindAllInChildren<RayWheel>().All(wheel => wheel.MotorTorque == 0),
             "the car of a dead driver to be driven no more");
     }
-
-    private static DummyDriver? WaitingDriver() => Stage.FindAll<DummyDriver>()
-        .Where(dummy => dummy.Object.IsActive && dummy.HaveDriver && dummy.driverOnVehicle && !dummy.DriverDead && dummy.DriverStatus is not null && dummy.Vehicle is { } car
-            && car.GetVehicleType() == VehicleType.Car && car.Speed() < 1 && Vector3.Distance(car.Object.Position, Hero.Object.Position) < 80)
-        .MinBy(dummy => Vector3.Distance(dummy.Object.Position, Hero.Object.Position));
 
     private static DrivableVehicle NearestCar() => Stage.FindAll<DrivableVehicle>()
         .Where(vehicle => vehicle.GetVehicleType() == VehicleType.Car && vehicle.Object.IsActive)

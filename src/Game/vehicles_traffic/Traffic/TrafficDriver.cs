@@ -421,7 +421,10 @@ public sealed class TrafficDriver : Component, IInitable
 
     private void SlowUpdate()
     {
+        // The box reaches further the faster the car goes. A car that has stopped for something keeps the box it stopped
+        // with: shrunk to the standing length, it would let go of whoever stands ahead and creep up on them.
         var length = MathF.Max(MathF.Abs(speed) * CollideTriggerSpeedCoef, MinTriggerSize);
+        if (roadBlocked) length = MathF.Max(length, Trigger.Size.Z);
         Trigger.Size = Trigger.Size.WithZ(length);
         Trigger.Center = Trigger.Center.WithZ(length / 2);
 
