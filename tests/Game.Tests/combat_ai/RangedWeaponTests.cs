@@ -133,6 +133,7 @@ public sealed class RangedWeaponTests : CombatBench
         hull.Add(new BoxCollider { Size = new Vector3(2, 2, 4), Center = new Vector3(0, 1, 0) });
         var status = hull.Add(new VehicleStatus { Faction = Faction.Gang });
         var driver = Target<HitEntity>(new Vector3(0, 0, 6), Faction.Gang);
+        driver.Object.SetParent(vehicle);
         SetRelations(Faction.Police, Faction.Gang, Relations.Hostile);
         var gun = TakeGun();
         gun.Object.SetParent(shooter.Object, keepWorld: false);
