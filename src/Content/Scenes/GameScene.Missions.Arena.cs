@@ -55,6 +55,7 @@ public static partial class GameScene
                 Scenes =
                 [
                     Step(entrance, new CutscenePlayerTeleport { teleportPosition = outside }),
+                    Step(entrance, new CutsceneMapSignal()),
                     Step(entrance, new AnimatePanel { StartColor = Color.Black, EndColor = Color.Black.WithAlpha(0), TimeOut = 0.8f, Speed = 4 }),
                 ],
             });

@@ -48,8 +48,11 @@ public sealed class Camera : Component
     /// <summary>A camera that films into a texture may take a new picture only every this many frames, where one changes slowly.</summary>
     public int FramesPerPicture { get; set; } = 1;
 
-    /// <summary>Whether this frame is one in which the camera takes its picture.</summary>
-    public bool FilmsThisFrame => FramesPerPicture <= 1 || Time.Frame % FramesPerPicture == 0;
+    /// <summary>
+    /// Whether this frame is one in which the camera takes its picture. A camera just switched on takes one at once, so that
+    /// its texture never shows wiped, or the old picture, for a frame.
+    /// </summary>
+    public bool FilmsThisFrame => FramesPerPicture <= 1 || Time.Frame % FramesPerPicture == 0 || Time.Frame - EnabledInFrame <= 1;
 
     public bool ShowsSky => Background is null && !IsOrthographic;
     public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);

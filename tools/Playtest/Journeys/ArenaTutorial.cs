@@ -60,6 +60,10 @@ public sealed class ArenaTutorial : Journey
         player.WaitUntil(() => QwestProfile.IsFinished("Pit"), seconds: 3);
 
         player.Click("Leave");
+        // The map works again from the moment the player stands outside, while the screen still fades in.
+        player.WaitUntil(() => Vector3.Distance(hero.Object.Position, Places.ArenaForecourt.Position) < 6, seconds: 10, what: "the player outside");
+        player.Frames(2);
+        Expect(Game.UI.MiniMap.Instance is { HasSignal: true }, "the map to have its signal back outside the arena");
         player.WaitUntil(() => ClosedRoom.Current is null, seconds: 10);
         player.Wait(1);
         Expect(!hero.Dead, "the player leaves the arena alive");
