@@ -133,27 +133,6 @@ public sealed class TrafficTests : RunningGame
         Assert.True(gone, "still standing at the wall");
     }
 
-    /// <summary>
-    /// A car that has stopped for something in its lane stays where it stopped: it does not creep up on it once it stands,
-    /// as it did when its feeler shrank to the standing length and let go of what had stopped it.
-    /// </summary>
-    [Fact]
-    public void A_car_held_up_keeps_the_distance_it_stopped_at()
-    {
-        Seconds(20);
-        var car = traffic.SpawnedVehicles.First(candidate => candidate.Speed() > 15);
-        var post = Spawn("Post", car.Object.Position + car.Object.Forward * 16 + Vector3.Up);
-        post.Layer = Layers.ComplexStaticObject;
-        post.Add(new BoxCollider { Size = new Vector3(0.5f, 2, 0.5f) });
-        float Gap() => (car.Object.Position - post.Position).Flat.Length();
-
-        Seconds(4);
-        Assert.True(MathF.Abs(car.Speed()) < 1, $"still driving at {car.Speed():0} km/h");
-        var stoppedAt = Gap();
-        Seconds(5);
-        Assert.True(Gap() > stoppedAt - 0.3f, $"crept from {stoppedAt:0.0} m to {Gap():0.0} m");
-    }
-
     /// <summary>Metres from the nearest carriageway of the lane graph.</summary>
     private float DistanceFromRoad(Vector3 position) => traffic.RoadPoints
         .SelectMany(point => point.RoadLinks, (point, link) => DistanceToSegment(position.Flat, point.Point.Flat, link.Link.Point.Flat))

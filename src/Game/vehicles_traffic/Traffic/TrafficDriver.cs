@@ -43,9 +43,6 @@ public sealed class TrafficDriver : Component, IInitable
     private const float LeaveAfterSeconds = 2;
     private const float SameHeading = 1e-10f;
 
-    /// <summary>Metres the box of a held-up car reaches past what holds it up.</summary>
-    private const float HoldMargin = 1;
-
     public static int PseudoObstacleLayerNumber = -1;
 
     private readonly SlowUpdateProc slowUpdateProc;
@@ -424,10 +421,7 @@ public sealed class TrafficDriver : Component, IInitable
 
     private void SlowUpdate()
     {
-        // The box reaches further the faster the car goes. A car that has stopped for something keeps it in the box: shrunk
-        // to the standing length, the box would let go of whoever stands ahead, and the car would creep up on them.
         var length = MathF.Max(MathF.Abs(speed) * CollideTriggerSpeedCoef, MinTriggerSize);
-        if (roadBlocked && Blocker is { IsAlive: true } blocker) length = Math.Clamp(ReachTo(blocker) + HoldMargin, length, MathF.Max(length, Trigger.Size.Z));
         Trigger.Size = Trigger.Size.WithZ(length);
         Trigger.Center = Trigger.Center.WithZ(length / 2);
 
@@ -437,13 +431,6 @@ public sealed class TrafficDriver : Component, IInitable
 
         var leaving = Time.SinceSceneLoad - initTime > LeaveAfterSeconds || !sectors.IsInActiveSector(initPoint);
         if (leaving && Camera.MainOrNull?.Sees(vehicle.Object.Position) != true) DestroyVehicle();
-    }
-
-    /// <summary>Metres past the box's near end to the blocker's nearest point.</summary>
-    private float ReachTo(Collider blocker)
-    {
-        var from = Trigger.Object.Position;
-        return Vector3.Dot(blocker.ClosestPoint(from) - from, Trigger.Object.Forward);
     }
 
     private void StartEngineSound()
