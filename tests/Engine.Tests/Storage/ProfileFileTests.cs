@@ -48,6 +48,26 @@ public sealed class ProfileFileTests : RunningGame
         if (wreck is not null) Assert.Equal(wreck, File.ReadAllText(ProfileFile + ".unreadable-1"));
     }
 
+    /// <summary>
+    /// A profile cut short in the middle of a write keeps every value that it still holds whole, which are newer than the
+    /// copy before; the value the cut went through comes from that copy. Values are written in the order they were first set.
+    /// </summary>
+    [Fact]
+    public void AProfileCutShortKeepsEveryValueBeforeTheCut()
+    {
+        Preferences.Set("name", "Old");
+        Preferences.Set("volume", 0.5f);
+        SaveMoney(10);
+        Preferences.Set("name", "Mira");
+        Preferences.Set("volume", 0.25f);
+        SaveMoney(2345);
+        var text = File.ReadAllText(ProfileFile);
+        File.WriteAllText(ProfileFile, text[..(text.IndexOf("2345", StringComparison.Ordinal) + 2)]);
+
+        Restart();
+        Assert.Equal(("Mira", 0.25f, 10), (Preferences.GetString("name"), Preferences.GetFloat("volume"), Preferences.GetInt("money")));
+    }
+
     [Fact]
     public void AFailedWriteIsLoggedOnceAndTriedAgain()
     {
