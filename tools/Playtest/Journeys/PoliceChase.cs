@@ -37,7 +37,6 @@ public sealed class PoliceChase : Journey
         var markFlashed = false;
         var farthest = Distance(police);
         player.Shot("wanted");
-        DriveRoundABlock(police);
 
         player.WaitUntil(() => police.DummyDriver is not { HaveDriver: true } || IsOut(police), seconds: 120, eachFrame: () =>
         {
@@ -63,25 +62,6 @@ public sealed class PoliceChase : Journey
             var victim = PoolManager.Instance.GetFromPool<HumanoidNPC>(People.Civilian, Hero.Object.Position + Hero.Object.Right * offset, Hero.Object.Rotation);
             FactionsManager.Instance.PlayerAttackHuman(victim.StatusNpc!);
         }
-    }
-
-    /// <summary>
-    /// Something across the way of the coming police car: it stops against it, soon backs out turning, and drives on round
-    /// it, as a driver would.
-    /// </summary>
-    private void DriveRoundABlock(DrivableVehicle police)
-    {
-        var car = police.Object;
-        player.WaitUntil(() => police.Speed() > 25 && Distance(police) > 60, seconds: 30, what: "the police car driving fast, still far off");
-        var block = Stage.Add("Block", car.Position + car.Forward * 9 + Vector3.Up * 1.5f);
-        (block.Rotation, block.Layer) = (Quaternion.Look(car.Forward.Flat.Normalized), Layers.SimpleStaticObject);
-        block.Add(new BoxCollider { Size = new Vector3(4, 3, 1) });
-        float Past() => Vector3.Dot(car.Position - block.Position, block.Forward);
-
-        player.WaitUntil(() => MathF.Abs(police.Speed()) < 2, seconds: 4, what: "the police car to run into the block");
-        player.WaitUntil(() => police.Speed() < -3, seconds: 5, what: "the police car to back out");
-        player.WaitUntil(() => Past() > 1, seconds: 20, what: "the police car to drive round the block");
-        block.Destroy();
     }
 
     private static bool IsChasing(DrivableVehicle car) =>

@@ -34,15 +34,9 @@ public partial class Autopilot : Component, IInitable
     public const float TargetForwardShift = 5;
     public const float SensorSizeVelocityFactor = 0.6f;
     public const float MaxSensorVelocity = 50;
-
-    /// <summary>Km/h under which a car that has stood long enough counts as hanging.</summary>
     public const float StackVelocity = 3;
-
-    /// <summary>Seconds a car stands pressed against something before it backs out.</summary>
-    public const float StackTimeToAction = 1.5f;
-
-    /// <summary>Seconds of the way out: backing off, turning, then straight forward.</summary>
-    public const float BackOutSeconds = 2, TurnOutSeconds = 1.5f;
+    public const float StackTimeToAction = 3;
+    public const float OneWayTime = 1;
     public const float MaxTargetVelocityToDrop = 5;
     public const float ExitBlockedCheckFreq = 2;
 
@@ -70,12 +64,6 @@ public partial class Autopilot : Component, IInitable
     private float stackTimer;
     private bool isStacked;
     private int stackSteerSign;
-    private int lastStackSide;
-    private Vector3 lastStackPlace;
-    private float lastStackTime = float.NegativeInfinity;
-
-    /// <summary>The way the car was going when it first hung at this place.</summary>
-    private Vector3 stackHeading;
     private float exitBlockTime;
     private float lastTimeSetDestination = float.NegativeInfinity;
     private bool doorBlocked;
@@ -199,7 +187,6 @@ public partial class Autopilot : Component, IInitable
         }
 
         (speed, stackTimer, exitBlockTime, stackSteerSign, isStacked, doorBlocked) = (0, 0, 0, 0, false, false);
-        (lastStackSide, lastStackTime) = (0, float.NegativeInfinity);
         if (EngineAudioSource is { } engine)
         {
             engine.Stop();
@@ -255,11 +242,10 @@ public partial class Autopilot : Component, IInitable
 
         slowUpdateProc.ProceedOnFixedUpdate();
         speed = vehicle.Object.ToLocalDirection(body.Velocity).Z;
-        if (!isStacked)
+        if (body.Velocity.Length() * 3.6f < StackVelocity && !isStacked)
         {
-            // Only standing without a break counts: a car that slowed for a corner now and then is not hanging.
-            stackTimer = body.Velocity.Length() * 3.6f < StackVelocity ? stackTimer + Time.Delta : 0;
-            if (stackTimer > StackTimeToAction) (isStacked, stackTimer, stackSteerSign) = (true, BackOutSeconds + TurnOutSeconds, 0);
+            stackTimer += Time.Delta;
+            if (stackTimer > StackTimeToAction) isStacked = true;
         }
 
         switch (tactic)
@@ -296,9 +282,7 @@ public partial class Autopilot : Component, IInitable
             ProceedSensors(ref throttle, ref steer, doorBlocked ? CreepSpeed : 0);
 
             // Stood still for long, the car counts as hanging and would never creep: it backs off and comes on again instead.
-            // Waiting by the player with its door free, it is where it wants to be.
             if (doorBlocked) ProceedStack(ref throttle, ref steer);
-            else (isStacked, stackTimer) = (false, 0);
             if (speed < MaxTargetVelocityToDrop && exitBlockTime <= 0)
             {
                 exitBlockTime = ExitBlockedCheckFreq;
@@ -403,59 +387,33 @@ public partial class Autopilot : Component, IInitable
         steer = Math.Clamp(steer, -1, 1);
     }
 
-    /// <summary>
-    /// The way out of a hang, as a driver takes it: back off on full lock until the nose points well to one side of the way
-    /// it was going, then straight forward past what held the car. The side is the one the car wanted to turn to; one that
-    /// wanted straight on takes the side its sensors find free. Hanging again at the same place soon after, it tries the
-    /// other side of the same way.
-    /// </summary>
+    /// <summary>Backs off for about two seconds with the wheels turned one way, then drives on a second turned the other.</summary>
     public void ProceedStack(ref float throttle, ref float steer)
     {
-        if (!isStacked || rootBody is not { } body) return;
-        var car = body.Object;
-        if (stackSteerSign == 0) StartStack(steer, car);
-        stackTimer -= Time.Delta;
-        if (stackTimer <= 0)
+        if (!isStacked) return;
+        var sign = (int)Scalar.Sign(steer);
+        float t;
+        if (stackTimer > 0)
         {
-            (isStacked, stackTimer, lastStackSide, lastStackPlace, lastStackTime) = (false, 0, stackSteerSign, car.Position, Time.Now);
-            return;
+            stackTimer -= Time.Delta;
+            t = stackTimer;
+            if (stackSteerSign == 0) stackSteerSign = -sign;
+        }
+        else
+        {
+            t = stackTimer;
+            isStacked = false;
+            stackSteerSign = -sign;
         }
 
-        if (stackTimer <= TurnOutSeconds)
+        throttle = -1;
+        steer = stackSteerSign;
+        if (t - MathF.Truncate(t / 2) <= OneWayTime)
         {
-            (throttle, steer) = (1, 0);
-            return;
+            throttle = 1;
+            steer = -stackSteerSign;
         }
-
-        throttle = speed * 3.6f > -BackOutSpeed ? -1 : 0;
-        var away = car.ToLocalDirection(stackHeading);
-        var turned = MathF.Atan2(-stackSteerSign * away.X, away.Z) * Scalar.RadToDeg;
-        steer = turned < BackOutAngle ? -stackSteerSign : 0;
     }
-
-    private const float StackRetrySeconds = 12, StackRetryDistance = 6, StraightOn = 0.15f;
-
-    /// <summary>Degrees off the way it was going at which the nose of a car backing out is turned far enough.</summary>
-    private const float BackOutAngle = 40;
-
-    /// <summary>Km/h: a car backs out at a walk, as a driver does looking over the shoulder.</summary>
-    private const float BackOutSpeed = 10;
-
-    private void StartStack(float wantedSteer, SceneObject car)
-    {
-        if (Time.Now - lastStackTime < StackRetrySeconds && Vector3.Distance(car.Position, lastStackPlace) < StackRetryDistance && lastStackSide != 0)
-        {
-            stackSteerSign = -lastStackSide;
-            return;
-        }
-
-        stackHeading = car.Forward.Flat.Normalized;
-        if (MathF.Abs(wantedSteer) > StraightOn) stackSteerSign = Math.Sign(wantedSteer);
-        else if (leftS || leftBlockS) stackSteerSign = rightS || rightBlockS ? RandomSide() : 1;
-        else stackSteerSign = rightS || rightBlockS ? -1 : RandomSide();
-    }
-
-    private static int RandomSide() => Rng.Value < 0.5f ? -1 : 1;
 
     public void ThrottleFixedUpdate(float throttle)
     {
