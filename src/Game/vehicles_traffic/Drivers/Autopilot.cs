@@ -276,7 +276,11 @@ public partial class Autopilot : Component, IInitable
         var targetObject = target.Object;
         var distance = Vector3.Distance(vehicle.Object.Position.Flat, targetObject.Position.Flat);
         var targetSpeed = target.Velocity.Length() * 3.6f;
-        if (distance < MaxDistanceToDrop && targetSpeed < MaxTargetVelocityToDrop)
+        if (GivesUp(target) is { } fallBack)
+        {
+            DriveTowards(vehicle, fallBack, Vector3.Distance(vehicle.Object.Position.Flat, fallBack.Flat), ref throttle, ref steer);
+        }
+        else if (distance < MaxDistanceToDrop && targetSpeed < MaxTargetVelocityToDrop)
         {
             steer = vehicle.Object.ToLocalDirection(targetObject.Forward).X;
             ProceedSensors(ref throttle, ref steer, doorBlocked ? CreepSpeed : 0);
@@ -297,34 +301,41 @@ public partial class Autopilot : Component, IInitable
         }
         else
         {
-            var aim = targetObject.Position + targetObject.Forward * TargetForwardShift;
-            Vector3 direction;
-            if (distance > NavigatorToUseDistance && PathAgent is not null)
-            {
-                SetDestination(aim, 1);
-                direction = PathAgent.DesiredVelocity.Normalized;
-            }
-            else
-            {
-                direction = (aim - vehicle.Object.Position).Normalized;
-            }
-
-            steer = vehicle.Object.ToLocalDirection(direction).Normalized.X;
-            var wanted = cruiseVel;
-            if (Vector3.Dot(direction, vehicle.Object.Forward) < 0)
-            {
-                steer = Scalar.Sign(steer);
-                wanted = cruiseVel * 0.1f;
-            }
-
-            if (Vector3.Distance(vehicle.Object.Position.WithY(0), aim) < CheckChaseDistance) wanted = 0;
-            ProceedSensors(ref throttle, ref steer, wanted);
-            ProceedStack(ref throttle, ref steer);
+            DriveTowards(vehicle, targetObject.Position + targetObject.Forward * TargetForwardShift, distance, ref throttle, ref steer);
         }
 
         ThrottleFixedUpdate(throttle);
         SteeringFixedUpdate(steer);
         if (exitBlockTime > 0) exitBlockTime -= Time.Delta;
+    }
+
+    /// <summary>Where the car goes instead when it lets the chase drop for now; none while it goes on chasing.</summary>
+    protected virtual Vector3? GivesUp(Body chased) => null;
+
+    private void DriveTowards(DrivableVehicle vehicle, Vector3 aim, float distance, ref float throttle, ref float steer)
+    {
+        Vector3 direction;
+        if (distance > NavigatorToUseDistance && PathAgent is not null)
+        {
+            SetDestination(aim, 1);
+            direction = PathAgent.DesiredVelocity.Normalized;
+        }
+        else
+        {
+            direction = (aim - vehicle.Object.Position).Normalized;
+        }
+
+        steer = vehicle.Object.ToLocalDirection(direction).Normalized.X;
+        var wanted = cruiseVel;
+        if (Vector3.Dot(direction, vehicle.Object.Forward) < 0)
+        {
+            steer = Scalar.Sign(steer);
+            wanted = cruiseVel * 0.1f;
+        }
+
+        if (Vector3.Distance(vehicle.Object.Position.WithY(0), aim) < CheckChaseDistance) wanted = 0;
+        ProceedSensors(ref throttle, ref steer, wanted);
+        ProceedStack(ref throttle, ref steer);
     }
 
     /// <summary>The player's vehicle while the player drives one, else the player's own body.</summary>

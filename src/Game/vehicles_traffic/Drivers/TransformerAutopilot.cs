@@ -8,11 +8,14 @@ namespace Game.Traffic;
 
 /// <summary>
 /// The driver of a car that is a robot folded up. It chases the player like the police, and where a police driver would get
-/// out, the car itself stands up as the robot and goes for the player.
+/// out, the car itself stands up as the robot and goes for the player. Like the robot, it hunts only over its own ground: a
+/// player who gets off it is let go, and the car drives back to the ground's middle until the player comes again.
 /// </summary>
 public sealed class TransformerAutopilot : Autopilot
 {
     private SceneObject? transformer;
+    private HomeGround? ground;
+    private bool groundKnown;
 
     /// <summary>The robot that stood up out of the car; none before.</summary>
     public SceneObject? Robot => transformer;
@@ -64,11 +67,17 @@ public sealed class TransformerAutopilot : Autopilot
         pools.ReturnToPool(Object);
     }
 
+    protected override Vector3? GivesUp(Body chased)
+    {
+        if (!groundKnown) (ground, groundKnown) = (HomeGround.Of(Faction.Transformer, Object.Position), true);
+        return ground is null || ground.Holds(chased.Object.Position) ? null : ground.Object.Position;
+    }
+
     /// <summary>The robot outlives this driver, who goes back to the pool: its death must not reach the driver's next car.</summary>
     public override void DeInit()
     {
         ChangeDropedCopKillEvent();
-        transformer = null;
+        (transformer, ground, groundKnown) = (null, null, false);
         base.DeInit();
     }
 
