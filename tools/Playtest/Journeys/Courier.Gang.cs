@@ -86,14 +86,28 @@ public sealed partial class Courier
     /// <summary>Metres from a marker beyond which the courier takes a car there.</summary>
     private const float ByCar = 80;
 
-    /// <summary>A long way to a place is driven by the streets, in the nearest car standing by; the last steps are walked.</summary>
+    /// <summary>
+    /// A long way to a place is driven by the streets, in the nearest car standing by; the last steps are walked. A courier
+    /// knocked out or thrown from the car on the way gets up and takes the nearest car again, from wherever he is then.
+    /// </summary>
     public void DriveNear(Vector3 place)
     {
-        if (Flat(Hero.Object.Position - place) < ByCar) return;
-        var car = Board(VehicleType.Car);
-        DriveStreets(car, place, () => Flat(car.Object.Position - place) < OutOfTheCar / 2, seconds: 150);
-        GetOut();
+        for (var tries = 0; tries < DrivingTries && Flat(Hero.Object.Position - place) >= ByCar; tries++)
+        {
+            var car = Board(VehicleType.Car);
+            DriveStreets(car, place, () => Flat(car.Object.Position - place) < OutOfTheCar / 2 || !Hand.inVehicle, seconds: 150);
+            if (Hand.inVehicle)
+            {
+                GetOut();
+                return;
+            }
+
+            player.WaitUntil(() => !Hero.Dead && Hero.CurrentRagdoll is null && !player.Sees(OutCold), seconds: 60, eachFrame: TurnDownOffers,
+                what: "the courier on the feet after losing the car");
+        }
     }
+
+    private const int DrivingTries = 3;
 
     /// <summary>
     /// One frame of a shoot-out with the nearest of the crew who is out for the hero, or with <paramref name="closeIn"/>

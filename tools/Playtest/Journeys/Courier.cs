@@ -168,7 +168,8 @@ public sealed partial class Courier(ScriptedPlayer player)
 
     /// <summary>
     /// Steps up to the nearest vehicle of the kind standing still, as the first job does, and gets in, pulling out whoever
-    /// sits at its wheel. One held at a light that drives off under the hero's hand is let go for the next nearest.
+    /// sits at its wheel. One held at a light that drives off under the hero's hand, or one that offers no way in, is let go
+    /// for the next nearest.
     /// </summary>
     public DrivableVehicle Board(VehicleType kind)
     {
@@ -180,9 +181,13 @@ public sealed partial class Courier(ScriptedPlayer player)
                 .FirstOrDefault(found => !missed.Contains(found) && Flat(found.Object.Position - Hero.Object.Position) < InReach)) is not null,
                 seconds: 60, eachFrame: TurnDownOffers, what: $"a {kind} standing by");
             Hand.TeleportPlayerToPosition(vehicle!.Object.Position - vehicle.Object.Right * 3, Quaternion.Look(vehicle.Object.Right));
-            player.WaitUntil(() => Hand.GetInButtonShown, seconds: 3, eachFrame: CloseAnAchievement, what: $"the get-in button by the {kind}");
-            player.Press(Key.E);
-            if (player.Within(12, () => Hand.IsDrivingAVehicle())) return Hand.LastDrivableVehicle ?? vehicle;
+            if (player.Within(3, () => Hand.GetInButtonShown, eachFrame: CloseAnAchievement))
+            {
+                player.Press(Key.E);
+                if (player.Within(12, () => Hand.IsDrivingAVehicle())) return Hand.LastDrivableVehicle ?? vehicle;
+            }
+
+
             missed.Add(vehicle);
         }
 
@@ -229,6 +234,7 @@ public sealed partial class Courier(ScriptedPlayer player)
 
         MissionStage.Race(player, car, [.. route], laps: 1, arrived, seconds, eachFrame: TurnDownOffers, carefully: true);
         Talk();
+        if (!Hand.inVehicle) return;
         // A job that ends at the door stops the world under "Mission complete": nothing is left to brake for.
         using (player.Holding(Key.S)) player.WaitUntil(() => car.MainRigidbody.Velocity.Length() < 0.5f || QwestCompletePanel.Instance.IsShown, seconds: 6);
     }
