@@ -71,9 +71,7 @@ public sealed class QuestHubTests : QuestWorld
     [Fact]
     public void TheOpeningJobsComeWithoutAnAdAndTheFirstAdWaitsItsSpacingAfterThem()
     {
-        var service = new LocalAdsService();
-        AdsServices.Current = service;
-        Spawn("Ads").Add(new AdsController());
+        var service = WatchAds();
         var opening = Plain("Opening", new ProbeTask());
         var next = Plain("Next", new ProbeTask());
         next.ParentQwest = opening;
@@ -83,8 +81,7 @@ public sealed class QuestHubTests : QuestWorld
         Seconds(AdsController.StartupAdHold + 30);
         Assert.False(AdsManager.IsFullscreenReady());
         Hub.StartQwest(Quest("Opening"));
-        ((ProbeTask)Quest("Opening").currentTask!).Succeed();
-        Frames();
+        Finish("Opening");
         Assert.Null(service.Shown);
 
         Seconds(AdsController.RewardFreq - 5);
@@ -92,17 +89,14 @@ public sealed class QuestHubTests : QuestWorld
         Frames();
         Assert.Null(service.Shown);
         Seconds(10);
-        ((ProbeTask)Quest("Next").currentTask!).Succeed();
-        Frames();
+        Finish("Next");
         Assert.NotNull(service.Shown);
     }
 
     [Fact]
     public void TheFinaleComesWithoutAnAdAtItsStartOrItsEndAndHoldsTheSpacingWhileItRuns()
     {
-        var service = new LocalAdsService();
-        AdsServices.Current = service;
-        Spawn("Ads").Add(new AdsController());
+        var service = WatchAds();
         var side = Plain("Side", new ProbeTask());
         var finale = Plain("Finale", new ProbeTask());
         Open([side, finale], questsWithoutAds: new HashSet<string> { "Finale" });
@@ -110,8 +104,7 @@ public sealed class QuestHubTests : QuestWorld
         Seconds(AdsController.StartupAdHold + AdsController.RewardFreq);
         Hub.StartQwest(Quest("Finale"));
         Seconds(AdsController.RewardFreq + 10);
-        ((ProbeTask)Quest("Finale").currentTask!).Succeed();
-        Frames();
+        Finish("Finale");
         Assert.Null(service.Shown);
 
         // Other jobs keep their ads, once the spacing after the finale has passed.
@@ -119,9 +112,24 @@ public sealed class QuestHubTests : QuestWorld
         Frames();
         Assert.Null(service.Shown);
         Seconds(AdsController.RewardFreq + 1);
-        ((ProbeTask)Quest("Side").currentTask!).Succeed();
-        Frames();
+        Finish("Side");
         Assert.NotNull(service.Shown);
+    }
+
+    /// <summary>An ads controller over a service that records the interstitial it is asked to show.</summary>
+    private LocalAdsService WatchAds()
+    {
+        var service = new LocalAdsService();
+        AdsServices.Current = service;
+        Spawn("Ads").Add(new AdsController());
+        return service;
+    }
+
+    /// <summary>The quest's task succeeds, and a frame runs for whatever its end sets off.</summary>
+    private void Finish(string name)
+    {
+        ((ProbeTask)Quest(name).currentTask!).Succeed();
+        Frames();
     }
 
     [Fact]

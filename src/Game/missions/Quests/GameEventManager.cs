@@ -89,17 +89,20 @@ public sealed partial class GameEventManager : Component
             BackgroundMusic.instance?.PlayTimeQuestClip();
         }
 
-        ShowAdAround(qwest);
+        OfferAnAd(qwest);
     }
 
-    private void ShowAdAround(Qwest qwest)
+    /// <summary>The interstitial a quest's start or end offers, unless ads are held then or the quest goes without them.</summary>
+    private void OfferAnAd(Qwest qwest)
     {
-        if (QuestsWithoutAds.Contains(qwest.Name)) AdsManager.DropFullscreenCountdown();
+        if (AdsHeld() || QuestsWithoutAds.Contains(qwest.Name)) AdsManager.DropFullscreenCountdown();
         else AdsManager.ShowFullscreenAd();
     }
 
-    private bool AdFreeQuestRuns()
+    /// <summary>Ads wait while a new player plays the opening jobs and while a quest without ads runs.</summary>
+    private bool AdsHeld()
     {
+        if (inOpening) return true;
         foreach (var quest in ActiveQwests)
         {
             if (QuestsWithoutAds.Contains(quest.Name)) return true;
@@ -160,7 +163,7 @@ public sealed partial class GameEventManager : Component
             RefreshQwestArrow();
         }
 
-        ShowAdAround(qwest);
+        OfferAnAd(qwest);
     }
 
     /// <summary>
@@ -283,7 +286,7 @@ public sealed partial class GameEventManager : Component
 
     protected override void OnFrame()
     {
-        if (inOpening || AdFreeQuestRuns()) AdsManager.DropFullscreenCountdown();
+        if (AdsHeld()) AdsManager.DropFullscreenCountdown();
         FollowNearestWaitingMarker();
         if (MMMark is null) return;
         if (!MMMark.Object.Active) MMMark.Object.Active = true;
