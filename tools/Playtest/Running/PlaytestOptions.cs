@@ -27,6 +27,7 @@ public sealed record PlaytestOptions
           --quality Q    Low, Mid, High or Ultra, set as the player would (else the profile's own)
           --seed N       the first seed of the random numbers (default 1)
           --seeds N      play each journey with N seeds
+          --jobs N       play at most N journeys side by side, each taking about two cores (default half the cores)
           --minutes N    play the monkey for N game minutes a seed (default 2)
           --record FILE  write what the mixer gives out into FILE (a WAV), and report its loudness and clicks
         """;
@@ -41,6 +42,9 @@ public sealed record PlaytestOptions
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
     public int Seeds { get; private init; } = 1;
+
+    /// <summary>How many journeys play side by side, each in a process of its own that keeps about two cores busy.</summary>
+    public int Jobs { get; private init; } = Math.Max(1, Environment.ProcessorCount / 2);
 
     /// <summary>Where the mixer's output of a single journey is written, as a sound device would have played it.</summary>
     public string? RecordFile { get; init; }
@@ -69,6 +73,7 @@ public sealed record PlaytestOptions
                 "--seed" => options with { Seed = CountOf(word) },
                 "--size" => SizeOf(options, ValueOf(word)) ?? throw Bad(word),
                 "--seeds" => options with { Seeds = CountOf(word) },
+                "--jobs" => options with { Jobs = CountOf(word) },
                 "--minutes" => options with { Minutes = CountOf(word) },
                 "--record" => options with { RecordFile = Path.GetFullPath(ValueOf(word)) },
                 "--measure" => options with { Measure = Enum.TryParse(ValueOf(word), out Measurement measure) ? measure : throw Bad(word) },

@@ -31,7 +31,7 @@ internal static class Runner
         // A process can hold only one run, so playing side by side takes a process each.
         var failed = options.Watch
             ? plays.Count(play => !PlayHere(play.Name, options with { Seed = play.Seed }))
-            : Partitioner.Create(plays, loadBalance: true).AsParallel()
+            : Partitioner.Create(plays, loadBalance: true).AsParallel().WithDegreeOfParallelism(options.Jobs)
                 .Count(play => !Echo(PlayApart(options.ArgumentsFor(play.Name, play.Seed))));
         Console.WriteLine($"Journeys: {plays.Count - failed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
