@@ -54,11 +54,15 @@ public static partial class GameScene
     {
         // Just above the hero's head, where the view behind the hero keeps it in sight.
         arrow.Add(new DirectionArrow { Shift = new Vector3(0, 1.1f, 0) });
-        var mesh = new MeshBuilder().Paint(MarkerGold, glow: 0.6f)
-            .Cylinder(new Vector3(0, 0, -0.35f), new Vector3(0, 0, 0.1f), 0.09f, sides: 6)
-            .Cylinder(new Vector3(0, 0, 0.1f), new Vector3(0, 0, 0.45f), 0.25f, endRadius: 0, sides: 6)
-            .Build("QuestArrow");
-        arrow.Add(new MeshView { Mesh = mesh, Materials = [Material.Plain] });
+        // A flat arrow with its nose raised, so that from behind the hero its face, not its end, is seen.
+        var mesh = new MeshBuilder().Paint(MarkerGold, glow: 0.6f);
+        using (mesh.At(Vector3.Zero, new Vector3(-35, 0, 0)))
+        {
+            mesh.Extrude(Axis.Y, -0.05f, 0.05f,
+                new(0, 0.45f), new(0.26f, 0.08f), new(0.08f, 0.08f), new(0.08f, -0.32f),
+                new(-0.08f, -0.32f), new(-0.08f, 0.08f), new(-0.26f, 0.08f));
+        }
+        arrow.Add(new MeshView { Mesh = mesh.Build("QuestArrow"), Materials = [Material.Plain] });
     });
 
     static partial void AddMissions(Scene scene)
