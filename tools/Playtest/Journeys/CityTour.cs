@@ -24,7 +24,7 @@ public sealed class CityTour : Journey
     [
         ("plaza", Places.Start.Position + new Vector3(-6, EyeHeight, -12), Places.Plaza.Position + new Vector3(10, 4, 20)),
         ("downtown", new Vector3(-30, EyeHeight, -76), new Vector3(20, 30, 60)),
-        ("spire", new Vector3(-60, EyeHeight, -40), new Vector3(0, 60, 40)),
+        ("spire", Places.SpireFoot.Position + new Vector3(-34, EyeHeight, -16), Places.SpireTerrace.Position + new Vector3(0, -30, 0)),
         ("old-town", new Vector3(-47, EyeHeight, -200), new Vector3(60, 6, -200)),
         ("old-town-yard", new Vector3(94, EyeHeight + 1, -186), new Vector3(72, 1, -208)),
         ("homes", new Vector3(-30, EyeHeight, 247), new Vector3(80, 5, 280)),
