@@ -77,18 +77,8 @@ public static class CityLayout
     /// <summary>Where street <paramref name="column"/> (0 to 9, from the west) meets street <paramref name="row"/> (0 to 8, from the south).</summary>
     public static Vector3 Crossing(int column, int row) => (Grid.Min + new Vector2(column, row) * Pitch).AtHeight(0);
 
-    /// <summary>The block north-east of that crossing.</summary>
-    public static Block BlockAt(int column, int row) => FindBlock(column, row) ?? throw new ArgumentOutOfRangeException(nameof(column));
-
-    public static District DistrictAt(Vector3 point) =>
-        Quay.Contains(point.XZ) ? District.Docks
-        : !Grid.Contains(point.XZ) ? District.Beach
-        : Blocks.First(block => block.Cell.Contains(point.XZ)).District;
-
     /// <summary>Places that the builders of the blocks have left free, always in the same order.</summary>
     public static IReadOnlyList<Spot> Spots(SpotKind kind) => [.. CityModel.Shared.Spots.Where(spot => spot.Kind == kind)];
-
-    public static Spot NearestSpot(SpotKind kind, Vector3 point) => Spots(kind).MinBy(spot => Vector3.Distance(spot.Pose.Position, point));
 
     private static Block? FindBlock(int column, int row) =>
         Blocks.FirstOrDefault(block => block.Cell.Contains(Crossing(column, row).XZ + new Vector2(Pitch / 2)));

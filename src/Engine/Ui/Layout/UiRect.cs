@@ -101,15 +101,6 @@ public sealed class UiRect : Component
 
     public bool Contains(Vector2 screenPoint) => Placement.Of(Object).Contains(screenPoint);
 
-    /// <summary>Re-parents the element so that it stays where it is on screen. The object's own <c>SetParent</c> keeps the layout values.</summary>
-    public void MoveUnder(SceneObject parent)
-    {
-        var (position, size) = (ScreenPosition, Size);
-        Object.SetParent(parent, false);
-        Size = size;
-        ScreenPosition = position;
-    }
-
     internal Placement Within(in Placement parent)
     {
         var size = parent.Size * (AnchorMax - AnchorMin) + SizeOffset;

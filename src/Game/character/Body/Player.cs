@@ -59,9 +59,6 @@ public sealed partial class Player : Human
     public Signal<bool> PlayerGetInOutVehicleEvent { get; } = new();
     public string? DangerMessage { get; set; }
 
-    /// <summary>Sounds of the hero's own deeds, by name: rope, kicks, transformation.</summary>
-    public Dictionary<string, Sound> Sounds { get; init; } = [];
-
     public MoveState state { get; private set; } = MoveState.Default;
     public MoveState defMoveState { get; private set; } = MoveState.Default;
     public float MoveToCarTimer { get; private set; }
@@ -188,11 +185,6 @@ public sealed partial class Player : Human
             var dot = Vector3.Dot(look, forward);
             return dot < 0 ? look - 2 * dot * forward : look;
         }
-    }
-
-    public void PlaySound(string name)
-    {
-        if (AudioSource is not null && Sounds.TryGetValue(name, out var sound)) AudioSource.PlayOnce(sound);
     }
 
     protected override void OnEnable()

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 
 namespace Game.GlobalComponent;
@@ -160,6 +159,4 @@ public static class StoredTypes
     internal static bool IsPlainValue(object value) => value is bool or string or Enum || value.GetType().IsPrimitive;
 
     internal static bool IsShareable(object value) => value is not string && !value.GetType().IsValueType;
-
-    internal static bool IsCollection(object value) => value is IList or IDictionary;
 }

@@ -49,9 +49,6 @@ public sealed class StashManager : Component
 
     public void SectorsToStash(int[] sectors) => SetActive(sectors, false);
 
-    /// <summary>How many objects the stash holds for a sector.</summary>
-    public int CountIn(int sector) => objectsMap.TryGetValue(sector, out var bucket) ? bucket.Count : 0;
-
     /// <summary>
     /// Adds what the scene holds that the stash should manage: every knockable prop under <see cref="RootCity"/>, and every
     /// respawn point, traffic light and effect area, keeping the list's order, dropping dead entries and skipping what is

@@ -26,14 +26,6 @@ public sealed class MainThreadExecuter : Component
         lock (Runnables) Runnables.Enqueue(runnable);
     }
 
-    public static int Pending
-    {
-        get
-        {
-            lock (Runnables) return Runnables.Count;
-        }
-    }
-
     protected override void OnCreate()
     {
         if (!Manager<MainThreadExecuter>.Register(this))

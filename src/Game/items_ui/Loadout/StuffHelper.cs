@@ -61,8 +61,6 @@ public class StuffHelper : Component
 
     /// <summary>For the body slots; there is none for the outer forearms or any accessory slot.</summary>
     public MeshView? GetRenderer(SkinSlot slot) => SlotRenderers.GetRenderer(slot);
-
-    public GameItemClothes? DefaultFor(SkinSlot slot) => Array.Find(DefaultClotheses, clothes => clothes.OccupiedSlots.Contains(slot));
 }
 
 /// <summary>The renderer of each body slot of a dressable body, from the head down to the outer layer's feet.</summary>

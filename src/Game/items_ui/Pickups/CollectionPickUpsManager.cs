@@ -52,8 +52,6 @@ public sealed class CollectionPickUpsManager : Component
 
     public Signal<CollectionTypes> OnElementTakenEvent { get; } = new();
 
-    public IReadOnlyList<bool> Collected => collectinBools;
-
     public int Total(CollectionTypes type) => totalAmmount.GetValueOrDefault(type);
 
     public int Count(CollectionTypes type) => countAmmount.GetValueOrDefault(type);

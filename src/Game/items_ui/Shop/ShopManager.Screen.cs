@@ -161,16 +161,6 @@ public sealed partial class ShopManager
 
     public void JumpToMoneyCategory() => JumpTo<GameItemBonus>(ItemsTypes.Bonus, [BonusTypes.Money]);
 
-    /// <summary>Selects an item by its ID, switching to its category; false when the shop does not offer it.</summary>
-    public bool JumpToItem(int id)
-    {
-        if (!GetShopItem(id, out var item, out var category)) return false;
-
-        ChangeCategory(category!);
-        SelectItem(item!);
-        return true;
-    }
-
     private void JumpTo<T>(ItemsTypes type, object[] parametrs) where T : GameItem
     {
         if (GetShopItemByType<T>(type, parametrs, out var category, out var item) is null) return;

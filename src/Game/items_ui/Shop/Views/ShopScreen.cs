@@ -38,12 +38,5 @@ public sealed class ShopScreen : Component
         else GameplayUtils.ResumeGame();
     }
 
-    /// <summary>Opens the shop at an item, as a locked item's badge does.</summary>
-    public void OpenAt(int itemId)
-    {
-        Open();
-        Shop.JumpToItem(itemId);
-    }
-
     protected override void OnCreate() => Manager<ShopScreen>.Replace(this);
 }
