@@ -1,3 +1,4 @@
+using Game.Character.Superpowers;
 using Game.Items;
 using Game.Shop;
 
@@ -111,9 +112,12 @@ public sealed class LoadoutTests : RunningGame
 
         stuff.EquipAbility(kick, 2);
         Assert.Equal([0, 0, 31], PlayerStoreProfile.CurrentLoadout.ActiveSuperpowers);
+        // The slot chooser names what each slot holds from the ability manager: it must see the move at once.
+        Assert.Equal([null, null, kick], PlayerAbilityManager.ActiveAbilities);
         stuff.UnequipAbility(kick, true);
         Assert.False(kick.IsEnabled);
-        Assert.False(StuffManager.IsAbilityAdded(kick));
+        Assert.False(PlayerAbilityManager.IsAbilityAdded(kick));
+        Assert.Equal([0, 0, 0], PlayerStoreProfile.CurrentLoadout.ActiveSuperpowers);
     }
 
     [Fact]

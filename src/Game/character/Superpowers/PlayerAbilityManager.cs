@@ -6,11 +6,8 @@ namespace Game.Character.Superpowers;
 /// <summary>The equipped superpowers: three active slots and five passive ones, saved in the loadout as item numbers.</summary>
 public static class PlayerAbilityManager
 {
-    public const int ActiveSlots = 3;
-    public const int PassiveSlots = 5;
-
-    public static GameItemAbility?[] ActiveAbilities { get; private set; } = new GameItemAbility?[ActiveSlots];
-    public static GameItemAbility?[] PasiveAbilities { get; private set; } = new GameItemAbility?[PassiveSlots];
+    public static GameItemAbility?[] ActiveAbilities { get; private set; } = new GameItemAbility?[Loadout.ActiveSlots];
+    public static GameItemAbility?[] PasiveAbilities { get; private set; } = new GameItemAbility?[Loadout.PassiveSlots];
 
     static PlayerAbilityManager() => StaticState.OnReset(Clear);
 
@@ -27,10 +24,12 @@ public static class PlayerAbilityManager
         foreach (var ability in ActiveAbilities.Concat(PasiveAbilities)) ability?.Enable();
     }
 
+    /// <summary>A power already in another slot of its kind moves: it never holds two.</summary>
     public static void AddAbility(GameItemAbility ability, int slotNumber)
     {
         var slots = SlotsOf(ability);
         if (slotNumber < 0 || slotNumber >= slots.Length) return;
+        if (Array.FindIndex(slots, held => held?.ID == ability.ID) is var before and >= 0) slots[before] = null;
         slots[slotNumber]?.Disable();
         slots[slotNumber] = ability;
         ability.Enable();
@@ -76,7 +75,7 @@ public static class PlayerAbilityManager
 
     private static void Clear()
     {
-        ActiveAbilities = new GameItemAbility?[ActiveSlots];
-        PasiveAbilities = new GameItemAbility?[PassiveSlots];
+        ActiveAbilities = new GameItemAbility?[Loadout.ActiveSlots];
+        PasiveAbilities = new GameItemAbility?[Loadout.PassiveSlots];
     }
 }

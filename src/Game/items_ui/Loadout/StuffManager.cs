@@ -1,4 +1,5 @@
 using Game.Character;
+using Game.Character.Superpowers;
 using Game.Items;
 
 namespace Game.Shop;
@@ -100,7 +101,7 @@ public sealed partial class StuffManager : Component
         switch (item)
         {
             case GameItemPowerUp powerUp: return powerUp.isActive;
-            case GameItemAbility ability: return IsAbilityAdded(ability);
+            case GameItemAbility ability: return PlayerAbilityManager.IsAbilityAdded(ability);
             case { Type: ItemsTypes.Vehicle }: return IsGarageVehicle(item);
         }
 

@@ -1,4 +1,5 @@
 using Game.Character;
+using Game.Character.Superpowers;
 using Game.GlobalComponent;
 using Game.Items;
 using Game.UI;
@@ -62,7 +63,8 @@ public sealed partial class ShopManager : Component
         LoadPreviewRoom();
         ItemsManager.Instance?.Init();
         StuffManager.Instance?.Init();
-        StuffManager.EnableAbilities();
+        PlayerAbilityManager.LoadAbilities();
+        PlayerAbilityManager.EnableEbilities();
         Links.InfoPanelManager?.Init();
         LoadBI();
         SalesManager.Instance?.Init();
