@@ -55,12 +55,12 @@ public static partial class GameScene
         // Just above the hero's head, where the view behind the hero keeps it in sight.
         arrow.Add(new DirectionArrow { Shift = new Vector3(0, 1.1f, 0) });
         // A flat arrow with its nose raised, so that from behind the hero its face, not its end, is seen.
-        var mesh = new MeshBuilder().Paint(MarkerGold, glow: 0.6f);
+        var mesh = new MeshBuilder().Paint(MarkerGold, glow: 0.3f);
         using (mesh.At(Vector3.Zero, new Vector3(-35, 0, 0)))
         {
-            mesh.Extrude(Axis.Y, -0.05f, 0.05f,
-                new(0, 0.45f), new(0.26f, 0.08f), new(0.08f, 0.08f), new(0.08f, -0.32f),
-                new(-0.08f, -0.32f), new(-0.08f, 0.08f), new(-0.26f, 0.08f));
+            mesh.Extrude(Axis.Y, -0.035f, 0.035f,
+                new(0, 0.5f), new(0.22f, 0.04f), new(0.07f, 0.04f), new(0.07f, -0.3f),
+                new(-0.07f, -0.3f), new(-0.07f, 0.04f), new(-0.22f, 0.04f));
         }
         arrow.Add(new MeshView { Mesh = mesh.Build("QuestArrow"), Materials = [Material.Plain] });
     });
