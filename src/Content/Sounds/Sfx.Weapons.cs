@@ -15,11 +15,16 @@ public static partial class Sfx
     public static readonly Sound HeavyPistol = Gun("Heavy pistol", crack: 1750, body: 140, halfLife: 0.038f);
     public static readonly Sound SubmachineGun = Gun("Submachine gun", crack: 2700, body: 165, halfLife: 0.016f);
     public static readonly Sound Rifle = Gun("Rifle", crack: 1900, body: 115, halfLife: 0.028f);
-    public static readonly Sound Carbine = Gun("Carbine", crack: 2900, body: 130, halfLife: 0.024f);
-    public static readonly Sound MachineGun = Gun("Machine gun", crack: 1300, body: 85, halfLife: 0.03f);
+    public static readonly Sound Carbine = Gun("Carbine", crack: 3300, body: 130, halfLife: 0.024f);
+    public static readonly Sound MachineGun = Gun("Machine gun", crack: 1100, body: 85, halfLife: 0.042f);
     public static readonly Sound Minigun = Gun("Minigun", crack: 1700, body: 95, halfLife: 0.011f);
-    public static readonly Sound Shotgun = Gun("Shotgun", crack: 900, body: 70, halfLife: 0.06f);
-    public static readonly Sound AutoShotgun = Gun("Automatic shotgun", crack: 1150, body: 80, halfLife: 0.042f);
+    /// <summary>A deep blast, and the pump racked back and forth for the next shell.</summary>
+    public static readonly Sound Shotgun = Gun("Shotgun", crack: 900, body: 70, halfLife: 0.06f, action: wave =>
+        wave.Mix(Clang(520, 0.008f), 0.5f, at: 0.42f).Mix(Snap(2200, 0.01f, 3), 0.35f, at: 0.43f).Mix(Clang(690, 0.008f), 0.55f, at: 0.58f));
+
+    /// <summary>A flatter blast, cut short by the clack of its bolt driven back by the shot.</summary>
+    public static readonly Sound AutoShotgun = Gun("Automatic shotgun", crack: 1150, body: 80, halfLife: 0.034f, action: wave =>
+        wave.Mix(Clang(1500, 0.005f), 0.45f, at: 0.07f).Mix(Snap(3000, 0.006f, 5), 0.3f, at: 0.075f));
     public static readonly Sound SawnOff = Gun("Sawn-off shotgun", crack: 1400, body: 60, halfLife: 0.05f);
     public static readonly Sound Cannon = Once("Cannon", 1.6f, wave => wave.Mix(Snap(1200, 0.03f)).Mix(Blast(1.2f, 4)).Room(0.4f));
     public static readonly Sound RocketLaunch = Once("Rocket launch", 1.1f, wave => wave.Mix(Blast(0.35f)).Mix(Whoosh(1.1f, 2600, 500).Decay(0.4f), 1.6f));
@@ -68,6 +73,8 @@ public static partial class Sfx
     public static readonly Sound Fire = Loop("Fire", 3, wave =>
         wave.Mix(Noise(wave.Seconds).LowPass(260).Normalize()).Mix(Crackle(wave.Seconds, 25).BandPass(2400).Normalize()), peak: 0.45f);
 
-    private static Sound Gun(string name, float crack, float body, float halfLife) => Once(name, 0.15f + halfLife * 14, wave =>
-        wave.Mix(Snap(crack, halfLife, (int)crack)).Mix(Snap(crack / 4, halfLife * 1.6f), 0.6f).Mix(Thud(body, halfLife)).Drive(3).Room(0.3f), peak: 0.7f);
+    /// <summary>A crack over a thud, and after it whatever the gun's action makes heard.</summary>
+    private static Sound Gun(string name, float crack, float body, float halfLife, Func<Wave, Wave>? action = null) => Once(name, 0.15f + halfLife * 14, wave =>
+        (action ?? (shot => shot))(wave.Mix(Snap(crack, halfLife, (int)crack)).Mix(Snap(crack / 4, halfLife * 1.6f), 0.6f).Mix(Thud(body, halfLife)).Drive(3)).Room(0.3f),
+        peak: 0.7f);
 }
