@@ -9,6 +9,8 @@ namespace Content.Sounds;
 public static partial class Sfx
 {
     public static readonly Sound Click = Once("Click", 0.07f, wave => wave.Mix(Sweep(0.07f, Sine, 1100, 700).Decay(0.012f)), peak: 0.35f);
+    /// <summary>The pointer on a button: a tick, higher, shorter and softer than its click.</summary>
+    public static readonly Sound Hover = Once("Hover", 0.04f, wave => wave.Mix(Sweep(0.04f, Sine, 1900, 1600).Decay(0.005f)), peak: 0.16f);
     public static readonly Sound Panel = Once("Panel", 0.18f, wave => wave.Mix(Sweep(0.1f, Sine, 600, 950).Decay(0.02f)).Mix(Whoosh(0.17f, 900, 2600), 0.2f), peak: 0.3f);
     public static readonly Sound Accept = Cue("Accept", Instruments.Marimba, 0.07f, 72, 79);
     public static readonly Sound Fail = Cue("Refused", Instruments.Lead, 0.09f, 48, 43);

@@ -63,6 +63,42 @@ public sealed class UiTests : RunningGame
     }
 
     [Fact]
+    public void AButtonTicksOnceAsTheMouseComesOntoIt()
+    {
+        var ticks = 0;
+        var button = Button(canvas, 100, 100);
+        var later = Button(canvas, 400, 100);
+        button.HoverSound = later.HoverSound = () => ticks++;
+        later.Object.Active = false;
+
+        // Onto it, across its face, and resting there.
+        Point(50, 50);
+        Point(150, 150);
+        Point(170, 160);
+        Frames(10);
+        Assert.Equal(1, ticks);
+
+        // Off and back on.
+        Point(50, 50);
+        Point(150, 150);
+        Assert.Equal(2, ticks);
+
+        // Onto a button that cannot be used; under a mouse at rest where a screen opens; under a finger.
+        button.Interactable = false;
+        Point(50, 50);
+        Point(150, 150);
+        Point(450, 150);
+        Point(50, 50);
+        Point(450, 150);
+        later.Object.Active = true;
+        Frames(3);
+        button.Interactable = true;
+        Devices.ReportTouch(1, new Vector2(150, 150), true);
+        Frames();
+        Assert.Equal(2, ticks);
+    }
+
+    [Fact]
     public void TwoFingersWorkTwoControlsAndOnlyThePlayerRaisesChanges()
     {
         Button(canvas, 0, 0);
@@ -143,6 +179,12 @@ public sealed class UiTests : RunningGame
         var button = Element(parent, x, y, 100, 100).Add<UiButton>();
         button.Clicked += () => clicks++;
         return button;
+    }
+
+    private void Point(float x, float y)
+    {
+        Devices.ReportMouseMove(new Vector2(x, y), Vector2.Zero);
+        Frames();
     }
 
     private void Click(float x, float y) => Drag(new Vector2(x, y), new Vector2(x, y));

@@ -6,15 +6,20 @@ public static partial class Widgets
 {
     private static void Click() => Mixer.Play(Sfx.Click);
 
+    private static void Hover() => Mixer.Play(Sfx.Hover);
+
     extension(SceneObject parent)
     {
-        /// <summary>A button with nothing on its face, which is the <see cref="Picture"/> of the same object. It clicks when pressed.</summary>
+        /// <summary>
+        /// A button with nothing on its face, which is the <see cref="Picture"/> of the same object. It ticks softly when the
+        /// mouse comes onto it, and clicks when pressed.
+        /// </summary>
         public UiButton AddBlankButton(string name, Action? onClick = null, Color? color = null, float radius = Theme.ControlRadius)
         {
             var face = parent.AddPlate(name, color ?? Theme.Raised, radius).Sized(300, Theme.ButtonHeight);
             face.Shade = 0.18f;
             face.Object.AddOutline(Theme.Hairline, radius);
-            var button = face.Object.Add(new UiButton { ClickSound = Click });
+            var button = face.Object.Add(new UiButton { ClickSound = Click, HoverSound = Hover });
             button.Clicked += onClick;
             return button;
         }

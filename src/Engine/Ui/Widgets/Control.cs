@@ -25,7 +25,11 @@ public abstract class Control : Component, IPressListener, IHoverListener, IRest
 
     public virtual void OnPointerUp(PointerEvent pointer) => IsPressed = false;
 
-    void IHoverListener.OnPointerEnter(PointerEvent pointer) => IsHovered = true;
+    void IHoverListener.OnPointerEnter(PointerEvent pointer)
+    {
+        IsHovered = true;
+        OnPointerEnter(pointer);
+    }
 
     void IHoverListener.OnPointerExit(PointerEvent pointer) => IsHovered = false;
 
@@ -39,6 +43,11 @@ public abstract class Control : Component, IPressListener, IHoverListener, IRest
         brush.Brightness *= Interactable ? 1 + 0.14f * hover - 0.26f * press : 0.6f;
         brush.Alpha *= Interactable ? 1 : 0.7f;
         brush.Zoom(1 + Swell * (hover - 2 * press));
+    }
+
+    /// <summary>The pointer has come onto it, from outside or from a child that listens to it.</summary>
+    protected virtual void OnPointerEnter(PointerEvent pointer)
+    {
     }
 
     protected override void OnDisable()
