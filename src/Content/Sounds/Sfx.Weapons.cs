@@ -26,7 +26,7 @@ public static partial class Sfx
     public static readonly Sound AutoShotgun = Gun("Automatic shotgun", crack: 1150, body: 80, halfLife: 0.034f, action: wave =>
         wave.Mix(Clang(1500, 0.005f), 0.45f, at: 0.07f).Mix(Snap(3000, 0.006f, 5), 0.3f, at: 0.075f));
     public static readonly Sound SawnOff = Gun("Sawn-off shotgun", crack: 1400, body: 60, halfLife: 0.05f);
-    public static readonly Sound Cannon = Once("Cannon", 1.6f, wave => wave.Mix(Snap(1200, 0.03f)).Mix(Blast(1.2f, 4)).Room(0.4f));
+    public static readonly Sound Cannon = Once("Cannon", 1.6f, wave => wave.Mix(Snap(1200, 0.03f)).Mix(Blast(1.2f, 4)).Room(0.4f), peak: 0.7f);
     public static readonly Sound RocketLaunch = Once("Rocket launch", 1.1f, wave => wave.Mix(Blast(0.35f)).Mix(Whoosh(1.1f, 2600, 500).Decay(0.4f), 1.6f));
     public static readonly Sound GrenadeLaunch = Once("Grenade launch", 0.4f, wave => wave.Mix(Sweep(0.3f, Sine, 330, 90).Decay(0.04f)).Mix(Snap(700, 0.015f), 0.6f));
     public static readonly Sound GasLaunch = Once("Gas grenade launch", 0.6f, wave =>
@@ -67,8 +67,9 @@ public static partial class Sfx
     public static readonly Sound BulletHit = Once("Bullet hit", 0.15f, wave => wave.Mix(Thud(150, 0.012f)).Mix(Snap(1700, 0.008f), 0.8f), peak: ShotHitPeak);
     public static readonly Sound EnergyHit = Once("Energy hit", 0.25f, wave => wave.Mix(Crackle(0.25f, 1500).BandPass(3200).Decay(0.05f)), peak: ShotHitPeak);
 
+    /// <summary>A blast a few steps away: the loudest thing in the city, with room left over it for the city and the music.</summary>
     public static readonly Sound[] Explosions = Takes("Explosion", 2, 2.4f, (wave, take) =>
-        wave.Mix(Blast(1.7f + 0.3f * take, take)).Mix(Crackle(2, 70, take).BandPass(1500).Decay(0.4f).Normalize(0.3f), at: 0.2f).Room(0.4f), peak: 0.95f);
+        wave.Mix(Blast(1.7f + 0.3f * take, take)).Mix(Crackle(2, 70, take).BandPass(1500).Decay(0.4f).Normalize(0.3f), at: 0.2f).Room(0.4f), peak: 0.7f);
 
     public static readonly Sound Fire = Loop("Fire", 3, wave =>
         wave.Mix(Noise(wave.Seconds).LowPass(260).Normalize()).Mix(Crackle(wave.Seconds, 25).BandPass(2400).Normalize()), peak: 0.45f);

@@ -7,23 +7,26 @@ public static class Mixer
 {
     public const int OutputRate = 48000;
 
-    /// <summary>The mix never goes above this: louder moments turn the whole mix down instead of being flattened.</summary>
-    private const float Ceiling = 0.95f;
+    /// <summary>One-shots of one sound heard at once: a crowd firing one kind of gun is not heard as a wall of it.</summary>
+    private const int MostOfOneSound = 6;
 
-    /// <summary>The share of the way back to full loudness that the mix goes each sample after a loud moment: about 0.15 s.</summary>
-    private const float Recovery = 1f / (0.15f * OutputRate);
+    /// <summary>Sounds asked for this close together strike while the first is still at its loudest.</summary>
+    private const double TogetherSeconds = 0.035;
 
     private static readonly List<Voice> Voices = [];
     private static readonly Lock Gate = new();
 
-    /// <summary>How far the mix is turned down after its latest loud moment; only the sound device's thread changes it.</summary>
-    private static float limit = 1;
+    /// <summary>The voices that start together with a new one; only the game's thread uses it.</summary>
+    private static readonly List<Voice> Crowded = [];
+
+    /// <summary>Only the sound device's thread uses it.</summary>
+    private static Limiter limiter = new();
 
     static Mixer() => StaticState.OnReset(() =>
     {
         lock (Gate) Voices.Clear();
         Clock = 0;
-        limit = 1;
+        limiter = new Limiter();
         GameVolume = 1;
         InterfaceVolume = 1;
     });
@@ -66,21 +69,7 @@ public static class Mixer
             foreach (var voice in Voices) voice.MixInto(MemoryMarshal.Cast<float, Vector2>(output));
         }
 
-        // Both sides are turned down together, at once on a loud sample and slowly back up, so the picture stays put and
-        // no wave is flattened.
-        foreach (ref var frame in MemoryMarshal.Cast<float, Vector2>(output))
-        {
-            var loudest = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
-            if (!float.IsFinite(loudest))
-            {
-                frame = default;
-                continue;
-            }
-
-            limit += (1 - limit) * Recovery;
-            if (loudest * limit > Ceiling) limit = Ceiling / loudest;
-            frame *= limit;
-        }
+        limiter.Process(MemoryMarshal.Cast<float, Vector2>(output));
     }
 
     internal static float VolumeOf(SoundChannel channel) => channel switch
@@ -93,9 +82,70 @@ public static class Mixer
     internal static Voice Start(Voice voice)
     {
         if (IsHeard) voice.Sound.Prepare();
-        lock (Gate) Voices.Add(voice);
+        voice.AskedAt = Clock;
+        lock (Gate)
+        {
+            if (!voice.IsMain)
+            {
+                var ears = Listener.Ears;
+                MakeRoomFor(voice.Sound, ears);
+                Crowd(voice, ears);
+            }
+
+            Voices.Add(voice);
+        }
+
         Started.Raise(voice.Sound);
         return voice;
+    }
+
+    /// <summary>A sound already playing as many one-shots as are heard at once gives up the one that is heard least.</summary>
+    private static void MakeRoomFor(Sound sound, Pose ears)
+    {
+        Voice? quietest = null;
+        var (count, least) = (0, float.MaxValue);
+        foreach (var voice in Voices)
+        {
+            if (voice.Sound != sound || voice.IsMain || voice.HasEnded) continue;
+
+            count++;
+            var loudness = voice.LoudnessAt(ears);
+            if (loudness < least) (quietest, least) = (voice, loudness);
+        }
+
+        if (count >= MostOfOneSound) quietest!.End();
+    }
+
+    /// <summary>
+    /// Sounds of the world asked for in one frame start in the same sample, and those of the next frames strike while the
+    /// first is still at its loudest, so their waves add up to far more than the ear hears of a crowd of shots: sounds from
+    /// several places started together share out the loudness of their sum as unrelated sounds add, by their squares, so
+    /// that a shot close by stays nearly whole beside a far one. A speaker that plays a sound more than once at a time means
+    /// it to be louder.
+    /// </summary>
+    private static void Crowd(Voice voice, Pose ears)
+    {
+        if (voice.HeardOn != SoundChannel.Game) return;
+
+        Crowded.Clear();
+        foreach (var other in Voices)
+        {
+            if (!other.IsMain && !other.HasEnded && other.AskedAt >= voice.AskedAt - TogetherSeconds && other.HeardOn == SoundChannel.Game
+                && (other.Speaker is null || other.Speaker != voice.Speaker)) Crowded.Add(other);
+        }
+
+        if (Crowded.Count == 0) return;
+
+        Crowded.Add(voice);
+        float sum = 0, squares = 0;
+        foreach (var member in Crowded)
+        {
+            var heard = member.LoudnessAt(ears);
+            (sum, squares) = (sum + heard, squares + heard * heard);
+        }
+
+        var share = sum > 0 ? MathF.Sqrt(squares) / sum : 1;
+        foreach (var member in Crowded) member.Crowding = share;
     }
 
     internal static bool HasVoiceOf(Speaker speaker)

@@ -21,6 +21,9 @@ internal sealed class Voice(Sound sound, Speaker? speaker)
     /// </summary>
     private const double Edge = Sound.SampleRate / 1000.0;
 
+    /// <summary>Source samples (10 ms) over which <see cref="LoudnessAt"/> listens.</summary>
+    private const int LoudnessSamples = Sound.SampleRate / 100;
+
     private Vector2 targetGain;
     private Vector2 gain;
     private float pitch = 1;
@@ -48,6 +51,27 @@ internal sealed class Voice(Sound sound, Speaker? speaker)
     public bool HasEnded { get; private set; }
     public bool IsSilent => gain.X + gain.Y < Inaudible;
 
+    /// <summary>The mixer's clock when it was asked for.</summary>
+    public double AskedAt { get; set; }
+
+    /// <summary>Its share of the loudness of the sounds from elsewhere that started with it.</summary>
+    public float Crowding { get; set; } = 1;
+
+    /// <summary>The channel whose volume it follows: its speaker's, or its own.</summary>
+    public SoundChannel HeardOn => speaker?.Channel ?? Channel;
+
+    /// <summary>How loud it is heard now, where the ears are: its volume on the louder side, times its next few milliseconds.</summary>
+    public float LoudnessAt(Pose ears)
+    {
+        if (sound.Samples is not { Length: > 0 } samples) return 0;
+
+        var from = Math.Min((int)(Position * Sound.SampleRate), samples.Length - 1);
+        var loudest = 0;
+        for (var i = from; i < Math.Min(from + LoudnessSamples, samples.Length); i++) loudest = Math.Max(loudest, Math.Abs((int)samples[i]));
+        var volume = GainAt(ears);
+        return MathF.Max(volume.X, volume.Y) * loudest / short.MaxValue;
+    }
+
     public void End() => (HasEnded, targetGain) = (true, default);
 
     public void Seek(float seconds)
@@ -63,7 +87,7 @@ internal sealed class Voice(Sound sound, Speaker? speaker)
 
         pitch = Math.Max(0, speaker?.Pitch ?? 1);
         loops = IsMain && speaker!.Loop;
-        targetGain = GainAt(ears);
+        targetGain = GainAt(ears) * Crowding;
         Position += seconds * pitch;
         if (Position < sound.Length) return;
 
@@ -102,7 +126,7 @@ internal sealed class Voice(Sound sound, Speaker? speaker)
 
     private Vector2 GainAt(Pose ears)
     {
-        var volume = speaker is { Muted: true } ? 0 : Volume * (speaker?.Volume ?? 1) * Mixer.VolumeOf(speaker?.Channel ?? Channel);
+        var volume = speaker is { Muted: true } ? 0 : Volume * (speaker?.Volume ?? 1) * Mixer.VolumeOf(HeardOn);
         if (speaker is { Spatial: false } || (speaker is null && IsEverywhere)) return new Vector2(volume);
 
         var (near, far) = speaker is null ? (PointNearDistance, PointFarDistance) : (speaker.MinDistance, speaker.MaxDistance);

@@ -77,6 +77,64 @@ public sealed class MixerTests : RunningGame
         Assert.True(quiet.IsPlaying);
     }
 
+    /// <summary>
+    /// However loud the mix asks to be, it settles under the ceiling, louder the more is asked for; below the knee it is left
+    /// as it is. It is turned down before a loud moment arrives, so not one sample of it goes over.
+    /// </summary>
+    [Theory]
+    [InlineData(0.6f, 0.6f)]
+    [InlineData(0.9f, 0.877f)]
+    [InlineData(1.2f, 0.946f)]
+    [InlineData(2, 0.95f)]
+    [InlineData(6, 0.95f)]
+    public void TheMixSettlesUnderTheCeilingBySoMuchAsItAsks(float asked, float settles)
+    {
+        var speaker = Spawn(new Speaker());
+        var copies = (int)MathF.Ceiling(asked / 0.5f);
+        for (var i = 0; i < copies; i++) speaker.PlayOnce(steady, asked / 0.5f / copies);
+        Frames();
+        var mix = Mix();
+        Assert.All(mix, sample => Assert.InRange(sample, 0, 0.95f));
+        Assert.Equal(settles, mix[^1], 0.002f);
+    }
+
+    /// <summary>
+    /// Sounds of the world asked for within a few frames from several places add up as unrelated sounds do, by their squares: two
+    /// alike are heard at 1.4 times one, a loud one beside a faint one nearly as the loud one. One speaker playing a sound
+    /// twice, a sound 50 ms later, and the screens' sounds add up whole.
+    /// </summary>
+    [Theory]
+    [InlineData("apart", 0.354f, 0.25f, 0.25f)]
+    [InlineData("apart", 0.412f, 0.4f, 0.1f)]
+    [InlineData("apart", 0.346f, 0.2f, 0.2f, 0.2f)]
+    [InlineData("one speaker", 0.5f, 0.25f, 0.25f)]
+    [InlineData("later", 0.5f, 0.25f, 0.25f)]
+    [InlineData("screens", 0.5f, 0.25f, 0.25f)]
+    public void SoundsStartedTogetherInSeveralPlacesAddUpByTheirSquares(string how, float heard, params float[] levels)
+    {
+        var one = Spawn(new Speaker { Channel = how == "screens" ? SoundChannel.Interface : SoundChannel.Game });
+        foreach (var level in levels)
+        {
+            var speaker = how == "one speaker" ? one : Spawn(new Speaker { Channel = one.Channel });
+            speaker.PlayOnce(steady, level / 0.5f);
+            if (how == "later") Seconds(0.05f);
+        }
+
+        Frames();
+        Assert.Equal(heard, Mix()[^1], 0.005f);
+    }
+
+    /// <summary>No more than six copies of one sound are heard at once; a seventh takes the place of the faintest.</summary>
+    [Fact]
+    public void ASeventhCopyOfASoundTakesThePlaceOfTheFaintest()
+    {
+        var speaker = Spawn(new Speaker());
+        speaker.PlayOnce(steady, 0.6f);
+        for (var i = 0; i < 6; i++) speaker.PlayOnce(steady, 0.1f);
+        Frames();
+        Assert.Equal(0.3f + 5 * 0.05f, Mix()[^1], 0.005f);
+    }
+
     private static float[] Mix()
     {
         var output = new float[2048];
