@@ -74,13 +74,14 @@ public static partial class GameScene
         var image = crosshair.Add(new Picture { Sprite = CombatIcons.Crosshair, Color = Color.White, BlocksPointer = false });
 
         var panel = hud.AddBox("Ammo");
-        // In the open space between the aim button and the minimap: it touches no control.
-        panel.Rect.Place(Anchor.BottomRight, new Vector2(-200, 540), new Vector2(250, 70));
+        // Under the quest's two lines, hung from the top: the aim button to its left and the flight button to its right rise
+        // with the banner at the foot of the screen, and it must not come up into the quest's words.
+        panel.Rect.Place(Anchor.TopRight, new Vector2(-196, -450), new Vector2(230, 70));
         hud.Add(new AmmoPanel { Panel = panel });
         var icon = panel.AddBox("Icon").Add(new Picture { Color = Palette.White, BlocksPointer = false, KeepsAspect = true, Enabled = false });
-        icon.Object.Rect.Place(Anchor.Left, Vector2.Zero, new Vector2(90, 60));
+        icon.Object.Rect.Place(Anchor.Left, Vector2.Zero, new Vector2(80, 56));
         var count = panel.AddBox("Count").Add(new Label { Text = "", Size = 40, Alignment = Anchor.Right, Shadow = Palette.Black, Enabled = false });
-        count.Object.Rect.Place(Anchor.Right, Vector2.Zero, new Vector2(160, 60));
+        count.Object.Rect.Place(Anchor.Right, Vector2.Zero, new Vector2(150, 60));
         return (count, icon, image, rest);
     }
 

@@ -65,7 +65,7 @@ public static partial class GameScene
     private static void AddTimer(SceneObject missions)
     {
         // Below the top row of buttons, clear of the weapon button and the radio's station buttons.
-        var holder = missions.AddBox("QuestTimer").At(Anchor.Top, 0, -142, 220, 56).Untouchable();
+        var holder = missions.AddBox("QuestTimer").At(Anchor.Top, 0, -GameHud.UnderButtons, 220, 56).Untouchable();
         var text = holder.AddLabel("", Theme.TitleSize, Theme.Accent, FontWeight.Bold).Outlined();
         holder.Add(new QwestTimerManager { TimerText = text });
         text.Object.Active = false;

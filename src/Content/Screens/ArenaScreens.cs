@@ -227,7 +227,7 @@ public static class ArenaScreens
 
     private static void AddInfoStrip(SceneObject game)
     {
-        var strip = game.AddBox("ArenaInfo").At(Anchor.Top, 0, -110, 460, 110).Untouchable();
+        var strip = game.AddBox("ArenaInfo").At(Anchor.Top, 0, -GameHud.UnderButtons, 460, 110).Untouchable();
         var text = strip.AddLabel("", Theme.HeadingSize, Theme.Text, FontWeight.Bold).Outlined().AlongTop(50);
         var bar = strip.AddBar("Poison", Theme.Good).At(Anchor.Bottom, 0, 10, 420, 22);
         var caption = strip.AddLabel("", Theme.SmallSize, Theme.Muted).At(Anchor.Bottom, 0, 34, 420, 26);

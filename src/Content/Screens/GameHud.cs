@@ -15,6 +15,9 @@ public static class GameHud
     public const float SideMargin = 32;
     public const float MapSize = 300;
 
+    /// <summary>How far down the top centre is clear of the row of buttons and their key caps, which reach over it below 21:9.</summary>
+    public const float UnderButtons = 142;
+
     public sealed record Parts(PanelAnimator Panel, SceneObject MapFrame, SceneObject Buttons, UiButton Shop, UiButton Pause, UiButton Map, UiButton Kit, UiButton Armour,
         UiButton Weapons);
 
@@ -112,9 +115,10 @@ public static class GameHud
         var disc = badge.AddPicture("Disc", Shapes.Disc, Theme.Accent).Object.At(Anchor.Left, 0, 0, 64, 64);
         var level = disc.AddLabel("1", 32, Theme.Ink, FontWeight.Bold);
         disc.Add(new PlayerIntInfoDisplay { InfoType = PlayerInfoType.LvL, TextLink = level });
+        // Clear of the upgrade button that sits on the disc's shoulder while points wait.
         var bar = badge.AddBar("Experience", Theme.Sky);
-        bar.Object.At(Anchor.Left, 76, -10, 150, 16);
-        var numbers = badge.AddLabel("", 18, Theme.Text, FontWeight.SemiBold).Aligned(Anchor.Left).Outlined().At(Anchor.Left, 78, 14, 150, 24);
+        bar.Object.At(Anchor.Left, 86, -10, 150, 16);
+        var numbers = badge.AddLabel("", 18, Theme.Text, FontWeight.SemiBold).Aligned(Anchor.Left).Outlined().At(Anchor.Left, 88, 14, 150, 24);
         badge.Add(new PlayerExperienceDisplay { TextLink = numbers, SliderLink = bar });
     }
 

@@ -105,6 +105,10 @@ public sealed class WorldUiTests : RunningGame
         Spawn("Hero", new Vector3(0, 0, 0)).Tag = Tags.Player;
         var goal = Spawn("Goal", new Vector3(0, 0, 40));
 
+        // A HUD to keep off, which it looks over every frame too.
+        var hud = Spawn(new Canvas()).Object;
+        for (var i = 0; i < 20; i++) Box(hud, "Button", 100 * i, 0, 90, 90).Add(new Label { Text = "GO" });
+
         var markers = Spawn("Marks");
         var view = markers.AddChild("Goal mark").Add(new UIMarkView { m_DistanceLabel = markers.Child("Goal mark").Add(new Label()) });
         markers.Add(new UIMarkManager
@@ -113,6 +117,7 @@ public sealed class WorldUiTests : RunningGame
             m_MarkParent = markers.AddChild("Parent"),
             m_UIMarkSimpleTemplate = new Template("Mark", mark => mark.Add(new UIMarkViewBase())),
             m_StaticMark = new MarkContainer(view, goal),
+            m_KeepClearOf = [hud],
         });
         Frames(3);
         Assert.Equal("40 M", view.m_DistanceLabel!.Text);
@@ -121,6 +126,72 @@ public sealed class WorldUiTests : RunningGame
         Frames(10);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    public static TheoryData<string, Rect, Rect[], Vector2> Ways_aside => new()
+    {
+        { "on nothing", new Rect(100, 100, 80, 80), [new Rect(300, 100, 100, 100)], Vector2.Zero },
+        { "just onto a button's top: back up", new Rect(300, 190, 80, 80), [new Rect(280, 100, 150, 100)], new Vector2(0, 10) },
+        { "on a button's left end: out to the left", new Rect(290, 120, 80, 80), [new Rect(300, 100, 400, 120)], new Vector2(-70, 0) },
+        { "in a narrow gap between two at the foot: over both", new Rect(420, 0, 80, 80), [new Rect(300, 0, 150, 150), new Rect(470, 0, 150, 150)], new Vector2(0, 150) },
+        { "the short way leaves the screen: the long way", new Rect(0, 0, 80, 80), [new Rect(0, 0, 90, 300)], new Vector2(90, 0) },
+        { "no room anywhere: stays", new Rect(100, 100, 80, 80), [new Rect(0, 0, 1920, 1080)], Vector2.Zero },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ways_aside))]
+    public void A_marker_on_the_HUD_moves_off_it_by_the_shortest_way_that_stays_on_screen(string where, Rect mark, Rect[] hud, Vector2 expected)
+    {
+        var shift = UIMarkManager.ClearShift(mark, hud, new Rect(0, 0, 1920, 1080));
+        Assert.True(Vector2.Distance(expected, shift) < 0.01f, $"{where}: moved {shift}, not {expected}");
+    }
+
+    [Theory]
+    [InlineData("on a button", 1575, 225, true)]
+    [InlineData("between two buttons", 1485, 200, true)]
+    [InlineData("on a label's words", 380, 420, true)]
+    [InlineData("on a label's empty end", 1000, 420, false)]
+    [InlineData("on a hidden button", 875, 775, false)]
+    [InlineData("on a faded panel's button", 600, 800, false)]
+    public void The_goal_marker_keeps_off_what_the_HUD_shows_and_nothing_else(string where, float x, float y, bool moves)
+    {
+        Screen.Resize(1920, 1080);
+        var camera = Spawn("Camera").Add(new Camera { IsMain = true });
+        var hud = Spawn(new Canvas()).Object;
+        Box(hud, "Jump", 1500, 150, 150, 150).Add(new Picture());
+        Box(hud, "Run", 1340, 150, 130, 130).Add(new Picture());
+        var words = Box(hud, "Hint", 300, 400, 900, 40).Add(new Label { Text = "free the cursor", Alignment = Anchor.Left });
+        Box(hud, "Hidden", 800, 700, 150, 150).Add(new Picture()).Object.Active = false;
+        var faded = Box(hud, "Faded", 0, 0, 1920, 1080);
+        faded.Add(new UiGroup { Alpha = 0 });
+        Box(faded, "Button", 550, 750, 100, 100).Add(new Picture());
+
+        var marks = hud.AddChild("Marks");
+        var view = marks.AddChild("Goal").Rect.Place(Anchor.Centre, Vector2.Zero, new Vector2(84, 84)).Object.Add(new UIMarkView());
+        view.Object.Add(new Picture());
+        var point = new Vector2(x / 1920, y / 1080);
+        var ray = camera.ViewportPointToRay(point);
+        var goal = Spawn("Goal", ray.Origin + ray.Direction * 20);
+        marks.Add(new UIMarkManager
+        {
+            m_MarksData = new MarkListBase(new MarkDetails("None", null, Color.White, Vector3.One, Vector2.Zero, 0)),
+            m_MarkParent = marks,
+            m_UIMarkSimpleTemplate = new Template("Mark", mark => mark.Add(new UIMarkViewBase())),
+            m_StaticMark = new MarkContainer(view, goal) { MinDistanceView = 0 },
+            m_KeepClearOf = [hud.Child("Jump"), hud.Child("Run"), hud.Child("Hint"), hud.Child("Hidden"), faded],
+        });
+        Frames(2);
+
+        var placed = view.Rect.ScreenRect;
+        var text = words.TextSize;
+        Rect[] shown = [hud.Child("Jump").Rect.ScreenRect, hud.Child("Run").Rect.ScreenRect, new(300, 420 - text.Y / 2, text.X, text.Y)];
+        Assert.All(shown, area => Assert.False(placed.Overlaps(area), $"{where}: the marker at {placed} covers {area}"));
+        var moved = Vector2.Distance(placed.Center, new Vector2(x, y));
+        if (moves) Assert.InRange(moved, 1, 200);
+        else Assert.True(moved < 0.5f, $"{where}: the marker moved {moved} px for nothing");
+    }
+
+    private static SceneObject Box(SceneObject parent, string name, float x, float y, float width, float height) =>
+        parent.AddChild(name).Rect.Place(Anchor.BottomLeft, new Vector2(x, y), new Vector2(width, height)).Object;
 
     private (MiniMap Map, TouchPadForUserMark Pad) FullMap()
     {

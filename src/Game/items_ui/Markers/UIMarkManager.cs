@@ -5,14 +5,26 @@ namespace Game.UI;
 /// <summary>
 /// Icons over world targets: one static marker for the current goal, with its distance, and any number of dynamic ones.
 /// A target off screen or behind the camera pins its marker to the edge of a rectangle a tenth in from the screen's edges.
+/// A marker never covers the HUD's buttons and words: where it would, it moves aside by the shortest way.
 /// </summary>
 public sealed class UIMarkManager : Component
 {
     private const float BehindReach = 20;
 
+    /// <summary>The room kept between a marker and what it moves off, in canvas units.</summary>
+    private const float ClearGap = 8;
+
+    /// <summary>How many things in a row a marker may move off to find room: each way out of one can lead onto the next.</summary>
+    private const int ClearSteps = 3;
+
+    private const int MostShifts = 1 + 4 + 16 + 64;
+
     private static readonly Vector3 CenterViewPort = new(0.5f, 0.5f, 0);
 
     private readonly List<MarkContainer?> m_DinamicMarks = [];
+    private readonly List<Shown<Visual>> shown = [];
+    private readonly List<Rect> keepOff = [];
+    private bool keepOffFound;
 
     public static UIMarkManager? Instance => Manager<UIMarkManager>.Current;
 
@@ -28,6 +40,9 @@ public sealed class UIMarkManager : Component
 
     /// <summary>In viewport units.</summary>
     public Rect m_RectView { get; set; } = new(0.1f, 0.1f, 0.8f, 0.8f);
+
+    /// <summary>The HUD's layers whose shown buttons, pictures and words the markers keep off.</summary>
+    public IReadOnlyList<SceneObject> m_KeepClearOf { get; init; } = [];
 
     public bool IsCanViewMark => m_DialogWindow is not { IsActive: true };
 
@@ -88,6 +103,7 @@ public sealed class UIMarkManager : Component
 
     protected override void OnFrame()
     {
+        keepOffFound = false;
         UpdateStatic();
         var count = m_DinamicMarks.Count;
         for (var i = 0; i < count; i++)
@@ -143,10 +159,119 @@ public sealed class UIMarkManager : Component
 
     private void Place(MarkContainer mark)
     {
-        if (mark.Target is null || mark.mark is null || Camera.MainOrNull is not { } camera) return;
+        if (mark.Target is null || mark.mark is not { } view || Camera.MainOrNull is not { } camera) return;
 
         var viewport = MarkPoint(camera, mark.Target.Position, mark.offset);
-        mark.mark.Rect.ScreenPosition = new Vector2(viewport.X * Screen.Width, viewport.Y * Screen.Height);
+        view.Rect.ScreenPosition = new Vector2(viewport.X * Screen.Width, viewport.Y * Screen.Height);
+        if (m_KeepClearOf.Count == 0 || Extent(view.Object) is not { } extent) return;
+
+        var shift = ClearShift(extent, KeepOff(), m_MarkParent.Rect.ScreenRect);
+        if (shift != Vector2.Zero) view.Rect.ScreenPosition += shift;
+    }
+
+    /// <summary>
+    /// The shortest move that takes <paramref name="area"/> off every one of <paramref name="keepOff"/> and leaves it inside
+    /// <paramref name="bounds"/>: each way out of the first one it lies on, and from there out of the next, a few deep. Zero
+    /// when it lies on none, or when no such move is found.
+    /// </summary>
+    public static Vector2 ClearShift(Rect area, IReadOnlyList<Rect> keepOff, Rect bounds)
+    {
+        if (FirstOverlap(area, keepOff) is not { } first) return Vector2.Zero;
+
+        Span<Vector2> shifts = stackalloc Vector2[MostShifts];
+        Span<int> blockers = stackalloc int[MostShifts];
+        (shifts[0], blockers[0]) = (Vector2.Zero, first);
+        var (count, from) = (1, 0);
+        Vector2? best = null;
+        for (var step = 0; step < ClearSteps; step++)
+        {
+            var to = count;
+            for (var i = from; i < to; i++)
+            {
+                var moved = Moved(area, shifts[i]);
+                var blocker = keepOff[blockers[i]];
+                Span<Vector2> ways =
+                [
+                    new(blocker.X - moved.X - moved.Width, 0), new(blocker.X + blocker.Width - moved.X, 0),
+                    new(0, blocker.Y - moved.Y - moved.Height), new(0, blocker.Y + blocker.Height - moved.Y),
+                ];
+                foreach (var way in ways)
+                {
+                    var shift = shifts[i] + way;
+                    var next = Moved(area, shift);
+                    if (FirstOverlap(next, keepOff) is { } again) (shifts[count], blockers[count], count) = (shift, again, count + 1);
+                    else if (Contains(bounds, next) && (best is null || shift.LengthSquared() < best.Value.LengthSquared())) best = shift;
+                }
+            }
+
+            from = to;
+        }
+
+        return best ?? Vector2.Zero;
+    }
+
+    private static Rect Moved(Rect area, Vector2 shift) => new(area.Min + shift, area.Size);
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.X + inner.Width <= outer.X + outer.Width && inner.Y + inner.Height <= outer.Y + outer.Height;
+
+    private static int? FirstOverlap(Rect area, IReadOnlyList<Rect> keepOff)
+    {
+        for (var i = 0; i < keepOff.Count; i++)
+        {
+            if (area.Overlaps(keepOff[i])) return i;
+        }
+
+        return null;
+    }
+
+    /// <summary>What the markers keep off this frame, in window pixels, each with a gap round it.</summary>
+    private List<Rect> KeepOff()
+    {
+        if (keepOffFound) return keepOff;
+
+        keepOffFound = true;
+        keepOff.Clear();
+        var gap = ClearGap * Canvas.Scale;
+        for (var i = 0; i < m_KeepClearOf.Count; i++)
+        {
+            shown.Clear();
+            UiSystem.Visible(m_KeepClearOf[i], shown);
+            foreach (var (visual, area) in shown)
+            {
+                if (Drawn(visual, area) is { } drawn) keepOff.Add(drawn.Grown(gap));
+            }
+        }
+
+        return keepOff;
+    }
+
+    /// <summary>The box round all that a marker shows: its icon and its words.</summary>
+    private Rect? Extent(SceneObject view)
+    {
+        shown.Clear();
+        UiSystem.Visible(view, shown);
+        Rect? extent = null;
+        foreach (var (visual, area) in shown)
+        {
+            if (Drawn(visual, area) is not { } drawn) continue;
+            extent = extent is { } sum ? Rect.Between(Vector2.Min(sum.Min, drawn.Min), Vector2.Max(sum.Max, drawn.Max)) : drawn;
+        }
+
+        return extent;
+    }
+
+    /// <summary>Where a shown picture or label really puts something: a label only its words, in its box as they are aligned.</summary>
+    private static Rect? Drawn(Visual visual, Rect area)
+    {
+        if (visual is not Label label) return area;
+        if (string.IsNullOrEmpty(label.Text)) return null;
+
+        var rect = label.Rect;
+        var text = Vector2.Min(label.TextSize, rect.Size);
+        var min = (rect.Size - text) * label.Alignment - rect.Size * rect.Pivot;
+        var words = Rect.Between(rect.ToScreenPoint(min), rect.ToScreenPoint(min + text));
+        return words.Intersection(area);
     }
 
     private bool Inside(Vector2 p) => p.X >= m_RectView.X && p.X <= m_RectView.X + m_RectView.Width && p.Y >= m_RectView.Y && p.Y <= m_RectView.Y + m_RectView.Height;
