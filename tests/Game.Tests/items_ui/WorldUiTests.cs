@@ -127,22 +127,22 @@ public sealed class WorldUiTests : RunningGame
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    public static TheoryData<string, Rect, Rect[], Vector2> Ways_aside => new()
+    public static TheoryData<string, Rect, Rect[], Vector2?> Ways_aside => new()
     {
         { "on nothing", new Rect(100, 100, 80, 80), [new Rect(300, 100, 100, 100)], Vector2.Zero },
         { "just onto a button's top: back up", new Rect(300, 190, 80, 80), [new Rect(280, 100, 150, 100)], new Vector2(0, 10) },
         { "on a button's left end: out to the left", new Rect(290, 120, 80, 80), [new Rect(300, 100, 400, 120)], new Vector2(-70, 0) },
         { "in a narrow gap between two at the foot: over both", new Rect(420, 0, 80, 80), [new Rect(300, 0, 150, 150), new Rect(470, 0, 150, 150)], new Vector2(0, 150) },
         { "the short way leaves the screen: the long way", new Rect(0, 0, 80, 80), [new Rect(0, 0, 90, 300)], new Vector2(90, 0) },
-        { "no room anywhere: stays", new Rect(100, 100, 80, 80), [new Rect(0, 0, 1920, 1080)], Vector2.Zero },
+        { "no room anywhere: none", new Rect(100, 100, 80, 80), [new Rect(0, 0, 1920, 1080)], null },
     };
 
     [Theory]
     [MemberData(nameof(Ways_aside))]
-    public void A_marker_on_the_HUD_moves_off_it_by_the_shortest_way_that_stays_on_screen(string where, Rect mark, Rect[] hud, Vector2 expected)
+    public void A_marker_on_the_HUD_moves_off_it_by_the_shortest_way_that_stays_on_screen(string where, Rect mark, Rect[] hud, Vector2? expected)
     {
         var shift = UIMarkManager.ClearShift(mark, hud, new Rect(0, 0, 1920, 1080));
-        Assert.True(Vector2.Distance(expected, shift) < 0.01f, $"{where}: moved {shift}, not {expected}");
+        Assert.True(expected is null ? shift is null : shift is { } moved && Vector2.Distance(expected.Value, moved) < 0.01f, $"{where}: moved {shift}, not {expected}");
     }
 
     [Theory]
@@ -152,7 +152,8 @@ public sealed class WorldUiTests : RunningGame
     [InlineData("on a label's empty end", 1000, 420, false)]
     [InlineData("on a hidden button", 875, 775, false)]
     [InlineData("on a faded panel's button", 600, 800, false)]
-    public void The_goal_marker_keeps_off_what_the_HUD_shows_and_nothing_else(string where, float x, float y, bool moves)
+    [InlineData("under a panel's dark over the whole screen", 1000, 420, false, true)]
+    public void The_goal_marker_keeps_off_what_the_HUD_shows_and_nothing_else(string where, float x, float y, bool moves, bool dark = false)
     {
         Screen.Resize(1920, 1080);
         var camera = Spawn("Camera").Add(new Camera { IsMain = true });
@@ -164,10 +165,11 @@ public sealed class WorldUiTests : RunningGame
         var faded = Box(hud, "Faded", 0, 0, 1920, 1080);
         faded.Add(new UiGroup { Alpha = 0 });
         Box(faded, "Button", 550, 750, 100, 100).Add(new Picture());
+        Box(hud, "Dark", 0, 0, 1920, 1080).Add(new Picture { Color = Color.Black.WithAlpha(0.6f) }).Object.Active = dark;
 
         var marks = hud.AddChild("Marks");
-        var view = marks.AddChild("Goal").Rect.Place(Anchor.Centre, Vector2.Zero, new Vector2(84, 84)).Object.Add(new UIMarkView());
-        view.Object.Add(new Picture());
+        var mark = marks.AddChild("Goal").Rect.Place(Anchor.Centre, Vector2.Zero, new Vector2(84, 84)).Object;
+        var view = mark.Add(new UIMarkView { m_Image = mark.Add(new Picture()), m_CanvasGroup = mark.Add(new UiGroup()) });
         var point = new Vector2(x / 1920, y / 1080);
         var ray = camera.ViewportPointToRay(point);
         var goal = Spawn("Goal", ray.Origin + ray.Direction * 20);
@@ -177,9 +179,10 @@ public sealed class WorldUiTests : RunningGame
             m_MarkParent = marks,
             m_UIMarkSimpleTemplate = new Template("Mark", mark => mark.Add(new UIMarkViewBase())),
             m_StaticMark = new MarkContainer(view, goal) { MinDistanceView = 0 },
-            m_KeepClearOf = [hud.Child("Jump"), hud.Child("Run"), hud.Child("Hint"), hud.Child("Hidden"), faded],
+            m_KeepClearOf = [hud.Child("Jump"), hud.Child("Run"), hud.Child("Hint"), hud.Child("Hidden"), faded, hud.Child("Dark")],
         });
         Frames(2);
+        Assert.Equal(dark, view.IsHidden);
 
         var placed = view.Rect.ScreenRect;
         var text = words.TextSize;

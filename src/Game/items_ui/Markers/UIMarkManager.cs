@@ -5,7 +5,8 @@ namespace Game.UI;
 /// <summary>
 /// Icons over world targets: one static marker for the current goal, with its distance, and any number of dynamic ones.
 /// A target off screen or behind the camera pins its marker to the edge of a rectangle a tenth in from the screen's edges.
-/// A marker never covers the HUD's buttons and words: where it would, it moves aside by the shortest way.
+/// A marker never covers the HUD's buttons and words: where it would, it moves aside by the shortest way, or hides when a
+/// panel over the whole screen leaves it no room.
 /// </summary>
 public sealed class UIMarkManager : Component
 {
@@ -132,7 +133,7 @@ public sealed class UIMarkManager : Component
         }
 
         view.Hide(false);
-        Place(m_StaticMark);
+        if (!Place(m_StaticMark)) view.Hide(true);
         (view as UIMarkView)?.UpdateDistance(distance);
     }
 
@@ -143,7 +144,7 @@ public sealed class UIMarkManager : Component
         var hidden = !IsCanViewMark || mark.Target is not { IsActive: true }
             || (mark.MinDistanceView > 0 && DistanceTo(mark.Target) < mark.MinDistanceView);
         view.Hide(hidden);
-        if (!hidden) Place(mark);
+        if (!hidden && !Place(mark)) view.Hide(true);
     }
 
     private static float DistanceTo(SceneObject? target)
@@ -157,24 +158,27 @@ public sealed class UIMarkManager : Component
         return Vector3.Distance(centre.Origin + centre.Direction * 0.5f, target.Position);
     }
 
-    private void Place(MarkContainer mark)
+    /// <summary>Puts the marker over its target, or beside what it would cover there; false when there is no room for it.</summary>
+    private bool Place(MarkContainer mark)
     {
-        if (mark.Target is null || mark.mark is not { } view || Camera.MainOrNull is not { } camera) return;
+        if (mark.Target is null || mark.mark is not { } view || Camera.MainOrNull is not { } camera) return true;
 
         var viewport = MarkPoint(camera, mark.Target.Position, mark.offset);
         view.Rect.ScreenPosition = new Vector2(viewport.X * Screen.Width, viewport.Y * Screen.Height);
-        if (m_KeepClearOf.Count == 0 || Extent(view.Object) is not { } extent) return;
+        if (m_KeepClearOf.Count == 0 || Extent(view.Object) is not { } extent) return true;
 
-        var shift = ClearShift(extent, KeepOff(), m_MarkParent.Rect.ScreenRect);
+        if (ClearShift(extent, KeepOff(), m_MarkParent.Rect.ScreenRect) is not { } shift) return false;
+
         if (shift != Vector2.Zero) view.Rect.ScreenPosition += shift;
+        return true;
     }
 
     /// <summary>
     /// The shortest move that takes <paramref name="area"/> off every one of <paramref name="keepOff"/> and leaves it inside
     /// <paramref name="bounds"/>: each way out of the first one it lies on, and from there out of the next, a few deep. Zero
-    /// when it lies on none, or when no such move is found.
+    /// when it lies on none; null when no such move is found.
     /// </summary>
-    public static Vector2 ClearShift(Rect area, IReadOnlyList<Rect> keepOff, Rect bounds)
+    public static Vector2? ClearShift(Rect area, IReadOnlyList<Rect> keepOff, Rect bounds)
     {
         if (FirstOverlap(area, keepOff) is not { } first) return Vector2.Zero;
 
@@ -207,7 +211,7 @@ public sealed class UIMarkManager : Component
             from = to;
         }
 
-        return best ?? Vector2.Zero;
+        return best;
     }
 
     private static Rect Moved(Rect area, Vector2 shift) => new(area.Min + shift, area.Size);
