@@ -14,6 +14,12 @@ public static partial class GameScene
 {
     private const float DialogHeight = 230, DialogMargin = 40, CompleteHeight = 480;
 
+    /// <summary>
+    /// The dialog's card lies between the cursor's hint at the bottom left and the walk button, the leftmost of the buttons at
+    /// the bottom right, so that none of them shows through it: a little left of the middle, as the buttons reach further in.
+    /// </summary>
+    private const float DialogWidth = 780, DialogShift = -96;
+
     /// <summary>One text line of "Mission complete".</summary>
     public static readonly Template<QwestCompleteLineContent> RewardTextLine = new("RewardTextLine", line =>
     {
@@ -89,7 +95,7 @@ public static partial class GameScene
         var panel = holder.AddBox("DialogPanel");
         var animator = panel.Add(new PanelAnimator { Seconds = 0.2f, Slide = new Vector2(0, -40) });
         // The card lets taps through to the screen-wide button behind it.
-        var card = panel.AddCard("Card", Theme.Glass).At(Anchor.Bottom, 0, DialogMargin, 1100, DialogHeight).Untouchable();
+        var card = panel.AddCard("Card", Theme.Glass).At(Anchor.Bottom, DialogShift, DialogMargin, DialogWidth, DialogHeight).Untouchable();
         var actor = card.AddLabel("", Theme.HeadingSize, Theme.Accent, FontWeight.Bold).Aligned(Anchor.TopLeft).Inset(36, 0, 36, 20);
         var line = card.AddLabel("", Theme.BodySize + 4, Theme.Text).Wrapped().Aligned(Anchor.TopLeft).Inset(36, 56, 36, 80);
         card.AddLabel($"Tap or press {DesktopBindings.KeyCap(ActionNames.Continue)} to continue", Theme.SmallSize, Theme.Muted)

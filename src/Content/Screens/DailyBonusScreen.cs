@@ -37,7 +37,8 @@ public static class DailyBonusScreen
         var dialog = panel.AddDialog("Daily bonus", 1400, 760);
         var body = dialog.Body;
         body.AddLabel("Come back every day: each day pays more than the last.", 26, Theme.Muted).AlongTop(40);
-        var days = body.AddRow("Days", 18).AlongTop(260, 60);
+        // Wide enough apart that the chosen day, enlarged by nearly a third, stays clear of the days beside it.
+        var days = body.AddRow("Days", 26).AlongTop(260, 60);
         var rewards = body.AddColumn("Rewards", 8, Anchor.Top).At(Anchor.BottomLeft, 40, 10, 600, 190);
         var receive = body.AddButton("Receive", color: Theme.Accent, icon: Symbols.Check);
         receive.Object.At(Anchor.BottomRight, 0, 0, 360, 90);

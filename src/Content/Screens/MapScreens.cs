@@ -69,12 +69,12 @@ public static class MapScreens
         var userMark = world.AddChild("UserMark", new Vector3(0, 4, 0));
         userMark.Add(new MarkForMiniMap { IconImage = MarkPin, ArrowImage = Arrow, IconScale = 30, ArrowScale = 24, SortLayer = 3 });
         userMark.Active = false;
-        var playerMark = world.AddChild("PlayerMark", new Vector3(0, 5, 0));
+        // Above every mark, the goal's too, which the map films from above.
+        var playerMark = world.AddChild("PlayerMark", new Vector3(0, 6, 0));
         playerMark.Layer = Layers.MiniMap;
         playerMark.AddChild("Icon").Add(new SpriteView { Sprite = PlayerArrow });
         playerMark.Child("Icon").Layer = Layers.MiniMap;
         playerMark.Child("Icon").LocalRotation = Quaternion.Euler(90, 0, 0);
-        playerMark.LocalScale = new Vector3(40);
 
         // The small map, round-cornered, north up, with the player in the middle.
         var small = miniFrame.AddBox("MiniMap").Inset(8);

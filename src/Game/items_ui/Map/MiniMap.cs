@@ -48,6 +48,9 @@ public sealed class MiniMap : Component
     /// <summary>Half the height that the small map shows, in metres.</summary>
     public float MiniMapOrthographicSize { get; set; } = 120;
 
+    /// <summary>The player's arrow on the full map, in metres, before it grows with the view as the marks do, to stay the largest.</summary>
+    public float PlayerMarkSize { get; init; } = 40;
+
     public float FullMapOrthographicSize { get; set; } = 550;
     public float MinOrthographicSize { get; set; } = 250;
     public float ScrollSpeed { get; set; } = 2;
@@ -100,7 +103,11 @@ public sealed class MiniMap : Component
 
         PlayerMark.Position = Target.Position with { Y = PlayerMark.Position.Y };
         PlayerMark.Rotation = Quaternion.Euler(0, Target.EulerAngles.Y, 0);
+        GrowPlayerMark();
     }
+
+    private void GrowPlayerMark() =>
+        PlayerMark.LocalScale = new Vector3(PlayerMarkSize + MiniMapCamera.OrthographicSize / MarkForMiniMap.ScaleCounterReduction);
 
     /// <summary>The world point under a map offset from the camera's centre, on the ground.</summary>
     public Vector3 PointAt(Vector3 offset) => Rig.Position with { Y = 0 } + offset;
@@ -187,5 +194,6 @@ public sealed class MiniMap : Component
         }
 
         MiniMapCamera.OrthographicSize = newSize;
+        GrowPlayerMark();
     }
 }
