@@ -133,6 +133,33 @@ public sealed class TrafficTests : RunningGame
         Assert.True(gone, "still standing at the wall");
     }
 
+    /// <summary>A car that stops for the hero standing in its lane waits there, without edging up to him, and drives on once he steps aside.</summary>
+    [Fact]
+    public void A_car_stopped_for_the_hero_keeps_its_distance_until_he_steps_aside()
+    {
+        Seconds(20);
+        var car = traffic.SpawnedVehicles.First(candidate => candidate.Speed() > 15);
+        var hero = Content.Figures.Hero.HeroBody.Template.Spawn(car.Object.Position + car.Object.Forward * 20, Quaternion.Identity);
+        float Gap() => Vector3.Dot(hero.Object.Position - car.Object.Position, car.Object.Forward);
+        for (var frame = 0; frame < 300 && MathF.Abs(car.Speed()) > 0.5f; frame++) Frames();
+        var stopped = Gap();
+        Assert.True(MathF.Abs(car.Speed()) <= 0.5f, $"it never stopped: {car.Speed():0} km/h, {stopped:0.0} m from him");
+
+        var closest = stopped;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            Frames();
+            closest = MathF.Min(closest, Gap());
+        }
+
+        Assert.True(closest > stopped - 0.3f, $"it edged up from {stopped:0.0} to {closest:0.0} m");
+        Assert.True(closest > 5, $"it stands {closest:0.0} m from him, centre to centre");
+
+        hero.Object.Position += car.Object.Right * 8;
+        Seconds(3);
+        Assert.True(car.Speed() > 5, $"the way is clear, yet it stands at {car.Speed():0} km/h");
+    }
+
     /// <summary>Metres from the nearest carriageway of the lane graph.</summary>
     private float DistanceFromRoad(Vector3 position) => traffic.RoadPoints
         .SelectMany(point => point.RoadLinks, (point, link) => DistanceToSegment(position.Flat, point.Point.Flat, link.Link.Point.Flat))

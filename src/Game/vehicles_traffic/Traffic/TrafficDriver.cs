@@ -106,6 +106,9 @@ public sealed class TrafficDriver : Component, IInitable
 
     public DrivableVehicle? Vehicle => drivableVehicle;
 
+    /// <summary>Stopped by a person, the hero or a passer-by, rather than by a car, a stop box or a wall.</summary>
+    public bool WaitsForSomeoneOnFoot => roadBlocked && BlockedBy is null && !blockedByStopBox && Blocker is { Body: not null };
+
     public float CruiseSpeed => cruiseVel;
 
     public (RoadPoint From, RoadPoint To, int Line) Route => (fromPoint, toPoint, line);
@@ -422,6 +425,10 @@ public sealed class TrafficDriver : Component, IInitable
     private void SlowUpdate()
     {
         var length = MathF.Max(MathF.Abs(speed) * CollideTriggerSpeedCoef, MinTriggerSize);
+
+        // Behind a car or at a stop line the box shrinks as the car slows, and the car closes up. Someone on foot is
+        // waited for where the car stopped: shrinking, the box would let go of him and the car would edge up to him.
+        if (WaitsForSomeoneOnFoot) length = MathF.Max(length, Trigger.Size.Z);
         Trigger.Size = Trigger.Size.WithZ(length);
         Trigger.Center = Trigger.Center.WithZ(length / 2);
 
