@@ -33,6 +33,27 @@ public sealed class ControlsTests : RunningGame
         Assert.True(Controls.GetButton("Jump"));
     }
 
+    /// <summary>Every controller asks for its buttons every frame: the asking must leave nothing for the collector.</summary>
+    [Fact]
+    public void Asking_for_buttons_allocates_nothing()
+    {
+        Spawn("Jump").Add(new ButtonHandler { ButtonName = "Jump" });
+        Spawn("Hint").Add(new ButtonHandler { ButtonName = ActionNames.Continue });
+        Devices.ReportKey(Key.Space, true);
+        Frames();
+        string[] names = ["Jump", "Fire", ActionNames.Continue, "Sprint", "Unknown"];
+        var allocated = new long[2];
+        for (var round = 0; round < 2; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var name in names)
+                _ = Controls.GetButton(name) | Controls.GetButtonDown(name) | Controls.GetButtonUp(name);
+            allocated[round] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated[1]);
+    }
+
     [Theory]
     [InlineData(false, 0f, 0f)]
     [InlineData(true, 0f, 1f)]

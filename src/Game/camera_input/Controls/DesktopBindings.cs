@@ -52,11 +52,23 @@ public static class DesktopBindings
         _ => Buttons.TryGetValue(name, out var sources) ? CapOf(sources[0]) : null,
     };
 
-    public static bool IsHeld(string name) => Usable(name) is { } sources && sources.Any(source => source.IsHeld && !TakenByContinue(name, source));
+    public static bool IsHeld(string name) => AnySource(name, static source => source.IsHeld);
 
-    public static bool WasPressed(string name) => Usable(name) is { } sources && sources.Any(source => source.WasPressed && !TakenByContinue(name, source));
+    public static bool WasPressed(string name) => AnySource(name, static source => source.WasPressed);
 
-    public static bool WasReleased(string name) => Usable(name) is { } sources && sources.Any(source => source.WasReleased && !TakenByContinue(name, source));
+    public static bool WasReleased(string name) => AnySource(name, static source => source.WasReleased);
+
+    // Asked for many names every frame: a loop, where a query would make a closure for each question.
+    private static bool AnySource(string name, Func<DesktopSource, bool> state)
+    {
+        if (Usable(name) is not { } sources) return false;
+        foreach (var source in sources)
+        {
+            if (state(source) && !TakenByContinue(name, source)) return true;
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// While a dialog or a hint waits to be moved on, its keys move it on and do nothing else: the Space that closes a hint
