@@ -14,6 +14,9 @@ public static class FigureBuilder
     /// <summary>Beyond this a figure is drawn with fewer triangles.</summary>
     public const float FarDistance = 35;
 
+    /// <summary>Beyond this a figure stands a few pixels tall, and is drawn with fewer triangles still.</summary>
+    public const float FarthestDistance = 80;
+
     /// <summary>People farther off cast no shadow: it would be a few texels of the shadow map.</summary>
     public const float ShadowRange = 50;
 
@@ -88,7 +91,10 @@ public static class FigureBuilder
     public static Mesh MeshOf(FigureLook look) => Shared(look.Key, () => FigureMesh.Build(look));
 
     /// <summary>The same look with fewer triangles, for beyond <see cref="FarDistance"/>.</summary>
-    public static Mesh FarMeshOf(FigureLook look) => Shared("far " + look.Key, () => FigureMesh.Build(look, plain: true));
+    public static Mesh FarMeshOf(FigureLook look) => Shared("far " + look.Key, () => FigureMesh.Build(look, FigureDetail.Plain));
+
+    /// <summary>The same outline with fewer triangles still, for beyond <see cref="FarthestDistance"/>.</summary>
+    public static Mesh FarthestMeshOf(FigureLook look) => Shared("farthest " + look.Key, () => FigureMesh.Build(look, FigureDetail.Plainest));
 
     private static void Dress(SceneObject model, FigureLook look, SceneObject[] bones)
     {
@@ -98,6 +104,8 @@ public static class FigureBuilder
         view.Mesh = MeshOf(look);
         view.FarMesh = FarMeshOf(look);
         view.FarMeshDistance = FarDistance;
+        view.FarthestMesh = FarthestMeshOf(look);
+        view.FarthestMeshDistance = FarthestDistance;
         view.ShadowRange = ShadowRange;
     }
 

@@ -36,6 +36,24 @@ public sealed class FigureTests
         });
     }
 
+    /// <summary>
+    /// Where a figure gives way to its plainest mesh it stands a few pixels tall: a missing head, hair or foot would show
+    /// as a jump in its outline, so the outline keeps to a couple of centimetres with at most two thirds of the triangles.
+    /// </summary>
+    [Fact]
+    public void ThePlainestFigureKeepsTheOutlineWithFewerTriangles()
+    {
+        FigureLook[] looks = [Content.Figures.Looks.Hero, .. Enumerable.Range(0, 12).Select(Content.Figures.Looks.Civilian), Content.Figures.Looks.Zombie(3)];
+        Assert.All(looks, look =>
+        {
+            var (plain, plainest) = (FigureBuilder.FarMeshOf(look), FigureBuilder.FarthestMeshOf(look));
+            Assert.InRange(plainest.TriangleCount, 1, plain.TriangleCount * 2 / 3);
+            Assert.Equal(plain.BindPoses, plainest.BindPoses);
+            foreach (var (a, b) in new[] { (plain.Bounds.Min, plainest.Bounds.Min), (plain.Bounds.Max, plainest.Bounds.Max) })
+                Assert.True(Vector3.Distance(a, b) < 0.025f, $"{look.Key}: the outline moves from {a} to {b}");
+        });
+    }
+
     private static FigureLook LookNamed(string name) => name switch
     {
         "hero" => Content.Figures.Looks.Hero,

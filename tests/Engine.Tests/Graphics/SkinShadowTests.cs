@@ -1,21 +1,27 @@
 namespace Engine.Tests.Graphics;
 
-/// <summary>A figure casts its shadow with its plainer mesh wherever it stands, and is seen with the finer one near by.</summary>
+/// <summary>
+/// A figure casts its shadow with its plainer mesh, and is seen with the finer one near by; far off, it is seen and casts
+/// with its plainest.
+/// </summary>
 public sealed class SkinShadowTests : RunningGame
 {
     private static readonly Matrix4x4[] Rest = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(0, -1, 0)];
     private static readonly Mesh Fine = Body("Fine", triangles: 6);
     private static readonly Mesh Plain = Body("Plain", triangles: 2);
+    private static readonly Mesh Plainest = Body("Plainest", triangles: 1);
 
     [Theory]
-    [InlineData(10, "Fine")]
-    [InlineData(60, "Plain")]
-    public void ShadowsTakeThePlainMesh(float metres, string seen)
+    [InlineData(10, "Fine", "Plain")]
+    [InlineData(60, "Plain", "Plain")]
+    [InlineData(79, "Plain", "Plain")]
+    [InlineData(90, "Plainest", "Plainest")]
+    public void ShadowsTakeThePlainMesh(float metres, string seen, string cast)
     {
         var camera = Spawn(new Camera { FarClip = 500 }, new Vector3(0, 2, -metres));
         var figure = Spawn("Figure");
         var hips = figure.AddChild("Hips", new Vector3(0, 1, 0));
-        figure.Add(new SkinView { Mesh = Fine, FarMesh = Plain, FarMeshDistance = 35, Bones = [figure, hips] });
+        figure.Add(new SkinView { Mesh = Fine, FarMesh = Plain, FarMeshDistance = 35, FarthestMesh = Plainest, FarthestMeshDistance = 80, Bones = [figure, hips] });
         Frames();
 
         var list = new DrawList();
@@ -23,7 +29,7 @@ public sealed class SkinShadowTests : RunningGame
         var sight = Assert.Single(list.Opaque.ToArray());
         var shadow = Assert.Single(list.ShadowCasters.ToArray());
         Assert.Equal(seen, sight.Mesh!.Name);
-        Assert.Equal("Plain", shadow.Mesh!.Name);
+        Assert.Equal(cast, shadow.Mesh!.Name);
 
         // Each is bent by its own bones, both the figure's.
         foreach (var item in new[] { sight, shadow })

@@ -11,6 +11,10 @@ internal sealed partial class FigureMesh
         var (chest, spine, hips) = (Skeleton.IndexOf(Skeleton.Chest), Skeleton.IndexOf(Skeleton.Spine), Skeleton.IndexOf(Skeleton.Hips));
         foreach (var worn in look.Extras)
         {
+            // Buckles, badges and emblems lie on the body and are lost among a far figure's few pixels.
+            if (plainest && worn.Kind is Accessory.Belt or Accessory.Emblem or Accessory.Badge)
+                continue;
+
             Part(worn.Kind is Accessory.Backpack or Accessory.Cape or Accessory.Vest or Accessory.Scarf or Accessory.Coat ? SkinSlot.ExternalBody : SkinSlot.Body);
             mesh.Paint(worn.Color);
             switch (worn.Kind)
@@ -79,6 +83,9 @@ internal sealed partial class FigureMesh
         }
 
         Cloth(rows.Length, Columns, Point, point => point + new Vector3(0, 0, 0.012f), row => rows[row].Skin, row => color.Shaded(1 - row * 0.04f));
+        if (plainest)
+            return;
+
         mesh.Paint(Palette.Gold, gloss: 0.8f).Bone(chest);
         mesh.BothSides(m => m.Sphere(new Vector3(0.13f * body.Shoulders, 1.47f, 0.02f), 0.022f, 6, 3));
     }

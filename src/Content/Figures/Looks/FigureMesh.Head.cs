@@ -19,7 +19,9 @@ internal sealed partial class FigureMesh
     private void Head()
     {
         var head = Bone(Skeleton.Head);
-        Part(SkinSlot.Head).Loft([.. Skull.Select(level => Band(0, level.Y, level.Shift, level.Width, level.Depth, head, look.Skin, headSides))]);
+        Part(SkinSlot.Head).Loft(Sparse([.. Skull.Select(level => Band(0, level.Y, level.Shift, level.Width, level.Depth, head, look.Skin, headSides))]));
+        if (plainest)
+            return;
 
         // Ears, a nose and a chin that catches the light.
         mesh.Smooth(false).Paint(look.Skin.Shaded(0.96f)).Bone(Skeleton.IndexOf(Skeleton.Head));
@@ -129,7 +131,9 @@ internal sealed partial class FigureMesh
             Band(0, 1.785f, -0.008f, 0.074f, 0.088f, Skeleton.IndexOf(Skeleton.Head), color, headSides),
             Band(0, 1.818f, -0.01f, 0.035f, 0.045f, Skeleton.IndexOf(Skeleton.Head), color, headSides));
         mesh.Smooth(false);
-        mesh.BothSides(m => m.Box(new Vector3(0.08f, 1.7f, 0.02f), new Vector3(0.014f, 0.05f, 0.05f)));
+
+        if (!plainest)
+            mesh.BothSides(m => m.Box(new Vector3(0.08f, 1.7f, 0.02f), new Vector3(0.014f, 0.05f, 0.05f)));
 
         switch (look.Hair)
         {

@@ -3,6 +3,14 @@ using Game.Items;
 
 namespace Content.Figures;
 
+/// <summary>How finely a figure is modelled: near by, far off, or so far off that it stands a few pixels tall.</summary>
+internal enum FigureDetail
+{
+    Fine,
+    Plain,
+    Plainest,
+}
+
 /// <summary>
 /// Models a person on the skeleton at rest: smooth limbs lofted along the bones and blended across each joint, a face,
 /// hands with thumbs, and clothes painted onto the same skin, so one figure is one draw.
@@ -14,27 +22,32 @@ internal sealed partial class FigureMesh
     private readonly Proportions body;
     private readonly MeshBuilder mesh = new();
 
-    // Far away a figure is drawn with fewer sides to each limb and without the small things of its face and hands.
+    // Far away a figure is drawn with fewer sides to each limb and without the small things of its face and hands; farther
+    // still, with about half the bands along each limb and the body, and without ears, nose, sideburns, hems, buckles and the parts of shoes.
+    // Both keep the same sides, so that the outline does not thin where one gives way to the other.
     private readonly bool plain;
+    private readonly bool plainest;
     private readonly int limbSides;
     private readonly int torsoSides;
     private readonly int headSides;
 
-    private FigureMesh(FigureLook look, bool plain)
+    private FigureMesh(FigureLook look, FigureDetail detail)
     {
-        (this.look, body, this.plain) = (look, Proportions.Of(look.Build), plain);
+        (this.look, body) = (look, Proportions.Of(look.Build));
+        (plain, plainest) = (detail != FigureDetail.Fine, detail == FigureDetail.Plainest);
         (limbSides, torsoSides, headSides) = plain ? (5, 6, 6) : (8, 10, 12);
     }
 
-    public static Mesh Build(FigureLook look, bool plain = false) => Make(look, plain).mesh.Build((plain ? "Far " : "") + "Figure " + look.Key, Skeleton.BindPoses);
+    public static Mesh Build(FigureLook look, FigureDetail detail = FigureDetail.Fine) =>
+        Make(look, detail).mesh.Build(detail switch { FigureDetail.Plain => "Far ", FigureDetail.Plainest => "Farthest ", _ => "" } + "Figure " + look.Key, Skeleton.BindPoses);
 
     /// <summary>The same figure cut into the parts that clothes replace one by one, each its own mesh on the skeleton.</summary>
     public static IReadOnlyDictionary<SkinSlot, Mesh> Parts(FigureLook look) =>
-        MeshParts.BySlot(Make(look, plain: false, parted: true).mesh.Build("Figure parts " + look.Key, Skeleton.BindPoses)).ToDictionary(part => (SkinSlot)part.Key, part => part.Value);
+        MeshParts.BySlot(Make(look, FigureDetail.Fine, parted: true).mesh.Build("Figure parts " + look.Key, Skeleton.BindPoses)).ToDictionary(part => (SkinSlot)part.Key, part => part.Value);
 
-    private static FigureMesh Make(FigureLook look, bool plain, bool parted = false)
+    private static FigureMesh Make(FigureLook look, FigureDetail detail, bool parted = false)
     {
-        var figure = new FigureMesh(look, plain) { parted = parted };
+        var figure = new FigureMesh(look, detail) { parted = parted };
         if (look.IsRobot)
         {
             figure.Part(SkinSlot.Body);
@@ -53,7 +66,7 @@ internal sealed partial class FigureMesh
         figure.Hands();
         using (figure.mesh.At(Around(HeadPivot, HeadScale)))
         {
-            if (!plain)
+            if (!figure.plain)
                 figure.Face();
             figure.HairAndHats();
         }
@@ -78,6 +91,13 @@ internal sealed partial class FigureMesh
     /// <summary>A box with cut edges near by, a plain one far away.</summary>
     private MeshBuilder Rounded(Vector3 centre, Vector3 size, float bevel) =>
         plain ? mesh.Box(centre, size) : mesh.BevelledBox(centre, size, bevel);
+
+    /// <summary>
+    /// The plainest figure keeps the two ends of a loft, every other band between them, and each band where a colour starts
+    /// (a band paints the stretch up to the next), so that sleeves, belts and hems end where they do near by.
+    /// </summary>
+    private Ring[] Sparse(params Ring[] rings) =>
+        plainest ? [.. rings.Where((ring, i) => i % 2 == 0 || i == rings.Length - 1 || ring.Color != rings[i - 1].Color)] : rings;
 
     private static Skin Bone(string name) => Skeleton.IndexOf(name);
 
@@ -111,22 +131,22 @@ internal sealed partial class FigureMesh
             var thighWidth = 0.085f * limb * (0.5f + body.Hips * 0.5f);
             float X(float t) => sign * Scalar.Lerp(0.095f * body.Hips, 0.09f, t);
             var kneeRing = Band(X(0.5f), 0.53f, 0.012f, 0.053f * limb, 0.056f * limb, Joint(thigh, shin), lower);
-            Part(SkinSlot.Thighs).Loft([
+            Part(SkinSlot.Thighs).Loft(Sparse(
                 Band(X(0), 0.99f, 0, thighWidth, 0.09f * limb, Joint(thigh, hips, 0.6f), upper),
                 Band(X(0.1f), 0.86f, 0.005f, thighWidth * 0.98f, 0.088f * limb, Bone(thigh), upper),
                 Band(X(0.3f), 0.7f, 0.01f, 0.068f * limb, 0.07f * limb, Bone(thigh), knee),
-                kneeRing], capStart: true, capEnd: false);
-            Part(SkinSlot.Shins).Loft([
+                kneeRing), capStart: true, capEnd: false);
+            Part(SkinSlot.Shins).Loft(Sparse(
                 kneeRing,
                 Band(X(0.6f), 0.43f, -0.004f, 0.055f * limb, 0.062f * limb, Bone(shin), lower),
                 Band(X(0.8f), 0.26f, 0.005f, 0.042f * limb, 0.044f * limb, Bone(shin), shinColor),
-                Band(X(1), 0.12f, 0, 0.036f, 0.038f, Joint(shin, foot, 0.3f), shinColor)], capStart: false, capEnd: true);
+                Band(X(1), 0.12f, 0, 0.036f, 0.038f, Joint(shin, foot, 0.3f), shinColor)), capStart: false, capEnd: true);
 
             if (look.Bottom == BottomStyle.Skirt)
                 continue;
 
             // A hem where trousers meet shoes, so they do not look painted on.
-            if (look.Bottom is BottomStyle.Trousers && look.Shoes != ShoeStyle.Barefoot && !look.Torn)
+            if (look.Bottom is BottomStyle.Trousers && look.Shoes != ShoeStyle.Barefoot && !look.Torn && !plainest)
             {
                 mesh.Paint(look.BottomColor.Shaded(0.85f)).Bone(Skeleton.IndexOf(shin));
                 mesh.Cylinder(new Vector3(X(1), 0.11f, 0), new Vector3(X(1), 0.17f, 0), 0.043f, 0.041f, limbSides);
@@ -152,7 +172,7 @@ internal sealed partial class FigureMesh
         Part(SkinSlot.Body);
         var jacket = look.Top is TopStyle.Jacket or TopStyle.Hoodie ? 1.06f : 1;
         var (w, d) = (body.Waist, body.Belly);
-        mesh.Loft(
+        mesh.Loft(Sparse(
             Band(0, 0.9f, 0, 0.15f * body.Hips, 0.1f * body.Hips, Bone(hips), look.BottomColor, torsoSides),
             Band(0, 0.98f, 0, 0.165f * body.Hips, 0.112f * Math.Max(body.Hips, d * 0.9f), Bone(hips), look.BottomColor, torsoSides),
             Band(0, 1.03f, 0.004f, 0.158f * w, 0.11f * d, Bone(hips), belt, torsoSides),
@@ -162,7 +182,7 @@ internal sealed partial class FigureMesh
             Band(0, 1.35f, 0.012f, 0.176f * body.Chest * jacket, 0.118f * body.Chest * jacket, Bone(chest), top, torsoSides),
             Band(0, 1.43f, 0, 0.2f * body.Shoulders * jacket, 0.104f * body.Chest * jacket, Bone(chest), top, torsoSides),
             Band(0, 1.49f, -0.004f, 0.17f * body.Shoulders * jacket, 0.086f * jacket, Bone(chest), top, torsoSides),
-            Band(0, 1.525f, -0.006f, 0.085f, 0.06f, Joint(chest, neck, 0.2f), top, torsoSides));
+            Band(0, 1.525f, -0.006f, 0.085f, 0.06f, Joint(chest, neck, 0.2f), top, torsoSides)));
 
         mesh.Paint(look.Skin).Bone(Skeleton.IndexOf(neck));
         mesh.Loft(
@@ -213,17 +233,17 @@ internal sealed partial class FigureMesh
             var x = sign * 0.2f * body.Shoulders;
             var sleeve = look.Top is TopStyle.Jacket or TopStyle.Hoodie ? 1.12f : 1;
             var elbow = Band(x, 1.18f, -0.005f, 0.039f * limb * sleeve, 0.043f * limb * sleeve, Joint(upper, fore), SleeveColor(0.55f));
-            Part(SkinSlot.Arms).Loft([
+            Part(SkinSlot.Arms).Loft(Sparse(
                 Band(x * 0.8f, 1.515f, -0.005f, 0.03f * limb, 0.035f * limb, Joint(upper, shoulder, 0.6f), SleeveColor(0)),
                 Band(x * 0.95f, 1.475f, -0.005f, 0.06f * limb, 0.062f * limb, Joint(upper, shoulder, 0.4f), SleeveColor(0)),
                 Band(x, 1.42f, 0, 0.056f * limb * sleeve, 0.058f * limb * sleeve, Bone(upper), SleeveColor(0.15f)),
                 Band(x, 1.3f, 0, 0.047f * limb * sleeve, 0.05f * limb * sleeve, Bone(upper), SleeveColor(0.4f)),
-                elbow], capStart: true, capEnd: false);
-            Part(SkinSlot.Forearms).Loft([
+                elbow), capStart: true, capEnd: false);
+            Part(SkinSlot.Forearms).Loft(Sparse(
                 elbow,
                 Band(x * 1.02f, 1.08f, 0, 0.04f * limb * sleeve, 0.042f * limb * sleeve, Bone(fore), SleeveColor(0.7f)),
                 Band(x * 1.03f, 0.97f, 0, 0.032f * sleeve, 0.03f * sleeve, Bone(fore), Cuff(SleeveColor(0.95f))),
-                Band(x * 1.03f, 0.925f, 0, 0.027f, 0.026f, Joint(fore, hand, 0.4f), GloveOr(look.Skin))], capStart: false, capEnd: true);
+                Band(x * 1.03f, 0.925f, 0, 0.027f, 0.026f, Joint(fore, hand, 0.4f), GloveOr(look.Skin))), capStart: false, capEnd: true);
         }
     }
 
@@ -256,6 +276,14 @@ internal sealed partial class FigureMesh
             var x = sign * 0.09f;
             var (foot, toe) = (Skeleton.IndexOf("foot." + side), Skeleton.IndexOf("toe." + side));
             Part(SkinSlot.Foots);
+            if (plainest)
+            {
+                // One block from heel to toe, as tall as the shoe with its sole.
+                mesh.Paint(look.Shoes == ShoeStyle.Barefoot ? look.Skin : look.ShoeColor).Bone(foot);
+                mesh.Box(new Vector3(x, 0.05f, 0.07f), new Vector3(0.094f, 0.1f, 0.28f));
+                continue;
+            }
+
             if (look.Shoes == ShoeStyle.Barefoot)
             {
                 mesh.Paint(look.Skin).Bone(foot);
@@ -267,6 +295,7 @@ internal sealed partial class FigureMesh
 
             var sole = look.Shoes == ShoeStyle.Sneakers ? Palette.White : Palette.Black;
             mesh.Paint(look.ShoeColor).Bone(foot);
+
             if (look.Shoes == ShoeStyle.Boots)
                 mesh.Cylinder(new Vector3(x, 0.06f, 0), new Vector3(x, 0.26f, 0), 0.05f, 0.047f, limbSides);
 

@@ -18,6 +18,11 @@ public class MeshView : View
 
     public float FarMeshDistance { get; set; } = 40;
 
+    /// <summary>The plainest mesh, for beyond <see cref="FarthestMeshDistance"/>, where the thing is a few pixels across.</summary>
+    public Mesh? FarthestMesh { get; set; }
+
+    public float FarthestMeshDistance { get; set; } = 80;
+
     /// <summary>By the slots of the mesh's parts; a missing slot is drawn plain.</summary>
     public Material[] Materials { get; set; } = [Material.Plain];
 
@@ -45,7 +50,10 @@ public class MeshView : View
 
     internal override void Draw(DrawList list, float distance) => DrawParts(list, MeshAt(distance), Object.DrawMatrix, 0, 0, DrawList.Pass.Both);
 
-    private protected Mesh MeshAt(float distance) => distance > FarMeshDistance && FarMesh is not null ? FarMesh : Mesh!;
+    private protected Mesh MeshAt(float distance) =>
+        distance > FarthestMeshDistance && FarthestMesh is not null ? FarthestMesh
+        : distance > FarMeshDistance && FarMesh is not null ? FarMesh
+        : Mesh!;
 
     private protected void DrawParts(DrawList list, Mesh mesh, in Matrix4x4 matrix, int firstBone, int boneCount, DrawList.Pass pass)
     {

@@ -24,12 +24,13 @@ public sealed class SkinView : MeshView
 
     /// <summary>
     /// Near by, the figure is drawn with its finer mesh but casts its shadow with the plainer one: a shadow map's pixel is
-    /// coarser than the finer mesh's detail, and figures are a third of the shadow pass's triangles on a busy street.
+    /// coarser than the finer mesh's detail, and figures are a third of the shadow pass's triangles on a busy street. The
+    /// plainest mesh casts its own.
     /// </summary>
     internal override void Draw(DrawList list, float distance)
     {
         var mesh = MeshAt(distance);
-        var shadow = FarMesh ?? mesh;
+        var shadow = mesh == FarthestMesh ? mesh : FarMesh ?? mesh;
         var (first, count) = AddBones(list, mesh);
         if (shadow == mesh)
         {
