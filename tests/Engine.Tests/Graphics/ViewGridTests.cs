@@ -156,7 +156,8 @@ public sealed class ViewGridTests : RunningGame
     /// <summary>What looking at every view in the town would give, by the same rules.</summary>
     private List<Vector3> Expected(Camera camera, bool shadows)
     {
-        var frustum = new Frustum(shadows ? list.SunProjection ?? default : list.ViewProjection);
+        var sight = new Frustum(list.ViewProjection);
+        var frustum = shadows ? new Frustum(list.SunProjection ?? default) : sight;
         var detail = GraphicsSettings.DetailScale;
         return
         [
@@ -164,9 +165,17 @@ public sealed class ViewGridTests : RunningGame
             {
                 var distance = Vector3.Distance(list.Eye, view.Bounds.ClosestPoint(list.Eye));
                 var limit = Math.Min(view.Range * detail, camera.FarClip);
-                return distance <= limit && (!shadows || (list.SunProjection is not null && distance <= view.ShadowRange * detail)) && frustum.Touches(view.Bounds);
+                return distance <= limit && (!shadows || (list.SunProjection is not null && distance <= view.ShadowRange * detail && ShadowIsSeen(view.Bounds, sight)))
+                    && frustum.Touches(view.Bounds);
             }).Select(view => view.Object.DrawMatrix.Translation).Order(ByPlace),
         ];
+    }
+
+    /// <summary>Its box drawn out along the sunlight until it is 10 m under the ground touches the view.</summary>
+    private static bool ShadowIsSeen(Bounds bounds, Frustum sight)
+    {
+        var shift = -Atmosphere.ToSun * (bounds.Max.Y + 10) / Atmosphere.ToSun.Y;
+        return sight.Touches(bounds.Including(bounds.Min + shift).Including(bounds.Max + shift));
     }
 
     private static List<Vector3> Drawn(ReadOnlySpan<DrawItem> items) => [.. items.ToArray().Select(item => item.Matrix.Translation).Order(ByPlace)];

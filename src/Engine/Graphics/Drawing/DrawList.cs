@@ -9,6 +9,13 @@ public sealed class DrawList
     public const float HorizonDistance = 4000;
 
     private const float ShadowDepth = 420;
+
+    /// <summary>The lowest ground that a shadow can fall on, as at the foot of a stair under the street.</summary>
+    private const float LowestGround = -10;
+
+    /// <summary>Under a sun this low every shadow is long enough to reach the view from anywhere in the shadowed square.</summary>
+    private const float LowestSunForCulling = 0.1f;
+
     private const float WaterOrder = float.MinValue;
 
     private static readonly Comparison<DrawItem> ByOrder = (a, b) => a.Order.CompareTo(b.Order);
@@ -88,7 +95,7 @@ public sealed class DrawList
             if (near > camera.FarClip && !camera.IsOrthographic)
                 continue;
 
-            var castsHere = SunProjection is not null && near <= cell.ShadowRange * detail && sunFrustum.Touches(bounds);
+            var castsHere = SunProjection is not null && near <= cell.ShadowRange * detail && sunFrustum.Touches(bounds) && ShadowReaches(bounds, frustum);
             if (!castsHere && !frustum.Touches(bounds))
                 continue;
 
@@ -115,11 +122,25 @@ public sealed class DrawList
 
         seen = frustum.Touches(bounds);
         shadowed = SunProjection is not null && sunFrustum.Touches(bounds);
-        casting = view.CastsShadow && shadowed && distance <= view.ShadowRange * detail;
+        casting = view.CastsShadow && shadowed && distance <= view.ShadowRange * detail && (seen || ShadowReaches(bounds, frustum));
         backdrop = view.IsBackdrop;
         depth = Vector3.Dot(bounds.Center - Eye, Forward) - view.SortBias;
         if (seen || casting)
             view.Draw(this, distance / detail);
+    }
+
+    /// <summary>
+    /// Whether the shadow of something out of sight can fall where the camera looks: its box, drawn out along the sunlight
+    /// down to the lowest ground, touches the view. What casts only beside or behind the view is left out of the shadow map.
+    /// </summary>
+    private static bool ShadowReaches(in Bounds bounds, in Frustum frustum)
+    {
+        var toSun = Atmosphere.ToSun;
+        if (toSun.Y < LowestSunForCulling)
+            return true;
+
+        var along = -toSun * ((bounds.Max.Y - LowestGround) / toSun.Y);
+        return frustum.Touches(bounds.Including(new Bounds(bounds.Min + along, bounds.Max + along)));
     }
 
     internal void Add(in DrawItem item) => Add(item, Pass.Both);
