@@ -1,21 +1,13 @@
 using Game.Character;
 using Game.Character.CharacterController;
+using Game.GlobalComponent.Qwest;
+using Game.Items;
 using Game.Shop;
 using Game.UI;
 using Game.Weapons;
 
 public static partial class BaseProfile
 {
-    /// <summary>The keys of quest progress: the quests done, and the one the arrow points at.</summary>
-    public enum QwestProfileList
-    {
-        QwestStatus,
-        QwestArrow,
-    }
-
-    /// <summary>Collectibles found and armour worn belong to the progress too.</summary>
-    private static readonly string[] OtherProgressKeys = ["Collections", BodyArmorManager.SavedKey];
-
     /// <summary>
     /// "New game": forgets stats, weapons, quests, trainings, purchases, the loadout, relations, counters, collectibles and
     /// the arena's chips, and keeps the system settings, the quality, the consent and the best arena results.
@@ -28,7 +20,10 @@ public static partial class BaseProfile
         }
 
         ClearValue(nameof(SkipTraining));
-        foreach (var key in OtherProgressKeys) ClearValue(key);
+
+        // Collectibles found and armour worn belong to the progress too; the finds are an array, one key a find.
+        ClearArray<bool>(CollectionPickUpsManager.CollectionsKey);
+        BodyArmorManager.ClearBodyArmor();
 
         // What the other parts keep they clear themselves, in this order; the trainings, roulettes and arena tutorial
         // listen to the same notice through the menu's progress reset.

@@ -8,6 +8,4 @@ public static class NewGame
 
     /// <summary>The profile's own reset, which raises <see cref="Cleared"/> on its way.</summary>
     public static void ClearProgress() => BaseProfile.ClearBaseProfileWithoutSystemSettings();
-
-    public const string CollectionsKey = "Collections";
 }

@@ -1,4 +1,7 @@
+using Game.Character;
 using Game.GlobalComponent;
+using Game.GlobalComponent.Qwest;
+using Game.Items;
 
 namespace Game.Tests.Core.Profile;
 
@@ -66,6 +69,23 @@ public sealed class BaseProfileTests : RunningGame
         Assert.Equal([5, 6], BaseProfile.ResolveArray<int>("Wrecked")!);
         BaseProfile.ClearArray<int>("Wrecked");
         Assert.False(BaseProfile.HasKey("Wrecked1"));
+    }
+
+    [Fact]
+    public void ANewGameForgetsTheFindsTheArmourAndTheQuestsAndKeepsTheSettings()
+    {
+        BaseProfile.StoreArray([true, false, true], CollectionPickUpsManager.CollectionsKey);
+        BaseProfile.StoreValue(60f, BodyArmorManager.SavedKey);
+        BaseProfile.StoreValue(new Dictionary<string, bool> { ["Lines in the Sky"] = true }, nameof(QwestProfileList.QwestStatus));
+        BaseProfile.SoundVolume = 0.25f;
+
+        BaseProfile.ClearBaseProfileWithoutSystemSettings();
+
+        Assert.Null(BaseProfile.ResolveArray<bool>(CollectionPickUpsManager.CollectionsKey));
+        Assert.False(BaseProfile.HasKey(CollectionPickUpsManager.CollectionsKey + "0"));
+        Assert.False(BaseProfile.HasKey(BodyArmorManager.SavedKey));
+        Assert.Empty(QwestProfile.QwestStatus);
+        Assert.Equal(0.25f, BaseProfile.SoundVolume);
     }
 
     [Fact]
