@@ -72,6 +72,10 @@ public static class TwoWheelers
 
             // The rider's clips are made in the two-wheeler's own space, on its saddle, bars and pedals.
             var points = VehicleParts.Points(root, 0.2f, wheelbase + wheelRadius * 2, 0.5f, doorZ: 0, seat: (Vector3.Zero, Quaternion.Identity));
+            // The hero walks to the motorcycle's first door when he stands on its right, to the second on its left: each on
+            // his own side, or he walks round through the bike and shoves it along before him.
+            var doors = points.EnterFromPositions;
+            if (!isBicycle) (doors[0], doors[1]) = (doors[1], doors[0]);
             // The bicycle poses its rider itself, on the skeleton the hero lends it once seated.
             if (isBicycle) root.Add(new Animator { Graph = BicycleRider.Graph, Enabled = false });
             DrivableVehicle vehicle = isBicycle

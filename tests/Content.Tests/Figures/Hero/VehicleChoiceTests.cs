@@ -87,6 +87,29 @@ public sealed class VehicleChoiceTests : RunningGame
         Assert.True(farthest < 4, $"The hero wandered {farthest:0.0} m from the car");
     }
 
+    // The hero gets onto a motorcycle from the side he stands on: walking round to the far one, he shoved it along before him.
+    [Theory]
+    [InlineData(1.6f)]
+    [InlineData(-1.6f)]
+    public void AHeroMountsAMotorcycleFromHisOwnSideAndLeavesItWhereItStood(float x)
+    {
+        var bike = VehicleCatalogue.ByModel[VehicleList.Motorcycle].Spawn(new Vector3(x, 0, 0), Quaternion.Identity);
+        Steps(30);
+        var stood = bike.Object.Position;
+        hand.NewNearestVehicle(bike);
+        Steps(10);
+        hand.GetIntoVehicle();
+        var shoved = 0f;
+        for (var frame = 0; frame < 300 && !hand.inVehicle; frame++)
+        {
+            Frames();
+            shoved = MathF.Max(shoved, Vector3.Distance(bike.Object.Position.Flat, stood.Flat));
+        }
+
+        Assert.True(hand.inVehicle, $"The hero never got on; the motorcycle went {shoved:0.00} m before him");
+        Assert.True(shoved < 0.2f, $"The hero shoved the motorcycle {shoved:0.00} m");
+    }
+
     private DrivableVehicle Parked(Vector3 at)
     {
         var car = VehicleCatalogue.Saloon.Spawn(at, Quaternion.Identity);
