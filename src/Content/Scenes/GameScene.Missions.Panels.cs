@@ -20,6 +20,12 @@ public static partial class GameScene
     /// </summary>
     private const float DialogWidth = 780, DialogShift = -96;
 
+    /// <summary>
+    /// How far above the middle "Mission complete" and the race's table stand: halfway between the row of buttons at the top and
+    /// the dialog's card, which the closing words bring over them.
+    /// </summary>
+    private const float OverDialog = (DialogHeight + DialogMargin - GameHud.UnderButtons) / 2;
+
     /// <summary>One text line of "Mission complete".</summary>
     public static readonly Template<QwestCompleteLineContent> RewardTextLine = new("RewardTextLine", line =>
     {
@@ -117,7 +123,7 @@ public static partial class GameScene
         var panel = holder.AddBox("Panel");
         var frame = panel.AddDialog("Mission complete", 640, CompleteHeight);
         // Above the dialog card, so that the closing words do not cover the rewards or the button.
-        frame.Card.At(Anchor.Centre, 0, (DialogHeight + DialogMargin) / 2, 640, CompleteHeight);
+        frame.Card.At(Anchor.Centre, 0, OverDialog, 640, CompleteHeight);
         var lines = frame.Body.AddColumn("Lines", spacing: 8, alignment: Anchor.Top).Inset(0, 110, 0, 0);
         var complete = holder.Add(new QwestCompletePanel
         {

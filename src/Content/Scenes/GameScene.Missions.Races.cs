@@ -122,7 +122,9 @@ public static partial class GameScene
 
         var table = holder.AddBox("ResultTable");
         table.AddScrim();
-        var frame = table.AddDialog("Race results", 640, 620);
+        // Where "Mission complete" stands, above the dialog's card, which the winner's words bring over the table.
+        var frame = table.AddDialog("Race results", 640, CompleteHeight);
+        frame.Card.At(Anchor.Centre, 0, OverDialog, 640, CompleteHeight);
         var rows = frame.Body.AddColumn("Rows", spacing: 4, alignment: Anchor.Top).Inset(0, 110, 0, 0);
         var close = frame.Body.AddButton("OK", color: Theme.Accent).At(Anchor.Bottom, 0, 0, 300, Theme.ButtonHeight);
         var results = table.Add(new ResultTableInfoPanel { rowTemplate = RaceResultRow, raceItemViewHolder = rows, closeButton = close });
