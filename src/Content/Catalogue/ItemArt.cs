@@ -105,9 +105,13 @@ public static class ItemArt
         if (motor) p.With(paint).Box(40, 44, 26, 18, 6).With(0x30343C).Box(34, 30, 20, 8, 4);
     });
 
-    public static Sprite Power(string name, uint glow, string glyph) => Paint(name, p => p
+    /// <summary>
+    /// A power's badge: its glyph in white on a dark disc ringed and haloed in its colour. A glyph of bare lines, which fill
+    /// nothing, is drawn with a pen <paramref name="stroke"/> wide.
+    /// </summary>
+    public static Sprite Power(string name, uint glow, string glyph, float stroke = 0) => Paint(name, p => p
         .Glow(Color.Hex(glow, 0.9f), Color.Hex(glow, 0)).Circle(50, 50, 48)
-        .With(0x0B1022, 0.55f).Circle(50, 50, 34).With(glow).Circle(50, 50, 34, stroke: 4).With(0xFFFFFF).Path(glyph));
+        .With(0x0B1022, 0.55f).Circle(50, 50, 34).With(glow).Circle(50, 50, 34, stroke: 4).With(0xFFFFFF).Path(glyph, stroke));
 
     public static Sprite Stack(string name, uint colour, int coins, bool gems) => Paint(name, p =>
     {

@@ -42,9 +42,9 @@ public static partial class ItemCatalogue
         Ability(new GameItemRope { ID = Rope }, "Swing Rope", ItemArt.Power("Rope", 0x9BCB3C, "M30 24 Q64 40 46 56 Q30 70 62 78 L58 82 Q24 70 40 54 Q56 40 26 28 Z"), "Shoot a rope at a wall and swing across the street.", 2200, active: true);
         Ability(new GameItemRope { ID = 504, UseInFly = true }, "Sky Anchor", ItemArt.Power("SkyAnchor", 0x5DB7EE, "M48 20 H52 V70 Q64 66 68 56 L72 58 Q66 78 50 80 Q34 78 28 58 L32 56 Q36 66 48 70 Z"), "Your rope works in flight too.", 1600, active: false);
         Ability(new GameItemSuperKick { ID = 505 }, "Thunder Kick", ItemArt.Power("Kick", 0xF9C22E, "M56 18 L34 52 H50 L42 82 L68 44 H52 Z"), "A kick that sends cars tumbling.", 2600, active: true);
-        Ability(new GameItemSuperLanding { ID = 508 }, "Hero Landing", ItemArt.Power("Landing", 0xEC5C9B, "M50 22 V62 M36 48 L50 62 L64 48 M26 74 H74"), "Land from any height on one knee, unhurt.", 1200, active: false);
+        Ability(new GameItemSuperLanding { ID = 508 }, "Hero Landing", ItemArt.Power("Landing", 0xEC5C9B, "M50 22 V62 M36 48 L50 62 L64 48 M26 74 H74", stroke: 7), "Land from any height on one knee, unhurt.", 1200, active: false);
         Ability(new GameItemSuperLanding { ID = 509, SuperLandingExplosion = true }, "Shockwave", ItemArt.Power("Shockwave", 0xDB3A34, "M50 30 A20 20 0 1 1 49.9 30 Z M50 42 A8 8 0 1 0 50.1 42 Z"), "Hard landings knock everything around you flat.", 70, active: false, gems: true);
-        Ability(new GameItemWallClimb { ID = WallClimb }, "Wall Climb", ItemArt.Power("Climb", 0x7C4DC4, "M34 80 L34 20 M66 80 L66 20 M34 36 H66 M34 52 H66 M34 68 H66"), "Run straight up the side of any building.", 1400, active: false);
+        Ability(new GameItemWallClimb { ID = WallClimb }, "Wall Climb", ItemArt.Power("Climb", 0x7C4DC4, "M34 80 L34 20 M66 80 L66 20 M34 36 H66 M34 52 H66 M34 68 H66", stroke: 7), "Run straight up the side of any building.", 1400, active: false);
         foreach (var power in powers.FindAllInChildren<GameItemAbility>(includeInactive: true)) power.PreviewVariables.PreviewAnimation = PoseFor(power);
         if (root.FindDescendant("Golden Flight Suit")?.Find<GameItemClothes>() is { } golden) golden.RelatedAbilitys = [flight];
     }
