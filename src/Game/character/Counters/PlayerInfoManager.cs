@@ -1,3 +1,5 @@
+using Game.GlobalComponent;
+
 namespace Game.Character;
 
 /// <summary>
@@ -18,7 +20,7 @@ public sealed class PlayerInfoManager : Component
     public static readonly IReadOnlyList<PlayerInfoType> NotClearedInfo =
         [PlayerInfoType.AllReceivedGems, PlayerInfoType.TotalReceivedMoney, PlayerInfoType.TotalSpentMoney, PlayerInfoType.TotalTimeInGame];
 
-    private static readonly string[] ListeningScenes = ["Game", "Menu"];
+    private static readonly string[] ListeningScenes = [nameof(Constants.Scenes.Game), nameof(Constants.Scenes.Menu)];
 
     private readonly Dictionary<PlayerInfoType, List<Action<int>>> infoEvents = [];
     private bool built;

@@ -5,7 +5,6 @@ namespace Game.UI;
 /// <summary>The menu's level choice: a button per level with its stars; choosing one shows the loading screen and loads the city.</summary>
 public sealed class LevelSelectManager : Component
 {
-    public const string GameSceneName = "Game";
 
     /// <summary>Seconds between the choice and the load, for the loading screen to come up.</summary>
     private const float LoadDelay = 0.5f;
@@ -27,7 +26,7 @@ public sealed class LevelSelectManager : Component
         After(LoadDelay, LoadLevel);
     }
 
-    public void LoadLevel() => Stage.LoadAsync(GameSceneName);
+    public void LoadLevel() => Stage.LoadAsync(nameof(Constants.Scenes.Game));
 
     protected override void OnCreate()
     {
