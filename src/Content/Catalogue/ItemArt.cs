@@ -138,10 +138,4 @@ public static class ItemArt
     public static Sprite Vest(string name) => Paint(name, p => p
         .With(0x535B69).Path("M30 10 L40 10 Q50 24 60 10 L70 10 L84 26 L80 90 L20 90 L16 26 Z")
         .With(0x30343C).Box(26, 44, 48, 10, 3).Box(26, 62, 48, 10, 3).With(0xF9C22E).Box(44, 76, 12, 8, 2));
-
-    public static Sprite Folder(string name, uint colour, Action<Painter> glyph) => Paint(name, p =>
-    {
-        p.With(colour, 0.18f).Circle(50, 50, 46);
-        glyph(p.With(colour));
-    });
 }

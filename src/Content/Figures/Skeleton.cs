@@ -22,10 +22,6 @@ public static class Skeleton
     /// <summary>The point of the right hand that the rope leaves from.</summary>
     public const string HookPlaceholder = "HookPlaceholder";
 
-    public const string HipsPath = Root + "/" + Hips;
-    public const string RightHandPath = HipsPath + "/spine/chest/shoulder.R/upper_arm.R/forearm.R/hand.R";
-    public const string LeftHandPath = HipsPath + "/spine/chest/shoulder.L/upper_arm.L/forearm.L/hand.L";
-
     /// <summary>Metres from the ground to the hip bone at rest, for a figure of scale 1 (about 1.8 tall).</summary>
     public const float HipsHeight = 0.98f;
 

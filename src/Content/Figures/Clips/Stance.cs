@@ -76,9 +76,6 @@ public sealed class Stance
         return this;
     }
 
-    /// <summary>Lets the legs follow their angles again.</summary>
-    public Stance Unplant() => Plant(null, null);
-
     /// <summary>The same pose with left and right swapped.</summary>
     public Stance Mirrored()
     {
