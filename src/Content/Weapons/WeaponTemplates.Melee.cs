@@ -20,7 +20,7 @@ public static partial class WeaponTemplates
     private static IEnumerable<(WeaponNameList, Template)> Melee()
     {
         yield return Blow(WeaponNameList.Fists, WeaponModels.Knuckles, MeleeWeapon.MeleeWeaponType.Hand, damage: 12, delay: 0.45f, reach: 0.35f,
-            Sfx.Swing, Sfx.Punches[0], [(PunchLeft1, 0.45f), (PunchRight1, 0.45f), (PunchRight3, 0.6f), (HighKickRight1, 0.7f)], WeaponTypes.None, bare: true);
+            Sfx.Swing, Sfx.Punches[0], [(PunchLeft1, 0.45f), (PunchRight1, 0.45f), (PunchRight3, 0.6f), (HighKickLeft1, 0.65f), (HighKickRight1, 0.7f)], WeaponTypes.None, bare: true);
         yield return Blow(WeaponNameList.Baton, WeaponModels.Club("Baton", 0.55f, 0.025f, Palette.Black), MeleeWeapon.MeleeWeaponType.Hand, 20, 0.55f, 0.55f,
             Sfx.Swing, Sfx.ClubHit, [(PunchRight2, 0.5f), (PunchRight3, 0.6f)]);
         yield return Blow(WeaponNameList.Bat, WeaponModels.Club("Bat", 0.8f, 0.035f, Palette.Wood), MeleeWeapon.MeleeWeaponType.DoubleHand, 30, 0.8f, 0.8f,

@@ -25,6 +25,7 @@ public sealed class Cast : Journey
         ["AimPistol", "ShootPistol", "ReloadPistol", "AimRifle", "ReloadRifle", "Sit", "SitCar", "Wave"],
         ["Swim", "Glide", "FlyForward", "SuperheroLanding", "RopeThrow", "WallClimbUp", "ClimbMedium", "Smash"],
         ["Stab", "Swing", "Chop", "SitMoto", "Pedal", "ZombieRun", "ZombieAttack", "Lying"],
+        ["KickHighLeft", "KickLowLeft", "KickLow", "Kick"],
     ];
 
     private static SceneObject? camera;
@@ -52,7 +53,8 @@ public sealed class Cast : Journey
         player.Shot("riders");
         for (var strip = 0; strip < Strips.Length; strip++)
         {
-            foreach (var half in new[] { 0, 1 })
+            // Four clips to a picture.
+            for (var half = 0; half * 4 < Strips[strip].Length; half++)
             {
                 var z = StripStart(strip) + half * StripGap * 4;
                 Film(new Vector3(0.4f, 6.5f, z - 8.5f), new Vector3(0.4f, 0.4f, z + StripGap * 1.6f));

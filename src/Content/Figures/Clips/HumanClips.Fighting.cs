@@ -28,6 +28,8 @@ public static partial class HumanClips
         yield return Kick("KickLow", 0.55f, thigh: -40, chamber: 70, extended: 8, lean: -6);
         yield return Kick("KickHigh", 0.7f, thigh: -100, chamber: 110, extended: 10, lean: -18);
         yield return Kick("Kick", 0.6f, thigh: -80, chamber: 120, extended: 0, lean: -14);
+        yield return Kick("KickLowLeft", 0.5f, thigh: -40, chamber: 70, extended: 8, lean: -6, left: true);
+        yield return Kick("KickHighLeft", 0.65f, thigh: -100, chamber: 110, extended: 10, lean: -18, left: true);
         yield return HitReact();
         yield return Flinch();
         foreach (var clip in Blades())
@@ -104,15 +106,24 @@ public static partial class HumanClips
             .Event(impact, HitEvent);
     }
 
-    private static Clip Kick(string name, float length, float thigh, float chamber, float extended, float lean)
+    /// <summary>
+    /// A kick off the back foot, the right, or with <paramref name="left"/> off the front foot, the weight going back onto the
+    /// right one; a front-foot kick is a little quicker, the leg having less far to go.
+    /// </summary>
+    private static Clip Kick(string name, float length, float thigh, float chamber, float extended, float lean, bool left = false)
     {
-        // The hips drive round to the left as the leg goes out, so the foot meets what is ahead, not what is off to the right.
-        var support = FootPlant.OnGround(-0.1f, 0.02f) with { Yaw = 30 };
+        // The hips drive round to the left as the leg goes out, so the foot meets what is ahead, not what is off to its side:
+        // the back leg starts further round and comes further.
+        var support = left ? FootPlant.OnGround(0.12f, -0.1f) with { Yaw = 45 } : FootPlant.OnGround(-0.1f, 0.02f) with { Yaw = 30 };
+        var drive = left ? -18 : -34;
         Stance Leg(float thighAngle, float shin, float tilt)
         {
-            var hips = 24 - 34 * tilt;
-            return Guard().Turn(Skeleton.Hips, 0, hips, 0).Turn(Skeleton.Spine, lean * tilt, 8 - hips).Turn(Skeleton.Chest, lean * tilt * 0.5f, -8)
-                .Lower(0.05f, -0.03f).Plant(support, null).Right("thigh", thighAngle, 0, 2).Right("shin", shin).Right("foot", -30 + 40 * tilt);
+            var hips = 24 + drive * tilt;
+            var pose = Guard().Turn(Skeleton.Hips, 0, hips, 0).Turn(Skeleton.Spine, lean * tilt, 8 - hips).Turn(Skeleton.Chest, lean * tilt * 0.5f, -8)
+                .Lower(0.05f, -0.03f);
+            return left
+                ? pose.Plant(null, support).Left("thigh", thighAngle, 0, 2).Left("shin", shin).Left("foot", -30 + 40 * tilt)
+                : pose.Plant(support, null).Right("thigh", thighAngle, 0, 2).Right("shin", shin).Right("foot", -30 + 40 * tilt);
         }
 
         var chambered = Leg(thigh * 0.8f, chamber, 0.5f);

@@ -139,9 +139,9 @@ public static class PeopleAnimators
     /// <summary>The bone that lands <paramref name="move"/> when no weapon is held: the fist or the foot that its clip strikes with.</summary>
     public static string StrikingLimb(MeleeAttackState move) => MeleeMoves().First(entry => entry.Moves.Contains(move)).Limb;
 
-    private const string LeftFist = "hand.L", RightFist = "hand.R", RightFoot = "foot.R";
+    private const string LeftFist = "hand.L", RightFist = "hand.R", LeftFoot = "foot.L", RightFoot = "foot.R";
 
-    /// <summary>Each melee move the weapons offer, with the clip that plays it and the limb that strikes in it. Every kick is made with the right leg.</summary>
+    /// <summary>Each melee move the weapons offer, with the clip that plays it and the limb that strikes in it: a left kick with the left leg.</summary>
     private static IEnumerable<(MeleeAttackState[] Moves, string Clip, string Limb)> MeleeMoves() =>
     [
         ([PunchLeft1, PunchLeft2, PunchLeft3], "Punch2", LeftFist),
@@ -151,7 +151,9 @@ public static class PeopleAnimators
         ([StabRight3], "StabLow", RightFist),
         ([DoubleArmHit1, DoubleArmHit2, DoubleArmHit3], "Swing", RightFist),
         ([BattleAxeHit1, BattleAxeHit2], "Chop", RightFist),
-        ([LowKickLeft1, LowKickRight1, HighKickLeft1], "Kick", RightFoot),
+        ([LowKickLeft1], "KickLowLeft", LeftFoot),
+        ([LowKickRight1], "KickLow", RightFoot),
+        ([HighKickLeft1], "KickHighLeft", LeftFoot),
         ([HighKickRight1, HighKickRight2, HighKick360Right1], "KickHigh", RightFoot),
         ([GroundSmash], "Smash", RightFist),
     ];

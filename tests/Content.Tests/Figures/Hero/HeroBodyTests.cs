@@ -329,8 +329,8 @@ public sealed class DeathTests : RunningGame
 /// <summary>The hero's animator alone, on a bare skeleton, told to strike as the locomotion tells it.</summary>
 public sealed class HeroBlowTests : RunningGame
 {
-    // Each weapon's moves take the clip made for them, whole: a bat swings, a knife stabs, a left jab leads with the left, and
-    // no blow is a mix of two.
+    // Each weapon's moves take the clip made for them, whole: a bat swings, a knife stabs, a left jab leads with the left, a left
+    // kick kicks with the left leg, and no blow is a mix of two.
     [Theory]
     [InlineData(MeleeAttackState.PunchLeft1, "Punch2")]
     [InlineData(MeleeAttackState.PunchRight1, "Punch1")]
@@ -340,6 +340,9 @@ public sealed class HeroBlowTests : RunningGame
     [InlineData(MeleeAttackState.DoubleArmHit1, "Swing")]
     [InlineData(MeleeAttackState.BattleAxeHit2, "Chop")]
     [InlineData(MeleeAttackState.HighKickRight1, "KickHigh")]
+    [InlineData(MeleeAttackState.HighKickLeft1, "KickHighLeft")]
+    [InlineData(MeleeAttackState.LowKickLeft1, "KickLowLeft")]
+    [InlineData(MeleeAttackState.LowKickRight1, "KickLow")]
     public void EachMoveStrikesWithItsOwnBlow(MeleeAttackState move, string clip)
     {
         var hero = Spawn("Hero");
@@ -357,7 +360,7 @@ public sealed class HeroBlowTests : RunningGame
         player.Play();
         player.Progress = animator.State().Progress;
         player.Advance(0);
-        foreach (var hand in new[] { "hand.R", "hand.L", "foot.R" })
+        foreach (var hand in new[] { "hand.R", "hand.L", "foot.R", "foot.L" })
         {
             var (struck, made) = (hero.ToLocalPoint(hero.Descendant(hand).Position), alone.ToLocalPoint(alone.Descendant(hand).Position));
             Assert.True(Vector3.Distance(struck, made) < 0.02f, $"{move}: the {hand} is at {struck}, and {clip} has it at {made}");

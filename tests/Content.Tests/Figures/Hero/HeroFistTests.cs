@@ -52,10 +52,11 @@ public sealed class HeroFistTests : RunningGame
         Assert.Equal(thrown, trigger.Object.Parent!.Name);
     }
 
-    // Marks where a left jab's fist and a kick's foot land, out of the reach of the other limbs.
+    // Marks where a left jab's fist and a kick's foot, of either leg, land, out of the reach of the other limbs.
     [Theory]
     [InlineData(MeleeAttackState.PunchLeft1, -0.05f, 1.43f, 1.1f, true)]
     [InlineData(MeleeAttackState.HighKickRight1, 0f, 0.8f, 1.25f, true)]
+    [InlineData(MeleeAttackState.HighKickLeft1, 0f, 0.8f, 1.25f, true)]
     [InlineData(MeleeAttackState.HighKickRight1, -0.05f, 1.43f, 1.1f, false)]
     [InlineData(MeleeAttackState.PunchLeft1, 0f, 0.8f, 1.25f, false)]
     [InlineData(MeleeAttackState.PunchRight1, 0f, 0.8f, 1.25f, false)]
