@@ -98,4 +98,25 @@ public sealed class ControlsTests : RunningGame
         Assert.Equal(64f / Screen.Width, Controls.GetAxis("Horizontal_R"), 5);
         VirtualInput.RemoveAxis(look);
     }
+
+    [Theory]
+    [InlineData(1024, 576)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1440)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void The_same_mouse_travel_turns_the_view_as_far_in_every_size_of_window(int width, int height)
+    {
+        var look = VirtualInput.RegisterAxis("Horizontal_R");
+        Mouse.Locked = true;
+        Devices.ReportMouseMove(new Vector2(500, 300), new Vector2(64, 0));
+        Frames();
+        var first = Controls.GetAxis("Horizontal_R");
+
+        Screen.Resize(width, height);
+        Devices.ReportMouseMove(new Vector2(500, 300), new Vector2(64, 0));
+        Frames();
+        Assert.Equal(first, Controls.GetAxis("Horizontal_R"), 5);
+        VirtualInput.RemoveAxis(look);
+    }
 }

@@ -11,6 +11,12 @@ public static class DesktopBindings
     /// <summary>A full stick turns the view this share of its rotation speed per second.</summary>
     private const float StickLookRate = 0.4f;
 
+    /// <summary>
+    /// The mouse's travel, in pixels, that turns the view as far as a swipe across the longer side of a window of the game's
+    /// first size does. Fixed, so that the same hand movement turns the view alike in a small window and on a large screen.
+    /// </summary>
+    private const float MouseLookPixels = 1280;
+
     private static readonly DesktopSource MouseLeft = new MouseSource(MouseButton.Left);
     private static readonly DesktopSource MouseRight = new MouseSource(MouseButton.Right);
     private static readonly DesktopSource RightTrigger = new TriggerSource(PadAxis.RightTrigger);
@@ -102,10 +108,10 @@ public static class DesktopBindings
     private static DesktopSource[]? Usable(string name) =>
         Buttons.TryGetValue(name, out var sources) && OnScreenControls.IsUsable(name) ? sources : null;
 
-    /// <summary>The mouse in shares of the longer screen side, as a swipe on the look pad gives; a stick by its deflection over time.</summary>
+    /// <summary>The mouse by its travel, the same in every size of window; a stick by its deflection over time.</summary>
     private static float Look(float mousePixels, PadAxis stick, bool mouseOnly)
     {
-        var mouse = Mouse.Locked ? mousePixels / MathF.Max(Screen.Width, Screen.Height) : 0;
+        var mouse = Mouse.Locked ? mousePixels / MouseLookPixels : 0;
         return mouseOnly || mouse != 0 ? mouse : Gamepad.Axis(stick) * Time.Delta * StickLookRate;
     }
 
