@@ -36,6 +36,9 @@ public sealed class RushHour : Journey
     private const float RecoverySeconds = 20;
     private const int ExitAttempts = 4;
     private const int TakeOffAttempts = 4;
+    private const float CruiseHeight = 85;
+    private const float PitchPixelsPerMetre = 1.5f;
+    private const float MostPitchPixels = 25;
     private const int PistolItem = 9008;
     private const float ShootingRange = 2.5f;
     private const int TriesAtOneVictim = 2;
@@ -257,7 +260,35 @@ public sealed class RushHour : Journey
         Hands.TeleportPlayerToPosition(Places.SpireTerrace.Position + Vector3.Up);
         player.Wait(0.5f);
 
-        // Knocked down or hit as he takes off, the hero tries again.
+        TakeOff();
+        var ends = Time.RealNow + StretchSeconds;
+        while (Time.RealNow < ends)
+        {
+            WaveAwayHints();
+
+            // Flown into a tower and knocked out of the sky, the hero gets up and takes off again.
+            if (!Hero.animController!.IsSuperFlying)
+            {
+                player.WaitUntil(OnFootInTheCity, seconds: RecoverySeconds);
+                TakeOff();
+            }
+
+            // Round and round between the towers, nosing up when low and down when high, to stay over the roofs and under
+            // the height that hurts.
+            var nose = Math.Clamp((CruiseHeight - Hero.Object.Position.Y) * PitchPixelsPerMetre, -MostPitchPixels, MostPitchPixels);
+            using (player.Holding(Key.W, Key.LeftShift))
+            {
+                player.MoveMouse(new Vector2(0, nose), seconds: 0.1f);
+                player.MoveMouse(new Vector2(120, 0), seconds: 3);
+            }
+        }
+
+        player.Shot("flying");
+    }
+
+    /// <summary>Knocked down or hit as he takes off, the hero tries again.</summary>
+    private void TakeOff()
+    {
         for (var attempt = 0; attempt < TakeOffAttempts && !Hero.animController!.IsSuperFlying; attempt++)
         {
             WaveAwayHints();
@@ -266,13 +297,5 @@ public sealed class RushHour : Journey
         }
 
         Expect(Hero.animController!.IsSuperFlying, "the hero to take off");
-        var ends = Time.RealNow + StretchSeconds;
-        while (Time.RealNow < ends)
-        {
-            WaveAwayHints();
-            using (player.Holding(Key.W, Key.LeftShift)) player.MoveMouse(new Vector2(120, 0), seconds: 3);
-        }
-
-        player.Shot("flying");
     }
 }
