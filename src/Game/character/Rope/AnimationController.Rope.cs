@@ -72,7 +72,7 @@ public sealed partial class AnimationController
     /// <summary>The pull grows with distance, then falls away: past about 99 units it pushes instead.</summary>
     public static float ForceScale(float distance) => -0.01f * distance * distance + distance - 1;
 
-    public static bool LayerInLayerMask(int layer, int mask) => Layers.InMask(layer, mask);
+    public static bool LayerInLayerMask(int layer, int mask) => mask.LayerInMask(layer);
 
     public bool RopeAnimationsFinished() => mainAnimator?.State(BaseLayer).Name is not ("RopeDrag" or "Fail");
 

@@ -56,8 +56,6 @@ public static class Layers
         return mask;
     }
 
-    public static bool InMask(int layer, int mask) => (mask & 1 << layer) != 0;
-
     /// <summary>Hands the matrix to physics, once before the first scene.</summary>
     public static void Apply()
     {
@@ -66,5 +64,5 @@ public static class Layers
                 PhysicsWorld.SetLayersMeet(a, b, Meet(a, b));
     }
 
-    public static bool Meet(int a, int b) => InMask(b, Meetings.GetValueOrDefault(a)) || InMask(a, Meetings.GetValueOrDefault(b));
+    public static bool Meet(int a, int b) => Meetings.GetValueOrDefault(a).LayerInMask(b) || Meetings.GetValueOrDefault(b).LayerInMask(a);
 }
