@@ -124,7 +124,7 @@ public static class CityBuilder
         }
 
         foreach (var tile in meshes.Ground)
-            piece.AddChild("Ground").Add(new MeshView { Mesh = tile, IsStatic = true, CastsShadow = false, Range = GroundRange });
+            piece.AddChild("Ground").Add(new MeshView { Mesh = tile, IsStatic = true, CastsShadow = false, Range = GroundRange, IsFloor = true });
         foreach (var tile in meshes.Detail)
             piece.AddChild("Detail").Add(new MeshView { Mesh = tile, IsStatic = true, Range = DetailRange, ShadowRange = DetailShadowRange });
         AddColliders(piece, chunk);

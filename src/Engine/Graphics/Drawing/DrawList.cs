@@ -30,11 +30,12 @@ public sealed class DrawList
     private bool shadowed;
     private bool casting;
     private bool backdrop;
+    private bool floor;
     private float distance;
     private float depth;
     private int firstOpenCorner;
 
-    /// <summary>Near to far.</summary>
+    /// <summary>Near to far, and the floors after the rest.</summary>
     public ReadOnlySpan<DrawItem> Opaque => CollectionsMarshal.AsSpan(opaque);
 
     /// <summary>Far to near.</summary>
@@ -124,6 +125,7 @@ public sealed class DrawList
         shadowed = SunProjection is not null && sunFrustum.Touches(bounds);
         casting = view.CastsShadow && shadowed && distance <= view.ShadowRange * detail && (seen || ShadowReaches(bounds, frustum));
         backdrop = view.IsBackdrop;
+        floor = view.IsFloor;
         depth = Vector3.Dot(bounds.Center - Eye, Forward) - view.SortBias;
         if (seen || casting)
             view.Draw(this, distance / detail);
@@ -153,7 +155,8 @@ public sealed class DrawList
         if (seen && pass != Pass.Shadow)
         {
             var order = material.Shading == Shading.Water ? WaterOrder : material.AlwaysOnTop ? HorizonDistance - depth : -depth;
-            (blends ? blended : opaque).Add(item with { Order = blends ? order : distance, IsShadowed = shadowed, IsBackdrop = backdrop });
+            var solidOrder = floor ? HorizonDistance + distance : distance;
+            (blends ? blended : opaque).Add(item with { Order = blends ? order : solidOrder, IsShadowed = shadowed, IsBackdrop = backdrop });
             TriangleCount += item.IndexCount / 3;
         }
 

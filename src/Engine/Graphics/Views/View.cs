@@ -18,6 +18,12 @@ public abstract class View : Component
     /// <summary>Drawn beyond the camera's far clip too.</summary>
     public bool IsBackdrop { get; init; }
 
+    /// <summary>
+    /// Lies under what stands on it, as streets do: drawn after the other solids, so that the parts of it that they hide are
+    /// passed over pixel by pixel instead of being lit and then painted over.
+    /// </summary>
+    public bool IsFloor { get; init; }
+
     public bool CastsShadow
     {
         get;
