@@ -1,4 +1,5 @@
 using Game.Character;
+using Game.Vehicle;
 using Game.Weapons;
 
 namespace Game.Enemy;
@@ -49,9 +50,10 @@ public sealed partial class SmartHumanoidController
         Vector3 move;
         Vector3 look;
         float speedGoal;
+        var speed = moveSpeed;
         var sideways = 0f;
 
-        if (moveToDestination)
+        if (moveToDestination && !WithinBlow())
         {
             if (PathAgent is { HasPath: true } agent)
             {
@@ -79,7 +81,7 @@ public sealed partial class SmartHumanoidController
             if (enemyTarget is not null)
             {
                 move = (enemyTargetPosition - p).Normalized;
-                moveSpeed = StandingTurnSpeed;
+                speed = StandingTurnSpeed;
             }
 
             speedGoal = 0;
@@ -96,7 +98,7 @@ public sealed partial class SmartHumanoidController
         var forwardInput = strafeTimer > 0 ? 0 : smoothedSpeed;
         AnimationController.Move(new SmartHumanoidAnimationController.Input
         {
-            CamMove = move * moveSpeed,
+            CamMove = move * speed,
             InputMove = new Vector3(sideways, forwardInput, 0),
             LookPos = look,
             SmoothAimRotation = true,
@@ -105,6 +107,26 @@ public sealed partial class SmartHumanoidController
         });
         DropSensorStatus();
     }
+
+    /// <summary>
+    /// A fighter closing in with a blade, a club or its fists stops where its blow reaches the foe: the foe moves between two
+    /// decisions, and a fighter that ran on until the next one stood inside him, or on him when he lay. A vehicle is still gone
+    /// right up to: its distance is measured to its box, which stands well off the sides of a car turned at a slant.
+    /// </summary>
+    private bool WithinBlow()
+    {
+        if (currentActionState != ActionState.Enemy || enemyTarget is not { } foe || foe is VehicleStatus) return false;
+        if (WeaponController?.CurrentWeapon is not MeleeWeapon blade) return false;
+        var running = CurrentControlledNpc?.NPCRigidbody?.Velocity.Flat.Length() ?? 0;
+        var reach = blade.AttackDistance * BlowStandOff + running * StoppingTime;
+        return SquaredDistanceTo(foe) < reach * reach;
+    }
+
+    /// <summary>The share of its weapon's reach at which a fighter stands off the foe, so that a blow lands though either sways.</summary>
+    private const float BlowStandOff = 0.75f;
+
+    /// <summary>Seconds a running fighter takes to come to a halt: it stops that much sooner.</summary>
+    private const float StoppingTime = 0.14f;
 
     private Vector3 SmoothVelocityVector(Vector3 v)
     {
