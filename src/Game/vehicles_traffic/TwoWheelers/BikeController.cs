@@ -96,6 +96,13 @@ public sealed class BikeController : VehicleController
         Braking();
     }
 
+    protected override void OnFixedStep()
+    {
+        BaseFixedStep();
+        if (!IsInitialized || crashed || DrivableVehicle is not { } bike) return;
+        if (FrontWheelCollider is { IsGrounded: true } || RearWheelCollider is { IsGrounded: true }) KerbClimb.Climb(bike);
+    }
+
     protected override void OnAfterFrame()
     {
         if (!IsInitialized || MainRigidbody is not { } body) return;

@@ -111,6 +111,7 @@ public sealed class MotorcycleController : CarController
     protected override void OnFixedStep()
     {
         BaseFixedStep();
+        if (IsInitialized && AnyGrounded && !crashed && DrivableVehicle is { } bike) KerbClimb.Climb(bike);
         if (!IsInitialized || MainRigidbody is not { } body || MathF.Abs(leanInput) <= 0.5f) return;
         body.TwistLocal(new Vector3(leanInput * (AnyGrounded ? GroundLeanTorque : AirLeanTorque) * Time.Delta, 0, 0));
     }
