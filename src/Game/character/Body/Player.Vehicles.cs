@@ -18,6 +18,9 @@ public sealed partial class Player
     /// <summary>The way to the door is found again this often: the car stands, and each search carves the moving traffic round it anew.</summary>
     private const float DoorPathEverySeconds = 0.25f;
 
+    /// <summary>Metres the hero keeps between his capsule's axis and a car's body on the way round it to the door.</summary>
+    private float WalkingClearance => (collider as CapsuleCollider)?.Radius + 0.1f ?? 0.5f;
+
     private float doorPathDueAt;
 
     /// <summary>The hit-box that stands for the hero in the driver's seat.</summary>
@@ -224,6 +227,8 @@ public sealed partial class Player
             if (agent.HasPath && Vector3.DistanceSquared(agent.Destination.Flat, door.Flat) <= StraightToDoor * StraightToDoor) next = agent.SteeringTarget;
         }
 
+        // Walked straight, the door on the far side is reached round the nearer end of the car, never through it.
+        if (next == door) next = vehicle.WayRound(Object.Position, door, WalkingClearance);
         var direction = (next - Object.Position) with { Y = 0 };
         return direction.Length() < ShortestDirection ? Vector3.Zero : SmoothVelocityVector(direction.Normalized);
     }

@@ -110,6 +110,35 @@ public sealed class VehicleChoiceTests : RunningGame
         Assert.True(shoved < 0.2f, $"The hero shoved the motorcycle {shoved:0.00} m");
     }
 
+    /// <summary>The hero stands at the car's far side, nose or tail, or at the bicycle's far side, and gets in: nothing is shoved.</summary>
+    [Theory]
+    [InlineData(VehicleList.Saloon, -2.2f, 0)]
+    [InlineData(VehicleList.Saloon, 2.2f, 0)]
+    [InlineData(VehicleList.Saloon, 1.2f, 3.2f)]
+    [InlineData(VehicleList.Saloon, 0.5f, -3.2f)]
+    [InlineData(VehicleList.Bicycle, -1.5f, 0)]
+    [InlineData(VehicleList.Bicycle, 1.5f, 0)]
+    public void TheHeroWalksRoundToTheDoorWithoutShovingTheVehicle(VehicleList model, float right, float ahead)
+    {
+        var vehicle = VehicleCatalogue.ByModel[model].Spawn(new Vector3(0, 0, 10), Quaternion.Euler(0, 30, 0));
+        Steps(30);
+        var parked = vehicle.Object.Position;
+        var hero = PlayerManager.Instance!.Player!;
+        hero.Object.SetPose(vehicle.Object.ToWorldPoint(new Vector3(right, 0, ahead)), Quaternion.Look(vehicle.Object.Position - hero.Object.Position));
+        hand.NewNearestVehicle(vehicle);
+        Steps(10);
+        hand.GetIntoVehicle();
+        var shoved = 0f;
+        for (var frame = 0; frame < 240 && !hand.inVehicle; frame++)
+        {
+            Frames();
+            shoved = MathF.Max(shoved, Vector3.Distance(vehicle.Object.Position.Flat, parked.Flat));
+        }
+
+        Assert.True(hand.inVehicle, $"The hero never got in; he stands at {vehicle.Object.ToLocalPoint(hero.Object.Position)}");
+        Assert.True(shoved < 0.05f, $"The hero shoved the {model} {shoved:0.00} m");
+    }
+
     private DrivableVehicle Parked(Vector3 at)
     {
         var car = VehicleCatalogue.Saloon.Spawn(at, Quaternion.Identity);
