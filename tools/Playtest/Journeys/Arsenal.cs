@@ -20,8 +20,8 @@ public sealed class Arsenal : Journey
     /// <summary>Metres at which a bat or a club swung with both hands still strikes.</summary>
     private const float LongReach = 1.9f;
 
-    /// <summary>Where a lobbed grenade comes down.</summary>
-    private const float LobRange = 23;
+    /// <summary>Where a launcher fires from, above the hero's feet and ahead of his body.</summary>
+    private const float ShoulderHeight = 1.45f, ClearOfBody = 0.7f;
 
     protected override GameDescription Description => StartingInTheCity;
 
@@ -41,7 +41,7 @@ public sealed class Arsenal : Journey
             {
                 MeleeWeapon { MeleeType: MeleeWeapon.MeleeWeaponType.DoubleHand } => LongReach,
                 { Archetype: WeaponArchetype.Melee } => 1.3f,
-                RangeWeaponProjectile { CurveRate: > 0 } => LobRange,
+                RangeWeaponProjectile { CurveRate: > 0 } launcher => LobRange(launcher),
                 _ => 9,
             });
             var before = dummy.Health.Current;
@@ -69,6 +69,30 @@ public sealed class Arsenal : Journey
         var ahead = (view.At(10) - hero.Position).Flat.Normalized;
         var along = distance > 3 ? view.At(distance + 1.5f) : hero.Position + ahead * distance;
         dummy.Object.Position = new Vector3(along.X, hero.Position.Y, along.Z);
+    }
+
+    /// <summary>
+    /// How far off a target stands where a lobbed shell aimed at it comes down on it: the throw carries the shell past what
+    /// the crosshair rests on, so a player who has fired the launcher a few times stands back until the two meet.
+    /// </summary>
+    private static float LobRange(RangeWeaponProjectile launcher)
+    {
+        var hero = Hero.Object;
+        var view = TargetManager.Instance!.GetCameraScreenPointToRay();
+        var ahead = (view.At(10) - hero.Position).Flat.Normalized;
+        var from = hero.Position + Vector3.Up * ShoulderHeight + ahead * ClearOfBody;
+        var distance = 20f;
+        for (var guess = 0; guess < 8; guess++)
+        {
+            var aim = view.At(distance + 1.5f);
+            var throwing = launcher.ProjectileSpeedRate * ((aim - from).Normalized + launcher.CurveRate * Vector3.Up);
+            var fall = -PhysicsWorld.Gravity.Y;
+            var airborne = (throwing.Y + MathF.Sqrt(throwing.Y * throwing.Y + 2 * fall * (from.Y - hero.Position.Y))) / fall;
+            var landing = from + throwing.Flat * airborne;
+            distance += (landing - hero.Position).Flat.Length() - (aim - hero.Position).Flat.Length();
+        }
+
+        return distance;
     }
 
     /// <summary>What the weapon panel does when a slot is chosen.</summary>

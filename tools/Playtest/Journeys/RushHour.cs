@@ -34,6 +34,10 @@ public sealed class RushHour : Journey
     private const int StopsBeforeLeavingCar = 2;
     private const int CarsToTry = 5;
     private const float RecoverySeconds = 20;
+
+    /// <summary>Km/h under which a car can be caught up with on foot.</summary>
+    private const float WalkingPace = 4;
+    private const float LookAboutSeconds = 0.5f;
     private const int ExitAttempts = 4;
     private const int TakeOffAttempts = 4;
     private const float CruiseHeight = 85;
@@ -138,7 +142,7 @@ public sealed class RushHour : Journey
             // Wrecked, thrown out or killed: back on his feet, the player takes the car nearest to him.
             if (!Hands.sitInVehicle)
             {
-                player.WaitUntil(() => OnFootInTheCity() && Stage.FindAll<DrivableVehicle>().Any(IsCarToTake), seconds: RecoverySeconds);
+                player.WaitUntil(OnFootInTheCity, seconds: RecoverySeconds);
                 (car, stoppedTimes, backing) = (TakeCar(Hero.Object.Position), 0, false);
             }
 
@@ -167,33 +171,47 @@ public sealed class RushHour : Journey
         player.Shot("driving");
     }
 
-    private static bool IsCarToTake(DrivableVehicle vehicle) => vehicle.GetVehicleType() == VehicleType.Car && vehicle.Object.IsActive;
+    /// <summary>A car that someone on foot can walk up to: parked, or standing in the traffic; one that drives by is let pass.</summary>
+    private static bool IsCarToTake(DrivableVehicle vehicle) =>
+        vehicle.GetVehicleType() == VehicleType.Car && vehicle.Object.IsActive && MathF.Abs(vehicle.Speed()) < WalkingPace;
 
     private static bool OnFootInTheCity() =>
         Stage.ActiveScene.Name == GameScene.Name && PlayerManager.Instance?.Player is { Dead: false } && PlayerInteractionsManager.Instance is { inVehicle: false };
 
-    /// <summary>Walks up to the car nearest to a place, other than the one just left, and gets in; one that will not open is passed by.</summary>
+    /// <summary>
+    /// Walks up to the car nearest to a place, other than the one just left, and gets in; one that will not open is passed
+    /// by. Just after he was put back on his feet the streets around him may still be filling, so he looks about until one stands.
+    /// </summary>
     private DrivableVehicle TakeCar(Vector3 near, DrivableVehicle? left = null)
     {
-        // Parked ones first, which take a player at once; a driver is pulled out first.
-        var cars = Stage.FindAll<DrivableVehicle>().Where(vehicle => vehicle != left && IsCarToTake(vehicle))
-            .OrderBy(vehicle => vehicle.CurrentDriver is not null).ThenBy(vehicle => Vector3.Distance(vehicle.Object.Position, near)).Take(CarsToTry).ToList();
-        foreach (var (car, side) in cars.SelectMany(car => new[] { (car, -1f), (car, 1f) }))
+        var looked = 0;
+        var ends = Time.RealNow + RecoverySeconds;
+        while (Time.RealNow < ends)
         {
-            // A press that came late has sent him to a car after all; one that he never gets to sit in he leaves again.
-            if (Hands.inVehicle && player.Within(12, () => Hands.sitInVehicle) && Hands.LastDrivableVehicle is { } taken) return taken;
-            if (Hands.inVehicle)
+            // Parked ones first, which take a player at once; a driver is pulled out first.
+            var cars = Stage.FindAll<DrivableVehicle>().Where(vehicle => vehicle != left && IsCarToTake(vehicle))
+                .OrderBy(vehicle => vehicle.CurrentDriver is not null).ThenBy(vehicle => Vector3.Distance(vehicle.Object.Position, near)).Take(CarsToTry).ToList();
+            looked += cars.Count;
+            foreach (var (car, side) in cars.SelectMany(car => new[] { (car, -1f), (car, 1f) }))
             {
+                // A press that came late has sent him to a car after all; one that he never gets to sit in he leaves again.
+                if (Hands.inVehicle && player.Within(12, () => Hands.sitInVehicle) && Hands.LastDrivableVehicle is { } taken) return taken;
+                if (Hands.inVehicle)
+                {
+                    player.Press(Key.E);
+                    player.Within(3, () => !Hands.inVehicle);
+                }
+                if (!IsCarToTake(car)) continue;
+                Hands.TeleportPlayerToPosition(car.Object.Position + car.Object.Right * side * 3, Quaternion.Look(car.Object.Right * -side));
+                if (!player.Within(3, () => Hands.GetInButtonShown)) continue;
                 player.Press(Key.E);
-                player.Within(3, () => !Hands.inVehicle);
+                if (player.Within(12, () => Hands.sitInVehicle)) return car;
             }
-            Hands.TeleportPlayerToPosition(car.Object.Position + car.Object.Right * side * 3, Quaternion.Look(car.Object.Right * -side));
-            if (!player.Within(3, () => Hands.GetInButtonShown)) continue;
-            player.Press(Key.E);
-            if (player.Within(12, () => Hands.sitInVehicle)) return car;
+
+            player.Wait(LookAboutSeconds);
         }
 
-        throw new JourneyFailure($"none of the {cars.Count} cars nearest to {near:0} would take the hero");
+        throw new JourneyFailure($"none of the {looked} cars standing near {near:0} in {RecoverySeconds} s would take the hero");
     }
 
     /// <summary>Gets out; where the car will not let him, wedged on a kerb or against a wall, the player backs off and tries again.</summary>
