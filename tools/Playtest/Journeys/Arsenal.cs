@@ -20,6 +20,12 @@ public sealed class Arsenal : Journey
     /// <summary>Metres at which a bat or a club swung with both hands still strikes.</summary>
     private const float LongReach = 1.9f;
 
+    /// <summary>Metres to a target for a gun that shoots straight, and where on it the crosshair rests.</summary>
+    private const float ShootingRange = 9, ChestHeight = 1.2f;
+
+    /// <summary>Metres along the crosshair's ray that the distance to a target is counted from.</summary>
+    private const float ViewBehindHero = 1.5f;
+
     /// <summary>Where a launcher fires from, above the hero's feet and ahead of his body.</summary>
     private const float ShoulderHeight = 1.45f, ClearOfBody = 0.7f;
 
@@ -37,12 +43,14 @@ public sealed class Arsenal : Journey
         {
             player.WaitUntil(() => Hero.Object.IsActive && Hero.CurrentRagdoll is null, 12);
             var weapon = Take(template, id++);
+            // After the last gun's kick a person puts the crosshair back on the chest of a target straight ahead.
+            if (weapon is RangedWeapon and not RangeWeaponProjectile { CurveRate: > 0 }) AimAtChest(ShootingRange);
             Place(dummy, weapon switch
             {
                 MeleeWeapon { MeleeType: MeleeWeapon.MeleeWeaponType.DoubleHand } => LongReach,
                 { Archetype: WeaponArchetype.Melee } => 1.3f,
                 RangeWeaponProjectile { CurveRate: > 0 } launcher => LobRange(launcher),
-                _ => 9,
+                _ => ShootingRange,
             });
             var before = dummy.Health.Current;
             using (player.Holding(MouseButton.Left))
@@ -67,8 +75,17 @@ public sealed class Arsenal : Journey
         var hero = Hero.Object;
         var view = TargetManager.Instance!.GetCameraScreenPointToRay();
         var ahead = (view.At(10) - hero.Position).Flat.Normalized;
-        var along = distance > 3 ? view.At(distance + 1.5f) : hero.Position + ahead * distance;
+        var along = distance > 3 ? view.At(distance + ViewBehindHero) : hero.Position + ahead * distance;
         dummy.Object.Position = new Vector3(along.X, hero.Position.Y, along.Z);
+    }
+
+    /// <summary>Tilts the view so that the crosshair meets a chest at the given distance ahead.</summary>
+    private void AimAtChest(float distance)
+    {
+        var view = TargetManager.Instance!.GetCameraScreenPointToRay();
+        var chest = view.At(distance + ViewBehindHero) with { Y = Hero.Object.Position.Y + ChestHeight };
+        var drop = view.Origin.Y - chest.Y;
+        player.LookToPitch(MathF.Atan2(drop, (chest - view.Origin).Flat.Length()) * Scalar.RadToDeg);
     }
 
     /// <summary>
@@ -84,7 +101,7 @@ public sealed class Arsenal : Journey
         var distance = 20f;
         for (var guess = 0; guess < 8; guess++)
         {
-            var aim = view.At(distance + 1.5f);
+            var aim = view.At(distance + ViewBehindHero);
             var throwing = launcher.ProjectileSpeedRate * ((aim - from).Normalized + launcher.CurveRate * Vector3.Up);
             var fall = -PhysicsWorld.Gravity.Y;
             var airborne = (throwing.Y + MathF.Sqrt(throwing.Y * throwing.Y + 2 * fall * (from.Y - hero.Position.Y))) / fall;
