@@ -177,22 +177,35 @@ public sealed class NewPlayer : Journey
         player.WaitUntil(() => Legs.AnimOnGround, seconds: 20, Attend);
     }
 
-    /// <summary>Someone on the street gets a punch, as a player who tries the strike does.</summary>
+    /// <summary>
+    /// Someone on the street gets a punch, as a player who tries the strike does; one who runs off at the first swing is let
+    /// go for whoever is nearest then.
+    /// </summary>
     private void Fight()
     {
-        var victim = Stage.FindAll<HumanoidNPC>().Where(npc => npc.Object.IsActive && npc.StatusNpc is { Dead: false })
-            .MinBy(npc => Vector3.Distance(npc.Object.Position, Hero.Object.Position));
-        Expect(victim is not null, "someone on the streets");
-        Go(victim.Object.Position, () => Vector3.Distance(victim.Object.Position, Hero.Object.Position) < 1.6f, seconds: 60, follow: () => victim.Object.Position);
-        var health = victim.StatusNpc!.Health.Current;
-        using (player.Holding(MouseButton.Left))
+        var missed = new List<HumanoidNPC>();
+        for (var tries = 0; ; tries++)
         {
-            player.WaitUntil(() => victim.StatusNpc!.Health.Current < health, seconds: 4, () => LookAt(victim.Object.Position + Vector3.UnitY));
+            Expect(tries < Victims, $"a punch that lands on one of {Victims} people on the streets");
+            var victim = Stage.FindAll<HumanoidNPC>().Where(npc => npc.Object.IsActive && npc.StatusNpc is { Dead: false } && !missed.Contains(npc))
+                .MinBy(npc => Vector3.Distance(npc.Object.Position, Hero.Object.Position));
+            Expect(victim is not null, "someone on the streets");
+            Go(victim.Object.Position, () => Vector3.Distance(victim.Object.Position, Hero.Object.Position) < 1.6f, seconds: 60, follow: () => victim.Object.Position);
+            var health = victim.StatusNpc!.Health.Current;
+            using (player.Holding(MouseButton.Left))
+            {
+                if (player.Within(4, () => victim.StatusNpc!.Health.Current < health, () => LookAt(victim.Object.Position + Vector3.UnitY))) break;
+            }
+
+            missed.Add(victim);
         }
 
         Mark("fight");
         player.Shot("fight");
     }
+
+    /// <summary>How many people the hero goes for before a punch of his has landed.</summary>
+    private const int Victims = 3;
 
     /// <summary>From the spire back to the plaza by the streets, round the Downtown block and by the metro stairs.</summary>
     private void BackToThePlaza()
