@@ -74,6 +74,17 @@ public partial class RangedWeapon
         return frame.Up * MathF.Sin(angle) * radius + frame.Right * MathF.Cos(angle) * radius;
     }
 
+    /// <summary>
+    /// The streak flies from the muzzle to where the round struck. The player's rounds set out from the body's line, below the
+    /// gun, so their own direction from the muzzle would pass over a man at arm's length.
+    /// </summary>
+    private void TraceToHit(Vector3 direction, CastResult cast)
+    {
+        var toHit = Muzzle is null ? Vector3.Zero : cast.HitPosition - Muzzle.Position;
+        if (Vector3.Dot(toHit, direction) > 0) MakeShootTrace(toHit.Normalized, toHit.Length());
+        else MakeShootTrace(direction, cast.RayLength);
+    }
+
     private int PelletCount => RangedWeaponType == RangedWeaponType.Shotgun ? Math.Max(0, ShotgunBulletsCount) : 1;
 
     private void AfterShot(HitEntity owner, CastResult cast, Vector3 direction)
@@ -84,7 +95,7 @@ public partial class RangedWeapon
             PlayHitSound(cast.HitPosition);
         }
 
-        MakeShootTrace(direction, cast.RayLength);
+        TraceToHit(direction, cast);
         LastHitDirectionVector = direction;
         LastHitPosition = cast.HitPosition;
         AfterAttackEvent?.Invoke(this);
