@@ -166,6 +166,24 @@ public sealed class TwoWheelerTests : RunningGame
         Assert.True(heights.Max() - heights.Min() > Saddle.CrankArm, "The feet hardly went round");
     }
 
+    // A rider hemmed in on one side of a motorcycle is put off on the other, not into the wall.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_rider_walled_in_on_one_side_of_a_motorcycle_is_put_off_on_the_other(float side)
+    {
+        var bike = VehicleCatalogue.ByModel[VehicleList.Motorcycle].Spawn(Vector3.Zero, Quaternion.Identity);
+        Steps(30);
+        var right = bike.Object.Right;
+        var wall = Spawn("Wall", bike.Object.Position + right * side * 0.7f + Vector3.Up);
+        wall.Layer = Layers.SimpleStaticObject;
+        wall.Rotation = bike.Object.Rotation;
+        wall.Add(new BoxCollider { Size = new Vector3(0.2f, 3, 3) });
+        Steps();
+        Assert.False(bike.IsDoorBlockedOffset(Layers.StaticMask, bike.Object, out var offset, true));
+        Assert.Equal(-side, MathF.Sign(Vector3.Dot(offset, right)));
+    }
+
     private DrivableVehicle Ride(VehicleList model)
     {
         var bike = VehicleCatalogue.ByModel[model].Spawn(Vector3.Zero, Quaternion.Identity);
