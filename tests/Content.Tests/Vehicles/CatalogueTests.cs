@@ -39,13 +39,7 @@ public sealed class CatalogueTests : RunningGame
     {
         var vehicle = PoolManager.Instance.GetFromPool<DrivableVehicle>(VehicleCatalogue.ByModel[model], Vector3.Zero, Quaternion.Identity);
         Steps(30);
-        var controller = PoolManager.Instance.GetFromPool<VehicleController>(vehicle.VehicleControllerPrefab!);
-        controller.Object.SetParent(vehicle.Object, keepWorld: false);
-        controller.Init(vehicle);
-        vehicle.ConstraintsSetup(true);
-
-        // Nobody climbs onto the saddle here: the bicycle takes its input at once, as it does once its rider sits.
-        if (controller is BikeController pedalled) pedalled.crashed = false;
+        Wheel.TakeToRide(vehicle);
         throttle.Value = 1;
         Seconds(3);
 
@@ -76,9 +70,7 @@ public sealed class CatalogueTests : RunningGame
     {
         var tank = (DrivableTank)PoolManager.Instance.GetFromPool<DrivableVehicle>(Armour.Tank, Vector3.Zero, Quaternion.Identity);
         Steps(30);
-        var controller = PoolManager.Instance.GetFromPool<VehicleController>(tank.VehicleControllerPrefab!);
-        controller.Object.SetParent(tank.Object, keepWorld: false);
-        controller.Init(tank);
+        var controller = Wheel.Take(tank);
         var pipe = tank.ExhaustGasPoint!;
         Emitter Smoke(string name) => pipe.Children.Single(child => child.Name.StartsWith(name, StringComparison.Ordinal)).GetInChildren<Emitter>();
         Steps(3);

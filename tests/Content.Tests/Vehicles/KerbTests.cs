@@ -47,11 +47,7 @@ public sealed class KerbTests : RunningGame
         var start = new Vector3(0, 0, -RunUp * MathF.Cos(slant * Scalar.DegToRad));
         var vehicle = VehicleCatalogue.ByModel[model].Spawn(start, heading);
         Steps(30);
-        var controller = PoolManager.Instance.GetFromPool<VehicleController>(vehicle.VehicleControllerPrefab!);
-        controller.Object.SetParent(vehicle.Object, keepWorld: false);
-        controller.Init(vehicle);
-        vehicle.ConstraintsSetup(true);
-        if (controller is BikeController pedalled) pedalled.crashed = false;
+        var controller = Wheel.TakeToRide(vehicle);
 
         throttle.Value = 1;
         var atKerb = 0f;

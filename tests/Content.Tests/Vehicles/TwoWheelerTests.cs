@@ -188,14 +188,7 @@ public sealed class TwoWheelerTests : RunningGame
     {
         var bike = VehicleCatalogue.ByModel[model].Spawn(Vector3.Zero, Quaternion.Identity);
         Steps(30);
-        var template = bike.VehicleControllerPrefab!;
-        var controller = PoolManager.Instance.GetFromPool<VehicleController>(template);
-        controller.Object.SetParent(bike.Object, keepWorld: false);
-        controller.Init(bike);
-        bike.ConstraintsSetup(true);
-
-        // Nobody climbs onto the saddle here: the bicycle takes its input at once, as it does once its rider sits.
-        if (controller is BikeController pedalled) pedalled.crashed = false;
+        Wheel.TakeToRide(bike);
         return bike;
     }
 }

@@ -119,9 +119,7 @@ public sealed class WarMachineTests : RunningGame
         var surface = slope.Up;
         var spider = (DrivableMech)PoolManager.Instance.GetFromPool<DrivableVehicle>(Mechs.SpiderMech, Vector3.Zero, Quaternion.Euler(0, 50, 0));
         Steps(30);
-        var controller = PoolManager.Instance.GetFromPool<VehicleController>(spider.VehicleControllerPrefab!);
-        controller.Object.SetParent(spider.Object, keepWorld: false);
-        controller.Init(spider);
+        Wheel.Take(spider);
         spider.FreezeRotation(true);
 
         // Its soles rest a few millimetres into the ground, as they do in the city.
@@ -247,9 +245,7 @@ public sealed class WarMachineTests : RunningGame
         var walker = (DrivableMech)PoolManager.Instance.GetFromPool<DrivableVehicle>(
             VehicleCatalogue.ByModel[model], Vector3.Up * height, Quaternion.Euler(0, heading, 0));
         Steps(30);
-        var controller = PoolManager.Instance.GetFromPool<VehicleController>(walker.VehicleControllerPrefab!);
-        controller.Object.SetParent(walker.Object, keepWorld: false);
-        controller.Init(walker);
+        Wheel.Take(walker);
         walker.FreezeRotation(true);
         Seconds(2);
 
