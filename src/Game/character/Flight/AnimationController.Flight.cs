@@ -83,10 +83,14 @@ public sealed partial class AnimationController
         return Time.Now;
     }
 
-    public static void AutoResetButtonsState(List<SceneObject> buttons, float cdStartTime, float cd)
+    /// <summary>
+    /// Brings the buttons back once the pause after a switch is over; with <paramref name="firstHeld"/> the first, the one
+    /// that takes off, stays hidden (flight cannot start on a wall or the rope, so its button offers nothing there).
+    /// </summary>
+    public static void AutoResetButtonsState(List<SceneObject> buttons, float cdStartTime, float cd, bool firstHeld = false)
     {
-        if (buttons.Count == 0 || buttons[0].Active || Time.Now < cdStartTime + cd) return;
-        foreach (var button in buttons) button.Active = true;
+        if (buttons.Count == 0 || Time.Now < cdStartTime + cd) return;
+        for (var i = 0; i < buttons.Count; i++) buttons[i].Active = i > 0 || !firstHeld;
     }
 
     public void UpdatePlayerStats()

@@ -273,7 +273,7 @@ public sealed partial class AnimationController : Component
     protected override void OnFixedStep()
     {
         fuCounts++;
-        if (useSuperFly) AutoResetButtonsState(flyInputs, flyInputsCDstart, flyInputsCd);
+        if (useSuperFly) AutoResetButtonsState(flyInputs, flyInputsCDstart, flyInputsCd, firstHeld: !isSuperFlying && !CanStartSuperFly);
         if (animOnGround && !previousIsAnimOnGround) player?.ResetRotation();
         previousIsAnimOnGround = animOnGround;
     }

@@ -241,6 +241,34 @@ public sealed class HeroBodyTests : RunningGame
         Assert.False(hero.RDCollInvul);
     }
 
+    // Flight cannot start from a wall, so its button goes while the hero climbs one, and comes back once he has jumped off.
+    [Fact]
+    public void TheFlyButtonHidesWhileTheHeroClimbsAWall()
+    {
+        var tower = Spawn("Tower", new Vector3(0, 6, -2.5f));
+        tower.Layer = Layers.SimpleStaticObject;
+        tower.Add(new BoxCollider { Size = new Vector3(8, 12, 1) });
+        var (fly, land) = (Spawn("Fly"), Spawn("Land"));
+        locomotion.FlyInputs = [fly, land];
+        locomotion.useSuperFly = locomotion.enableClimbWalls = true;
+        var towards = Quaternion.Euler(0, 180, 0);
+        Drive(seconds: 1, heading: towards);
+        Assert.True(fly.Active && land.Active);
+
+        Drive(seconds: 0.1f, forward: 1, jump: true, heading: towards);
+        for (var step = 0; step < 100 && !locomotion.IsWallClimbing; step++) Drive(Time.FixedStep, forward: 1, heading: towards);
+        Assert.True(locomotion.IsWallClimbing, "The hero never got onto the wall");
+        Drive(seconds: 0.5f, forward: 1, heading: towards);
+        Assert.True(locomotion.IsWallClimbing && !locomotion.CanStartSuperFly);
+        Assert.False(fly.Active, "The FLY button shows on the wall");
+        Assert.True(land.Active);
+
+        Drive(seconds: 0.1f, jump: true, heading: towards);
+        Drive(seconds: 0.2f, heading: towards);
+        Assert.False(locomotion.IsWallClimbing);
+        Assert.True(fly.Active, "The FLY button stays hidden off the wall");
+    }
+
     [Fact]
     public void AFallThatKillsLeavesABodyThatDoesNotGetUp()
     {
