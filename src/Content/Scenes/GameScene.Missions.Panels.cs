@@ -46,7 +46,7 @@ public static partial class GameScene
     {
         var game = scene.FindObject($"{UiRoot}/Canvas/Game") ?? scene.Add(UiRoot).AddChild("Canvas").AddBox("Game");
         var missions = game.AddBox("Missions");
-        AddArenaScreens(missions, entrance);
+        var arena = AddArenaScreens(missions, entrance);
         // Later is on top: a race's results over "Mission complete", a hint over both, and a dialog over everything, since it
         // stops the game whatever hint shows and must take the tap that the hint's darkened screen would otherwise swallow.
         AddTimer(missions);
@@ -55,11 +55,11 @@ public static partial class GameScene
         AddCutscenePanel(missions);
         AddRaceHud(missions);
         AddTrainingPanel(missions);
-        AddDialogPanel(missions);
+        AddDialogPanel(missions, arena.Fingers);
     }
 
     /// <summary>The room opens the arena's screens; leaving plays the way out, which ends the game and closes the room.</summary>
-    private static void AddArenaScreens(SceneObject missions, ArenaEntrance entrance)
+    private static ArenaScreens.Parts AddArenaScreens(SceneObject missions, ArenaEntrance entrance)
     {
         var arena = ArenaScreens.Build(missions);
         entrance.Room.m_OnEnterEvent = arena.Host.ShowChoosePanel;
@@ -72,6 +72,7 @@ public static partial class GameScene
 
         arena.ChooseBack.Clicked += Leave;
         arena.ResultBack.Clicked += Leave;
+        return arena;
     }
 
     private static void AddTimer(SceneObject missions)
@@ -94,7 +95,8 @@ public static partial class GameScene
         holder.Add(new QwestObjective { Title = title, Step = step, Panel = line });
     }
 
-    private static void AddDialogPanel(SceneObject missions)
+    /// <summary>The dialog's card, which rises off the buttons that the arena tutorial's <paramref name="fingers"/> point at.</summary>
+    private static void AddDialogPanel(SceneObject missions, IReadOnlyList<SceneObject> fingers)
     {
         // The managers sit on shown holders, so they are there from the start although their panels are hidden.
         var holder = missions.AddBox("Dialogs");
@@ -102,6 +104,7 @@ public static partial class GameScene
         var animator = panel.Add(new PanelAnimator { Seconds = 0.2f, Slide = new Vector2(0, -40) });
         // The card lets taps through to the screen-wide button behind it.
         var card = panel.AddCard("Card", Theme.Glass).At(Anchor.Bottom, DialogShift, DialogMargin, DialogWidth, DialogHeight).Untouchable();
+        card.Add(new CardClearOfPointers { Pointers = fingers, Ceiling = GameHud.UnderButtons });
         var actor = card.AddLabel("", Theme.HeadingSize, Theme.Accent, FontWeight.Bold).Aligned(Anchor.TopLeft).Inset(36, 0, 36, 20);
         var line = card.AddLabel("", Theme.BodySize + 4, Theme.Text).Wrapped().Aligned(Anchor.TopLeft).Inset(36, 56, 36, 80);
         card.AddLabel($"Tap or press {DesktopBindings.KeyCap(ActionNames.Continue)} to continue", Theme.SmallSize, Theme.Muted)

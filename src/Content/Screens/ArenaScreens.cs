@@ -17,7 +17,10 @@ public static class ArenaScreens
     private const int RouletteCells = 6;
     private const float CellWidth = 170;
 
-    public sealed record Parts(GameModeUI Host, ChooseGameModePanel Chooser, UiButton ChooseBack, UiButton ResultBack, UiButton Restart, UiButton Start, UiButton Tutorial);
+    /// <summary>What the scene wires up; <paramref name="Fingers"/> are the tutorial's, each over the button it points at.</summary>
+    public sealed record Parts(
+        GameModeUI Host, ChooseGameModePanel Chooser, UiButton ChooseBack, UiButton ResultBack, UiButton Restart, UiButton Start, UiButton Tutorial,
+        IReadOnlyList<SceneObject> Fingers);
 
     public static readonly Template LeaderboardRow = new("LeaderboardRow", row =>
     {
@@ -92,7 +95,8 @@ public static class ArenaScreens
             m_RouletteBackButton = rouletteBack,
             roulettePanel = roulettePanel,
         });
-        foreach (var finger in new[] { fingers.Tutorial, fingers.Back, resultFingers.Restart, resultFingers.Back, resultFingers.Roulette, fingerBack }) finger.Active = false;
+        SceneObject[] allFingers = [fingers.Tutorial, fingers.Back, resultFingers.Restart, resultFingers.Back, resultFingers.Roulette, fingerBack];
+        foreach (var finger in allFingers) finger.Active = false;
         tutorial.Object.Active = false;
         tutorial.Clicked += () =>
         {
@@ -104,7 +108,7 @@ public static class ArenaScreens
         AddInfoStrip(game);
         foreach (var shown in new[] { choose, result, roulette }) shown.Object.Active = false;
         host.Active = false;
-        return new Parts(ui, chooser, chooseBack, resultBack, restart, start, tutorial);
+        return new Parts(ui, chooser, chooseBack, resultBack, restart, start, tutorial, allFingers);
     }
 
     private static (ChooseGameModePanel, PanelAnimator, UiButton Start, UiButton Tutorial, UiButton Back, (SceneObject Tutorial, SceneObject Back)) Choose(SceneObject host)

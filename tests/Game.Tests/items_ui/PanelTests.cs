@@ -161,4 +161,53 @@ public sealed class PanelTests : RunningGame
         helps.OfferAssistance(HelpfullAdsType.Ressurect, result => answer = result);
         Assert.False(answer);
     }
+
+    // A dialog's card at the foot of the screen, a little left of the middle, and a button with a finger over it.
+    [Theory]
+    [InlineData("under the card", 1920, 1080, 0, true, true)]
+    [InlineData("under the card, a small window", 1024, 576, 0, true, true)]
+    [InlineData("under the card, a square window", 1024, 768, 0, true, true)]
+    [InlineData("under the card, a wide window", 2560, 1080, -300, true, true)]
+    [InlineData("under the card, its finger hidden", 1920, 1080, 0, false, false)]
+    [InlineData("beside the card", 1920, 1080, 700, true, false)]
+    public void TheCardRisesOffAButtonAFingerPointsAtAndComesBackAfter(string where, int width, int height, float x, bool pointed, bool rises)
+    {
+        Screen.Resize(width, height);
+        var hud = Spawn(new Canvas()).Object;
+        var button = hud.AddChild("Button").Rect.Place(Anchor.Bottom, new Vector2(x, 60), new Vector2(260, 76)).Object;
+        var finger = button.AddChild("Finger").Rect.Place(Anchor.Top, new Vector2(0, 60), new Vector2(64, 64)).Object;
+        finger.Active = pointed;
+        var card = hud.AddChild("Card").Rect.Place(Anchor.Bottom, new Vector2(-96, 40), new Vector2(780, 230)).Object;
+        card.Add(new CardClearOfPointers { Pointers = [finger], Ceiling = 142 });
+        Frames(2);
+
+        var placed = card.Rect.ScreenRect;
+        if (pointed) Assert.False(placed.Overlaps(button.Rect.ScreenRect) || placed.Overlaps(finger.Rect.ScreenRect), $"{where}: the card at {placed} covers the button at {button.Rect.ScreenRect}");
+        Assert.True(rises == card.Rect.AnchoredPosition.Y > 40, $"{where}: the card stands {card.Rect.AnchoredPosition.Y} up");
+        Assert.True(placed.Max.Y <= Screen.Height - 142 * Canvas.Scale + 0.5f, $"{where}: the card rises under the top row");
+
+        finger.Active = false;
+        Frames();
+        Assert.Equal(new Vector2(-96, 40), card.Rect.AnchoredPosition);
+    }
+
+    [Fact]
+    public void TheCardClearsAFingerItReachesAsItRisesButNeverTheTopRow()
+    {
+        Screen.Resize(1920, 1080);
+        var hud = Spawn(new Canvas()).Object;
+        SceneObject Pointed(float y) => hud.AddChild("Button").Rect.Place(Anchor.Bottom, new Vector2(0, y), new Vector2(260, 76)).Object
+            .AddChild("Finger").Rect.Place(Anchor.Top, new Vector2(0, 60), new Vector2(64, 64)).Object;
+        var (low, higher, top) = (Pointed(60), Pointed(300), Pointed(600));
+        top.Active = false;
+        var card = hud.AddChild("Card").Rect.Place(Anchor.Bottom, new Vector2(-96, 40), new Vector2(780, 230)).Object;
+        card.Add(new CardClearOfPointers { Pointers = [low, higher, top], Ceiling = 142 });
+        Frames();
+        Assert.All(new[] { low, higher }, finger => Assert.False(card.Rect.ScreenRect.Overlaps(finger.Parent!.Rect.ScreenRect)));
+        Assert.True(card.Rect.ScreenRect.Y > higher.Rect.ScreenRect.Max.Y, $"The card at {card.Rect.ScreenRect} stays under the higher finger");
+
+        top.Active = true;
+        Frames();
+        Assert.Equal(1080 - 142, card.Rect.ScreenRect.Max.Y, 1);
+    }
 }

@@ -47,6 +47,7 @@ public sealed class ArenaTutorial : Journey
         }
 
         player.Shot("victory");
+        ExpectDialogClearOfFingers("Roulette", "Leave");
         MissionStage.TapThroughDialogs(player);
         player.Click("Roulette");
         player.WaitToSee("You have", seconds: 3);
@@ -70,5 +71,22 @@ public sealed class ArenaTutorial : Journey
         Expect(Vector3.Distance(hero.Object.Position, Places.ArenaForecourt.Position) < 6, "the player is back in the city");
         Expect(Stage.FindScene(Content.Arena.ArenaScene.Name) is null, "the arena is unloaded");
         player.Shot("back-in-the-city");
+    }
+
+    /// <summary>Pike's card, once it has slid in, leaves the buttons that the fingers point at in view, and the fingers too.</summary>
+    private void ExpectDialogClearOfFingers(params string[] pointedAt)
+    {
+        player.WaitUntil(() => DialogManager.Instance.IsPlaying, seconds: 4);
+        player.Wait(0.4f);
+        var card = Stage.Find<Game.UI.CardClearOfPointers>()!;
+        var shown = card.Pointers.Where(finger => finger.IsActive).ToList();
+        Expect(shown.Count == pointedAt.Length && pointedAt.All(caption => shown.Exists(finger => finger.Parent!.FindAllInChildren<Label>().Exists(label => label.PlainText == caption))),
+            $"fingers over {string.Join(" and ", pointedAt)}");
+        var place = card.Object.Rect.ScreenRect;
+        foreach (var finger in shown)
+        {
+            Expect(!place.Overlaps(finger.Rect.ScreenRect) && !place.Overlaps(finger.Parent!.Rect.ScreenRect),
+                $"the dialog at {place} clear of the finger and the button it points at ({finger.Parent!.Rect.ScreenRect})");
+        }
     }
 }
