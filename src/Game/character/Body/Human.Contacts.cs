@@ -23,12 +23,11 @@ public partial class Human
         // The size of the blow counts, whichever way it points.
         var damage = MathF.Abs(d);
         if (damage < OnCollisionKnockingTreshold) return;
-        var owner = Drivers.Of(contact.Other);
-        OnHit(DamageType.Collision, owner, damage * OnCollisionDamageCounter, contact.Point, contact.Normal.Normalized, 0);
+        OnHit(DamageType.Collision, DriverOf(contact.Other), damage * OnCollisionDamageCounter, contact.Point, contact.Normal.Normalized, 0);
         OnCollisionSpecific(contact);
     }
 
-    protected virtual void OnCollisionSpecific(in Contact contact)
+    protected override void OnCollisionSpecific(Contact? contact)
     {
         if (!Dead && !RDCollInvul) ReplaceOnRagdoll(true, false);
     }
@@ -59,14 +58,4 @@ public partial class Human
         timeToClipEnd = AudioSource.Sound?.Length ?? footsteps[footstepIndex].Length;
         AudioSource.PlayOnce(IsInWater && SwimSplashes.Count > 0 ? SwimSplashes[SplashIndex] : footsteps[footstepIndex]);
     }
-}
-
-/// <summary>Who drives the vehicle that a collider belongs to: the owner of the harm a car does.</summary>
-public static class Drivers
-{
-    public static Func<Collider, HitEntity?>? Finder { get; set; }
-
-    public static HitEntity? Of(Collider collider) => Finder?.Invoke(collider);
-
-    static Drivers() => StaticState.OnReset(() => Finder = null);
 }

@@ -173,7 +173,7 @@ public sealed partial class Player
     }
 
     /// <summary>The camera follows the ragdoll only when there is one: a transformer, a rope or a glide make none.</summary>
-    protected override void OnCollisionSpecific(in Contact contact)
+    protected override void OnCollisionSpecific(Contact? contact)
     {
         if (!IsTransformer && (animController?.NeedCollisionCheckInCurrentState ?? true) && !Dead && !RDCollInvul) ReplaceOnRagdoll(true, false);
         if (!RDCollInvul && currentRagdoll is not null) PlayerCamera.SetTarget(GetHipsTransform(currentRagdoll) ?? currentRagdoll);

@@ -8,7 +8,7 @@ namespace Game.Character;
 /// Anything that can be hurt or killed: the player, pedestrians, drivers, ragdolls, vehicles. Every kind of harm arrives
 /// through <see cref="OnHit"/>, which applies defence, armour, the last-chance health kit and death.
 /// </summary>
-public class HitEntity : Component
+public partial class HitEntity : Component
 {
     private const int DefenceCapacity = 10;
 

@@ -279,6 +279,29 @@ public sealed class HeroBodyTests : RunningGame
         Assert.NotNull(hero.CurrentRagdoll);
     }
 
+    /// <summary>A car that runs the hero down hurts him by collision in the name of whoever drives it; an empty one, of nobody.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACarThatRunsTheHeroDownHurtsHimInItsDriversName(bool driven)
+    {
+        Drive(seconds: 1);
+        var car = Spawn("Car", new Vector3(0, 0, -6));
+        var vehicle = car.Add(new Game.Vehicle.DrivableVehicle { VehicleControllerPrefab = new("NoController", _ => { }) });
+        var hull = car.AddChild("Hull");
+        car.Layer = hull.Layer = Layers.BigDynamic;
+        hull.Add(new BoxCollider { Size = new Vector3(1.8f, 1, 4), Center = new Vector3(0, 0.8f, 0) });
+        hull.Add(new Game.Vehicle.VehicleStatus());
+        var body = car.Add(new Body { Mass = 1400, UsesGravity = false, LockedRotation = Axes.X | Axes.Y | Axes.Z });
+        body.Velocity = new Vector3(0, 0, 12);
+        var driver = Spawn("Driver").Add(new HitEntity());
+        if (driven) vehicle.CurrentDriver = driver;
+
+        for (var i = 0; i < 60 && hero.LastDamageType != DamageType.Collision; i++) Steps();
+        Assert.Equal(DamageType.Collision, hero.LastDamageType);
+        Assert.Same(driven ? driver : null, hero.LastHitOwner);
+    }
+
     private void Drive(float seconds, float forward = 0, bool jump = false, Quaternion? heading = null, bool sprint = false)
     {
         var ahead = Vector3.Transform(Vector3.UnitZ, heading ?? Quaternion.Identity);

@@ -21,9 +21,6 @@ public partial class RagdollableHitEntity : HitEntity, IInitable
     private RagdollWakeUper? currentWakeUper;
     private Vector3 ragdollStartVelocity;
 
-    /// <summary>The velocity of whatever is striking the entity right now, zero outside a collision.</summary>
-    private Vector3 strikerVelocity;
-
     public bool Ragdollable { get; set; } = true;
     public SceneObject? m_RootModel { get; set; }
 
@@ -84,7 +81,7 @@ public partial class RagdollableHitEntity : HitEntity, IInitable
         });
 
         LastDamage = Math.Min(LastDamage, VelocityTreshold);
-        ragdollStartVelocity = RagdollPose.Struck(LastHitVector * LastDamage / VelocityReduction, strikerVelocity);
+        ragdollStartVelocity = RagdollPose.Struck(LastHitVector * LastDamage / VelocityReduction, StrikerVelocity);
 
         copy.Active = false;
         if (m_RootModel is not null) RagdollPose.Copy(m_RootModel, copy, ragdollStartVelocity);
@@ -123,7 +120,7 @@ public partial class RagdollableHitEntity : HitEntity, IInitable
         if (PoolManager.Exists) PoolManager.Instance.ReturnToPool(Object);
     }
 
-    protected virtual void OnCollisionSpecific(Contact contact)
+    protected override void OnCollisionSpecific(Contact? contact)
     {
         if (Ragdollable) ReplaceOnRagdoll(!Dead);
     }
@@ -131,25 +128,8 @@ public partial class RagdollableHitEntity : HitEntity, IInitable
     protected override void OnContactBegin(in Contact contact)
     {
         if (Dead) return;
-        var d = RagdollPose.KnockStrength(contact, Object, OnBigDynamicCollisionForceCounter, OnBackCollisionRelativeForceCouter);
-        if (MathF.Abs(d) < OnCollisionKnockingTreshold) return;
-
-        HitEntity? driver = null;
-        FindCollisionDriver(contact.Other, ref driver);
-        strikerVelocity = contact.OtherBody?.Velocity ?? Vector3.Zero;
-        try
-        {
-            OnHit(DamageType.Collision, driver, MathF.Abs(d) * OnCollisionDamageCounter, contact.Point, contact.Normal.Normalized, 0);
-
-            // A fatal blow has already laid out the corpse and pooled the entity.
-            if (!Dead) OnCollisionSpecific(contact);
-        }
-        finally
-        {
-            strikerVelocity = Vector3.Zero;
-        }
+        var d = MathF.Abs(RagdollPose.KnockStrength(contact, Object, OnBigDynamicCollisionForceCounter, OnBackCollisionRelativeForceCouter));
+        if (d >= OnCollisionKnockingTreshold) StruckBy(contact, d * OnCollisionDamageCounter);
     }
-
-    /// <summary>Whoever drives the vehicle that struck.</summary>
     partial void FindCollisionDriver(Collider other, ref HitEntity? driver);
 }

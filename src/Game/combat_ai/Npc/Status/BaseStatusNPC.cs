@@ -34,9 +34,6 @@ public partial class BaseStatusNPC : HitEntity, IInitable
 
     protected bool isTransformer;
 
-    /// <summary>The velocity of whatever is striking the NPC right now, zero outside a collision.</summary>
-    protected Vector3 StrikerVelocity { get; private set; }
-
     public BaseNPC? BaseNPC { get; set; }
     public bool canDropEnergy { get; set; }
 
@@ -88,9 +85,6 @@ public partial class BaseStatusNPC : HitEntity, IInitable
         if (second > 1 - armour / PickupChanceScale) pickups.GenerateBodyArmorOnPoint(position - Object.Forward);
     }
 
-    /// <summary>A hard hit from a car or a fast body. The humanoid kind falls over.</summary>
-    protected virtual void OnCollisionSpecific(Contact? contact) { }
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -110,28 +104,9 @@ public partial class BaseStatusNPC : HitEntity, IInitable
     protected override void OnContactBegin(in Contact contact)
     {
         if (Dead) return;
-        var d = RagdollPose.KnockStrength(contact, Object, OnBigDynamicCollisionForceCounter, OnBackCollisionRelativeForceCouter);
-        if (MathF.Abs(d) < OnCollisionKnockingTreshold) return;
-
-        HitEntity? driver = null;
-        FindCollisionDriver(contact.Other, ref driver);
-        StrikerVelocity = contact.OtherBody?.Velocity ?? Vector3.Zero;
-
-        try
-        {
-            OnHit(DamageType.Collision, driver, MathF.Abs(d) * OnCollisionDamageCounter, contact.Point, contact.Normal.Normalized, 0);
-
-            // A fatal blow has already pooled the NPC and laid out its corpse; a knock-down now would lay a second one.
-            if (!Dead) OnCollisionSpecific(contact);
-        }
-        finally
-        {
-            StrikerVelocity = Vector3.Zero;
-        }
+        var d = MathF.Abs(RagdollPose.KnockStrength(contact, Object, OnBigDynamicCollisionForceCounter, OnBackCollisionRelativeForceCouter));
+        if (d >= OnCollisionKnockingTreshold) StruckBy(contact, d * OnCollisionDamageCounter);
     }
-
-    /// <summary>Whoever drives the car that struck: the owner of the collision damage.</summary>
-    partial void FindCollisionDriver(Collider other, ref HitEntity? driver);
 
     private void VelocityCheck()
     {
