@@ -14,11 +14,6 @@ public sealed class BikeController : VehicleController
     public const string JumpButton = "Jump";
     public const float BikeMass = 500;
     public const float DropSpeed = 14.8f;
-
-    /// <summary>
-    /// With both wheels off the ground a smaller knock throws the rider; brushing past somebody or landing from a hop does not.
-    /// </summary>
-    public const float AirborneDropSpeed = 6;
     public const float DropFromTimeOut = 0.05f;
     public const float StaminaPerSecond = 1;
     public const float StaminaPerJump = 3;
@@ -73,12 +68,7 @@ public sealed class BikeController : VehicleController
         body.LockedRotation = Axes.Z;
         body.Mass = BikeMass;
         body.MaxAngularVelocity = MaxAngularSpeed;
-        var front = vehicle.Object.Find<SteeringWheels>()?.Wheels.FirstOrDefault();
-        foreach (var wheel in body.Object.FindAllInChildren<RayWheel>())
-        {
-            if (wheel == front) FrontWheelCollider = wheel;
-            else RearWheelCollider = wheel;
-        }
+        (FrontWheelCollider, RearWheelCollider) = TwoWheeler.Wheels(vehicle, body.Object.FindAllInChildren<RayWheel>());
 
         crashed = false;
         Object.Find<BikeAnimatorController>()?.Init((vehicle as DrivableBike)?.animator);
@@ -152,23 +142,7 @@ public sealed class BikeController : VehicleController
 
     public void Braking()
     {
-        if (FrontWheelCollider is not { } front || RearWheelCollider is not { } rear) return;
-        if (MathF.Abs(MotorInput) <= 0.05f)
-        {
-            brakingNow = false;
-            front.BrakeTorque = rear.BrakeTorque = Brake / 25;
-        }
-        else if (MotorInput < 0 && !reversing)
-        {
-            brakingNow = true;
-            front.BrakeTorque = MathF.Abs(MotorInput) / 5 * Brake;
-            rear.BrakeTorque = Brake * MathF.Abs(MotorInput);
-        }
-        else
-        {
-            brakingNow = false;
-            front.BrakeTorque = rear.BrakeTorque = 0;
-        }
+        if (FrontWheelCollider is { } front && RearWheelCollider is { } rear) brakingNow = TwoWheeler.Brake(front, rear, MotorInput, reversing, Brake);
     }
 
     public void Jump()
@@ -180,13 +154,10 @@ public sealed class BikeController : VehicleController
 
     public float CalcSpeedKmh() => MainRigidbody is { } body ? Vector3.Dot(body.Velocity, body.Object.Forward) * 3.6f : 0;
 
-    public void ShiftGears() { }
-
     public void DropFromSpeed(float relativeSpeed)
     {
         var airborne = FrontWheelCollider is not { IsGrounded: true } && RearWheelCollider is not { IsGrounded: true };
-        var knock = MathF.Abs(relativeSpeed);
-        if (knock >= DropSpeed || (airborne && knock >= AirborneDropSpeed)) DropFrom();
+        if (TwoWheeler.Throws(relativeSpeed, DropSpeed, airborne)) DropFrom();
     }
 
     public override void DropFrom()
@@ -195,7 +166,7 @@ public sealed class BikeController : VehicleController
         crashed = true;
         After(DropFromTimeOut, () =>
         {
-            if (IsInitialized && MainRigidbody is { } body) TwoWheelerRider.ThrowOff(body, RideHeight);
+            if (IsInitialized && MainRigidbody is { } body) TwoWheeler.ThrowOff(body, RideHeight);
         });
     }
 
@@ -209,8 +180,7 @@ public sealed class BikeController : VehicleController
         }
 
         MotorInput = 0;
-        if (RearWheelCollider is not null) (RearWheelCollider.MotorTorque, RearWheelCollider.BrakeTorque) = (0, Brake);
-        if (FrontWheelCollider is not null) FrontWheelCollider.BrakeTorque = Brake;
+        TwoWheeler.Park(FrontWheelCollider, RearWheelCollider, Brake);
         (FrontWheelCollider, RearWheelCollider) = (null, null);
         Object.Find<BikeAnimatorController>()?.DeInit();
         base.DeInit(callback);

@@ -15,7 +15,8 @@ public sealed class BikeTrigger : Component
         if (collisionSensorLayerNumber == -1) collisionSensorLayerNumber = Layers.CollisionSensor;
     }
 
-    public void Init(VehicleController? rider) => controller = rider;
+    /// <summary>Watches for whatever touches this rider, until the trigger is switched off as he gets out.</summary>
+    public void Init(VehicleController? rider) => (controller, Enabled) = (rider, true);
 
     protected override void OnOverlapBegin(Collider other)
     {

@@ -24,15 +24,13 @@ public sealed class DrivableBike : DrivableVehicle
     public override void Drive(Character.Player driver)
     {
         base.Drive(driver);
-        if (BikeTrigger is null) return;
-        BikeTrigger.Enabled = true;
-        BikeTrigger.Init(controller);
+        BikeTrigger?.Init(controller);
     }
 
     public override void GetOut()
     {
         base.GetOut();
-        if (BikeTrigger is not null) BikeTrigger.Enabled = false;
+        BikeTrigger?.Enabled = false;
     }
 
     /// <summary>No bumps or damage: a hard knock, or a lesser one in the air, throws the rider instead.</summary>

@@ -53,15 +53,13 @@ public sealed class DrivableMotorcycle : DrivableVehicle
         base.Drive(driver);
         ApplyCenterOfMass(VehiclePoints.CenterOfMass);
         ConstraintsSetup(true);
-        if (BikeTrigger is null) return;
-        BikeTrigger.Enabled = true;
-        BikeTrigger.Init(controller);
+        BikeTrigger?.Init(controller);
     }
 
     public override void GetOut()
     {
         base.GetOut();
-        if (BikeTrigger is not null) BikeTrigger.Enabled = false;
+        BikeTrigger?.Enabled = false;
     }
 
     public override bool IsAbleToEnter() => !(DeepInWater && IsInWater);

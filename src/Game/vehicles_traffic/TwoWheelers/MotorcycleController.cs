@@ -13,9 +13,6 @@ public sealed class MotorcycleController : CarController
     public const string LeanAxis = "Lean";
     public const float BikeMass = 500;
     public const float DropSpeed = 15;
-
-    /// <summary>With both wheels off the ground a smaller knock throws the rider; touching a kerb or a passer-by does not.</summary>
-    public const float AirborneDropSpeed = 6;
     public const float DropFromTimeOut = 0.05f;
     public const float LeanRate = 4;
     public const float SteerSpeedRate = 0.25f;
@@ -79,12 +76,7 @@ public sealed class MotorcycleController : CarController
         body.LockedRotation = Axes.Z;
         body.Mass = BikeMass;
         body.MaxAngularVelocity = 2;
-        var front = vehicle.Object.Find<SteeringWheels>()?.Wheels.FirstOrDefault();
-        foreach (var wheel in wheels)
-        {
-            if (wheel == front) FrontWheelCollider = wheel;
-            else RearWheelCollider = wheel;
-        }
+        (FrontWheelCollider, RearWheelCollider) = TwoWheeler.Wheels(vehicle, wheels);
 
         FrontWheelController = FrontWheelCollider?.Object.Find<SimpleWheelController>();
         RearWheelController = RearWheelCollider?.Object.Find<SimpleWheelController>();
@@ -184,41 +176,23 @@ public sealed class MotorcycleController : CarController
     public void Braking()
     {
         if (FrontWheelCollider is not { } front || RearWheelCollider is not { } rear) return;
-        if (MathF.Abs(MotorInput) <= 0.05f)
-        {
-            isBraking = false;
-            front.BrakeTorque = rear.BrakeTorque = Brake / 25;
-        }
-        else if (MotorInput < 0 && !reversing)
-        {
-            isBraking = true;
-            front.BrakeTorque = MathF.Abs(MotorInput) / 5 * Brake;
-            rear.BrakeTorque = Brake * MathF.Abs(MotorInput);
-            if (AnyGrounded && MainRigidbody is { } body) body.Push(body.Object.Forward * MotorInput * Brake * Time.Delta * 60);
-        }
-        else
-        {
-            isBraking = false;
-            front.BrakeTorque = rear.BrakeTorque = 0;
-        }
+        isBraking = TwoWheeler.Brake(front, rear, MotorInput, reversing, Brake);
+
+        // The motorcycle's brakes also drag the body back, as its engine pushes it on.
+        if (isBraking && AnyGrounded && MainRigidbody is { } body) body.Push(body.Object.Forward * MotorInput * Brake * Time.Delta * 60);
     }
 
     public void DropFromSpeed(float relativeSpeed)
     {
-        var knock = MathF.Abs(relativeSpeed);
-        if (knock >= DropSpeed || (!AnyGrounded && knock >= AirborneDropSpeed)) DropFrom();
+        if (TwoWheeler.Throws(relativeSpeed, DropSpeed, !AnyGrounded)) DropFrom();
     }
 
     public override void DropFrom()
     {
         if (!Object.IsActive || crashed || MainRigidbody is not { } body) return;
         crashed = true;
-        if (IsInitialized) TwoWheelerRider.ThrowOff(body, 1);
+        if (IsInitialized) TwoWheeler.ThrowOff(body, 1);
     }
-
-    public void SwithDriverModel(bool isGetin) { }
-
-    public void SwithDriverModelDelay(bool isGetin, float time) => After(time, () => SwithDriverModel(isGetin));
 
     public override void DeInit(Action callback)
     {
@@ -231,8 +205,7 @@ public sealed class MotorcycleController : CarController
         }
 
         MotorInput = 0;
-        if (RearWheelCollider is not null) (RearWheelCollider.MotorTorque, RearWheelCollider.BrakeTorque) = (0, Brake);
-        if (FrontWheelCollider is not null) FrontWheelCollider.BrakeTorque = Brake;
+        TwoWheeler.Park(FrontWheelCollider, RearWheelCollider, Brake);
         (FrontWheelCollider, RearWheelCollider) = (null, null);
         base.DeInit(callback);
     }
