@@ -1,9 +1,13 @@
 namespace Game.Character.Config;
 
-/// <summary>The role-playing camera's sets: "Default" and "Interior".</summary>
-public sealed class RPGConfig : Config
+/// <summary>
+/// What the role-playing and strategy cameras share: a zoom between two distances, a turn about the target, a look down from
+/// above, and an orthographic view they can be flattened into.
+/// </summary>
+public abstract class OverheadConfig : Config
 {
-    protected override void BuildDefaults()
+    /// <summary>Starts the default set with the rows both cameras have.</summary>
+    protected OrderedDictionary<string, Param> OverheadMode()
     {
         var basis = Mode(DefaultMode);
         basis["FOV"] = Range(60, 20, 100);
@@ -17,34 +21,33 @@ public sealed class RPGConfig : Config
         basis["RotationSpeed"] = Range(8, 0, 10);
         basis["AngleY"] = Range(50, 0, 85);
         basis["AngleZoomMin"] = Range(50, 0, 85);
-        basis["TargetOffset"] = Vector(0, 0, 0);
-        basis["Spring"] = Range(0, 0, 1);
-        basis["DeadZone"] = Vector(0, 0);
         basis["Orthographic"] = Flag(false);
         basis["OrthoMin"] = Range(1, 0, 100);
         basis["OrthoMax"] = Range(50, 0, 100);
+        return basis;
+    }
+}
+
+/// <summary>The role-playing camera's sets: "Default" and "Interior".</summary>
+public sealed class RPGConfig : OverheadConfig
+{
+    protected override void BuildDefaults()
+    {
+        var basis = OverheadMode();
+        basis["TargetOffset"] = Vector(0, 0, 0);
+        basis["Spring"] = Range(0, 0, 1);
+        basis["DeadZone"] = Vector(0, 0);
         Mode("Interior", basis);
     }
 }
 
 /// <summary>The strategy camera's settings.</summary>
-public sealed class RTSConfig : Config
+public sealed class RTSConfig : OverheadConfig
 {
     protected override void BuildDefaults()
     {
-        var basis = Mode(DefaultMode);
-        basis["FOV"] = Range(60, 20, 100);
-        basis["Distance"] = Range(10, 0, 100);
-        basis["DistanceMin"] = Range(2, 0, 100);
-        basis["DistanceMax"] = Range(50, 0, 100);
-        basis["ZoomSpeed"] = Range(0.5f, 0, 10);
-        basis["EnableZoom"] = Flag(true);
-        basis["EnableRotation"] = Flag(true);
-        basis["DefaultAngleX"] = Range(45, -180, 180);
-        basis["RotationSpeed"] = Range(8, 0, 10);
+        var basis = OverheadMode();
         basis["GroundOffset"] = Range(0, -100, 100);
-        basis["AngleY"] = Range(50, 0, 85);
-        basis["AngleZoomMin"] = Range(50, 0, 85);
         basis["FollowTargetY"] = Flag(true);
         basis["DraggingMove"] = Flag(true);
         basis["ScreenBorderMove"] = Flag(true);
@@ -58,8 +61,5 @@ public sealed class RTSConfig : Config
         basis["DisableHorizontal"] = Flag(false);
         basis["DisableVertical"] = Flag(false);
         basis["DragMomentum"] = Range(1, 0, 3);
-        basis["Orthographic"] = Flag(false);
-        basis["OrthoMin"] = Range(1, 0, 100);
-        basis["OrthoMax"] = Range(50, 0, 100);
     }
 }
