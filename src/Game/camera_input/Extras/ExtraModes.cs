@@ -3,12 +3,49 @@ using Game.Character.Input;
 
 namespace Game.Character.Modes;
 
+/// <summary>
+/// What the role-playing and strategy cameras share: a zoom between two distances and a turn about the target, both read
+/// from the look inputs, and a look down from above that grows steeper as the camera zooms out.
+/// </summary>
+public abstract class OverheadCameraMode : CameraMode
+{
+    protected float rotX, distance;
+
+    public override void OnActivate()
+    {
+        rotX = (config?.GetFloat("DefaultAngleX") ?? 45) * Scalar.DegToRad;
+        distance = config?.GetFloat("Distance") ?? 10;
+    }
+
+    /// <summary>Moves the distance and the turn by the zoom and turn inputs, when the set allows them.</summary>
+    protected void ZoomAndTurn(Config.Config settings, InputManager input)
+    {
+        var (min, max) = (settings.GetFloat("DistanceMin"), settings.GetFloat("DistanceMax"));
+        if (settings.GetBool("EnableZoom") && input.GetInput(InputType.Zoom) is { Valid: true } zoom)
+            distance = System.Math.Clamp(distance - zoom.Value.AsFloat * settings.GetFloat("ZoomSpeed") * GetZoomFactor(), min, max);
+        if (settings.GetBool("EnableRotation") && input.GetInput(InputType.Rotate) is { Valid: true } rotate)
+            rotX += rotate.Value.AsVector2.X * settings.GetFloat("RotationSpeed") * 0.01f;
+    }
+
+    /// <summary>How near the zoom has come: 0 at the farthest distance, 1 at the nearest.</summary>
+    protected float Closeness(Config.Config settings) =>
+        1 - Utils.Math.NormalizeValueInRange(distance, settings.GetFloat("DistanceMin"), settings.GetFloat("DistanceMax"));
+
+    /// <summary>Looks down at the camera's target from the distance, at the set's angle for this zoom.</summary>
+    protected void LookDown(Config.Config settings, float closeness)
+    {
+        var pitch = float.Lerp(settings.GetFloat("AngleY"), settings.GetFloat("AngleZoomMin"), closeness) * Scalar.DegToRad;
+        var forward = Direction(rotX, -pitch);
+        ViewCamera.Object.Forward = forward;
+        ViewCamera.Object.Position = cameraTarget - forward * distance;
+    }
+}
+
 /// <summary>A role-playing camera: high behind the target at a distance the zoom changes, turned by the look input.</summary>
-public sealed class RPGCameraMode : CameraMode
+public sealed class RPGCameraMode : OverheadCameraMode
 {
     private PositionFilter targetFilter = new(10, 1);
     private Vector3 targetPos, springVelocity;
-    private float rotX, distance;
 
     public override Type Type => Type.RPG;
 
@@ -25,8 +62,7 @@ public sealed class RPGCameraMode : CameraMode
     public override void OnActivate()
     {
         config?.SetCameraMode(DefaultConfiguration);
-        rotX = (config?.GetFloat("DefaultAngleX") ?? 45) * Scalar.DegToRad;
-        distance = config?.GetFloat("Distance") ?? 10;
+        base.OnActivate();
     }
 
     public override void FixedStepUpdate()
@@ -43,29 +79,21 @@ public sealed class RPGCameraMode : CameraMode
     {
         if (InputManager is null || config is null || Target is null) return;
         ViewCamera.FieldOfView = config.GetFloat("FOV");
-        var (min, max) = (config.GetFloat("DistanceMin"), config.GetFloat("DistanceMax"));
-        if (config.GetBool("EnableZoom") && InputManager.GetInput(InputType.Zoom) is { Valid: true } zoom)
-            distance = System.Math.Clamp(distance - zoom.Value.AsFloat * config.GetFloat("ZoomSpeed") * GetZoomFactor(), min, max);
-        if (config.GetBool("EnableRotation") && InputManager.GetInput(InputType.Rotate) is { Valid: true } rotate)
-            rotX += rotate.Value.AsVector2.X * config.GetFloat("RotationSpeed") * 0.01f;
+        ZoomAndTurn(config, InputManager);
 
-        var closeness = 1 - Utils.Math.NormalizeValueInRange(distance, min, max);
-        var pitch = float.Lerp(config.GetFloat("AngleY"), config.GetFloat("AngleZoomMin"), closeness) * Scalar.DegToRad;
+        var closeness = Closeness(config);
         cameraTarget = targetPos + config.GetVector3("TargetOffset");
-        var forward = Direction(rotX, -pitch);
-        ViewCamera.Object.Forward = forward;
+        LookDown(config, closeness);
         if (config.GetBool("Orthographic"))
             ViewCamera.OrthographicSize = float.Lerp(config.GetFloat("OrthoMin"), config.GetFloat("OrthoMax"), 1 - closeness);
-        ViewCamera.Object.Position = cameraTarget - forward * distance;
     }
 }
 
 /// <summary>A strategy camera over a ground point: zoom, turn, drag the ground, keys and the screen's edges move it.</summary>
-public sealed class RTSCameraMode : CameraMode
+public sealed class RTSCameraMode : OverheadCameraMode
 {
     private Vector3 groundPoint, momentum;
     private Vector2? lastPan;
-    private float rotX, distance;
 
     public override Type Type => Type.RTS;
 
@@ -76,22 +104,12 @@ public sealed class RTSCameraMode : CameraMode
         groundPoint = Target?.Position ?? cameraTarget;
     }
 
-    public override void OnActivate()
-    {
-        rotX = (config?.GetFloat("DefaultAngleX") ?? 45) * Scalar.DegToRad;
-        distance = config?.GetFloat("Distance") ?? 10;
-    }
-
     public override void PostUpdate()
     {
         if (InputManager is null || config is null) return;
         var dt = Time.Delta;
         ViewCamera.FieldOfView = config.GetFloat("FOV");
-        var (min, max) = (config.GetFloat("DistanceMin"), config.GetFloat("DistanceMax"));
-        if (config.GetBool("EnableZoom") && InputManager.GetInput(InputType.Zoom) is { Valid: true } zoom)
-            distance = System.Math.Clamp(distance - zoom.Value.AsFloat * config.GetFloat("ZoomSpeed") * GetZoomFactor(), min, max);
-        if (config.GetBool("EnableRotation") && InputManager.GetInput(InputType.Rotate) is { Valid: true } rotate)
-            rotX += rotate.Value.AsVector2.X * config.GetFloat("RotationSpeed") * 0.01f;
+        ZoomAndTurn(config, InputManager);
 
         var right = Utils.Math.VectorXZ(ViewCamera.Object.Right);
         var ahead = Utils.Math.VectorXZ(ViewCamera.Object.Forward);
@@ -116,12 +134,8 @@ public sealed class RTSCameraMode : CameraMode
         if (config.GetBool("FollowTargetY") && Target is not null) groundPoint.Y = Target.Position.Y;
         KeepInsideMap();
 
-        var closeness = 1 - Utils.Math.NormalizeValueInRange(distance, min, max);
-        var pitch = float.Lerp(config.GetFloat("AngleY"), config.GetFloat("AngleZoomMin"), closeness) * Scalar.DegToRad;
         cameraTarget = groundPoint + Vector3.Up * config.GetFloat("GroundOffset");
-        var forward = Direction(rotX, -pitch);
-        ViewCamera.Object.Forward = forward;
-        ViewCamera.Object.Position = cameraTarget - forward * distance;
+        LookDown(config, Closeness(config));
     }
 
     private Vector3 BorderMove(Vector3 right, Vector3 ahead)
