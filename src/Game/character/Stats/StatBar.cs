@@ -49,9 +49,16 @@ public sealed class StatBar : CharacterStatDisplay
 
     public bool IsBlinking => blinkLeft > 0;
 
+    /// <summary>A bar put together without the image it colours or blinks in says so, and shows the value without it.</summary>
     protected override void OnCreate()
     {
-        if (DoSetColor && fillImage is not null) fillImage.Color = BarColor;
+        if (DoSetColor)
+        {
+            if (fillImage is null) Log.Error("Can't set the color because can't find Image");
+            else fillImage.Color = BarColor;
+        }
+
+        if (DoBlink && blinkingImage is null) Log.Error("Can't find blinkingImage");
         if (blinkingImage is not null) blinkingImage.Alpha = 0;
     }
 

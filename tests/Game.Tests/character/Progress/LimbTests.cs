@@ -36,4 +36,29 @@ public sealed class LimbTests : RunningGame
         bar.SetCurrent(0);
         Assert.False(front.Active);
     }
+
+    /// <summary>A HUD bar put together without the image it colours or the one it blinks in says which it lacks.</summary>
+    [Theory]
+    [InlineData(true, true, null)]
+    [InlineData(false, true, "Can't set the color because can't find Image")]
+    [InlineData(true, false, "Can't find blinkingImage")]
+    public void AStatBarWithoutAnImageSaysWhichItLacks(bool fill, bool blink, string? error)
+    {
+        var holder = Spawn("Bar");
+        var slider = holder.AddChild("Slider").Add<Slider>();
+        var fillImage = fill ? holder.AddChild("Fill").Add<Picture>() : null;
+        var bar = holder.Add(new StatBar
+        {
+            slider = slider,
+            DoSetColor = true,
+            BarColor = new Color(1, 0, 0),
+            fillImage = fillImage,
+            blinkingImage = blink ? holder.AddChild("Blink").Add<Picture>() : null,
+        });
+        Frames();
+        if (error is not null) ExpectError(error);
+        if (fillImage is not null) Assert.Equal(new Color(1, 0, 0), fillImage.Color);
+        bar.SetCurrent(40);
+        Assert.Equal(0.4f, slider.Value, 3);
+    }
 }
