@@ -61,4 +61,21 @@ public sealed class AchievementTests : RunningGame
         Assert.False(info.showFullInfo);
         Assert.Equal("Shopper", info.id);
     }
+
+    /// <summary>A damaged record (cut short, or of another type) starts the achievement afresh instead of stopping the game.</summary>
+    [Theory]
+    [InlineData("""{"$content":{"isDone":tr""")]
+    [InlineData("""{"$content":"twenty","$type":"String"}""")]
+    public void A_damaged_record_starts_the_achievement_afresh(string stored)
+    {
+        Store.Values[BaseProfile.SerializationPrefix + "Deaths"] = stored;
+        Restart();
+        var deaths = Make(new DieAchievment { achievementName = "Deaths" });
+        Assert.Equal((false, 0, 20), (deaths.achiveParams.isDone, deaths.achiveParams.achiveCounter, deaths.achiveParams.achiveTarget));
+        deaths.PlayerDeadEvent(DethType.Falling);
+        deaths.SaveAchiev();
+
+        Restart();
+        Assert.Equal(1, Make(new DieAchievment { achievementName = "Deaths" }).achiveParams.achiveCounter);
+    }
 }

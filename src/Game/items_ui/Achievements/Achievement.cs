@@ -87,18 +87,11 @@ public class Achievement : Component, IEvent
 
     public virtual void SaveAchiev() => BaseProfile.StoreValue(achiveParams, achievementName);
 
-    public virtual void LoadAchiev()
-    {
-        try
-        {
-            achiveParams = BaseProfile.ResolveValue(achievementName, achiveParams);
-        }
-        catch (Exception exception) when (exception is InvalidOperationException or FormatException or InvalidCastException)
-        {
-            Init();
-            SaveAchiev();
-        }
-    }
+    /// <summary>
+    /// Reads the stored record. The hub calls <see cref="Init"/> first, so a record that is missing or cannot be read leaves
+    /// the fresh one, which is stored in its place.
+    /// </summary>
+    public virtual void LoadAchiev() => achiveParams = BaseProfile.ResolveValue(achievementName, achiveParams);
 
     public virtual void AchievComplite()
     {
