@@ -99,7 +99,7 @@ public static partial class ItemCatalogue
         Vehicle(702, "Harbour Cab", Car("Cab", 0xF9C22E, 30, 60, 12), "The city's yellow taxi, fare meter included.", 3000, "Passengers pay");
         Vehicle(703, "Dune Pickup", Car("Pickup", 0xDB3A34, 24, 46, 16, tall: true), "A pickup with a deep bed and a high seat.", 4200, "Climbs kerbs");
         Vehicle(704, "Bayline GT", Car("Coupe", 0xF28A24, 40, 62, 9), "A low coupe for the coast road.", 7800, "Top speed");
-        Vehicle(705, "Courier Bike", Bike("Bicycle", 0x2F9E5B, motor: false), "Pedal power through the alleys.", 400, "Fits any alley");
+        Vehicle(CourierBike, "Courier Bike", Bike("Bicycle", 0x2F9E5B, motor: false), "Pedal power through the alleys.", 400, "Fits any alley");
         Vehicle(706, "Street Scooter", Bike("Scooter", 0xEC5C9B, motor: true), "Zips through traffic jams.", 1500, "Lane splitting");
         Vehicle(707, "Bolt Motorcycle", Bike("Motorcycle", 0x191B20, motor: true), "Raw speed on two wheels.", 90, "Wheelies", gems: true);
         Vehicle(SecretCar, "Midnight Limousine", Car("Limo", 0x191B20, 24, 70, 10), "For VIP members: a long black limousine.", 150, "Turns heads", gems: true, vip: 5);

@@ -15,7 +15,7 @@ public static partial class ItemCatalogue
     public const int Pistol = 102, Rifle = 105, Bat = 101;
     public const int RacerSuit = 303, BaseballCap = 401, Flight = 501, Rope = 503, WallClimb = 507;
     public const int BodySwap = 602, Speed = 601, HealthKit = 800, BodyArmor = 801, ExchangeId = 990;
-    public const int VipPhone = 410, GoldenSuit = 304, SecretCar = 708, FreeShades = 402, StarterPack = 950;
+    public const int VipPhone = 410, GoldenSuit = 304, SecretCar = 708, CourierBike = 705, FreeShades = 402, StarterPack = 950;
     public const int ExtraMainSlot = 930, ExtraHeavySlot = 931;
 
     /// <summary>The combat side's weapon behind each shop name.</summary>

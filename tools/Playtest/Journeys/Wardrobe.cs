@@ -1,15 +1,18 @@
 using Content;
 using Content.Catalogue;
+using Content.City;
 using Content.Scenes;
 using Game.Character;
 using Game.Items;
 using Game.Shop;
+using Game.Vehicle;
 
 namespace Playtest.Journeys;
 
 /// <summary>
-/// The player buys the racer suit and a cap, then flight, and puts flight into an active slot; after a restart the suit,
-/// the cap and the power are still on. A VIP-locked item shows its lock, and a click on it jumps to the VIP level it needs.
+/// The player buys the racer suit and a cap, then flight, and puts flight into an active slot, and a bicycle for the garage;
+/// after a restart the suit, the cap and the power are still on, and the bicycle stands in the garage by the harbour. A
+/// VIP-locked item shows its lock, and a click on it jumps to the VIP level it needs.
 /// </summary>
 public sealed class Wardrobe : Journey
 {
@@ -67,6 +70,12 @@ public sealed class Wardrobe : Journey
         player.Click("Active 1");
         player.WaitUntil(() => PlayerStoreProfile.CurrentLoadout.ActiveSuperpowers[0] == ItemCatalogue.Flight);
         Expect(PlayerManager.Instance!.DefaulAnimationController!.UseSuperFly, "flight is switched on");
+
+        player.Click("Vehicles");
+        player.Click(Tile(ItemCatalogue.CourierBike));
+        player.Click("BUY");
+        player.WaitUntil(() => GarageManager.Instance!.MainRespawner.ObjectPrefab == Bicycle.VehiclePrefab, what: "the bicycle chosen for the garage");
+        Expect(ShopManager.Instance!.BoughtAlredy(ItemCatalogue.CourierBike), "the bicycle is owned");
         player.Press(Key.Escape);
         player.Wait(0.5f);
         player.Shot("outside");
@@ -75,5 +84,14 @@ public sealed class Wardrobe : Journey
         player.PlayFromTheMenu();
         Expect(Worn(SkinSlot.Body, ItemCatalogue.RacerSuit) && Worn(SkinSlot.Hat, ItemCatalogue.BaseballCap), "the suit and the cap are kept");
         Expect(PlayerManager.Instance!.DefaulAnimationController!.UseSuperFly, "flight is on again after a restart");
+
+        // On the forecourt, facing the garage's open front.
+        PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(Places.GarageForecourt.Position, Quaternion.Euler(0, -90, 0));
+        player.Wait(1.5f);
+        player.WaitUntil(() => GarageSensor.Instance!.EnteredVehicles.Any(source => source.RootVehicle?.Object.Template == Bicycle.VehiclePrefab),
+            seconds: 10, what: "the bicycle in the garage");
+        player.Shot("garage");
     }
+
+    private static GameItemVehicle Bicycle => ItemsManager.Instance!.GetItem<GameItemVehicle>(ItemCatalogue.CourierBike)!;
 }

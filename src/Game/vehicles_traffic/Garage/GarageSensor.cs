@@ -12,7 +12,7 @@ public sealed class GarageSensor : Component
     private const float RetryPeriod = 1;
 
     private readonly List<VehicleSource> enteredVehicles = [];
-    private readonly List<VehicleSource> toRemove = [];
+    private readonly List<VehicleSource> sweep = [];
     private SlowUpdateProc? slowUpdateProc;
     private bool garageOccupied;
     private bool spawnRequest;
@@ -62,14 +62,15 @@ public sealed class GarageSensor : Component
         }
 
         if (garageOccupied) return false;
-        foreach (var source in enteredVehicles)
+        // A vehicle put away takes its own mark off the list as it goes, so the sweep walks a copy.
+        sweep.AddRange(enteredVehicles);
+        foreach (var source in sweep)
         {
             if (source.RootVehicle is not { } vehicle || PlayerInside(vehicle.Object)) continue;
-            if (PoolManager.Instance.ReturnToPool(vehicle.Object)) toRemove.Add(source);
+            if (PoolManager.Instance.ReturnToPool(vehicle.Object)) enteredVehicles.Remove(source);
         }
 
-        enteredVehicles.RemoveAll(toRemove.Contains);
-        toRemove.Clear();
+        sweep.Clear();
         return enteredVehicles.Count == 0;
     }
 
