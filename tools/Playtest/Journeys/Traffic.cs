@@ -9,11 +9,17 @@ using Game.Vehicle;
 
 namespace Playtest.Journeys;
 
-/// <summary>Stand at a busy junction: cars of several colours come on the right, keep to the road, and stop and honk at the player.</summary>
+/// <summary>
+/// Stand at a busy junction: cars of several colours come on the right, keep to the road, wait at the red light and go on at
+/// green, and stop and honk at the player.
+/// </summary>
 public sealed class Traffic : Journey
 {
     private const float WatchMinutes = 10;
     private const float Kerb = 6.5f;
+
+    /// <summary>How far back from its stop box a car that waits for the light may stand: the first in the queue.</summary>
+    private const float FirstInTheQueue = 9;
 
     protected override GameDescription Description => StartingInTheCity;
 
@@ -47,16 +53,35 @@ public sealed class Traffic : Journey
         player.Press(Key.Escape);
     }
 
-    /// <summary>Over minutes of play, no car leaves its carriageway, tips, or stands still for long without a reason.</summary>
+    /// <summary>
+    /// Over minutes of play, no car leaves its carriageway, tips, or stands still for long without a reason; the first car
+    /// held by a red light at the junction drives on when it turns green.
+    /// </summary>
     private void WatchTheStreets(Vector3 junction)
     {
         var standing = new Dictionary<DrivableVehicle, float>();
         var paints = new HashSet<string>();
+        var stopBoxes = StopBoxesAt(junction);
+        Expect(stopBoxes.Count == 4, $"{stopBoxes.Count} lit approaches to the junction");
+        var waitingAtRed = new Dictionary<DrivableVehicle, SceneObject>();
+        var (waited, wentOnAtGreen) = (0, 0);
         player.Wait(WatchMinutes * 60, () =>
         {
             foreach (var car in Manager.SpawnedVehicles)
             {
                 var at = car.Object.Position;
+                if (waitingAtRed.TryGetValue(car, out var held) && car.Speed() > 2)
+                {
+                    waitingAtRed.Remove(car);
+                    if (!held.Active) wentOnAtGreen++;
+                }
+
+                if (!waitingAtRed.ContainsKey(car) && MathF.Abs(car.Speed()) < 1 && stopBoxes.Find(box => box.Active && Approaching(car, box)) is { } red)
+                {
+                    waitingAtRed[car] = red;
+                    waited++;
+                }
+
                 Expect(DistanceFromRoad(at) < Kerb, $"{car.Object.Name} left the road at {at}");
                 Expect(car.Object.Up.Y > 0.8f, $"{car.Object.Name} tipped over at {at}");
                 standing[car] = MathF.Abs(car.Speed()) < 1 ? standing.GetValueOrDefault(car) + Time.Delta : 0;
@@ -64,6 +89,7 @@ public sealed class Traffic : Journey
                 if (car.GetBodyMaterial() is { } paint) paints.Add(paint.Color.ToString());
             }
         });
+        Expect(waited > 0 && wentOnAtGreen > 0, $"{waited} cars waited at a red light, {wentOnAtGreen} drove on at green");
         Expect(paints.Count >= 3, $"cars of {paints.Count} colours");
         Expect(Manager.SpawnedPedestrians.Count >= 3, $"{Manager.SpawnedPedestrians.Count} people on the sidewalks");
         Expect(Manager.SpawnedVehicles.Count(car => car.DummyDriver is { HaveDriver: true }) >= 3, "drivers at the wheels");
@@ -76,6 +102,24 @@ public sealed class Traffic : Journey
         Expect(Vector3.Distance(car.Object.Position, Hero.Object.Position) > 2, "the car to stop short of the player");
         player.Shot("stopped-car");
         player.WaitUntil(() => player.Heard(Sfx.Klaxons), seconds: 6, what: "a honk");
+    }
+
+    /// <summary>The boxes that hold each approach to the crossing while its light is red or amber.</summary>
+    private static List<SceneObject> StopBoxesAt(Vector3 junction) =>
+    [
+        .. Stage.FindAll<TrafficLight>(includeInactive: true)
+            .Where(light => Vector3.Distance(light.Object.Position.Flat, junction.Flat) < 1)
+            .SelectMany(light => light.LightAndObjects.Single(phase => phase.TrafficLight == TrafficLightColor.Red).Objects)
+            .Where(box => box.Has<BoxCollider>()),
+    ];
+
+    /// <summary>Facing the box from the street it holds back, at the head of the queue.</summary>
+    private static bool Approaching(DrivableVehicle car, SceneObject box)
+    {
+        var outward = car.Object.Position - box.Position;
+        return Vector3.Dot(car.Object.Forward.Flat.Normalized, box.Forward.Flat.Normalized) < -0.8f &&
+            Vector3.Dot(outward.Flat, box.Forward.Flat.Normalized) is > 0 and < FirstInTheQueue &&
+            MathF.Abs(Vector3.Dot(outward.Flat, box.Right.Flat.Normalized)) < 2;
     }
 
     private static float DistanceFromRoad(Vector3 position) => CityLayout.Streets.Min(street =>
