@@ -7,7 +7,10 @@ using Game.GlobalComponent;
 
 namespace Playtest.Journeys;
 
-/// <summary>Run, crouch, sprint, jump, vault a low wall, then swim out until the stamina is gone, drown, and stand at a port.</summary>
+/// <summary>
+/// Run, crouch, sprint, jump, vault a low wall, stand with the back to a building with the camera kept out of it, then swim
+/// out until the stamina is gone, drown, and stand at a port.
+/// </summary>
 public sealed class OnFoot : Journey
 {
     protected override GameDescription Description => StartingInTheCity;
@@ -24,6 +27,7 @@ public sealed class OnFoot : Journey
         Sprint();
         Jump();
         Vault();
+        BackToAWall();
         SwimAndDrown();
     }
 
@@ -91,6 +95,23 @@ public sealed class OnFoot : Journey
         Expect(Vector3.Dot(Hero.Object.Position, facing) - before > 3, "the hero to come down beyond the wall");
     }
 
+    /// <summary>Looking out from a step in front of a building: the camera comes in close rather than into the wall.</summary>
+    private void BackToAWall()
+    {
+        var wall = FindTallWall(Hero.Object.Position);
+        var outward = wall.Normal.Flat.Normalized;
+        PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(wall.Point.Flat + outward * 1.2f + Vector3.UnitY * Hero.Object.Position.Y, Quaternion.Look(outward));
+        player.Wait(1);
+        LookTowards(outward);
+        player.Wait(1);
+        var view = CameraManager.Instance!.ViewCamera!.Object.Position;
+        var head = Hero.Object.Position + Vector3.UnitY * 1.6f;
+        Expect(Vector3.Dot(view - wall.Point, outward) > 0, $"the camera to stay out of the wall ({Vector3.Dot(view - wall.Point, outward):0.00} m in front of it)");
+        Expect(!Engine.Physics.Cast.Line(head, view, Layers.StaticMask, triggers: false), "nothing between the hero and the camera");
+        ExpectBetween(Vector3.Distance(head.Flat, view.Flat), 0.2f, 1.3f);
+        player.Shot("back-to-a-wall");
+    }
+
     private void SwimAndDrown()
     {
         var beach = Places.Beach;
@@ -123,6 +144,22 @@ public sealed class OnFoot : Journey
         var pixels = turn / 8 * MathF.Max(Screen.Width, Screen.Height);
         player.MoveMouse(new Vector2(pixels, 0), seconds: 0.3f);
         player.Wait(0.3f);
+    }
+
+    /// <summary>The face of a building near the hero: a ray along the ground meets it, and so does one over a head's height.</summary>
+    private static Engine.Physics.CastHit FindTallWall(Vector3 near)
+    {
+        Vector3[] directions = [Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX];
+        foreach (var direction in directions)
+        {
+            if (Engine.Physics.Cast.Ray(near + Vector3.UnitY, direction, out var low, 40, Layers.StaticMask, triggers: false) &&
+                MathF.Abs(low.Normal.Y) < 0.1f &&
+                Engine.Physics.Cast.Ray(near + Vector3.UnitY * 5, direction, out var high, 40, Layers.StaticMask, triggers: false) &&
+                MathF.Abs(high.Distance - low.Distance) < 0.3f)
+                return low;
+        }
+
+        throw new JourneyFailure($"no building face within 40 m of {near}");
     }
 
     /// <summary>A low wall with room in front and behind, found by looking around the hero the way the vault itself looks.</summary>
