@@ -34,17 +34,12 @@ public static class Scalar
         return result.X;
     }
 
-    public static float SmoothDampAngle(float current, float target, ref float velocity, float smoothTime) =>
-        SmoothDamp(current, current + DeltaAngle(current, target), ref velocity, smoothTime);
-
     /// <summary>Wraps into [0, <paramref name="length"/>).</summary>
     public static float Repeat(float value, float length)
     {
         var wrapped = value - MathF.Floor(value / length) * length;
         return wrapped >= length || wrapped < 0 ? 0 : wrapped;
     }
-
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
 
     /// <summary>The shortest turn between two angles, in (-180, 180].</summary>
     public static float DeltaAngle(float from, float to)
@@ -67,7 +62,4 @@ public static class Scalar
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
 }

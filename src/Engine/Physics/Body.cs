@@ -137,12 +137,6 @@ public sealed partial class Body : Component
 
     internal bool IsDynamic => !IsKinematic && !IsAnimated;
 
-    public void ResetCenterOfMass()
-    {
-        chosenCenter = null;
-        Invalidate(Stale.Mass);
-    }
-
     public void ResetInertia()
     {
         chosenInertia = null;

@@ -81,9 +81,6 @@ public sealed class PlayerInfoManager : Component
         listeners.Add(listener);
     }
 
-    public void RemoveOnValueChangedEvent(PlayerInfoType type, Action<int> listener) =>
-        infoEvents.GetValueOrDefault(type)?.Remove(listener);
-
     /// <summary>Any sign: refunds bring it back down.</summary>
     public void AddSpendMoney(int money) => ChangeInfoValue(PlayerInfoType.TotalSpentMoney, money, false);
 

@@ -19,11 +19,7 @@ public sealed class Racer(DrivableVehicle? drivableVehicle, string driverName) :
 
     public void SetWaypointIndex(int value) => waypointIndex = value;
 
-    public int GetWaypointIndex() => waypointIndex;
-
     public void SetDistanceToPoint(float value) => distanceToPoint = value;
-
-    public float GetDistanceToPoint() => distanceToPoint;
 
     /// <summary>Ahead first: more laps, then the later checkpoint, then nearer to it.</summary>
     public int CompareTo(object? obj)

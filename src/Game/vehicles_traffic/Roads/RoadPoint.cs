@@ -26,7 +26,5 @@ public sealed class RoadPoint
         return 0;
     }
 
-    public bool IsLinkedTo(RoadPoint point) => Array.Exists(RoadLinks, link => link.Link == point);
-
     public override string ToString() => $"RoadPoint {Point} ({RoadLinks.Length} links)";
 }
