@@ -6,7 +6,6 @@ namespace Game.Character;
 // Knock-downs by collision, and the sounds of feet and splashes.
 public partial class Human
 {
-    private const float FromBehind = 0.2f;
     private const float StrideFloor = 0.6f;
     private const float SlowStride = 0.25f;
     private const float SilentStride = 0.1f;
@@ -16,12 +15,9 @@ public partial class Human
     {
         if (RagdollWakeUper is null && !WakeUps.CanAttach || IsInWater) return;
 
-        var d = Vector3.Dot(contact.RelativeVelocity, contact.Normal);
-        if (contact.Other.Owner.Layer == Layers.BigDynamic && this is not Player) d *= OnBigDynamicCollisionForceCounter;
-        if (Vector3.Dot(Object.Forward, contact.RelativeVelocity.Normalized) > FromBehind) d *= OnBackCollisionRelativeForceCouter;
-
-        // The size of the blow counts, whichever way it points.
-        var damage = MathF.Abs(d);
+        // The size of the blow counts, whichever way it points; heavy bodies strike the hero no harder than light ones.
+        var heavy = this is Player ? 1 : OnBigDynamicCollisionForceCounter;
+        var damage = MathF.Abs(RagdollPose.KnockStrength(contact, Object, heavy, OnBackCollisionRelativeForceCouter));
         if (damage < OnCollisionKnockingTreshold) return;
         OnHit(DamageType.Collision, DriverOf(contact.Other), damage * OnCollisionDamageCounter, contact.Point, contact.Normal.Normalized, 0);
         OnCollisionSpecific(contact);
