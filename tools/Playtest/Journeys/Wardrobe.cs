@@ -11,8 +11,8 @@ namespace Playtest.Journeys;
 
 /// <summary>
 /// The player buys the racer suit and a cap, then flight, and puts flight into an active slot, and a bicycle for the garage;
-/// after a restart the suit, the cap and the power are still on, and the bicycle stands in the garage by the harbour. A
-/// VIP-locked item shows its lock, and a click on it jumps to the VIP level it needs.
+/// after a restart the suit, the cap and the power are still on, and the bicycle stands in the garage by the harbour, where
+/// the camera comes in close. A VIP-locked item shows its lock, and a click on it jumps to the VIP level it needs.
 /// </summary>
 public sealed class Wardrobe : Journey
 {
@@ -91,7 +91,22 @@ public sealed class Wardrobe : Journey
         player.WaitUntil(() => GarageSensor.Instance!.EnteredVehicles.Any(source => source.RootVehicle?.Object.Template == Bicycle.VehiclePrefab),
             seconds: 10, what: "the bicycle in the garage");
         player.Shot("garage");
+
+        var outside = CameraDistance();
+        using (player.Holding(Key.W))
+            player.WaitUntil(() => Vector3.Distance(Hero.Object.Position.Flat, Places.Garage.Position.Flat) < 4, seconds: 8, what: "the hero in the garage");
+        player.Wait(1);
+        ExpectBetween(CameraDistance(), 2.5f, 2.7f);
+        Expect(outside > 3, $"the camera {outside:0.0} m back outside");
+        player.Shot("in-the-garage");
+        PlayerInteractionsManager.Instance!.TeleportPlayerToPosition(Places.GarageForecourt.Position, Places.GarageForecourt.Rotation);
+        player.Wait(1.5f);
+        ExpectEqual(CameraDistance(), outside);
     }
+
+    /// <summary>How far behind the hero the camera is set to stand now.</summary>
+    private static float CameraDistance() =>
+        CameraManager.Instance!.currMode!.Configuration is { } config && config.GetCurrentMode() is { } mode ? config.GetFloat(mode, "Distance") : -1;
 
     private static GameItemVehicle Bicycle => ItemsManager.Instance!.GetItem<GameItemVehicle>(ItemCatalogue.CourierBike)!;
 }
