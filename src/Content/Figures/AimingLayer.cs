@@ -10,6 +10,8 @@ public static class AimingLayer
 {
     private const float Quick = 0.1f;
     private const float Soft = 0.2f;
+    private const string Aim = "Aim";
+    private const string Shot = "Shot";
 
     /// <summary>Rounds above this hold a gun; below it the hands are empty or hold a blade.</summary>
     private const float Unarmed = -0.5f;
@@ -25,8 +27,8 @@ public static class AimingLayer
     {
         var arms = graph.Layer(UpperBody).Steady(Skeleton.Chest, Skeleton.Spine);
         var lowered = arms.State("Lowered");
-        var aim = arms.State("Aim", ByGun("Aim"));
-        var shot = arms.State("Shot", ByGun("Shoot"));
+        var aim = arms.State(Aim, ByGun("Aim"));
+        var shot = arms.State(Shot, ByGun("Shoot"));
         var reload = arms.State("Reload", ByGun("Reload"));
 
         lowered.To(aim, Soft).When(aiming).WhenAbove("RangedWeaponType", Unarmed);
@@ -42,6 +44,9 @@ public static class AimingLayer
         shot.Then(aim, Quick);
         reload.To(aim, Soft).Unless("RangedWeaponRecharge");
     }
+
+    /// <summary>The arms have brought the gun all the way up to the aim, from wherever the layers below held it.</summary>
+    public static bool Raised(Animator animator) => animator.Weight(Aim, Shot) > 0.99f;
 
     // Pistols and revolvers are held in both hands at arm's length; everything longer at the shoulder.
     private static Blend1D ByGun(string move) => new("RangedWeaponType",

@@ -54,6 +54,16 @@ public sealed partial class Animator : ClipPlayback
     /// <summary>The state that a layer plays, or is fading into.</summary>
     public StateInfo State(int layer = 0) => layer < layers.Length ? layers[layer].Info : new StateInfo("", 0, 0);
 
+    /// <summary>How much the states of these names count in the pose now, in whichever layer they play: 0 to 1 each.</summary>
+    public float Weight(params ReadOnlySpan<string> states)
+    {
+        var sum = 0f;
+        foreach (var layer in layers)
+            sum += layer.Weight(states);
+
+        return sum;
+    }
+
     /// <summary>Jumps to a state by name.</summary>
     public void Play(string state, float fade = 0, int layer = 0)
     {

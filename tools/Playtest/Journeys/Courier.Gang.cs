@@ -112,12 +112,13 @@ public sealed partial class Courier
     /// <summary>
     /// One frame of a shoot-out with the nearest of the crew who is out for the hero, or with <paramref name="closeIn"/>
     /// any of the crew in sight: the mouse on his chest, the trigger pulled while the crosshair lies on it, closing in from
-    /// afar and backing off from a club. False when there is nobody to fight.
+    /// afar and backing off from a club. Nobody behind a wall is shot at. False when there is nobody to fight.
     /// </summary>
     private bool ShootBack(bool closeIn)
     {
         var at = Hero.Object.Position;
-        var foe = Crew(closeIn).MinBy(member => Vector3.Distance(member.Object.Position, at));
+        var foe = Crew(closeIn).Where(member => InPlainSight(member.Object.Position + member.StatusNpc!.NPCShootVectorOffset))
+            .MinBy(member => Vector3.Distance(member.Object.Position, at));
         if (foe is null)
         {
             // The legs are left to whoever runs the hero; only the hands come off.
@@ -172,6 +173,13 @@ public sealed partial class Courier
     }
 
     private static SceneObject View => CameraManager.Instance!.ViewCamera!.Object;
+
+    /// <summary>Nothing built stands between the view and the point.</summary>
+    private static bool InPlainSight(Vector3 point)
+    {
+        var to = point - View.Position;
+        return !Engine.Physics.Cast.Ray(View.Position, to.Normalized, to.Length(), Game.GlobalComponent.Layers.StaticMask, triggers: false);
+    }
 
     /// <summary>Degrees between the view's line and the line to a point.</summary>
     private static float OffTheSights(Vector3 point)

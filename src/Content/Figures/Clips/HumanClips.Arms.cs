@@ -14,7 +14,11 @@ public static partial class HumanClips
         foreach (var (name, aim) in new[] { ("Pistol", PistolAim()), ("Rifle", RifleAim()) })
         {
             yield return ClipMaker.Keys("Aim" + name, 1.6f, new ClipFeel(Loops: true), (0, aim), (0.8f, Breathe(aim)));
-            yield return ClipMaker.Keys("Shoot" + name, name == "Pistol" ? 0.3f : 0.16f, new ClipFeel(), (0, aim), (0.04f, Kicked(aim, name == "Pistol" ? 1 : 0.5f)), (name == "Pistol" ? 0.3f : 0.16f, aim));
+            var shot = name == "Pistol" ? 0.3f : 0.16f;
+            yield return ClipMaker.Keys("Shoot" + name, shot, new ClipFeel(), (0, aim), (0.04f, Kicked(aim, name == "Pistol" ? 1 : 0.5f)), (shot, aim));
+
+            // The legs of a shot fired from the crouch, as long as the standing one; the arms' layer aims and kicks.
+            yield return ClipMaker.Keys("CrouchShoot" + name, shot, new ClipFeel(), (0, Crouching(0)), (shot, Crouching(0)));
             yield return Reload(name, aim);
         }
     }

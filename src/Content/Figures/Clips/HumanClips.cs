@@ -126,22 +126,24 @@ public static partial class HumanClips
         });
     }
 
-    private static Clip CrouchIdleClip()
+    private const float CrouchIdleLength = 3;
+
+    private static Clip CrouchIdleClip() =>
+        ClipMaker.Sample("CrouchIdle", CrouchIdleLength, new ClipFeel(Loops: true), Crouching);
+
+    /// <summary>The crouch at rest, breathing through its loop.</summary>
+    private static Stance Crouching(float time)
     {
-        const float Length = 3;
-        return ClipMaker.Sample("CrouchIdle", Length, new ClipFeel(Loops: true), time =>
-        {
-            var breath = MathF.Sin(MathF.Tau * time / Length * 2);
-            var stance = new Stance()
-                .Lower(0.4f + breath * 0.006f, -0.04f)
-                .Turn(Skeleton.Hips, 18, 0, 0)
-                .Turn(Skeleton.Spine, 10 + breath, 0, 0)
-                .Turn(Skeleton.Chest, 6 - breath, 0, 0)
-                .Turn(Skeleton.Neck, -18, 0, 0)
-                .Turn(Skeleton.Head, -12, 5 * MathF.Sin(MathF.Tau * time / Length), 0)
-                .Both("upper_arm", -38, 0, 10).Both("forearm", -62, 10).Both("hand", -10);
-            stance.Plant(FootPlant.OnGround(-0.14f, 0.12f), FootPlant.OnGround(0.14f, -0.16f, 24) with { Yaw = 6 });
-            return stance;
-        });
+        var breath = MathF.Sin(MathF.Tau * time / CrouchIdleLength * 2);
+        var stance = new Stance()
+            .Lower(0.4f + breath * 0.006f, -0.04f)
+            .Turn(Skeleton.Hips, 18, 0, 0)
+            .Turn(Skeleton.Spine, 10 + breath, 0, 0)
+            .Turn(Skeleton.Chest, 6 - breath, 0, 0)
+            .Turn(Skeleton.Neck, -18, 0, 0)
+            .Turn(Skeleton.Head, -12, 5 * MathF.Sin(MathF.Tau * time / CrouchIdleLength), 0)
+            .Both("upper_arm", -38, 0, 10).Both("forearm", -62, 10).Both("hand", -10);
+        stance.Plant(FootPlant.OnGround(-0.14f, 0.12f), FootPlant.OnGround(0.14f, -0.16f, 24) with { Yaw = 6 });
+        return stance;
     }
 }

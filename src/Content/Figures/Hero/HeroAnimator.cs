@@ -36,6 +36,11 @@ public static class HeroAnimator
 
     private static Clip C(string name) => HumanClips.Named(name);
 
+    /// <summary>A state that fires the gun in hand, whose clips are named after the state and the way the gun is held.</summary>
+    private static GraphState Shooting(GraphLayer layer, string name) => layer.State(name, new Blend1D("RangedWeaponType",
+            (0, C(name + "Pistol")), (1, C(name + "Pistol")), (2, C(name + "Rifle"))))
+        .SpeedFrom("ShootSpeed").With(() => new Game.Weapons.ShootingAssistant { GunRaised = AimingLayer.Raised });
+
     private static AnimatorGraph Build()
     {
         var g = new AnimatorGraph("Hero")
@@ -76,9 +81,8 @@ public static class HeroAnimator
         var death = layer.State("Death", C("Death"));
         var melee = layer.State("Melee", People.PeopleAnimators.MeleeBlows())
             .SpeedFrom("MeleeWeaponAttackSpeed").With(() => new Game.Weapons.MeleeHitAssistant());
-        var shoot = layer.State("Shoot", new Blend1D("RangedWeaponType",
-                (0, C("ShootPistol")), (1, C("ShootPistol")), (2, C("ShootRifle"))))
-            .SpeedFrom("ShootSpeed").With(() => new Game.Weapons.ShootingAssistant());
+        var shoot = Shooting(layer, "Shoot");
+        var crouchShoot = Shooting(layer, "CrouchShoot");
         var smash = layer.State("Smash", C("Smash"));
         var kick = layer.State("DoAbility", C("Kick"));
         var getIn = layer.State("GetIn", C("GetInCar"));
@@ -125,6 +129,8 @@ public static class HeroAnimator
         strafing.To(shoot, Quick).When("RangedWeaponShoot");
         grounded.To(shoot, Quick).When("RangedWeaponShoot");
         shoot.To(strafing, Quick).Unless("RangedWeaponShoot");
+        crouching.To(crouchShoot, Quick).When("RangedWeaponShoot");
+        crouchShoot.To(crouching, Quick).Unless("RangedWeaponShoot");
         foreach (var onFoot in new[] { grounded, strafing, crouching, landing, heroLanding })
         {
             onFoot.To(smash, Quick).When("DoSmash");

@@ -17,6 +17,18 @@ internal sealed class LayerPlayback(Animator animator, GraphLayer layer)
 
     private PlayingState Current => playing[^1];
 
+    public float Weight(ReadOnlySpan<string> states)
+    {
+        var sum = 0f;
+        foreach (var state in playing)
+        {
+            if (states.Contains(state.State.Name))
+                sum += state.Weight;
+        }
+
+        return sum;
+    }
+
     public void Restart()
     {
         while (playing.Count > 0)

@@ -1,4 +1,5 @@
 using Game.Character.CharacterController;
+using Game.Weapons;
 
 namespace Game.Character;
 
@@ -12,6 +13,11 @@ public sealed partial class Player
     private const float LowStaminaShare = 0.15f;
     private const float LookDistance = 100;
     private const float WalkFactor = 0.5f;
+
+    /// <summary>Seconds a click that found the gun ready waits for its round while the arms bring the gun up.</summary>
+    private const float RaiseTime = 0.5f;
+
+    private float roundOwedUntil = float.NegativeInfinity;
 
 
     /// <summary>The attack record of this step, once the weapons have seen it.</summary>
@@ -47,10 +53,13 @@ public sealed partial class Player
 
         if (Dead) PlayerCamera.UseDeadMode();
 
-        var fire = read.Fire && !Dead && (animController?.CanShootInCurrentState ?? false);
+        // A round leaves once the gun is up, so a click shorter than the raise still fires it.
+        if (CurrentWeapon is not RangedWeapon { IsOnCooldown: false }) roundOwedUntil = float.NegativeInfinity;
+        var fire = (read.Fire || Time.Now < roundOwedUntil) && !Dead && (animController?.CanShootInCurrentState ?? false);
         var aim = read.Aim && !Dead && !inputs.shootRope && ((animController?.AnimOnGround ?? false) || IsFlying) && HoldsRangedWeapon;
 
         var attack = UpdateAttackState(fire);
+        if (read.Fire && attack is { CanAttack: true, RangedAttackState: RangedAttackState.Shoot }) roundOwedUntil = Time.Now + RaiseTime;
         if (attack.CanAttack) AttackWithWeapon();
         ChooseState(attack, aim);
 

@@ -1,8 +1,14 @@
 namespace Game.Weapons;
 
-/// <summary>On the player's shooting states: fires as the state begins, and again from the end of its first loop on. The gun's cooldown sets the real rate.</summary>
+/// <summary>
+/// On the player's shooting states: fires once the gun is up, and again from the end of each loop on. The gun's cooldown
+/// sets the real rate.
+/// </summary>
 public sealed class ShootingAssistant : StateBehaviour
 {
+    /// <summary>Whether the arms hold the gun up at the aim: a round fired from the hip would leave where the gun points there.</summary>
+    public required Func<Animator, bool> GunRaised { get; init; }
+
     /// <summary>The share of a loop after which the next update may fire again.</summary>
     private const float RearmAt = 0.9f;
 
@@ -20,7 +26,7 @@ public sealed class ShootingAssistant : StateBehaviour
     public override void OnUpdate(Animator animator, StateInfo state)
     {
         if (Time.Scale == 0) return;
-        if (!shooted)
+        if (!shooted && GunRaised(animator))
         {
             weaponController?.AttackWithWeapon();
             shooted = true;
