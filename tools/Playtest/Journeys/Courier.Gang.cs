@@ -243,6 +243,22 @@ public sealed partial class Courier
         }
     }
 
+    /// <summary>
+    /// By the streets on the motorbike to within a few metres of a place. A rider thrown off on the way gets up and takes the
+    /// nearest car on from wherever he is then.
+    /// </summary>
+    private void RideStreets(Vector3 place, float seconds)
+    {
+        for (var tries = 0; tries < DrivingTries; tries++)
+        {
+            var ride = Hand.inVehicle ? Hand.LastDrivableVehicle! : Board(VehicleType.Car);
+            DriveStreets(ride, place, () => Flat(ride.Object.Position - place) < 8 || !Hand.inVehicle, seconds);
+            if (Hand.inVehicle) return;
+            player.WaitUntil(() => !Hero.Dead && Hero.CurrentRagdoll is null && !player.Sees(OutCold), seconds: 60, eachFrame: TurnDownOffers,
+                what: "the courier on his feet after a fall from the bike");
+        }
+    }
+
     /// <summary>The point <paramref name="ahead"/> metres on along a line from the point of it nearest a place.</summary>
     private static Vector3 AheadOnLine(Vector3[] line, Vector3 at, float ahead)
     {
@@ -269,6 +285,9 @@ public sealed partial class Courier
     /// <summary>Metres ahead on the line that the rider looks, and metres a second along a deck.</summary>
     private const float LookAhead = 4, DeckSpeed = 7;
 
+    /// <summary>Metres up the middle of the pier's street that the bike rides before it is driven on by the streets.</summary>
+    private const float LeadIn = 12;
+
     /// <summary>Where the bottom street passes above a place on the beach.</summary>
     private static Vector3 Above(Vector3 onTheBeach) => new(onTheBeach.X, CityLayout.KerbHeight, CityLayout.Grid.Min.Y);
 
@@ -280,23 +299,25 @@ public sealed partial class Courier
     /// </summary>
     public void FlyTheCopter()
     {
-        // Round on the wide head of the pier, back up the middle of the deck and out to the street.
+        // Round on the wide head of the pier, back up the middle of the deck and out to the street, and a little way up its
+        // middle, so that the ride north starts down the road and not along a kerb.
         var bike = Hand.LastDrivableVehicle!;
         var end = Places.PierEnd.Position;
         var root = new Vector3(end.X, CityLayout.KerbHeight, CityLayout.Town.Min.Y);
         var street = root with { Z = CityLayout.Grid.Min.Y };
+        var upTheStreet = street + new Vector3(0, 0, LeadIn);
         Vector3[] back =
         [
             bike.Object.Position, end + new Vector3(2.5f, 0, -3), end + new Vector3(3.5f, 0, -6.5f), end + new Vector3(0, 0, -9.5f),
-            end + new Vector3(-3.5f, 0, -6.5f), end + new Vector3(-1.5f, 0, -2), end + new Vector3(0, 0, 4), root, street,
+            end + new Vector3(-3.5f, 0, -6.5f), end + new Vector3(-1.5f, 0, -2), end + new Vector3(0, 0, 4), root, street, upTheStreet,
         ];
-        RideAlong(bike, back, () => Flat(bike.Object.Position - street) < 4, seconds: 60, speed: 3);
+        RideAlong(bike, back, () => Flat(bike.Object.Position - upTheStreet) < 4, seconds: 60, speed: 3);
         var marker = Quest(EyeInTheSky).StartPosition;
         var gate = marker with { Z = Snap(marker.Z, CityLayout.Grid.Min.Y) };
         // North up the pier's street first: the beach road west passes the stunt ramps.
         var north = street with { Z = gate.Z };
-        DriveStreets(bike, north, () => Flat(bike.Object.Position - north) < 8, seconds: 90);
-        DriveStreets(bike, gate, () => Flat(bike.Object.Position - gate) < 8, seconds: 150);
+        RideStreets(north, seconds: 90);
+        RideStreets(gate, seconds: 150);
         GetOut();
         Begin(EyeInTheSky);
         player.WaitUntil(() => Quest(EyeInTheSky).currentTask is StealAVehicleTask, seconds: 5, what: "Hask's lift to the pad");

@@ -53,13 +53,10 @@ public sealed partial class Player
 
         if (Dead) PlayerCamera.UseDeadMode();
 
-        // A round leaves once the gun is up, so a click shorter than the raise still fires it.
-        if (CurrentWeapon is not RangedWeapon { IsOnCooldown: false }) roundOwedUntil = float.NegativeInfinity;
-        var fire = (read.Fire || Time.Now < roundOwedUntil) && !Dead && (animController?.CanShootInCurrentState ?? false);
+        var canFire = !Dead && (animController?.CanShootInCurrentState ?? false);
         var aim = read.Aim && !Dead && !inputs.shootRope && ((animController?.AnimOnGround ?? false) || IsFlying) && HoldsRangedWeapon;
 
-        var attack = UpdateAttackState(fire);
-        if (read.Fire && attack is { CanAttack: true, RangedAttackState: RangedAttackState.Shoot }) roundOwedUntil = Time.Now + RaiseTime;
+        var attack = canFire ? PullTrigger(read.Fire) : UpdateAttackState(false);
         if (attack.CanAttack) AttackWithWeapon();
         ChooseState(attack, aim);
 
@@ -83,6 +80,18 @@ public sealed partial class Player
             fly = IsFlying,
             AttackState = attack,
         });
+    }
+
+    /// <summary>
+    /// This step's attack record for the fire button. A round leaves only once the arms have brought the gun up, so a click
+    /// that found the gun ready is held on until its round is gone, however short the click.
+    /// </summary>
+    public AttackState PullTrigger(bool held)
+    {
+        if (CurrentWeapon is not RangedWeapon { IsOnCooldown: false }) roundOwedUntil = float.NegativeInfinity;
+        var attack = UpdateAttackState(held || Time.Now < roundOwedUntil);
+        if (held && attack is { CanAttack: true, RangedAttackState: RangedAttackState.Shoot }) roundOwedUntil = Time.Now + RaiseTime;
+        return attack;
     }
 
     /// <summary>The move state of this step: sprint, aim and crouch wait while a flight toggle is pending.</summary>

@@ -1,0 +1,128 @@
+using Content.Figures.Hero;
+using Content.Weapons;
+using Game.Character;
+using Game.Character.CharacterController;
+using Game.GlobalComponent;
+using Game.Items;
+using Game.Weapons;
+
+namespace Content.Tests.Figures.Hero;
+
+/// <summary>
+/// The hero's pistol fired as the player's step fires it, on a flat yard, with the view where the aiming camera sits over
+/// the right shoulder: what the crosshair covers is what the round strikes.
+/// </summary>
+public sealed class HeroGunTests : RunningGame
+{
+    /// <summary>Where the aiming view sits from the hero's feet, and the height on a body it is laid on.</summary>
+    private static readonly Vector3 Shoulder = new(0.6f, 1.6f, -2);
+
+    private const float Chest = 1.3f;
+
+    /// <summary>Fixed steps a quick click holds the button: shorter than the gun takes to come up.</summary>
+    private const int ClickSteps = 3;
+
+    private readonly Player hero;
+    private readonly AnimationController locomotion;
+    private readonly Camera view;
+
+    public HeroGunTests()
+    {
+        Layers.Apply();
+        Yard.Lay(80);
+        Spawn("Pools").Add(new PoolManager());
+        Spawn(new FactionsManager());
+        Spawn(new PointSoundManager { pointSound = new Template("Hit", sound => sound.Add(new Speaker())), Volume = 1 });
+        Game.Character.Extras.CombatLinks.Install();
+        hero = HeroBody.Template.Spawn(Vector3.Zero, Quaternion.Identity);
+        Spawn("Managers").Add(new PlayerManager());
+        hero.Remote = true;
+        locomotion = hero.Object.Get<AnimationController>();
+        view = Spawn("View").Add(new Camera { IsMain = true, FarClip = 900 });
+        Spawn(new TargetManager { Camera = view });
+        Step(fire: false, seconds: 1);
+    }
+
+    public static TheoryData<float, string> Ranges => new()
+    {
+        { 1, "standing" }, { 3, "standing" }, { 10, "standing" },
+        { 1, "crouched" }, { 3, "crouched" }, { 10, "crouched" },
+        { 1, "walking" }, { 3, "walking" }, { 10, "walking" },
+    };
+
+    // Each click is the first round of a pistol just drawn and still at the hip.
+    [Theory]
+    [MemberData(nameof(Ranges))]
+    public void EveryClickOfAFreshlyDrawnPistolHitsTheManUnderTheCrosshair(float metres, string pose)
+    {
+        var (crouch, walk) = (pose == "crouched", pose == "walking");
+        var man = Man();
+        var (rounds, hits) = (0, 0);
+        for (var click = 0; click < 5; click++)
+        {
+            Draw(WeaponNameList.LightPistol, id: 9008 + click);
+            Step(fire: false, seconds: 0.8f, crouch, walk, man, metres);
+            var gun = (RangedWeapon)hero.WeaponController!.CurrentWeapon!;
+            gun.AfterAttackEvent = _ => rounds++;
+            var before = man.Health.Current;
+            for (var step = 0; step < 40; step++) Step(fire: step < ClickSteps, Time.FixedStep, crouch, walk, man, metres);
+            if (man.Health.Current < before) hits++;
+        }
+
+        Assert.Equal((5, 5), (rounds, hits));
+    }
+
+    /// <summary>Someone who stands still and does not go down.</summary>
+    private static HitEntity Man()
+    {
+        var man = Stage.Add("Man");
+        man.Layer = Layers.Character;
+        man.Add(new Body { IsKinematic = true, Mass = 80 });
+        var collider = man.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Center = new Vector3(0, 0.9f, 0) });
+        var entity = man.Add(new HitEntity { Faction = Faction.Gang, MainCollider = collider });
+        entity.Health = new CharacterStat { Name = "Health", Max = 100000, Current = 100000 };
+        entity.Initialization(true);
+        return entity;
+    }
+
+    /// <summary>What the weapon panel does when a slot is chosen: the gun comes to the hand, lowered.</summary>
+    private void Draw(WeaponNameList weapon, int id)
+    {
+        var holder = hero.WeaponController!;
+        holder.ChooseSlot(0);
+        Step(fire: false, seconds: 0.3f);
+        var item = Spawn("Item" + id).Add(new GameItemWeapon { Weapon = WeaponTemplates.Of(weapon) });
+        item.ID = id;
+        var slot = holder.WeaponSet.FirstSlotOfType(WeaponSlotTypes.Additional);
+        holder.EquipWeapon(item, slot, false);
+        holder.ChooseSlot(slot);
+    }
+
+    /// <summary>
+    /// Steps the hero as the player's step does, the button held or not, with the view on the man's chest over the shoulder;
+    /// the man keeps his place ahead of the view while the hero walks to the right.
+    /// </summary>
+    private void Step(bool fire, float seconds, bool crouch = false, bool walk = false, HitEntity? man = null, float metres = 0)
+    {
+        for (var left = seconds; left > 0; left -= Time.FixedStep)
+        {
+            var at = hero.Object.Position;
+            if (man is not null) man.Object.Position = at + new Vector3(Shoulder.X, 0, metres);
+            var chest = at + new Vector3(Shoulder.X, Chest, metres);
+            view.Object.Position = at + Shoulder;
+            view.Object.Rotation = Quaternion.Look(chest - view.Object.Position);
+
+            var attack = hero.PullTrigger(fire);
+            if (attack.CanAttack) hero.WeaponController!.Attack();
+            locomotion.Move(new Game.Character.CharacterController.Input
+            {
+                camMove = walk ? Vector3.Right * 0.5f : Vector3.Zero,
+                inputMove = walk ? new Vector3(1, 0, 0) : Vector3.Zero,
+                lookPos = at + Vector3.Forward * 100,
+                crouch = crouch,
+                AttackState = attack,
+            });
+            Steps();
+        }
+    }
+}
