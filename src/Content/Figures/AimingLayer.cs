@@ -12,6 +12,7 @@ public static class AimingLayer
     private const float Soft = 0.2f;
     private const string Aim = "Aim";
     private const string Shot = "Shot";
+    private const string Lowered = "Lowered";
 
     /// <summary>Rounds above this hold a gun; below it the hands are empty or hold a blade.</summary>
     private const float Unarmed = -0.5f;
@@ -26,7 +27,7 @@ public static class AimingLayer
     public static void Add(AnimatorGraph graph, string aiming)
     {
         var arms = graph.Layer(UpperBody).Steady(Skeleton.Chest, Skeleton.Spine);
-        var lowered = arms.State("Lowered");
+        var lowered = arms.State(Lowered);
         var aim = arms.State(Aim, ByGun("Aim"));
         var shot = arms.State(Shot, ByGun("Shoot"));
         var reload = arms.State("Reload", ByGun("Reload"));
@@ -45,8 +46,13 @@ public static class AimingLayer
         reload.To(aim, Soft).Unless("RangedWeaponRecharge");
     }
 
-    /// <summary>The arms have brought the gun all the way up to the aim, from wherever the layers below held it.</summary>
-    public static bool Raised(Animator animator) => animator.Weight(Aim, Shot) > 0.99f;
+    /// <summary>
+    /// The arms have brought the gun all the way up to the aim, from wherever the layers below held it. Where this layer
+    /// leaves the arms to the layers below, they count as raised while those play <paramref name="aimedBelow"/>, a state
+    /// whose own clips hold the gun at the aim.
+    /// </summary>
+    public static bool Raised(Animator animator, string aimedBelow) =>
+        animator.Weight(Aim, Shot) + animator.Weight(Lowered) * animator.Weight(aimedBelow) > 0.99f;
 
     // Pistols and revolvers are held in both hands at arm's length; everything longer at the shoulder.
     private static Blend1D ByGun(string move) => new("RangedWeaponType",

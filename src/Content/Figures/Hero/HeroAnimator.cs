@@ -36,10 +36,13 @@ public static class HeroAnimator
 
     private static Clip C(string name) => HumanClips.Named(name);
 
-    /// <summary>A state that fires the gun in hand, whose clips are named after the state and the way the gun is held.</summary>
-    private static GraphState Shooting(GraphLayer layer, string name) => layer.State(name, new Blend1D("RangedWeaponType",
+    /// <summary>
+    /// A state that fires the gun in hand, whose clips are named after the state and the way the gun is held. Its round
+    /// leaves once the gun is up: held at the aim by the state's own clips when <paramref name="aims"/>, else by the arms' layer.
+    /// </summary>
+    private static GraphState Shooting(GraphLayer layer, string name, bool aims) => layer.State(name, new Blend1D("RangedWeaponType",
             (0, C(name + "Pistol")), (1, C(name + "Pistol")), (2, C(name + "Rifle"))))
-        .SpeedFrom("ShootSpeed").With(() => new Game.Weapons.ShootingAssistant { GunRaised = AimingLayer.Raised });
+        .SpeedFrom("ShootSpeed").With(() => new Game.Weapons.ShootingAssistant { GunRaised = animator => AimingLayer.Raised(animator, aims ? name : "") });
 
     private static AnimatorGraph Build()
     {
@@ -81,8 +84,8 @@ public static class HeroAnimator
         var death = layer.State("Death", C("Death"));
         var melee = layer.State("Melee", People.PeopleAnimators.MeleeBlows())
             .SpeedFrom("MeleeWeaponAttackSpeed").With(() => new Game.Weapons.MeleeHitAssistant());
-        var shoot = Shooting(layer, "Shoot");
-        var crouchShoot = Shooting(layer, "CrouchShoot");
+        var shoot = Shooting(layer, "Shoot", aims: true);
+        var crouchShoot = Shooting(layer, "CrouchShoot", aims: false);
         var smash = layer.State("Smash", C("Smash"));
         var kick = layer.State("DoAbility", C("Kick"));
         var getIn = layer.State("GetIn", C("GetInCar"));
