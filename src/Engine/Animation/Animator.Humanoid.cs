@@ -6,8 +6,9 @@ public sealed partial class Animator
     private readonly RigBone?[] humanBones = new RigBone?[HumanBones.Count];
     private readonly LimbGoal[] goals = new LimbGoal[HumanBones.LimbCount];
     private LookAtSolver lookAt;
+    private PointingSolver pointing;
 
-    /// <summary>Raised after every pose. Its listeners call <see cref="LookAt"/> and <see cref="Reach"/>, which last for that pose only.</summary>
+    /// <summary>Raised after every pose. Its listeners call <see cref="LookAt"/>, <see cref="Point"/> and <see cref="Reach"/>, which last for that pose only.</summary>
     public event Action? IkPass;
 
     public SceneObject? Bone(HumanBone bone) => (humanBones[(int)bone] ??= Rig.Bone(HumanBones.NameOf(bone))).Target;
@@ -18,6 +19,12 @@ public sealed partial class Animator
     /// <param name="clamp">0 allows a half turn to either side, 0.5 a quarter turn, 1 none.</param>
     public void LookAt(Vector3 point, float weight = 1, float body = 0, float head = 1, float clamp = 0.5f) =>
         lookAt.Ask(point, weight, body, head, clamp);
+
+    /// <summary>
+    /// After the look, turns the chest so that the forward of <paramref name="held"/>, something in the hands, runs through
+    /// a point. The turn eases in and out, and gives up on a held thing pointing far off.
+    /// </summary>
+    public void Point(SceneObject held, Vector3 point, float weight = 1) => pointing.Ask(held, point, weight);
 
     /// <summary>Puts a hand or foot on a world pose.</summary>
     public void Reach(HumanLimb limb, Vector3 position, Quaternion rotation, float weight = 1) =>
@@ -34,6 +41,7 @@ public sealed partial class Animator
 
         IkPass();
         lookAt.Solve(this, seconds);
+        pointing.Solve(this, seconds);
         for (var limb = 0; limb < goals.Length; limb++)
         {
             if (goals[limb].Weight > 0)

@@ -46,7 +46,8 @@ internal struct LookAtSolver
         head.Rotation = InWorld(frame, bodyTurn + headTurn) * headPose;
     }
 
-    private static Quaternion InWorld(Quaternion frame, Vector2 turn) => frame * Quaternion.Euler(turn.X, turn.Y, 0) * frame.Inverted;
+    /// <summary>A turn by pitch and yaw in degrees about the axes of a frame, as a world rotation.</summary>
+    internal static Quaternion InWorld(Quaternion frame, Vector2 turn) => frame * Quaternion.Euler(turn.X, turn.Y, 0) * frame.Inverted;
 
     private readonly Vector2 TurnTowards(Vector3 local)
     {

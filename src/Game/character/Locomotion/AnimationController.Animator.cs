@@ -223,5 +223,9 @@ public sealed partial class AnimationController
         var distance = Vector3.Distance(Object.Position, lookPos);
         var point = lookPos + Object.Right * offset.X * distance + Object.Up * offset.Y * distance;
         mainAnimator.LookAt(point, weights.weight, weights.bodyWeight, Scalar.Clamp01(weights.headWeight), weights.clampWeight);
+
+        // The gun held up points at what the crosshair is on, a step away as across the street, not along the view.
+        if (aiming && player?.CurrentWeapon is RangedWeapon { Muzzle: { } muzzle } && TargetManager.Instance is { } targeting)
+            mainAnimator.Point(muzzle, targeting.AimPoint());
     }
 }

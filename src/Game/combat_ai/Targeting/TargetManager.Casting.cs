@@ -20,7 +20,7 @@ public partial class TargetManager
         var muzzle = weapon?.Muzzle ?? owner.Object;
 
         var view = Aim(CurrCrosshairPosition);
-        var aimPoint = AimRay(view, FarClip, ShootingLayerMask, out var aimed, triggers: false) ? aimed.Point : view.At(FarClip);
+        var aimPoint = AimPoint(view);
 
         var origin = muzzle.Position;
         if (humanoidShoot)
@@ -36,6 +36,11 @@ public partial class TargetManager
         shotDirVector = (direction + scatterVector).Normalized;
         return CastWithRay(owner, new Ray(origin, shotDirVector), maxShotDistance);
     }
+
+    /// <summary>What the crosshair covers: the first thing on the shooting layers under it, or the far end of its ray.</summary>
+    public Vector3 AimPoint() => AimPoint(Aim(CurrCrosshairPosition));
+
+    private Vector3 AimPoint(Ray view) => AimRay(view, FarClip, ShootingLayerMask, out var aimed, triggers: false) ? aimed.Point : view.At(FarClip);
 
     public CastResult ShootAt(HitEntity owner, Vector3 direction, float maxShotDistance) =>
         CastWithRay(owner, new Ray(owner.Object.Position + HumanoidWeaponHoldPosition, direction), maxShotDistance);

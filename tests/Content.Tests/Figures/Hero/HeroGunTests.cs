@@ -10,7 +10,7 @@ namespace Content.Tests.Figures.Hero;
 
 /// <summary>
 /// The hero's pistol fired as the player's step fires it, on a flat yard, with the view where the aiming camera sits over
-/// the right shoulder: what the crosshair covers is what the round strikes.
+/// the right shoulder: what the crosshair covers is what the round strikes and what the gun points at.
 /// </summary>
 public sealed class HeroGunTests : RunningGame
 {
@@ -72,6 +72,50 @@ public sealed class HeroGunTests : RunningGame
         Assert.Equal((5, 5), (rounds, hits));
     }
 
+    // A step away the gun twists across the body to point at the man; across the street it points nearly along the view.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(20)]
+    public void APistolHeldUpAtTheAimPointsAtWhatTheCrosshairIsOn(float metres)
+    {
+        var man = Man();
+        Draw(WeaponNameList.LightPistol, id: 9100);
+        Step(fire: false, seconds: 1.5f, man: man, metres: metres, aim: true);
+
+        Assert.InRange(OffTheAim(), 0, 3);
+    }
+
+    // The crosshair leaves a man a step away for the street behind him: the gun swings over to it, not in one jump.
+    [Fact]
+    public void TheGunSwingsOverWhenTheCrosshairPassesFromNearToFar()
+    {
+        var man = Man();
+        Draw(WeaponNameList.LightPistol, id: 9101);
+        Step(fire: false, seconds: 1.5f, man: man, metres: 1, aim: true);
+        var muzzle = ((RangedWeapon)hero.WeaponController!.CurrentWeapon!).Muzzle!;
+        var (last, largest) = (muzzle.Forward, 0f);
+        for (var step = 0; step < 50; step++)
+        {
+            Step(fire: false, Time.FixedStep, man: man, metres: 20, aim: true);
+            largest = MathF.Max(largest, Degrees(last, muzzle.Forward));
+            last = muzzle.Forward;
+        }
+
+        Assert.InRange(largest, 0, 8);
+        Assert.InRange(OffTheAim(), 0, 3);
+    }
+
+    /// <summary>Degrees between the line of the gun in hand and the line from its muzzle to what the crosshair is on.</summary>
+    private float OffTheAim()
+    {
+        var muzzle = ((RangedWeapon)hero.WeaponController!.CurrentWeapon!).Muzzle!;
+        return Degrees(muzzle.Forward, TargetManager.Instance!.AimPoint() - muzzle.Position);
+    }
+
+    private static float Degrees(Vector3 from, Vector3 to) =>
+        MathF.Acos(Math.Clamp(Vector3.Dot(from.Normalized, to.Normalized), -1, 1)) * Scalar.RadToDeg;
+
     /// <summary>Someone who stands still and does not go down.</summary>
     private static HitEntity Man()
     {
@@ -99,10 +143,10 @@ public sealed class HeroGunTests : RunningGame
     }
 
     /// <summary>
-    /// Steps the hero as the player's step does, the button held or not, with the view on the man's chest over the shoulder;
+    /// Steps the hero as the player's step does, the button held or not and the gun aimed or not, with the view on the man's chest over the shoulder;
     /// the man keeps his place ahead of the view while the hero walks to the right.
     /// </summary>
-    private void Step(bool fire, float seconds, bool crouch = false, bool walk = false, HitEntity? man = null, float metres = 0)
+    private void Step(bool fire, float seconds, bool crouch = false, bool walk = false, HitEntity? man = null, float metres = 0, bool aim = false)
     {
         for (var left = seconds; left > 0; left -= Time.FixedStep)
         {
@@ -113,6 +157,7 @@ public sealed class HeroGunTests : RunningGame
             view.Object.Rotation = Quaternion.Look(chest - view.Object.Position);
 
             var attack = hero.PullTrigger(fire);
+            attack.Aim |= aim;
             if (attack.CanAttack) hero.WeaponController!.Attack();
             locomotion.Move(new Game.Character.CharacterController.Input
             {
