@@ -17,8 +17,10 @@ public static partial class HumanClips
             var shot = name == "Pistol" ? 0.3f : 0.16f;
             yield return ClipMaker.Keys("Shoot" + name, shot, new ClipFeel(), (0, aim), (0.04f, Kicked(aim, name == "Pistol" ? 1 : 0.5f)), (shot, aim));
 
-            // The legs of a shot fired from the crouch, as long as the standing one; the arms' layer aims and kicks.
+            // The legs of a shot fired from the crouch or hovering in the air, as long as the standing one; the arms' layer
+            // aims and kicks.
             yield return ClipMaker.Keys("CrouchShoot" + name, shot, new ClipFeel(), (0, Crouching(0)), (shot, Crouching(0)));
+            yield return ClipMaker.Keys("FlyShoot" + name, shot, new ClipFeel(), (0, Hovering(0)), (shot, Hovering(0)));
             yield return Reload(name, aim);
         }
     }

@@ -86,6 +86,7 @@ public static class HeroAnimator
             .SpeedFrom("MeleeWeaponAttackSpeed").With(() => new Game.Weapons.MeleeHitAssistant());
         var shoot = Shooting(layer, "Shoot", aims: true);
         var crouchShoot = Shooting(layer, "CrouchShoot", aims: false);
+        var flyShoot = Shooting(layer, "FlyShoot", aims: false);
         var smash = layer.State("Smash", C("Smash"));
         var kick = layer.State("DoAbility", C("Kick"));
         var getIn = layer.State("GetIn", C("GetInCar"));
@@ -164,7 +165,13 @@ public static class HeroAnimator
         swimming.To(grounded, Soft).Unless("IsOnWater").When("OnGround");
         swimming.To(airborne, Soft).Unless("IsOnWater").Unless("OnGround");
 
+        // Hovering, the hero fires as on foot; a sprint through the air comes before the aim.
         flying.To(flySprint, Quick).When("Sprint");
+        flying.To(flyShoot, Quick).When("RangedWeaponShoot");
+        flyShoot.To(flySprint, Quick).When("Sprint");
+        flyShoot.To(flying, Quick).Unless("RangedWeaponShoot");
+        flyShoot.To(airborne, Soft).Unless("IsFlying").Unless("OnGround");
+        flyShoot.To(grounded, Soft).Unless("IsFlying");
         flySprint.To(flying, Soft).Unless("Sprint");
         flying.To(airborne, Soft).Unless("IsFlying").Unless("OnGround");
         flying.To(grounded, Soft).Unless("IsFlying");

@@ -48,6 +48,8 @@ public sealed class HeroGunTests : RunningGame
         { 1, "standing" }, { 3, "standing" }, { 10, "standing" },
         { 1, "crouched" }, { 3, "crouched" }, { 10, "crouched" },
         { 1, "walking" }, { 3, "walking" }, { 10, "walking" },
+        { 1, "flying" }, { 3, "flying" }, { 10, "flying" },
+        { 3, "sprinting" }, { 10, "sprinting" },
     };
 
     // Each click is the first round of a pistol just drawn and still at the hip.
@@ -55,17 +57,18 @@ public sealed class HeroGunTests : RunningGame
     [MemberData(nameof(Ranges))]
     public void EveryClickOfAFreshlyDrawnPistolHitsTheManUnderTheCrosshair(float metres, string pose)
     {
-        var (crouch, walk) = (pose == "crouched", pose == "walking");
+        var (crouch, walk, sprint) = (pose == "crouched", pose == "walking", pose == "sprinting");
         var man = Man();
+        if (pose == "flying") locomotion.StartSuperFlying();
         var (rounds, hits) = (0, 0);
         for (var click = 0; click < 5; click++)
         {
             Draw(WeaponNameList.LightPistol, id: 9008 + click);
-            Step(fire: false, seconds: 0.8f, crouch, walk, man, metres);
+            Step(fire: false, seconds: 0.8f, crouch, walk, man, metres, sprint: sprint);
             var gun = (RangedWeapon)hero.WeaponController!.CurrentWeapon!;
             gun.AfterAttackEvent = _ => rounds++;
             var before = man.Health.Current;
-            for (var step = 0; step < 40; step++) Step(fire: step < ClickSteps, Time.FixedStep, crouch, walk, man, metres);
+            for (var step = 0; step < 40; step++) Step(fire: step < ClickSteps, Time.FixedStep, crouch, walk, man, metres, sprint: sprint);
             if (man.Health.Current < before) hits++;
         }
 
@@ -146,7 +149,8 @@ public sealed class HeroGunTests : RunningGame
     /// Steps the hero as the player's step does, the button held or not and the gun aimed or not, with the view on the man's chest over the shoulder;
     /// the man keeps his place ahead of the view while the hero walks to the right.
     /// </summary>
-    private void Step(bool fire, float seconds, bool crouch = false, bool walk = false, HitEntity? man = null, float metres = 0, bool aim = false)
+    private void Step(
+        bool fire, float seconds, bool crouch = false, bool walk = false, HitEntity? man = null, float metres = 0, bool aim = false, bool sprint = false)
     {
         for (var left = seconds; left > 0; left -= Time.FixedStep)
         {
@@ -157,7 +161,8 @@ public sealed class HeroGunTests : RunningGame
             view.Object.Rotation = Quaternion.Look(chest - view.Object.Position);
 
             var attack = hero.PullTrigger(fire);
-            attack.Aim |= aim;
+            // A sprint comes before the aim, so the arms stay down while the hero sprints.
+            attack.Aim = (attack.Aim || aim) && !sprint;
             if (attack.CanAttack) hero.WeaponController!.Attack();
             locomotion.Move(new Game.Character.CharacterController.Input
             {
@@ -165,6 +170,7 @@ public sealed class HeroGunTests : RunningGame
                 inputMove = walk ? new Vector3(1, 0, 0) : Vector3.Zero,
                 lookPos = at + Vector3.Forward * 100,
                 crouch = crouch,
+                sprint = sprint,
                 AttackState = attack,
             });
             Steps();
