@@ -10,6 +10,9 @@ public sealed partial class AnimationController
     private const float MovingForward = 0.1f;
     private const float RobotProbeLength = 4;
 
+    /// <summary>Metres past the muzzle that a gun held up points at least.</summary>
+    private const float PointingReach = 0.5f;
+
     public bool TweakStart { get; set; }
 
     public void StartTweak() => TweakStart = true;
@@ -226,6 +229,6 @@ public sealed partial class AnimationController
 
         // The gun held up points at what the crosshair is on, a step away as across the street, not along the view.
         if (aiming && player?.CurrentWeapon is RangedWeapon { Muzzle: { } muzzle } && TargetManager.Instance is { } targeting)
-            mainAnimator.Point(muzzle, targeting.AimPoint());
+            mainAnimator.Point(muzzle, targeting.AimPoint(muzzle.Position, PointingReach));
     }
 }

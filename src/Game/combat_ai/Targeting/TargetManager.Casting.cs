@@ -40,6 +40,21 @@ public partial class TargetManager
     /// <summary>What the crosshair covers: the first thing on the shooting layers under it, or the far end of its ray.</summary>
     public Vector3 AimPoint() => AimPoint(Aim(CurrCrosshairPosition));
 
+    /// <summary>
+    /// What the crosshair covers, or, when that lies nearer to <paramref name="from"/> than <paramref name="reach"/>, the
+    /// point of the crosshair's line that far on: somebody at arm's length is aimed at through, down the line.
+    /// </summary>
+    public Vector3 AimPoint(Vector3 from, float reach)
+    {
+        var view = Aim(CurrCrosshairPosition);
+        var point = AimPoint(view);
+        if (Vector3.Distance(point, from) >= reach) return point;
+
+        var along = Vector3.Dot(from - view.Origin, view.Direction);
+        var across = (view.At(along) - from).LengthSquared();
+        return view.At(along + MathF.Sqrt(MathF.Max(0, reach * reach - across)));
+    }
+
     private Vector3 AimPoint(Ray view) => AimRay(view, FarClip, ShootingLayerMask, out var aimed, triggers: false) ? aimed.Point : view.At(FarClip);
 
     public CastResult ShootAt(HitEntity owner, Vector3 direction, float maxShotDistance) =>
