@@ -30,6 +30,10 @@ internal readonly struct FrameUniforms
     private readonly Vector4 lampLight;
     private readonly Vector4 edge;
 
+    /// <summary>Metres from the eye at which everything but the backdrop starts to thin into the haze; infinite where nothing does.</summary>
+    public static float EdgeHazeStart(Camera camera) =>
+        camera.ShowsSky && !camera.IsOrthographic ? camera.FarClip * EdgeStart : float.PositiveInfinity;
+
     public FrameUniforms(Camera camera, DrawList list)
     {
         // A texture's top row comes first, but OpenGL draws the bottom row first.
@@ -50,7 +54,7 @@ internal readonly struct FrameUniforms
 
             // Whatever the quality, the city ends in haze and never at a cut; the sea and the far shores go on behind it.
             if (!camera.IsOrthographic)
-                edge = new Vector4(camera.FarClip * EdgeStart, 1 / (camera.FarClip * (1 - EdgeStart)), 0, 0);
+                edge = new Vector4(EdgeHazeStart(camera), 1 / (camera.FarClip * (1 - EdgeStart)), 0, 0);
         }
 
         if (list.Light is { } light)

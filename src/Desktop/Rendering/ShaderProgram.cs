@@ -14,6 +14,9 @@ internal enum Features
     Unlit = 16,
     Depth = 32,
     Crosshatch = 64,
+
+    /// <summary>It reaches into the haze at the edge of view.</summary>
+    EdgeHaze = 128,
 }
 
 /// <summary>One file of Shaders/, which holds both stages, compiled with some features.</summary>

@@ -19,12 +19,14 @@ internal sealed class WorldPass(Gpu gpu)
     private int quadsIndexed;
     private Surface? shadowMap;
     private bool upsideDown;
+    private float edgeHazeStart;
 
     /// <returns>The number of triangles drawn.</returns>
     public int Draw(Camera camera, Surface target)
     {
         list.Gather(camera);
         var uniforms = new FrameUniforms(camera, list);
+        edgeHazeStart = FrameUniforms.EdgeHazeStart(camera);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBlock);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
         gl.Enable(EnableCap.DepthTest);
@@ -103,16 +105,17 @@ internal sealed class WorldPass(Gpu gpu)
         var material = item.Material;
         var program = material.Shading == Shading.Water ? gpu.Use("Water") : gpu.Use("Surface", FeaturesOf(item));
         program.SetTint(item.Tint);
-        program.SetOptions(new Vector4(item.TextureOffset, material.Blend == Blend.Additive ? 1 : 0, item.IsBackdrop ? 1 : 0));
+        program.SetOptions(new Vector4(item.TextureOffset, material.Blend == Blend.Additive ? 1 : 0, 0));
         if (item.Texture is not null)
             gpu.Bind(item.Texture);
         gpu.Switch(EnableCap.DepthTest, !material.AlwaysOnTop);
         Submit(item, program);
     }
 
-    private static Features FeaturesOf(in DrawItem item)
+    private Features FeaturesOf(in DrawItem item)
     {
-        var features = (item.BoneCount > 0 ? Features.Skinned : 0) | (item.Texture is null ? 0 : Features.Textured);
+        var features = (item.BoneCount > 0 ? Features.Skinned : 0) | (item.Texture is null ? 0 : Features.Textured)
+            | (item.Farthest > edgeHazeStart && !item.IsBackdrop ? Features.EdgeHaze : 0);
         if (item.Material.Shading == Shading.Unlit)
             return features | Features.Unlit;
         if (item.Material.Shading == Shading.Facade && item.Texture is not null)

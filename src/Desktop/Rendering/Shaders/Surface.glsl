@@ -1,9 +1,11 @@
 // Everything solid. Light is worked out at the corners, in the sun and in the shade, and a pixel only chooses between the two.
+// Every value passed from the corners to the pixels costs on each triangle and each pixel, so only what is needed is.
 #ifndef DEPTH
 BETWEEN vec4 lit;
-BETWEEN vec3 added;
+#endif
+#ifdef EDGEHAZE
 BETWEEN vec3 fromEye;
-BETWEEN vec4 edgeHaze;  // the colour at the edge of view; a: 0 for the backdrop, which stays
+BETWEEN vec3 edgeHaze;  // the colour at the edge of view
 #endif
 #ifdef SHADOWED
 BETWEEN vec3 shaded;
@@ -11,6 +13,7 @@ BETWEEN vec3 inSunView;
 #endif
 #ifdef TEXTURED
 BETWEEN vec2 uv;
+BETWEEN vec3 added;     // haze and reflections, laid over the texture; without one they are in lit and shaded
 #endif
 #ifdef FACADE
 BETWEEN vec4 glass;
@@ -25,7 +28,7 @@ layout(location = 4) in vec3 finish;    // gloss, glow, second bone's weight
 layout(location = 5) in uvec2 bones;
 
 uniform vec4 tint;
-uniform vec4 options;   // texture offset, 1 when additive, 1 for the backdrop
+uniform vec4 options;   // texture offset, 1 when additive
 #ifdef SKINNED
 uniform mat4 matrices[32];
 #else
@@ -48,15 +51,18 @@ void main()
     vec3 view = (world - eye.xyz) / max(distance, 0.001);
     float fogged = fogAt(distance);
     vec3 haze = mix(sky(vec3(view.x, max(view.y, 0.0) + 0.07, view.z)), fogColor.rgb, fogColor.a);
+#ifdef EDGEHAZE
     fromEye = world - eye.xyz;
-    edgeHaze = vec4(mix(sky(view), fogColor.rgb, fogColor.a) * (1.0 - options.z), 1.0 - options.w);
+    edgeHaze = mix(sky(view), fogColor.rgb, fogColor.a) * (1.0 - options.z);
+#endif
     vec4 paint = color * tint;
+    vec3 over;
 #ifdef TEXTURED
     uv = cornerUv + options.xy;
 #endif
 #ifdef UNLIT
     lit = vec4(paint.rgb * (1.0 - fogged), paint.a);
-    added = haze * fogged * (1.0 - options.z);
+    over = haze * fogged * (1.0 - options.z);
 #else
     vec3 facing = normalize(mat3(model) * normal);
     vec3 albedo = pow(paint.rgb, vec3(2.2));
@@ -73,15 +79,23 @@ void main()
     float kept = (1.0 - fogged) * (1.0 - mirror);
     vec3 inSun = display(albedo * (ambient + sunLight.rgb * sunward) + sunLight.rgb * glint * finish.x * 0.2);
     lit = vec4(mix(inSun, paint.rgb * 1.1, finish.y) * kept, paint.a);
-    added = haze * fogged + reflection * mirror * (1.0 - fogged);
+    over = haze * fogged + reflection * mirror * (1.0 - fogged);
 #ifdef SHADOWED
     shaded = mix(display(albedo * ambient), paint.rgb * 1.1, finish.y) * kept;
+#ifndef TEXTURED
+    shaded += over;
+#endif
     inSunView = toClip(sunProjection, world + facing * toSun.w * 2.0).xyz * 0.5 + 0.5;
 #endif
 #ifdef FACADE
     float clear = 1.0 - fogged;
     glass = vec4((reflection * (fresnel + 0.07) + sunLight.rgb * glint * 0.14) * clear, (0.74 + 0.22 * sunward - fresnel * 0.6) * clear);
 #endif
+#endif
+#ifdef TEXTURED
+    added = over;
+#else
+    lit.rgb += over;
 #endif
 #endif
 }
@@ -108,11 +122,13 @@ void main()
     vec4 texel = texture(picture, uv);
     pixel = vec4(surface.rgb * texel.rgb + added * texel.a, texel.a) * lit.a;
 #else
-    pixel = vec4(surface.rgb + added, 1.0) * lit.a;
+    pixel = vec4(surface.rgb, 1.0) * lit.a;
 #endif
+#ifdef EDGEHAZE
     // Per pixel, so that a long slab under the eye is not hazed by its far corners.
-    float edged = clamp((length(fromEye) - edge.x) * edge.y, 0.0, 1.0) * edgeHaze.a;
-    pixel = mix(pixel, vec4(edgeHaze.rgb, 1.0) * pixel.a, edged);
+    float edged = clamp((length(fromEye) - edge.x) * edge.y, 0.0, 1.0);
+    pixel = mix(pixel, vec4(edgeHaze, 1.0) * pixel.a, edged);
+#endif
 }
 #endif
 #endif

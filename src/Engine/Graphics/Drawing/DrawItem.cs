@@ -20,6 +20,9 @@ public struct DrawItem
     /// <summary>Part of the scenery past the far clip, such as the sea and the far shores: it does not fade out at the edge of view.</summary>
     public bool IsBackdrop;
 
+    /// <summary>Metres from the eye to the farthest corner of its view's bounds: nearer than the haze at the edge of view, it needs none.</summary>
+    public float Farthest;
+
     /// <summary>Lower is drawn earlier.</summary>
     public float Order;
 }

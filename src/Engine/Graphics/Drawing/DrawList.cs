@@ -32,6 +32,7 @@ public sealed class DrawList
     private bool backdrop;
     private bool floor;
     private float distance;
+    private float farthest;
     private float depth;
     private int firstOpenCorner;
 
@@ -118,6 +119,7 @@ public sealed class DrawList
 
         var bounds = view.Bounds;
         distance = Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
+        farthest = Vector3.Max(Vector3.Abs(Eye - bounds.Min), Vector3.Abs(Eye - bounds.Max)).Length();
         if (distance > view.Range * detail || (distance > camera.FarClip && !view.IsBackdrop && !camera.IsOrthographic))
             return;
 
@@ -156,7 +158,7 @@ public sealed class DrawList
         {
             var order = material.Shading == Shading.Water ? WaterOrder : material.AlwaysOnTop ? HorizonDistance - depth : -depth;
             var solidOrder = floor ? HorizonDistance + distance : distance;
-            (blends ? blended : opaque).Add(item with { Order = blends ? order : solidOrder, IsShadowed = shadowed, IsBackdrop = backdrop });
+            (blends ? blended : opaque).Add(item with { Order = blends ? order : solidOrder, IsShadowed = shadowed, IsBackdrop = backdrop, Farthest = farthest });
             TriangleCount += item.IndexCount / 3;
         }
 
