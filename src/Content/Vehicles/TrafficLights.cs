@@ -16,6 +16,9 @@ public static class TrafficLights
     private const float GreenSeconds = 18;
     private const float PoleHeight = 5;
 
+    /// <summary>Beyond this the pole is thinner than a pixel and a lamp a speck: it is not drawn, as a street lamp is not.</summary>
+    private const float Range = CityBuilder.DetailRange * 1.5f;
+
     /// <summary>From the crossing's centre to the stop box: just short of the stop line.</summary>
     private const float StopBoxDistance = CityLayout.StopLine + 1.2f;
 
@@ -60,11 +63,11 @@ public static class TrafficLights
             var right = Vector3.Cross(Vector3.Up, incoming);
             var pole = light.AddChild("Pole", arm * CityLayout.StopLine + right * (CityLayout.KerbLine + 0.4f) + Vector3.Up * CityLayout.KerbHeight);
             pole.Rotation = Quaternion.Look(arm);
-            VehicleParts.View(pole, Pole);
+            DrawnNear(VehicleParts.View(pole, Pole));
             foreach (var (color, mesh) in Lamps)
             {
                 var lamp = pole.AddChild(color + "Lamp");
-                VehicleParts.View(lamp, mesh);
+                DrawnNear(VehicleParts.View(lamp, mesh));
                 phases[color].Objects.Add(lamp);
             }
 
@@ -79,6 +82,8 @@ public static class TrafficLights
 
         light.Add(new TrafficLight { RedFirst = !alongZ, LightAndObjects = [.. phases.Values] });
     }
+
+    private static void DrawnNear(MeshView view) => (view.Range, view.ShadowRange) = (Range, CityBuilder.DetailShadowRange);
 
     private static Mesh Lamp(Color color, float height) => new MeshBuilder().Paint(color, glow: 1)
         .Box(new Vector3(0, PoleHeight + 0.45f + height, 0.16f), new Vector3(0.22f, 0.22f, 0.04f)).Build(color + " lamp");
