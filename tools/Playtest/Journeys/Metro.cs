@@ -2,6 +2,7 @@ using Content;
 using Content.City;
 using Content.Scenes;
 using Content.Sounds;
+using Game.Ads;
 using Game.Character;
 using Game.Character.CharacterController;
 using Game.GlobalComponent;
@@ -10,8 +11,9 @@ using Game.UI;
 namespace Playtest.Journeys;
 
 /// <summary>
-/// With two stars the hero walks down the stairs by the plaza; under ground the game waits on the big map, one tap makes
-/// a station pulse and a second one travels; the hero comes up there with no stars, the small map and the controls.
+/// A hero some jobs into the story, with two stars, walks down the stairs by the plaza; an ad covers the way down until it is
+/// closed; under ground the game waits on the big map, one tap makes a station pulse and a second one travels; the hero
+/// comes up there with no stars, the small map and the controls.
 /// </summary>
 public sealed class Metro : Journey
 {
@@ -21,7 +23,9 @@ public sealed class Metro : Journey
 
     protected override void Play()
     {
-        player.Wait(1.5f);
+        // Past the first jobs, which come without ads, and past the quiet start.
+        MissionStage.FinishQuestsBefore(player, "Pit");
+        player.WaitUntil(AdsManager.IsFullscreenReady, seconds: AdsController.StartupAdHold + 10, what: "ads to be due");
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -5);
         ExpectEqual(FactionsManager.StarsFor(FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)), 2);
 
@@ -33,6 +37,11 @@ public sealed class Metro : Journey
         player.Shot("at-the-stairs");
         player.WaitUntil(() => player.Sees("METRO"), seconds: 3);
         using (player.Holding(Key.W)) player.WaitUntil(() => Stations.InMetro, seconds: 8);
+        player.WaitUntil(() => GameLoop.Suspended, seconds: 3, what: "an ad on the way down");
+        player.Shot("ad");
+        player.WaitUntil(() => player.CanClick("CloseAd"), seconds: 3);
+        player.Click("CloseAd");
+        player.WaitUntil(() => !GameLoop.Suspended, seconds: 1);
         player.WaitUntil(() => GameplayUtils.OnPause && MetroPanel.Instance is not null, seconds: 6);
         player.Wait(0.5f);
         Expect(MiniMap.Instance!.IsFullScreen, "the big map under ground");
