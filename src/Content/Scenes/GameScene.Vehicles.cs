@@ -86,6 +86,7 @@ public static partial class GameScene
         ParkCars(scene);
         AddGarage(scene);
         Game.Items.GameItemVehicle.ReadStats = DrivableVehicle.StatsOf;
+        Game.Items.PickUp.IsPlayerVehicle = touching => VehicleStatus.Of(touching) is { Faction: Faction.Player };
     }
 
     /// <summary>Vehicles waiting where a player would look for them; each comes back some time after it is lost.</summary>

@@ -10,9 +10,6 @@ public sealed partial class Player
 
     private const float QuietStartLanding = 2;
 
-    /// <summary>Reports the hero's death; the death manager listens.</summary>
-    public static Action? Died { get; set; }
-
     public void OnFallImpact(Vector3 velocity)
     {
         var speed = MathF.Abs(velocity.Y);
@@ -153,11 +150,9 @@ public sealed partial class Player
         animController?.ResetCollisionNormal();
         if (IsTransformer) Transformer?.Init(TransformerForm.Robot);
         animController?.ExitAnimEnd();
-        Resurrected?.Invoke(this);
+        Game.UI.MiniMap.Instance?.SetTarget(Object);
+        Manager<Game.Traffic.TrafficManager>.Current?.ResetTransformersSpawnTime();
     }
-
-    /// <summary>Heard by the minimap and the traffic after every resurrection.</summary>
-    public static Action<Player>? Resurrected { get; set; }
 
     protected override void OnStart() => playerInteractionsManager = PlayerInteractionsManager.Instance;
 

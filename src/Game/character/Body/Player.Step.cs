@@ -265,7 +265,7 @@ public sealed partial class Player
             }
 
             AudioSource.Pitch = amount + 0.75f * height * height;
-            AudioSource.Volume = (amount + height * height) * SoundVolume;
+            AudioSource.Volume = amount + height * height;
             return;
         }
 
@@ -273,14 +273,12 @@ public sealed partial class Player
         {
             AudioSource.Stop();
             AudioSource.Pitch = 1;
-            AudioSource.Volume = SoundVolume;
+            AudioSource.Volume = 1;
             FlyingSound = false;
         }
 
         base.Footsteps();
     }
-
-    private static float SoundVolume => Links.Volume;
 }
 
 /// <summary>The hub inputs that the player reads in a step.</summary>

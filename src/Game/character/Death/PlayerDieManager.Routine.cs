@@ -20,9 +20,6 @@ public sealed partial class PlayerDieManager
         public Label? DeadMessageText { get; set; }
     }
 
-    /// <summary>While the message types, no other question may pop up; the shop's dialog listens.</summary>
-    public static Action<bool>? YesNoPanelAllowed { get; set; }
-
     public void ResetPanel()
     {
         if (Links.BlackScreen is { } black)
@@ -66,6 +63,9 @@ public sealed partial class PlayerDieManager
 
     protected override void OnCreate() => Manager<PlayerDieManager>.Register(this);
 
+    /// <summary>A death cut short by leaving the city does not keep the questions held back.</summary>
+    protected override void OnDestroy() => Game.UI.UniversalYesNoPanel.CanShow = true;
+
     private SceneObject? NearestPort(Vector3 from)
     {
         SceneObject? nearest = null;
@@ -87,7 +87,9 @@ public sealed partial class PlayerDieManager
         }
 
         if (player is { } body) EntityManager.Instance.ReturnToPoolAllEnemiesAroundPoint(body.Object.Position, ClearAroundRadius);
-        YesNoPanelAllowed?.Invoke(false);
+
+        // While the message types no question pops up: the resurrection's offer waits for its end.
+        Game.UI.UniversalYesNoPanel.CanShow = false;
 
         // Without an ad to watch, the answer comes at once: the player pays.
         if (HelpfullAdsManager.Instance is { } helps) helps.OfferAssistance(HelpfullAdsType.Ressurect, PayRessurectCost);
@@ -108,7 +110,7 @@ public sealed partial class PlayerDieManager
             yield return Wait.RealSeconds(TextTypingDelay / 2);
         }
 
-        YesNoPanelAllowed?.Invoke(true);
+        Game.UI.UniversalYesNoPanel.CanShow = true;
         deadEventTriggered = false;
 
         while (Links.BlackScreen is { } black && black.Alpha > 0)

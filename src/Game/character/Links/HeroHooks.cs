@@ -21,6 +21,11 @@ public sealed class HeroHooks : IAbilityHost
         HealingAds.Heal = amount => Hero?.AddHealth(amount);
         EnergyPickup.AddStamina = amount => Hero?.stats.stamina.Change(amount);
         SecondBreathAds.Recover = amount => Hero?.stats.stamina.Change(amount);
+        AmmoAds.Refill = () => Hero?.AddAmmoForCurrentWeapon();
+        RepairAds.Repair = share =>
+        {
+            if (PlayerInteractionsManager.Instance?.LastDrivableVehicle?.GetVehicleStatus() is { } status) status.Repair(share * status.Health.Max);
+        };
         BodyArmorPickUp.UseOne = () => BodyArmorManager.Instance?.EnableSlider(true);
         UniversalYesNoPanel.PlayerIsDead = () => Hero?.Dead ?? false;
     }

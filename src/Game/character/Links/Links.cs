@@ -1,20 +1,7 @@
 namespace Game.Character;
 
-/// <summary>
-/// The hero's reach into the rest of the game: the HUD, the control panels, the help offers. Each area hooks itself in
-/// when its scene part is built; a missing one is simply not told.
-/// </summary>
-public static class Links
-{
-    public static Func<float>? SoundVolume { get; set; }
-
-    public static float Volume => SoundVolume?.Invoke() ?? 1;
-
-    static Links() => StaticState.OnReset(() =>
-    {
-        SoundVolume = null;
-    });
-}
+// The hero's reach into the rest of the game: the control panels, the HUD's warning, the help offers, the alarm around a
+// hit and the get-up of a knocked-down body. Each area hooks itself in when its scene part is built; a missing one is not told.
 
 public static class ControlPanels
 {

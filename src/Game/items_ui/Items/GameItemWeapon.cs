@@ -13,6 +13,9 @@ public class GameItemWeapon : GameItem
 
     public required Template Weapon { get; set; }
 
+    /// <summary>What the weapon fires; none for blades and fists.</summary>
+    public Weapons.AmmoTypes AmmoType => Weapon.Prototype.Find<Weapons.Weapon>()?.AmmoType ?? Weapons.AmmoTypes.None;
+
     public override void Init()
     {
         if (Weapon.Prototype.Find<Weapons.Weapon>() is { } weapon) RaiseStatMaxima(weapon.Damage, weapon.AttackDelay);

@@ -16,7 +16,7 @@ public abstract class PickUp : Component, IInitable
     public SceneObject? RotateCenter { get; set; }
 
     /// <summary>Whether what touched the pickup is the player's vehicle; the vehicles say so.</summary>
-    public static Func<SceneObject, bool> IsPlayerVehicle { get; set; } = _ => false;
+    public static Func<Collider, bool> IsPlayerVehicle { get; set; } = _ => false;
 
     public virtual void TakePickUp()
     {
@@ -47,7 +47,7 @@ public abstract class PickUp : Component, IInitable
         if (!Object.Active) return;
 
         var root = other.Object.Root;
-        if (root.Tag == Tags.Player || other.Object.Tag == Tags.Player || IsPlayerVehicle(root)) TakePickUp();
+        if (root.Tag == Tags.Player || other.Object.Tag == Tags.Player || IsPlayerVehicle(other)) TakePickUp();
     }
 
     protected static void Log(MessageType type, string value)

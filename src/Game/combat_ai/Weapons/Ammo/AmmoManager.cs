@@ -105,5 +105,6 @@ public class AmmoManager : Component
         GameItemAmmo.ContainerWanted = CreateContainer;
         StuffManager.AmmoRefreshWanted = bought => UpdateAmmo(bought.AmmoType);
         BulletsPickup.AddAmmo = AddAmmo;
+        WeaponPickup.AddAmmoOf = weapon => AddAmmo(weapon.AmmoType);
     }
 }

@@ -49,7 +49,7 @@ public sealed class UniversalReward
         if (Item is { } item)
         {
             GameEventManager.WriteLog(MessageType.Item, item.ShopVariables.Name);
-            if (item is GameItemWeapon weapon && ShopManager.Instance?.BoughtAlredy(item) == true) AmmoManager.Instance?.AddAmmo(weapon.Weapon.Prototype.Find<Weapon>()?.AmmoType ?? AmmoTypes.None);
+            if (item is GameItemWeapon weapon && ShopManager.Instance?.BoughtAlredy(item) == true) AmmoManager.Instance?.AddAmmo(weapon.AmmoType);
             else ShopManager.Instance?.Give(item, false);
         }
 
