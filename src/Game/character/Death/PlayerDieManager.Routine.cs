@@ -12,10 +12,6 @@ public sealed partial class PlayerDieManager
     /// <summary>The death screen's parts.</summary>
     public sealed class UILinks
     {
-        /// <summary>Opens a panel and closes the one open; it gives back the one that was open before.</summary>
-        public Func<PanelAnimator?, PanelAnimator?>? OpenPanel { get; set; }
-
-        public PanelAnimator? DeadPanel { get; set; }
         public Picture? BlackScreen { get; set; }
         public Label? DeadMessageText { get; set; }
     }
@@ -63,9 +59,6 @@ public sealed partial class PlayerDieManager
 
     protected override void OnCreate() => Manager<PlayerDieManager>.Register(this);
 
-    /// <summary>A death cut short by leaving the city does not keep the questions held back.</summary>
-    protected override void OnDestroy() => Game.UI.UniversalYesNoPanel.CanShow = true;
-
     private SceneObject? NearestPort(Vector3 from)
     {
         SceneObject? nearest = null;
@@ -79,7 +72,6 @@ public sealed partial class PlayerDieManager
 
     private IEnumerator<Wait> StandardDeath()
     {
-        var previous = Links.OpenPanel?.Invoke(Links.DeadPanel);
         while (Links.BlackScreen is { } black && black.Alpha < BlackScreenLevel)
         {
             black.Alpha = MathF.Min(black.Alpha + FadeSpeed, BlackScreenLevel);
@@ -87,9 +79,6 @@ public sealed partial class PlayerDieManager
         }
 
         if (player is { } body) EntityManager.Instance.ReturnToPoolAllEnemiesAroundPoint(body.Object.Position, ClearAroundRadius);
-
-        // While the message types no question pops up: the resurrection's offer waits for its end.
-        Game.UI.UniversalYesNoPanel.CanShow = false;
 
         // Without an ad to watch, the answer comes at once: the player pays.
         if (HelpfullAdsManager.Instance is { } helps) helps.OfferAssistance(HelpfullAdsType.Ressurect, PayRessurectCost);
@@ -110,7 +99,6 @@ public sealed partial class PlayerDieManager
             yield return Wait.RealSeconds(TextTypingDelay / 2);
         }
 
-        Game.UI.UniversalYesNoPanel.CanShow = true;
         deadEventTriggered = false;
 
         while (Links.BlackScreen is { } black && black.Alpha > 0)
@@ -120,7 +108,6 @@ public sealed partial class PlayerDieManager
         }
 
         // The hero may have got into a vehicle behind the message: its controls stay.
-        Links.OpenPanel?.Invoke(previous);
         ControlPanels.ShowForHero();
 
         yield return Wait.Seconds(DeadEventDelay);
