@@ -227,8 +227,10 @@ public sealed partial class AnimationController
         var point = lookPos + Object.Right * offset.X * distance + Object.Up * offset.Y * distance;
         mainAnimator.LookAt(point, weights.weight, weights.bodyWeight, Scalar.Clamp01(weights.headWeight), weights.clampWeight);
 
-        // The gun held up points at what the crosshair is on, a step away as across the street, not along the view.
-        if (aiming && player?.CurrentWeapon is RangedWeapon { Muzzle: { } muzzle } && TargetManager.Instance is { } targeting)
+        // The gun held up points at what the crosshair is on, a step away as across the street, not along the view; one being
+        // reloaded is left where the hands work on it.
+        var reloading = attack is { RangedAttackState: RangedAttackState.Recharge };
+        if (aiming && !reloading && player?.CurrentWeapon is RangedWeapon { Muzzle: { } muzzle } && TargetManager.Instance is { } targeting)
             mainAnimator.Point(muzzle, targeting.AimPoint(muzzle.Position, PointingReach));
     }
 }

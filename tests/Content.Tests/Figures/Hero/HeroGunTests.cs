@@ -109,6 +109,25 @@ public sealed class HeroGunTests : RunningGame
         Assert.InRange(OffTheAim(), 0, 3);
     }
 
+    // The gun being reloaded points wherever the hands work on it: the body does not twist to keep it on the man.
+    [Fact]
+    public void AGunBeingReloadedIsNotTurnedOntoTheMan()
+    {
+        var man = Man();
+        Draw(WeaponNameList.LightPistol, id: 9102);
+        Step(fire: false, seconds: 1.5f, man: man, metres: 1, aim: true);
+        var turned = ChestTurn();
+        var gun = (RangedWeapon)hero.WeaponController!.CurrentWeapon!;
+        gun.AmmoInCartridgeCount = 0;
+        Step(fire: true, seconds: 0.8f, man: man, metres: 1, aim: true);
+
+        Assert.True(gun.IsRecharging);
+        Assert.InRange(ChestTurn(), 0, turned / 3);
+    }
+
+    /// <summary>Degrees that the chest is turned off the way the body faces.</summary>
+    private float ChestTurn() => Degrees(hero.Object.Forward, locomotion.MainAnimator!.Bone(HumanBone.Chest)!.Forward);
+
     /// <summary>Degrees between the line of the gun in hand and the line from its muzzle to what the crosshair is on.</summary>
     private float OffTheAim()
     {
