@@ -226,7 +226,7 @@ public sealed partial class Courier
             {
                 TurnDownOffers();
                 var at = bike.Object.Position;
-                var to = AheadOnLine(line, at, LookAhead) - at;
+                var to = MissionStage.AheadOnLine(line, at, LookAhead) - at;
                 var forward = bike.Object.Forward;
                 var error = (MathF.Atan2(to.X, to.Z) - MathF.Atan2(forward.X, forward.Z)) * 180 / MathF.PI;
                 error = (error + 540) % 360 - 180;
@@ -256,29 +256,6 @@ public sealed partial class Courier
             if (Hand.inVehicle) return;
             player.WaitUntil(() => !Hero.Dead && Hero.CurrentRagdoll is null && !player.Sees(OutCold), seconds: 60, eachFrame: TurnDownOffers,
                 what: "the courier on his feet after a fall from the bike");
-        }
-    }
-
-    /// <summary>The point <paramref name="ahead"/> metres on along a line from the point of it nearest a place.</summary>
-    private static Vector3 AheadOnLine(Vector3[] line, Vector3 at, float ahead)
-    {
-        var (best, segment, along) = (float.MaxValue, 0, 0f);
-        for (var i = 0; i < line.Length - 1; i++)
-        {
-            var (a, b) = (line[i] with { Y = 0 }, line[i + 1] with { Y = 0 });
-            var length = Vector3.Distance(a, b);
-            var t = Math.Clamp(Vector3.Dot(at with { Y = 0 } - a, (b - a) / length), 0, length);
-            var off = Vector3.Distance(a + (b - a) / length * t, at with { Y = 0 });
-            if (off < best) (best, segment, along) = (off, i, t);
-        }
-
-        for (var left = ahead; ; segment++)
-        {
-            var (a, b) = (line[segment], line[segment + 1]);
-            var length = Vector3.Distance(a with { Y = 0 }, b with { Y = 0 });
-            if (along + left <= length || segment == line.Length - 2) return a + (b - a) * Math.Min(1, (along + left) / length);
-            left -= length - along;
-            along = 0;
         }
     }
 

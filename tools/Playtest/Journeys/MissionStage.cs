@@ -201,6 +201,8 @@ public static partial class MissionStage
         var pedalling = car.GetVehicleType() == Game.Vehicle.VehicleType.Bicycle;
         var resting = false;
         var next = 0;
+        var setOff = car.Object.Position;
+        var queued = 0f;
         var stuck = 0f;
         var reversing = 0f;
         var dodging = 0f;
@@ -213,8 +215,16 @@ public static partial class MissionStage
             while (next < route.Count - 1 && Flat(route[next] - at) < CornerReached) next++;
             var to = route[next] - at;
             var forward = car.Object.Forward;
-            var error = SignedAngle(forward, to) + (dodging > 0 ? DodgeAngle * side : 0);
             var speed = Vector3.Dot(car.MainRigidbody.Velocity, forward);
+            // The wheel follows the line from the last corner to the next, a little way ahead, as a driver keeps to the road:
+            // held on the far corner itself, a small steady error carries the car off the line and into the kerb. Out of a
+            // race the line is the right-hand lane, clear of the oncoming traffic, up to the last metres before the goal.
+            var (corner, onto) = (next > 0 ? route[next - 1] : setOff, route[next]);
+            var leg = (onto - corner) with { Y = 0 };
+            var inLane = carefully && leg.Length() > 1 && (next < route.Count - 1 || Flat(to) > LaneLeft);
+            var lane = inLane ? Vector3.Normalize(new Vector3(leg.Z, 0, -leg.X)) * CityLayout.LaneCentre : Vector3.Zero;
+            var aim = leg.Length() > 1 ? AheadOnLine([corner + lane, onto + lane], at, MathF.Max(LineAhead, speed)) : onto;
+            var error = SignedAngle(forward, aim - at) + (dodging > 0 ? DodgeAngle * side : 0);
             var turn = next + 1 < route.Count ? MathF.Abs(SignedAngle(to, route[next + 1] - route[next])) : 0;
             var last = next == route.Count - 1;
             var cornerSpeed = last && carefully ? ArrivalSpeed : turn > 45 ? CornerSpeed : TopSpeed;
@@ -227,11 +237,26 @@ public static partial class MissionStage
                 allowed = MathF.Min(allowed, CrossingSpeed);
             }
 
-            // A vehicle in the way ahead: slow down and pass it on the side it leaves free.
+            // A vehicle in the way ahead: out of a race the driver queues behind it a while, as at a light; then, or in a race
+            // at once, slows down and passes it on the side it leaves free.
+            var queueing = false;
             if (VehicleAhead(car, speed) is { } ahead)
             {
-                allowed = MathF.Min(allowed, MathF.Max(PassingSpeed, (ahead.Z - PassingGap) * Braking / 2));
-                error += ahead.X > 0 ? -PassingAngle : PassingAngle;
+                queued += Time.Delta;
+                queueing = carefully && queued < QueueSeconds;
+                if (queueing)
+                {
+                    allowed = MathF.Min(allowed, MathF.Max(0, (ahead.Z - PassingGap) * Braking / 2));
+                }
+                else
+                {
+                    allowed = MathF.Min(allowed, MathF.Max(PassingSpeed, (ahead.Z - PassingGap) * Braking / 2));
+                    error += ahead.X > 0 ? -PassingAngle : PassingAngle;
+                }
+            }
+            else
+            {
+                queued = 0;
             }
 
             // Someone crossing ahead is waited for.
@@ -239,8 +264,8 @@ public static partial class MissionStage
 
             var delta = Time.Delta;
             var ground = car.MainRigidbody.Velocity with { Y = 0 };
-            // A rider getting the breath back stands still on purpose, and is not stuck.
-            stuck = ground.Length() < 1 && reversing <= 0 && !resting ? stuck + delta : 0;
+            // A rider getting the breath back, or a driver in a queue, stands still on purpose, and is not stuck.
+            stuck = ground.Length() < 1 && reversing <= 0 && !resting && !queueing ? stuck + delta : 0;
 
             // A rider held up by a kerb hops onto it first.
             player.SetKey(Key.Space, onTwoWheels && stuck is > HopAfter and < HopAfter + HopSeconds);
@@ -286,6 +311,38 @@ public static partial class MissionStage
     private const float ArrivalSpeed = 2;
     private const float CrossingCare = 16, CrossingSpeed = 6, HopAfter = 0.5f, HopSeconds = 0.2f, OutOfBreath = 14, BreathBack = 50;
     private const float PassingSpeed = 5, PassingGap = 6, PassingAngle = 25, LaneHalfWidth = 2.6f;
+
+    /// <summary>The least metres ahead on the line that a driver steers for; a faster car looks a second ahead.</summary>
+    private const float LineAhead = 8;
+
+    /// <summary>Seconds that a careful driver queues behind a vehicle in the lane before passing it.</summary>
+    private const float QueueSeconds = 12;
+
+    /// <summary>Metres from the goal at which a careful driver leaves the lane for the goal itself.</summary>
+    private const float LaneLeft = 15;
+
+    /// <summary>The point <paramref name="ahead"/> metres on along a line from the point of it nearest a place.</summary>
+    public static Vector3 AheadOnLine(Vector3[] line, Vector3 at, float ahead)
+    {
+        var (best, segment, along) = (float.MaxValue, 0, 0f);
+        for (var i = 0; i < line.Length - 1; i++)
+        {
+            var (a, b) = (line[i] with { Y = 0 }, line[i + 1] with { Y = 0 });
+            var length = Vector3.Distance(a, b);
+            var t = Math.Clamp(Vector3.Dot(at with { Y = 0 } - a, (b - a) / length), 0, length);
+            var off = Vector3.Distance(a + (b - a) / length * t, at with { Y = 0 });
+            if (off < best) (best, segment, along) = (off, i, t);
+        }
+
+        for (var left = ahead; ; segment++)
+        {
+            var (a, b) = (line[segment], line[segment + 1]);
+            var length = Vector3.Distance(a with { Y = 0 }, b with { Y = 0 });
+            if (along + left <= length || segment == line.Length - 2) return a + (b - a) * Math.Min(1, (along + left) / length);
+            left -= length - along;
+            along = 0;
+        }
+    }
 
     /// <summary>Whether someone on foot stands in the car's lane just ahead.</summary>
     private static bool PersonAhead(Game.Vehicle.DrivableVehicle car, float speed) => Stage.FindAll<HumanoidStatusNPC>().Any(person =>
