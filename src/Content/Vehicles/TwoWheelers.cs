@@ -103,7 +103,7 @@ public static class TwoWheelers
         if (isBicycle)
         {
             Bars(frameView);
-            root.Add(new VehicleSpecific { Name = model, MaxLength = 2, MaxHeight = 1.6f, MaxWidth = 0.8f, HasRadio = false });
+            root.Add(new VehicleSpecific { Name = model, MaxLength = 2, MaxHeight = 1.6f, MaxWidth = 0.8f, HasRadio = false, PlayerDriverStatusPosition = Saddle.Bicycle });
             return;
         }
 
@@ -121,6 +121,7 @@ public static class TwoWheelers
             MaxLength = 2.2f,
             MaxHeight = 1.6f,
             MaxWidth = 0.9f,
+            PlayerDriverStatusPosition = Saddle.Moto,
             Helm = helm,
             FrontWheelPoint = root.AddChild("FrontWheelPoint", new Vector3(0, wheelRadius, wheelbase / 2)),
             Taillights = [brakeLight],

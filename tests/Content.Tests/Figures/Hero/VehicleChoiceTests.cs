@@ -139,6 +139,53 @@ public sealed class VehicleChoiceTests : RunningGame
         Assert.True(shoved < 0.05f, $"The hero shoved the {model} {shoved:0.00} m");
     }
 
+    /// <summary>
+    /// The hero's hit-box rides on his body over the saddle: at the two-wheeler's foot it dragged along the road, and a
+    /// ridden bike fell behind the same bike with nobody on it.
+    /// </summary>
+    [Theory]
+    [InlineData(VehicleList.Motorcycle)]
+    [InlineData(VehicleList.Bicycle)]
+    public void TheRidersHitBoxSitsOnHimClearOfTheRoad(VehicleList model)
+    {
+        var ridden = VehicleCatalogue.ByModel[model].Spawn(new Vector3(1.6f, 0, 0), Quaternion.Identity);
+        var alone = VehicleCatalogue.ByModel[model].Spawn(new Vector3(-6, 0, 0), Quaternion.Identity);
+        Steps(30);
+        hand.NewNearestVehicle(ridden);
+        Steps(10);
+        hand.GetIntoVehicle();
+        for (var frame = 0; frame < 600 && !hand.sitInVehicle; frame++) Frames();
+        Assert.True(hand.sitInVehicle, "The hero never sat on the saddle");
+        Seconds(1);
+        Content.Tests.Vehicles.Wheel.TakeToRide(alone);
+        var (fromRidden, fromAlone) = (ridden.Object.Position, alone.Object.Position);
+
+        var throttle = VirtualInput.RegisterAxis(CarController.ThrottleAxis);
+        try
+        {
+            throttle.Value = 1;
+            var box = PlayerManager.Instance!.Player!.InitiatedDriverStatus!.Object;
+            var sphere = box.Get<SphereCollider>();
+            var lowest = float.MaxValue;
+            for (var frame = 0; frame < 240; frame++)
+            {
+                Frames();
+                lowest = MathF.Min(lowest, box.ToWorldPoint(sphere.Center).Y - sphere.Radius - ridden.Object.Position.Y);
+            }
+
+            var hips = ridden.Object.SelfAndDescendants().First(part => part.Name == "hips").Position.Y;
+            var head = ridden.Object.SelfAndDescendants().First(part => part.Name == "head").Position.Y;
+            Assert.InRange(box.ToWorldPoint(sphere.Center).Y, hips, head);
+            Assert.True(lowest > 0.7f, $"The hit-box came down to {lowest:0.00} m over the road");
+            var (went, wentAlone) = (Vector3.Distance(ridden.Object.Position, fromRidden), Vector3.Distance(alone.Object.Position, fromAlone));
+            Assert.True(went > wentAlone * 0.97f, $"Ridden, the {model} went {went:0.0} m; alone, {wentAlone:0.0} m");
+        }
+        finally
+        {
+            VirtualInput.RemoveAxis(throttle);
+        }
+    }
+
     private DrivableVehicle Parked(Vector3 at)
     {
         var car = VehicleCatalogue.Saloon.Spawn(at, Quaternion.Identity);
