@@ -145,6 +145,34 @@ public sealed class WorldTests : RunningGame
         if (stopped) Assert.InRange(body.Velocity.Length(), 0, 5.01f);
     }
 
+    /// <summary>The player who finds a way into a building's inside is set down on the street beside it; anybody else stays.</summary>
+    [Theory]
+    [InlineData(Tags.Player, true)]
+    [InlineData(SceneObject.NoTag, false)]
+    public void ThePlayerGettingIntoABuildingIsPutOnTheGroundOutside(string tag, bool putOut)
+    {
+        var ground = Spawn("Ground", new Vector3(0, -0.5f, 0));
+        ground.Layer = Layers.Terrain;
+        ground.Add(new BoxCollider { Size = new Vector3(200, 1, 200) });
+        var roof = Spawn("Roof", new Vector3(0, 4.5f, 0));
+        roof.Layer = Layers.SimpleStaticObject;
+        roof.Add(new BoxCollider { Size = new Vector3(12, 1, 12) });
+        var inside = Spawn("Inside", new Vector3(0, 2, 0));
+        inside.Add(new BoxCollider { Size = new Vector3(10, 4, 10), IsTrigger = true });
+        inside.Add(new DontGoTrowBuilding());
+        var walker = Spawn("Walker", new Vector3(0, 1, -30));
+        walker.Tag = tag;
+        walker.Add(new CapsuleCollider { Radius = 0.35f, Center = Vector3.Up });
+        walker.Add(new Body { Mass = 75, UsesGravity = false });
+        Steps(2);
+
+        walker.Position = new Vector3(1, 1, 1);
+        Steps(2);
+        var at = walker.Position;
+        Assert.Equal(putOut, MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Z)) > 6);
+        if (putOut) Assert.Equal(1, at.Y, 0.01f);
+    }
+
     [Fact]
     public void TransformsAreCopiedByIndexThenByName()
     {
