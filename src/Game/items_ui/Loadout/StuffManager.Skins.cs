@@ -63,8 +63,6 @@ public sealed partial class StuffManager
             if (clothes.OccupiedSlots.Any(slot => loadout.SkinId(slot) != 0)) continue;
             Draw(helper, clothes, shown: !clothes.HideByDefault);
         }
-
-        Dressed.Raise(helper);
     }
 
     public void UpdateAllAccesories(StuffHelper? customHelper, Loadout? customLoadout)

@@ -26,7 +26,6 @@ public sealed partial class StuffManager
             TakeOff(slot);
             if (slot == slotIndex)
             {
-                WeaponsChanged.Raise();
                 ShopManager.Instance?.UpdateInfo();
                 return;
             }
@@ -34,7 +33,6 @@ public sealed partial class StuffManager
 
         if (Holder is { } holder) holder.EquipWeapon(item, slotIndex, false);
         else Loadout.Weapons[Loadout.KeyFromWeaponSlot(slotIndex)] = item.ID;
-        WeaponsChanged.Raise();
         if (equipOnly) return;
 
         PlayerStoreProfile.SaveLoadout();
@@ -44,7 +42,6 @@ public sealed partial class StuffManager
     public void UnequipWeapon(string slotKey)
     {
         TakeOff(Loadout.WeaponSlotFromKey(slotKey));
-        WeaponsChanged.Raise();
         ShopManager.Instance?.UpdateInfo();
         PlayerStoreProfile.SaveLoadout();
     }

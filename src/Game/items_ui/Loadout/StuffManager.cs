@@ -22,12 +22,6 @@ public sealed partial class StuffManager : Component
     /// <summary>The ragdoll model, dressed like the player.</summary>
     public StuffHelper? RagdollHelper { get; set; }
 
-    /// <summary>Raised after the loadout's weapons changed, for the weapon choice panel.</summary>
-    public static Signal WeaponsChanged { get; } = new();
-
-    /// <summary>Raised after the player's clothes or accessories changed, with the helper that was dressed.</summary>
-    public static Signal<StuffHelper> Dressed { get; } = new();
-
     private static Loadout Loadout => PlayerStoreProfile.CurrentLoadout;
 
     public void Init()
