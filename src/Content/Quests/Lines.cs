@@ -17,7 +17,8 @@ public static class Lines
         (Cast.Mira, "Come and see me by the fountain: the spire is waiting for you."));
 
     public static readonly string ClimbStart = Say("ClimbStart",
-        (Cast.Mira, "See the spire? Couriers use the walls like stairs. Get to its foot."));
+        (Cast.Mira, "See the spire, the tallest tower north of here? Couriers use the walls like stairs. Get to its foot."),
+        (Cast.Mira, "The block in between has no way through: take the street east of the plaza north, and turn left at the second crossing."));
 
     public static readonly string ClimbEnd = Say("ClimbEnd",
         (Cast.Mira, "Grip pads, stitched into your gloves. Now every wall in Downtown is a shortcut."),

@@ -29,7 +29,8 @@ public static class Markers
 
     /// <summary>
     /// The marks lie in their own layer of <paramref name="canvas"/>, under the quests' panels and hints, which they must not
-    /// show through, and keep off the controls, the gun's count, the quest's words and the HUD of <paramref name="main"/>.
+    /// show through, and keep off the controls, the gun's count, the wanted stars, the quest's words and the HUD of
+    /// <paramref name="main"/>.
     /// </summary>
     public static UIMarkManager Build(SceneObject main, SceneObject canvas)
     {
@@ -48,7 +49,7 @@ public static class Markers
             m_MarkParent = parent,
             m_UIMarkSimpleTemplate = Dynamic,
             m_StaticMark = new MarkContainer(staticView, null) { MinDistanceView = 5 },
-            m_KeepClearOf = [.. new[] { canvas.FindChild("Controls"), canvas.FindChild("CombatHud")?.FindChild("Ammo"), canvas.FindChild("Missions"), main }.OfType<SceneObject>()],
+            m_KeepClearOf = [.. new[] { canvas.FindChild("Controls"), canvas.FindChild("CombatHud")?.FindChild("Ammo"), canvas.FindChild("WantedStars"), canvas.FindChild("Missions"), main }.OfType<SceneObject>()],
         });
     }
 }
