@@ -16,8 +16,8 @@ public static class TrafficLights
     private const float GreenSeconds = 18;
     private const float PoleHeight = 5;
 
-    /// <summary>Beyond this the pole is thinner than a pixel and a lamp a speck: it is not drawn, as a street lamp is not.</summary>
-    private const float Range = CityBuilder.DetailRange * 1.5f;
+    /// <summary>Beyond this the pole is a third of a pixel wide and fading into the haze at the edge of view: it is not drawn.</summary>
+    private const float Range = 300;
 
     /// <summary>From the crossing's centre to the stop box: just short of the stop line.</summary>
     private const float StopBoxDistance = CityLayout.StopLine + 1.2f;
