@@ -1,5 +1,6 @@
 using Code.Game.Race;
 using Code.Game.Race.StartGrid.Grids;
+using Code.Game.Race.UI;
 using Code.Game.Race.Utils;
 
 namespace Game.Tests.Missions;
@@ -30,6 +31,37 @@ public sealed class RaceTests : RunningGame
         var turned = RaceUtils.CalculateGridAdvanced([new Vector3(0, 0, -7)], Quaternion.Euler(0, 90, 0));
         Assert.Equal(-7, turned[0].X, 3);
         Assert.Equal(0, turned[0].Z, 3);
+    }
+
+    /// <summary>
+    /// At the finish the table lists those through the line in the order they crossed it, then the rest in race order, each
+    /// racer once: one still short of the line can be counted ahead of the player who crossed it, and then the player was
+    /// listed twice and that racer not at all.
+    /// </summary>
+    [Theory]
+    [InlineData("Player Ron Juno Ace", "Player", "Player Ron Juno Ace")]
+    [InlineData("Ron Player Juno Ace", "Player", "Player Ron Juno Ace")]
+    [InlineData("Ron Juno Player Ace", "Ace Player", "Ace Player Ron Juno")]
+    [InlineData("Ron Juno Ace Player", "Juno Ron Player", "Juno Ron Player Ace")]
+    public void TheTableListsEveryRacerOnceWhoeverIsCountedAhead(string raceOrder, string crossed, string expected)
+    {
+        var positions = Spawn(new RacePositionController());
+        var racers = raceOrder.Split(' ').ToDictionary(name => name, name => positions.AddItem(new Racer(null, name), name == "Player"));
+        var rows = Spawn("Rows");
+        var table = Spawn("Table").Add(new ResultTableInfoPanel
+        {
+            rowTemplate = new Template("Row", row => row.Add(new RaceItemView { position = row.AddChild("Place").Add(new Label()), racerName = row.AddChild("Name").Add(new Label()) })),
+            raceItemViewHolder = rows,
+        });
+        var hud = Spawn("Hud").Add(new UiRaceManager { racePositionView = Spawn("Position").Add(new Label()), lapNumberView = Spawn("Lap").Add(new Label()), resultTableInfoPanelView = table });
+        foreach (var name in crossed.Split(' ')) table.AddRaceItem(racers[name], name == "Player");
+
+        hud.Finish();
+
+        Assert.Equal(expected.Split(' '), rows.Children.Select(row => row.Get<RaceItemView>().racerName.Text));
+        Assert.Equal(Enumerable.Range(1, racers.Count).Select(place => place.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+            rows.Children.Select(row => row.Get<RaceItemView>().position.Text));
+        Assert.Equal(Array.IndexOf(expected.Split(' '), "Player") + 1, table.GetPlayerPosition());
     }
 
     private static Racer Racer(int lap, int index, float distance)

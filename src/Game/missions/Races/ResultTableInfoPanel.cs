@@ -2,9 +2,10 @@ using System.Globalization;
 
 namespace Code.Game.Race.UI;
 
-/// <summary>The finishing order. Each row added gives its racer a place.</summary>
+/// <summary>The finishing order. Each row added gives its racer a place; a racer already listed keeps the first one.</summary>
 public sealed class ResultTableInfoPanel : Component
 {
+    private readonly HashSet<Racer> listed = [];
     private int itemPosition;
     private int playerPosition;
 
@@ -24,6 +25,7 @@ public sealed class ResultTableInfoPanel : Component
 
     public void AddRaceItem(Racer racer, bool isPlayer)
     {
+        if (!listed.Add(racer)) return;
         itemPosition++;
         if (isPlayer) playerPosition = itemPosition;
         OnRacerFinished?.Invoke(itemPosition, playerPosition);
@@ -41,6 +43,7 @@ public sealed class ResultTableInfoPanel : Component
     public void ClearResultTable()
     {
         itemPosition = playerPosition = 0;
+        listed.Clear();
         foreach (var row in raceItemViewHolder.Children.ToArray()) row.DestroyNow();
     }
 

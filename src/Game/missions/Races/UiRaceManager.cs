@@ -68,12 +68,14 @@ public sealed class UiRaceManager : Component
         countdown?.SetBool("StartCountdown", false);
     }
 
-    /// <summary>Those who have not finished follow in race order.</summary>
+    /// <summary>
+    /// Those who have not finished follow in race order. They need not be the last of the order: one not yet through the
+    /// line can be counted ahead of a racer who is.
+    /// </summary>
     public void Finish()
     {
         if (RacePositionController.Instance is not { } positions) return;
-        var table = positions.GetRaceTable();
-        for (var i = resultTableInfoPanelView.GetItemPosition(); i < table.Count; i++) resultTableInfoPanelView.AddRaceItem(table[i], false);
+        foreach (var racer in positions.GetRaceTable()) resultTableInfoPanelView.AddRaceItem(racer, false);
     }
 
     public void RefreshPosition()
