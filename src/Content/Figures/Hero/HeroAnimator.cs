@@ -42,7 +42,7 @@ public static class HeroAnimator
     /// </summary>
     private static GraphState Shooting(GraphLayer layer, string name, bool aims) => layer.State(name, new Blend1D("RangedWeaponType",
             (0, C(name + "Pistol")), (1, C(name + "Pistol")), (2, C(name + "Rifle"))))
-        .SpeedFrom("ShootSpeed").With(() => new Game.Weapons.ShootingAssistant { GunRaised = animator => AimingLayer.Raised(animator, aims ? name : "") });
+        .SpeedFrom("ShootSpeed").With(() => new Game.Weapons.ShootingAssistant { Hands = Game.Weapons.WeaponController.HandsOf, GunRaised = animator => AimingLayer.Raised(animator, aims ? name : "") });
 
     private static AnimatorGraph Build()
     {

@@ -88,7 +88,7 @@ public static class PeopleAnimators
         var strafe = layer.State("Strafe", new Blend1D("StrafeDir", (-1, C("StrafeLeft")), (0, C("AimRifle")), (1, C("StrafeRight"))));
         var fall = layer.State("Fall", C("Fall"));
         var shoot = layer.State("Shoot", new Blend1D("RangedWeaponType", (0, C("ShootPistol")), (1, C("ShootPistol")), (2, C("ShootRifle")), (9, C("ShootRifle"))))
-            .SpeedFrom("ShootSpeed").With(() => new NPCShootingAssistant());
+            .SpeedFrom("ShootSpeed").With(() => new ShootingAssistant { Hands = NpcWeaponAssistant.WeaponsOf });
         var reload = layer.State("Reload", C("ReloadRifle"));
         var smash = layer.State("Smash", C("Smash"));
         var exitCar = layer.State("ExitCar", C("GetOutCar")).With(() => new ForceGetOutReset());

@@ -12,7 +12,7 @@ namespace Game.Weapons;
 /// The player's weapon holder: the slots of the body, the one weapon in hand, the attack requests that the animation turns
 /// into shots and blows, and the damage of every strike. It also keeps the HUD's ammunition count and weapon icon.
 /// </summary>
-public partial class WeaponController : Component
+public partial class WeaponController : Component, IGunHands
 {
     private readonly AttackTargetParameters attackTargetParameters = new();
     private Weapon? currentWeapon;
@@ -36,6 +36,14 @@ public partial class WeaponController : Component
 
     /// <summary>The holder of the body the player is in now.</summary>
     public static WeaponController? OfPlayer => PlayerManager.Instance?.Player?.Object.Find<WeaponController>();
+
+    /// <summary>The holder on the animator's own body, for its shooting states.</summary>
+    public static IGunHands? HandsOf(Animator animator)
+    {
+        var found = animator.Object.Find<WeaponController>();
+        if (found is null) Log.Error("Can't find WeaponController");
+        return found;
+    }
 
     public Weapon? CurrentWeapon => currentWeapon;
     public int CurrentSlotIndex => currentSlotIndex;

@@ -7,13 +7,19 @@ public abstract class NpcWeaponAssistant : StateBehaviour
 {
     protected SmartHumanoidWeaponController? weaponController;
 
+    /// <summary>The weapons of the brain that drives the animator's NPC now, if it fights.</summary>
+    public static SmartHumanoidWeaponController? WeaponsOf(Animator animator) => BrainOf(animator)?.WeaponController;
+
     protected void ResolveWeaponController(Animator animator)
     {
         if (weaponController is not null) return;
-        if (animator.Object.Find<BaseNPC>()?.CurrentController is not SmartHumanoidController { WeaponController: { } found } brain) return;
+        if (BrainOf(animator) is not { WeaponController: { } found } brain) return;
         weaponController = found;
         if (PoolManager.Exists) PoolManager.Instance.AddBeforeReturnEvent(brain.Object, _ => weaponController = null);
     }
+
+    private static SmartHumanoidController? BrainOf(Animator animator) =>
+        animator.Object.Find<BaseNPC>()?.CurrentController as SmartHumanoidController;
 }
 
 /// <summary>On an NPC's melee states: one strike per entry of the state.</summary>
@@ -34,33 +40,6 @@ public sealed class NPCMeleeHitAssistant : NpcWeaponAssistant
         if (hitted || weaponController is null) return;
         weaponController.MeleeWeaponAttack(meleeAttackState);
         hitted = true;
-    }
-}
-
-/// <summary>On an NPC's shooting state: fires as the state begins and again from the end of each loop on.</summary>
-public sealed class NPCShootingAssistant : NpcWeaponAssistant
-{
-    private const float RearmAt = 0.9f;
-
-    private bool shooted;
-
-    public override void OnEnter(Animator animator, StateInfo state)
-    {
-        ResolveWeaponController(animator);
-        if (weaponController?.CurrentWeapon is { AttackDelay: > 0 } weapon) animator.SetFloat("ShootSpeed", 1 / weapon.AttackDelay);
-        shooted = false;
-    }
-
-    public override void OnUpdate(Animator animator, StateInfo state)
-    {
-        if (Time.Scale == 0) return;
-        if (!shooted)
-        {
-            weaponController?.AttackWithWeapon();
-            shooted = true;
-        }
-
-        if (state.Progress > RearmAt) shooted = false;
     }
 }
 

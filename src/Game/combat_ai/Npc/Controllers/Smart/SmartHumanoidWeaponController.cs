@@ -5,7 +5,7 @@ using Game.Weapons;
 namespace Game.Enemy;
 
 /// <summary>A fighting NPC's weapons: the pooled set of its template on its hands, the one in use, and its attack record.</summary>
-public sealed class SmartHumanoidWeaponController : Component
+public sealed class SmartHumanoidWeaponController : Component, IGunHands
 {
     private readonly AttackTargetParameters attackTargetParameters = new();
     private readonly AttackState attackState = new();
