@@ -11,24 +11,13 @@ public sealed class GraphState
 
     public Motion? Motion { get; }
 
-    internal float Speed { get; private set; } = 1;
-
     internal string? SpeedParameter { get; private set; }
 
     internal string? OffsetParameter { get; private set; }
 
     internal List<Transition> Transitions { get; } = [];
 
-    internal List<string> ClearedTriggers { get; } = [];
-
     internal List<Func<StateBehaviour>> Behaviours { get; } = [];
-
-    /// <summary>A negative speed plays the motion backwards from its end.</summary>
-    public GraphState AtSpeed(float speed)
-    {
-        Speed = speed;
-        return this;
-    }
 
     /// <summary>Multiplies the state's speed by a float parameter.</summary>
     public GraphState SpeedFrom(string parameter)
@@ -41,13 +30,6 @@ public sealed class GraphState
     public GraphState OffsetFrom(string parameter)
     {
         OffsetParameter = graph.Declared(parameter);
-        return this;
-    }
-
-    /// <summary>Drops these triggers while the state plays, so that they do not go off late.</summary>
-    public GraphState Ignores(params IEnumerable<string> triggers)
-    {
-        ClearedTriggers.AddRange(triggers.Select(graph.Declared));
         return this;
     }
 

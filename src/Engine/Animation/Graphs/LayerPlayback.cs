@@ -73,9 +73,6 @@ internal sealed class LayerPlayback(Animator animator, GraphLayer layer)
         if (playing.Count == 0)
             return;
 
-        foreach (var trigger in Current.State.ClearedTriggers)
-            animator.ClearTrigger(trigger);
-
         Fade(seconds);
         previousProgress = Current.Progress;
         foreach (var state in playing)

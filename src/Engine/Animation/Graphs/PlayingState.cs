@@ -53,7 +53,7 @@ internal sealed class PlayingState(Animator animator)
 
         // A state without a motion lasts one second, so that timed ways out of it still open.
         length = frequency > 0 ? 1 / frequency : 1;
-        var speed = State.Speed * (State.SpeedParameter is { } parameter ? animator.GetFloat(parameter) : 1);
+        var speed = State.SpeedParameter is { } parameter ? animator.GetFloat(parameter) : 1;
         Rate = float.IsFinite(speed) ? speed / length : 0;
     }
 }

@@ -7,7 +7,7 @@ public sealed class Transition
 
     private readonly AnimatorGraph graph;
     private readonly List<(string Parameter, Predicate<float> Holds)> conditions = [];
-    private (GraphState[] States, bool Wanted)? baseStates;
+    private GraphState[]? baseStates;
     private float exitProgress = float.NegativeInfinity;
 
     internal Transition(AnimatorGraph graph, GraphState target, float fade) => (this.graph, Target, Fade) = (graph, target, fade);
@@ -35,16 +35,10 @@ public sealed class Transition
 
     public Transition WhenBelow(string parameter, float limit) => When(parameter, value => value < limit);
 
-    /// <summary>The base layer plays one of these states.</summary>
-    public Transition WhenIn(params GraphState[] states)
-    {
-        baseStates = (states, true);
-        return this;
-    }
-
+    /// <summary>The base layer plays none of these states.</summary>
     public Transition UnlessIn(params GraphState[] states)
     {
-        baseStates = (states, false);
+        baseStates = states;
         return this;
     }
 
@@ -75,7 +69,7 @@ public sealed class Transition
     {
         if (played < exitProgress)
             return false;
-        if (baseStates is var (states, wanted) && Array.IndexOf(states, animator.BaseState) >= 0 != wanted)
+        if (baseStates is { } states && Array.IndexOf(states, animator.BaseState) >= 0)
             return false;
 
         foreach (var (parameter, holds) in conditions)
