@@ -125,24 +125,55 @@ public sealed partial class Courier
 
     private const float StrideReached = 4, StrideAim = 6, StrideAbout = 120, StrideAboutSeconds = 3;
 
-    /// <summary>To the quay, where the Baron shows himself; down he goes, and his key card is picked up where he fell.</summary>
+    /// <summary>
+    /// To the quay, where the Baron shows himself; down he goes, and his key card is picked up where he fell. When his clock
+    /// runs out first, the hero goes back to the marker, with fresh rounds, and fights him again.
+    /// </summary>
     private void TheBaron()
     {
         GetOutOfAnyVehicle();
 
         // Hask's rifle went back with his tank; the hero buys one like it for the Baron.
         Buy("Weapons", Story.Rifle, slot: "Main");
-        for (var box = 0; box < RifleBoxes; box++) Buy("Ammo", RifleRounds);
-        CloseTheShop();
+        for (var tries = 0; ;)
+        {
+            TryForTheBaron();
+            if (!Failed(Story.BossQuest)) break;
+            TryAgain(Story.BossQuest, ref tries);
+        }
+
+        Complete(Story.BossQuest);
+
+        // Away down the quay, clear of the warehouses north of the harbour where the robots hunt.
+        RunPast(Places.BossLair.Position + new Vector3(12, 0, -60));
+    }
+
+    /// <summary>One go at the Baron, from the shop's rounds to his key card or the end of his clock.</summary>
+    private void TryForTheBaron()
+    {
+        GetBackOnTheFeet();
+        var box = Game.Items.ItemsManager.Instance!.GetItem(RifleRounds)!;
+        while (RifleRoundsCarried() < RifleBoxes * box.ShopVariables.PerStackAmount && PlayerInfoManager.Money >= box.ShopVariables.price) Buy("Ammo", RifleRounds);
+        if (Game.Shop.ShopManager.IsOpen) CloseTheShop();
         TakeUp("Main");
         BeginFromHere(Story.BossQuest);
-        RunTo(Story.BossLookout, () => Quest(Story.BossQuest).currentTask?.TaskText == Story.BossTask, seconds: 30);
+        RunTo(Story.BossLookout, () => Quest(Story.BossQuest).currentTask?.TaskText == Story.BossTask || !Running(Story.BossQuest), seconds: 30);
         Talk();
         player.Shot("baron");
         var aiming = new Aiming(player);
-        player.WaitUntil(() => !Running(Story.BossQuest), seconds: 180, () =>
+        player.WaitUntil(() => !Running(Story.BossQuest), seconds: Story.BossSeconds, () =>
         {
             TurnDownOffers();
+
+            // Out cold, the hero is patched up at the hospital and runs back to the quay while the clock runs on.
+            if (Hero.Dead || player.Sees(OutCold))
+            {
+                LetGoOfTheFight();
+                BackOnTheFeet();
+                RunStreets(Story.BossLookout, () => !Running(Story.BossQuest) || Flat(Hero.Object.Position - Story.BossLookout) < 10, seconds: 240, busy: HoldOffTheCrew);
+                return;
+            }
+
             if (Baron() is { } baron)
             {
                 // In to rifle range and firing, stepping from side to side so that his shot finds less of the hero.
@@ -166,15 +197,19 @@ public sealed partial class Courier
                 MissionStage.Face(Hero, target);
             }
         }, what: "the Baron beaten and his key card taken");
-        foreach (var key in new[] { Key.W, Key.A, Key.D }) player.SetKey(key, false);
-        player.SetMouseButton(MouseButton.Left, false);
-        Complete(Story.BossQuest);
-
-        // Away down the quay, clear of the warehouses north of the harbour where the robots hunt.
-        RunPast(Places.BossLair.Position + new Vector3(12, 0, -60));
+        LetGoOfTheFight();
     }
 
-    /// <summary>The shop's boxes of rifle rounds, and how many the hero takes along for the Baron.</summary>
+    private void LetGoOfTheFight()
+    {
+        foreach (var key in new[] { Key.W, Key.A, Key.D }) player.SetKey(key, false);
+        player.SetMouseButton(MouseButton.Left, false);
+    }
+
+    /// <summary>The rifle's rounds the hero carries besides those in the gun.</summary>
+    private static int RifleRoundsCarried() => Game.Weapons.AmmoManager.Instance?.GetContainer(Game.Weapons.AmmoTypes.mm556)?.AmmoCount ?? 0;
+
+    /// <summary>The shop's boxes of rifle rounds, and how many boxes' worth the hero takes along for the Baron.</summary>
     private const int RifleRounds = 202, RifleBoxes = 4;
 
     /// <summary>Metres from which the rifle's rounds mostly find the Baron, and seconds of each side step.</summary>

@@ -1,7 +1,9 @@
 using Content.City;
 using Content.Quests;
+using Game.Character;
 using Game.Character.CharacterController;
 using Game.GlobalComponent.Qwest;
+using Game.Shop;
 using Game.Vehicle;
 
 namespace Playtest.Journeys;
@@ -32,8 +34,21 @@ public sealed partial class Courier
         player.Frames(2);
         using (player.Holding(Key.W))
         {
-            player.Press(Key.Space);
-            player.WaitUntil(() => Legs.IsWallClimbing, seconds: 4, eachFrame: () => MissionStage.Face(Hero, Hero.Object.Position + facing * 10));
+            // A jump that does not take him onto the wall (somebody in the way, a stumble) is tried again from a step back.
+            for (var tries = 1; ; tries++)
+            {
+                player.Press(Key.Space);
+                if (player.Within(4, () => Legs.IsWallClimbing, eachFrame: () => MissionStage.Face(Hero, Hero.Object.Position + facing * 10))) break;
+                Journey.Expect(tries < ClimbTries, "the hero gets onto the wall");
+                Console.WriteLine($"    the jump at the wall did not take, from {Hero.Object.Position}: once more");
+                player.Shot("off-the-wall");
+                player.SetKey(Key.W, false);
+                using (player.Holding(Key.S)) player.Wait(0.6f);
+                player.WaitUntil(() => Legs.AnimOnGround && Hero.CurrentRagdoll is null, seconds: 15, eachFrame: TurnDownOffers, what: "the hero back on the feet under the wall");
+                MissionStage.Face(Hero, Hero.Object.Position + facing * 10);
+                player.SetKey(Key.W, true);
+            }
+
             player.Shot("on-the-wall");
             player.WaitUntil(() => Legs.AnimOnGround && Hero.Object.Position.Y > top - 1.5f, seconds: 40);
         }
@@ -50,9 +65,9 @@ public sealed partial class Courier
         FlyTo(Quest("Kites").StartPosition + new Vector3(0, 0, -6));
         Begin("Kites");
         var bike = Mount(VehicleType.Bicycle, Content.Scenes.GameScene.KiteClubBicycle.Position);
-        PullOut(bike);
+        if (Hand.IsDrivingAVehicle()) PullOut(bike);
         var quest = Quest("Kites");
-        for (var knockouts = 0; ;)
+        for (var (knockouts, holdUps) = (0, 0); ;)
         {
             // Out cold in the traffic, the courier is patched up and flies back: to the bicycle, or to the club to start over.
             if (Hero.Dead || player.Sees(OutCold))
@@ -74,12 +89,23 @@ public sealed partial class Courier
 
             if (!Running("Kites")) break;
             var task = quest.currentTask;
-            // Thrown off in the traffic, the courier climbs back on.
-            if (task is StealAVehicleTask && !Hand.IsDrivingAVehicle()) bike = Mount(VehicleType.Bicycle, bike.Object.Position);
+            // Thrown off in the traffic, the courier climbs back on: the same bicycle, or the club's next one if it is gone.
+            if (task is StealAVehicleTask && !Hand.IsDrivingAVehicle())
+            {
+                bike = Mount(VehicleType.Bicycle, bike.Object.IsActive ? bike.Object.Position : Content.Scenes.GameScene.KiteClubBicycle.Position);
+            }
+
             if (task is DriveToPointTask drive)
             {
                 var goal = drive.PointPosition;
-                DriveStreets(bike, goal, () => quest.currentTask != task || !Running("Kites") || Hero.Dead, seconds: 150);
+                // Held up for good on the way, the courier gets off and on again, and rides on from there.
+                if (!DriveStreets(bike, goal, () => quest.currentTask != task || !Running("Kites") || Hero.Dead || !Hand.IsDrivingAVehicle(), seconds: 150, giveUp: true))
+                {
+                    Journey.Expect(++holdUps < 3, "the kite run is ridden without being held up again and again");
+                    Console.WriteLine($"    the bicycle was held up at {bike.Object.Position}: off, on again and on from there");
+                    if (Hand.inVehicle) GetOut();
+                }
+
                 Talk();
             }
             else
@@ -91,6 +117,8 @@ public sealed partial class Courier
         Complete("Kites");
         GetOut();
     }
+
+    private const int ClimbTries = 3;
 
     /// <summary>Waits while a courier who went down is patched up, turning down the offer to skip it.</summary>
     private void BackOnTheFeet()
@@ -107,9 +135,11 @@ public sealed partial class Courier
         var street = MathF.Abs(ahead.X) > MathF.Abs(ahead.Z) ? at with { Z = Snap(at.Z, CityLayout.Grid.Min.Y) } : at with { X = Snap(at.X, CityLayout.Grid.Min.X) };
         // The lane on the kerb's side of the centre line, which the parking strip lies beside.
         var lane = street + Vector3.Normalize(at - street) * CityLayout.LaneCentre + ahead * PullingOut;
-        // Knocked off by the traffic on the way, the courier is left to climb back on.
-        MissionStage.Race(player, vehicle, [lane], laps: 1, () => Flat(vehicle.Object.Position - lane) < 2 || !Hand.IsDrivingAVehicle(), seconds: 20,
-            eachFrame: TurnDownOffers, carefully: true);
+        // Knocked off by the traffic on the way, the courier is left to climb back on; held up, he rides on from where he is.
+        if (MissionStage.Race(player, vehicle, [lane], laps: 1, () => Flat(vehicle.Object.Position - lane) < 2 || !Hand.IsDrivingAVehicle(), seconds: 20,
+            eachFrame: TurnDownOffers, carefully: true, giveUp: true)) return;
+        Console.WriteLine($"    pulling out was held up at {vehicle.Object.Position}, {Flat(vehicle.Object.Position - lane):0} m from the lane, breath {Hero.stats.stamina.Current:0}: on from there");
+        player.Shot("held-up");
     }
 
     /// <summary>Metres ridden along the parked cars while pulling out.</summary>
@@ -181,18 +211,28 @@ public sealed partial class Courier
         player.NudgeMouse(new Vector2(Math.Clamp(yaw * 180 / MathF.PI, -20, 20), Math.Clamp(rise * 180 / MathF.PI, -20, 20)));
     }
 
-    /// <summary>Walks up to the side of the vehicle of that kind that waits, with nobody on it, nearest a place, and gets on.</summary>
+    /// <summary>
+    /// Walks up to the side of the vehicle of that kind that waits, with nobody on it, nearest a place, and gets on. One
+    /// knocked out on the way is left on the ground, for the caller to pick up from there.
+    /// </summary>
     public DrivableVehicle Mount(VehicleType kind, Vector3 near)
     {
         // Thrown off, the courier gets up first.
         player.WaitUntil(() => Hero.CurrentRagdoll is null && !Hero.Dead, seconds: 15, eachFrame: TurnDownOffers, what: "the courier on the feet");
-        var vehicle = Waiting(kind, near, driven: false).FirstOrDefault() ?? throw new JourneyFailure($"no {kind} waiting by {near}");
-        RunTo(() => vehicle.Object.Position - vehicle.Object.Right * 1.5f,
-            () => Hand.GetInButtonShown && Hand.LastDrivableVehicle == vehicle && Flat(Hero.Object.Position - vehicle.Object.Position) < 3, seconds: 60);
+        DrivableVehicle? waiting = null;
+        player.WaitUntil(() => (waiting = Waiting(kind, near, driven: false).FirstOrDefault()) is not null, seconds: 30, eachFrame: TurnDownOffers, what: $"a {kind} waiting by {near}");
+        var vehicle = waiting!;
+        bool Down() => Hero.Dead || player.Sees(OutCold);
+        // From the side away from the street's middle: the kerb, not the lane the traffic comes down.
+        Vector3 Beside(float side) => vehicle.Object.Position + vehicle.Object.Right * side * 1.5f;
+        var kerb = Flat(Beside(1) - OnStreet(Beside(1))) > Flat(Beside(-1) - OnStreet(Beside(-1))) ? 1 : -1;
+        RunTo(() => Beside(kerb),
+            () => Down() || (Hand.GetInButtonShown && Hand.LastDrivableVehicle == vehicle && Flat(Hero.Object.Position - vehicle.Object.Position) < 3), seconds: 60);
         // Once stopped, the button is pressed, and again if the hero has not moved to climb on.
         player.Wait(0.3f);
         for (var tries = 0; !Hand.IsDrivingAVehicle(); tries++)
         {
+            if (Down()) return vehicle;
             Journey.Expect(tries < 3, $"the hero gets on the {kind} when the button is pressed");
             player.Press(Key.E);
             player.Within(6, () => Hand.IsDrivingAVehicle());
@@ -229,13 +269,13 @@ public sealed partial class Courier
     /// <summary>What the screen says while a courier who went down is patched up.</summary>
     private const string OutCold = "Out cold";
 
-    /// <summary>Buys boxes of pistol rounds at the shop until the courier carries enough for a fight.</summary>
+    /// <summary>Buys boxes of pistol rounds at the shop until the courier carries enough for a fight, or the money runs out.</summary>
     public void TopUpRounds()
     {
         int Carried() => Game.Weapons.AmmoManager.Instance?.GetContainer(Game.Weapons.AmmoTypes.mm9)?.AmmoCount ?? 0;
-        if (Carried() >= EnoughRounds) return;
-        while (Carried() < EnoughRounds) Buy("Ammo", PistolRounds);
-        CloseTheShop();
+        var box = Game.Items.ItemsManager.Instance!.GetItem(PistolRounds)!;
+        while (Carried() < EnoughRounds && PlayerInfoManager.Money >= box.ShopVariables.price) Buy("Ammo", PistolRounds);
+        if (ShopManager.IsOpen) CloseTheShop();
     }
 
     /// <summary>Pistol rounds that see the courier through a fight.</summary>

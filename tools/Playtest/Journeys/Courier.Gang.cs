@@ -50,34 +50,65 @@ public sealed partial class Courier
 
     /// <summary>
     /// Rounds and health kits from the shop, into Ortiz's marker, the pistol out, to the edge of the turf shooting back at
-    /// whoever of the crew comes out, and the cases taken off the crew one by one before the time is up.
+    /// whoever of the crew comes out, and the cases taken off the crew one by one before the time is up. When the time
+    /// runs out first, the courier goes back to Ortiz and tries again.
     /// </summary>
     public void TakeTheCases()
     {
+        for (var tries = 0; ;)
+        {
+            TryForTheCases();
+            if (!Failed(Story.CasesQuest)) break;
+            TryAgain(Story.CasesQuest, ref tries);
+        }
+
+        Complete(Story.CasesQuest);
+    }
+
+    /// <summary>One go at the cases, from the shop to the end of the clock.</summary>
+    private void TryForTheCases()
+    {
+        GetBackOnTheFeet();
+        GetOutOfAnyVehicle();
         TopUpRounds();
         var kit = Game.Items.ItemsManager.Instance!.GetItem(ItemCatalogue.HealthKit)!;
         for (var bought = Kits(); bought < KitsForTheTurf && PlayerInfoManager.Money >= kit.ShopVariables.price; bought++) Buy("Health", kit.ID);
-        CloseTheShop();
+        if (Game.Shop.ShopManager.IsOpen) CloseTheShop();
         DriveNear(Quest(Story.CasesQuest).StartPosition);
         Begin(Story.CasesQuest, byTheStreets: true);
         // Across the docks by car: on foot the crew's gunmen pick a courier off long before the turf.
         var car = Board(VehicleType.Car);
-        DriveStreets(car, Story.CasesLookout, () => Flat(car.Object.Position - Story.CasesLookout) < OutOfTheCar, seconds: 100);
+        DriveStreets(car, Story.CasesLookout, () => Flat(car.Object.Position - Story.CasesLookout) < OutOfTheCar || !Running(Story.CasesQuest), seconds: 100);
+        if (!Running(Story.CasesQuest)) return;
         GetOut();
         TakeOutThePistol();
-        RunTo(Story.CasesLookout, () => Quest(Story.CasesQuest).currentTask is CollectItemsTask, seconds: 20, busy: () => ShootBack(closeIn: false));
+        RunTo(Story.CasesLookout, () => Quest(Story.CasesQuest).currentTask is CollectItemsTask || !Running(Story.CasesQuest), seconds: 20,
+            busy: () => ShootBack(closeIn: false));
         LetGo();
         Talk();
         player.Shot("on-the-turf");
         player.WaitUntil(() => !Running(Story.CasesQuest), seconds: 170, () =>
         {
             TurnDownOffers();
+            // Out cold, the courier is patched up at the hospital; the clock runs on meanwhile.
+            if (Hero.Dead || player.Sees(OutCold))
+            {
+                LetGo();
+                return;
+            }
+
+            // A gun run dry is filled from the shop, as a player does in the middle of a fight.
+            if (OutOfRounds())
+            {
+                LetGo();
+                TopUpRounds();
+            }
+
             if (ShootBack(closeIn: true)) return;
             var drop = Drops().MinBy(found => Vector3.Distance(found.Object.Position, Hero.Object.Position));
             GoFor(drop?.Object.Position ?? Story.CasesLookout);
         }, what: "the cases taken");
         LetGo();
-        Complete(Story.CasesQuest);
     }
 
     /// <summary>The health kits the HUD counts beside their key.</summary>
@@ -206,7 +237,7 @@ public sealed partial class Courier
     {
         DriveNear(Above(Quest(NightRider).StartPosition));
         Begin(NightRider);
-        var bike = Board(VehicleType.Motorbike);
+        var bike = Mount(VehicleType.Motorbike, Hero.Object.Position);
         // East along the promenade and round onto the deck, five metres wide between its rails, down its middle.
         var root = new Vector3(Places.PierEnd.Position.X, CityLayout.KerbHeight, CityLayout.Town.Min.Y);
         Vector3[] pier = [bike.Object.Position, root + new Vector3(-8, 0, 7), root + new Vector3(-3, 0, 6.5f), root + new Vector3(0, 0, 4), Places.PierEnd.Position];
@@ -240,22 +271,6 @@ public sealed partial class Courier
         finally
         {
             foreach (var key in new[] { Key.W, Key.S, Key.A, Key.D }) player.SetKey(key, false);
-        }
-    }
-
-    /// <summary>
-    /// By the streets on the motorbike to within a few metres of a place. A rider thrown off on the way gets up and takes the
-    /// nearest car on from wherever he is then.
-    /// </summary>
-    private void RideStreets(Vector3 place, float seconds)
-    {
-        for (var tries = 0; tries < DrivingTries; tries++)
-        {
-            var ride = Hand.inVehicle ? Hand.LastDrivableVehicle! : Board(VehicleType.Car);
-            DriveStreets(ride, place, () => Flat(ride.Object.Position - place) < 8 || !Hand.inVehicle, seconds);
-            if (Hand.inVehicle) return;
-            player.WaitUntil(() => !Hero.Dead && Hero.CurrentRagdoll is null && !player.Sees(OutCold), seconds: 60, eachFrame: TurnDownOffers,
-                what: "the courier on his feet after a fall from the bike");
         }
     }
 
@@ -293,10 +308,22 @@ public sealed partial class Courier
         var gate = marker with { Z = Snap(marker.Z, CityLayout.Grid.Min.Y) };
         // North up the pier's street first: the beach road west passes the stunt ramps.
         var north = street with { Z = gate.Z };
-        RideStreets(north, seconds: 90);
-        RideStreets(gate, seconds: 150);
-        GetOut();
-        Begin(EyeInTheSky);
+        var there = DriveStreets(bike, north, () => Flat(bike.Object.Position - north) < 8 || !Hand.inVehicle, seconds: 90, giveUp: true) &&
+            DriveStreets(bike, gate, () => Flat(bike.Object.Position - gate) < 8 || !Hand.inVehicle, seconds: 150, giveUp: true);
+        if (!there || !Hand.inVehicle)
+        {
+            // Thrown off or held up on the way: up again, off the bike, and on in the nearest car.
+            Console.WriteLine($"    the motorbike ride to the base ended at {Hero.Object.Position}: on by car");
+            GetBackOnTheFeet();
+            GetOutOfAnyVehicle();
+            DriveNear(gate);
+        }
+        else
+        {
+            GetOut();
+        }
+
+        BeginFromHere(EyeInTheSky);
         player.WaitUntil(() => Quest(EyeInTheSky).currentTask is StealAVehicleTask, seconds: 5, what: "Hask's lift to the pad");
         player.Wait(1);
         var copter = WalkIntoTheCopter();

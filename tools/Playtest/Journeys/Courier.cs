@@ -38,6 +38,9 @@ public sealed partial class Courier(ScriptedPlayer player)
         Talk();
     }
 
+    /// <summary>The quests seen through "Mission complete", in the order they were done.</summary>
+    public List<string> Completed { get; } = [];
+
     /// <summary>"Mission complete" after the closing words; the quest is done for good, unless it is one that comes back.</summary>
     public void Complete(string name)
     {
@@ -47,9 +50,29 @@ public sealed partial class Courier(ScriptedPlayer player)
         player.WaitUntil(() => !Mouse.Locked, seconds: 2);
         player.Shot(name);
         player.Click("OK");
+        Completed.Add(name);
         Talk();
         if (Quest(name).RepeatableQuest) return;
         player.WaitUntil(() => QwestProfile.IsFinished(name), seconds: 3);
+    }
+
+    /// <summary>Whether a quest that has stopped running failed: its marker stands again for another go.</summary>
+    public static bool Failed(string name) => !Running(name) && !QwestProfile.IsFinished(name) && Hub.AvailableQwests.Any(quest => quest.Name == name);
+
+    /// <summary>Counts a failed go at a quest, says so in the log, and lets only a few more follow.</summary>
+    public static void TryAgain(string name, ref int tries)
+    {
+        Journey.Expect(++tries < QuestTries, $"\"{name}\" is done within {QuestTries} tries");
+        Console.WriteLine($"    \"{name}\" failed, back to its marker for try {tries + 1}");
+    }
+
+    private const int QuestTries = 3;
+
+    /// <summary>Waits while a courier who went down is patched up, if he did.</summary>
+    public void GetBackOnTheFeet()
+    {
+        if (Hero.Dead || player.Sees(OutCold)) BackOnTheFeet();
+        else if (Hero.CurrentRagdoll is not null) player.WaitUntil(() => Hero.CurrentRagdoll is null, seconds: 15, eachFrame: TurnDownOffers, what: "the courier up again");
     }
 
     /// <summary>Taps through whatever is being said, if anything is.</summary>
@@ -62,12 +85,15 @@ public sealed partial class Courier(ScriptedPlayer player)
     public void RunTo(Vector3 target, Func<bool> until, float seconds = 60, Action? eachFrame = null, Func<bool>? busy = null) =>
         RunTo(() => target, until, seconds, eachFrame, busy);
 
-    /// <summary>Runs after something that moves; a frame in which <paramref name="busy"/> takes the hands is not run.</summary>
-    public void RunTo(Func<Vector3> where, Func<bool> until, float seconds = 60, Action? eachFrame = null, Func<bool>? busy = null)
+    /// <summary>
+    /// Runs after something that moves; a frame in which <paramref name="busy"/> takes the hands is not run. With
+    /// <paramref name="giveUp"/> the run ends when the time is up; says whether it got there.
+    /// </summary>
+    public bool RunTo(Func<Vector3> where, Func<bool> until, float seconds = 60, Action? eachFrame = null, Func<bool>? busy = null, bool giveUp = false)
     {
         try
         {
-            player.WaitUntil(until, seconds, () =>
+            void Run()
             {
                 eachFrame?.Invoke();
                 TurnDownOffers();
@@ -77,7 +103,11 @@ public sealed partial class Courier(ScriptedPlayer player)
                 player.SetKey(Key.W, far);
                 player.SetKey(Key.LeftShift, far && Hero.stats.stamina.Current > 20);
                 MissionStage.Face(Hero, target);
-            });
+            }
+
+            if (giveUp) return player.Within(seconds, until, Run);
+            player.WaitUntil(until, seconds, Run);
+            return true;
         }
         finally
         {
@@ -167,9 +197,9 @@ public sealed partial class Courier(ScriptedPlayer player)
     }
 
     /// <summary>
-    /// Steps up to the nearest vehicle of the kind standing still, as the first job does, and gets in, pulling out whoever
-    /// sits at its wheel. One held at a light that drives off under the hero's hand, or one that offers no way in, is let go
-    /// for the next nearest.
+    /// Runs up to the nearest vehicle of the kind standing still, as the first job does, and gets in, pulling out whoever
+    /// sits at its wheel. One held at a light that drives off before the hero is there or under his hand, one he cannot
+    /// get to, or one that offers no way in, is let go for the next nearest.
     /// </summary>
     public DrivableVehicle Board(VehicleType kind)
     {
@@ -177,17 +207,31 @@ public sealed partial class Courier(ScriptedPlayer player)
         for (var tries = 0; tries < BoardingTries; tries++)
         {
             DrivableVehicle? vehicle = null;
+            // One parked with nobody in it first; one held at a light when it is a few steps away, or farther the longer none is.
+            var since = Time.Now;
+            float Reach(DrivableVehicle found) => found.CurrentDriver is null ? InReach : MathF.Min(InReach, AtTheLight + (Time.Now - since) * Patience);
             player.WaitUntil(() => (vehicle = Waiting(kind, Hero.Object.Position, driven: true)
-                .FirstOrDefault(found => !missed.Contains(found) && Flat(found.Object.Position - Hero.Object.Position) < InReach)) is not null,
+                .Where(found => !missed.Contains(found) && Flat(found.Object.Position - Hero.Object.Position) < Reach(found))
+                .OrderBy(found => found.CurrentDriver is not null).FirstOrDefault()) is not null,
                 seconds: 60, eachFrame: TurnDownOffers, what: $"a {kind} standing by");
-            Hand.TeleportPlayerToPosition(vehicle!.Object.Position - vehicle.Object.Right * 3, Quaternion.Look(vehicle.Object.Right));
-            if (player.Within(3, () => Hand.GetInButtonShown, eachFrame: CloseAnAchievement))
+            var there = RunTo(() => vehicle!.Object.Position - vehicle.Object.Right * BesideTheDoor,
+                () => (Hand.GetInButtonShown && Hand.LastDrivableVehicle == vehicle) || vehicle!.MainRigidbody.Velocity.Length() > DrivenOff,
+                seconds: RunningUp, eachFrame: CloseAnAchievement, giveUp: true);
+            if (there && vehicle!.MainRigidbody.Velocity.Length() <= DrivenOff)
             {
-                player.Press(Key.E);
+                // Once stopped beside it, the button is pressed, and again if the hero has not moved to the door.
+                player.Wait(0.3f);
+                for (var presses = 0; presses < 3 && !Hero.MoveToCar && !Hand.inVehicle && Hand.GetInButtonShown; presses++)
+                {
+                    player.Press(Key.E);
+                    player.Within(2, () => Hero.MoveToCar || Hand.inVehicle);
+                }
+
                 if (player.Within(12, () => Hand.IsDrivingAVehicle())) return Hand.LastDrivableVehicle ?? vehicle;
+                player.Shot("not-in");
             }
 
-
+            Console.WriteLine($"    the {kind} at {vehicle!.Object.Position} got away before the hero was in: the next");
             missed.Add(vehicle);
         }
 
@@ -196,8 +240,14 @@ public sealed partial class Courier(ScriptedPlayer player)
 
     private const int BoardingTries = 4;
 
-    /// <summary>Metres from the hero within which a standing vehicle is stepped up to.</summary>
-    private const float InReach = 90;
+    /// <summary>Metres from a vehicle's middle to the side of it that the hero runs to, seconds he runs, and metres a second of one driving off.</summary>
+    private const float BesideTheDoor = 2, RunningUp = 40, DrivenOff = 2;
+
+    /// <summary>Metres from the hero within which a parked vehicle is run to, and one with a driver held at a light.</summary>
+    private const float InReach = 90, AtTheLight = 30;
+
+    /// <summary>Metres a second by which the reach for a car held at a light grows while none is near.</summary>
+    private const float Patience = 3;
 
     /// <summary>Vehicles of the kind that stand still, nearest a place first; with <paramref name="driven"/> also those with somebody at the wheel.</summary>
     private static IEnumerable<DrivableVehicle> Waiting(VehicleType kind, Vector3 near, bool driven) => Stage.FindAll<DrivableVehicle>()
@@ -218,9 +268,10 @@ public sealed partial class Courier(ScriptedPlayer player)
 
     /// <summary>
     /// Drives along the streets: out to the nearest street, along it to the crossing on the goal's side, along the grid to
-    /// the crossing of the goal's street on the car's side, down that street to the goal's door, then in.
+    /// the crossing of the goal's street on the car's side, down that street to the goal's door, then in. With
+    /// <paramref name="giveUp"/> the drive ends when the time is up; says whether it arrived.
     /// </summary>
-    public void DriveStreets(DrivableVehicle car, Vector3 goal, Func<bool> arrived, float seconds = 90)
+    public bool DriveStreets(DrivableVehicle car, Vector3 goal, Func<bool> arrived, float seconds = 90, bool giveUp = false)
     {
         var start = OnStreet(car.Object.Position);
         var street = OnStreet(goal);
@@ -232,11 +283,12 @@ public sealed partial class Courier(ScriptedPlayer player)
             if (route.Count == 0 || Flat(point - route[^1]) > 1) route.Add(point);
         }
 
-        MissionStage.Race(player, car, [.. route], laps: 1, arrived, seconds, eachFrame: TurnDownOffers, carefully: true);
+        var there = MissionStage.Race(player, car, [.. route], laps: 1, arrived, seconds, eachFrame: TurnDownOffers, carefully: true, giveUp: giveUp);
         Talk();
-        if (!Hand.inVehicle) return;
+        if (!Hand.inVehicle) return there;
         // A job that ends at the door stops the world under "Mission complete": nothing is left to brake for.
         using (player.Holding(Key.S)) player.WaitUntil(() => car.MainRigidbody.Velocity.Length() < 0.5f || QwestCompletePanel.Instance.IsShown, seconds: 6);
+        return there;
     }
 
     /// <summary>The nearest point on a street's centre line.</summary>
@@ -261,8 +313,25 @@ public sealed partial class Courier(ScriptedPlayer player)
             : new Vector3(Nearer(onStreet.X, CityLayout.Grid.Min.X, place.X), CityLayout.KerbHeight, z);
     }
 
-    /// <summary>Says yes at the race's marker and drives the race to its end; the car is the player's again after it.</summary>
+    /// <summary>
+    /// Says yes at the race's marker and drives the race to its end; the car is the player's again after it. A race lost
+    /// is driven again from the marker.
+    /// </summary>
     public DrivableVehicle RaceFor(string name, Track track, bool byTheStreets = false, bool northFirst = false)
+    {
+        for (var tries = 0; ;)
+        {
+            var car = DriveTheRace(name, track, byTheStreets, northFirst);
+            if (car is not null) return car;
+            TryAgain(name, ref tries);
+            GetBackOnTheFeet();
+            if (Hand.inVehicle) GetOut();
+            byTheStreets = true;
+        }
+    }
+
+    /// <summary>One go at a race, from its marker to the results; null when it was lost.</summary>
+    private DrivableVehicle? DriveTheRace(string name, Track track, bool byTheStreets, bool northFirst)
     {
         Begin(name, byTheStreets, northFirst);
         player.WaitToSee("start the race?", seconds: 3);
@@ -271,7 +340,8 @@ public sealed partial class Courier(ScriptedPlayer player)
         player.WaitUntil(() => races.PlayerVehicle is not null && Hand.IsDrivingAVehicle(), seconds: 8);
         var car = races.PlayerVehicle!;
         player.WaitUntil(() => races.CurrentRaceState == Racing.RaceState.Race, seconds: 16);
-        MissionStage.Race(player, car, track.Checkpoints, races.GetLaps(), () => races.CurrentRaceState == Racing.RaceState.Finish, seconds: 200);
+        MissionStage.Race(player, car, track.Checkpoints, races.GetLaps(), () => races.CurrentRaceState == Racing.RaceState.Finish || !Running(name), seconds: 200);
+        if (Failed(name)) return null;
         player.WaitToSee("Race results", seconds: 3);
         Talk();
         player.Shot(name + "-results");

@@ -191,10 +191,10 @@ public static partial class MissionStage
     /// Drives a circuit as a player would: at the gas towards the next corner, off it and on the brake in time for the
     /// turn, and backing out of whatever the car gets stuck on; <paramref name="carefully"/>, slowly over the crossings and
     /// to a stop at the last point.
-    /// Ends when <paramref name="over"/> holds.
+    /// Ends when <paramref name="over"/> holds, or with <paramref name="giveUp"/> when the time is up; says whether it held.
     /// </summary>
-    public static void Race(ScriptedPlayer player, Game.Vehicle.DrivableVehicle car, Vector3[] checkpoints, int laps, Func<bool> over, float seconds, Action? eachFrame = null,
-        bool carefully = false)
+    public static bool Race(ScriptedPlayer player, Game.Vehicle.DrivableVehicle car, Vector3[] checkpoints, int laps, Func<bool> over, float seconds, Action? eachFrame = null,
+        bool carefully = false, bool giveUp = false)
     {
         var route = Enumerable.Repeat(checkpoints, laps).SelectMany(points => points).ToList();
         var onTwoWheels = car.GetVehicleType() is Game.Vehicle.VehicleType.Bicycle or Game.Vehicle.VehicleType.Motorbike;
@@ -206,6 +206,7 @@ public static partial class MissionStage
         var stuck = 0f;
         var reversing = 0f;
         var dodging = 0f;
+        var waited = 0f;
         // Each time the car is stuck it tries the other side, so that a wall on the left does not catch it again and again.
         var side = -1;
         void Drive()
@@ -259,8 +260,21 @@ public static partial class MissionStage
                 queued = 0;
             }
 
-            // Someone crossing ahead is waited for.
-            if (carefully && PersonAhead(car, speed)) allowed = 0;
+            // Someone crossing ahead is waited for; one who stays standing in the lane is passed, slowly, on the side left free.
+            if (carefully && PersonAhead(car, speed) is { } person)
+            {
+                waited += Time.Delta;
+                if (waited < PersonWait) allowed = 0;
+                else
+                {
+                    allowed = MathF.Min(allowed, PassingSpeed);
+                    error += person.X > 0 ? -PassingAngle : PassingAngle;
+                }
+            }
+            else
+            {
+                waited = 0;
+            }
 
             var delta = Time.Delta;
             var ground = car.MainRigidbody.Velocity with { Y = 0 };
@@ -299,7 +313,9 @@ public static partial class MissionStage
 
         try
         {
+            if (giveUp) return player.Within(seconds, over, Drive);
             player.WaitUntil(over, seconds, Drive);
+            return true;
         }
         finally
         {
@@ -344,13 +360,21 @@ public static partial class MissionStage
         }
     }
 
-    /// <summary>Whether someone on foot stands in the car's lane just ahead.</summary>
-    private static bool PersonAhead(Game.Vehicle.DrivableVehicle car, float speed) => Stage.FindAll<HumanoidStatusNPC>().Any(person =>
+    /// <summary>Seconds a driver waits for somebody standing in the lane before passing them.</summary>
+    private const float PersonWait = 4;
+
+    /// <summary>Where someone on foot who stands in the car's lane just ahead is, in the car's own frame, if anybody does.</summary>
+    private static Vector3? PersonAhead(Game.Vehicle.DrivableVehicle car, float speed)
     {
-        if (person.Dead || !person.Object.IsActive) return false;
-        var local = car.Object.ToLocalPoint(person.Object.Position);
-        return local.Z > 0 && local.Z < PassingGap + speed && MathF.Abs(local.X) < LaneHalfWidth;
-    });
+        foreach (var person in Stage.FindAll<HumanoidStatusNPC>())
+        {
+            if (person.Dead || !person.Object.IsActive) continue;
+            var local = car.Object.ToLocalPoint(person.Object.Position);
+            if (local.Z > 0 && local.Z < PassingGap + speed && MathF.Abs(local.X) < LaneHalfWidth) return local;
+        }
+
+        return null;
+    }
 
     /// <summary>Where the nearest other vehicle in the car's lane ahead is, in the car's own frame, looking farther the faster it goes.</summary>
     private static Vector3? VehicleAhead(Game.Vehicle.DrivableVehicle car, float speed)
