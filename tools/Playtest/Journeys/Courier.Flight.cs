@@ -76,7 +76,8 @@ public sealed partial class Courier
                 BackOnTheFeet();
                 if (Running("Kites"))
                 {
-                    FlyTo(bike.Object.Position - bike.Object.Right * 3);
+                    // A bicycle wrecked in the crash is gone: the club puts out another in its place.
+                    FlyTo(bike.Object.IsActive ? bike.Object.Position - bike.Object.Right * 3 : Content.Scenes.GameScene.KiteClubBicycle.Position + new Vector3(0, 0, 4));
                 }
                 else
                 {
@@ -119,6 +120,9 @@ public sealed partial class Courier
     }
 
     private const int ClimbTries = 3;
+
+    /// <summary>Seconds within which a parking spot whose vehicle was wrecked has another standing there.</summary>
+    private const float ParkedAgain = 150;
 
     /// <summary>Waits while a courier who went down is patched up, turning down the offer to skip it.</summary>
     private void BackOnTheFeet()
@@ -220,7 +224,7 @@ public sealed partial class Courier
         // Thrown off, the courier gets up first.
         player.WaitUntil(() => Hero.CurrentRagdoll is null && !Hero.Dead, seconds: 15, eachFrame: TurnDownOffers, what: "the courier on the feet");
         DrivableVehicle? waiting = null;
-        player.WaitUntil(() => (waiting = Waiting(kind, near, driven: false).FirstOrDefault()) is not null, seconds: 30, eachFrame: TurnDownOffers, what: $"a {kind} waiting by {near}");
+        player.WaitUntil(() => (waiting = Waiting(kind, near, driven: false).FirstOrDefault()) is not null, seconds: ParkedAgain, eachFrame: TurnDownOffers, what: $"a {kind} waiting by {near}");
         var vehicle = waiting!;
         bool Down() => Hero.Dead || player.Sees(OutCold);
         // From the side away from the street's middle: the kerb, not the lane the traffic comes down.
