@@ -235,7 +235,8 @@ public sealed partial class Courier
     public void WorkAShift()
     {
         GetOutOfAnyVehicle();
-        BeginFromHere("Shift");
+        // One who walked into Mira's marker on the way across the plaza has the parcel in hand already.
+        if (!Running("Shift")) BeginFromHere("Shift");
         var gates = Quest("Shift").currentTask?.TaskTarget()?.Position ?? throw new JourneyFailure("no place for the parcel");
         // North first: the hospital stands out over the pavement of the street along the plaza's south side.
         RunStreets(gates, () => !Running("Shift"), seconds: 240, northFirst: true, busy: HoldOffTheCrew);

@@ -209,7 +209,7 @@ public sealed partial class Courier(ScriptedPlayer player)
             DrivableVehicle? vehicle = null;
             // One parked with nobody in it first; one held at a light when it is a few steps away, or farther the longer none is.
             var since = Time.Now;
-            float Reach(DrivableVehicle found) => found.CurrentDriver is null ? InReach : MathF.Min(InReach, AtTheLight + (Time.Now - since) * Patience);
+            float Reach(DrivableVehicle found) => found.CurrentDriver is null ? InReach : MathF.Min(FarthestLight, AtTheLight + (Time.Now - since) * Patience);
             player.WaitUntil(() => (vehicle = Waiting(kind, Hero.Object.Position, driven: true)
                 .Where(found => !missed.Contains(found) && Flat(found.Object.Position - Hero.Object.Position) < Reach(found))
                 .OrderBy(found => found.CurrentDriver is not null).FirstOrDefault()) is not null,
@@ -231,20 +231,22 @@ public sealed partial class Courier(ScriptedPlayer player)
                 player.Shot("not-in");
             }
 
-            Console.WriteLine($"    the {kind} at {vehicle!.Object.Position} got away before the hero was in: the next");
+            Console.WriteLine($"    the {kind} at {vehicle!.Object.Position} got away before the hero was in ({Flat(Hero.Object.Position - vehicle.Object.Position):0.0} m off, " +
+                $"{(there ? "the door reached" : "not reached")}, {vehicle.MainRigidbody.Velocity.Length():0.0} m/s): the next");
+            if (!there) player.Shot("not-reached");
             missed.Add(vehicle);
         }
 
         throw new JourneyFailure($"every {kind} drove off before the hero got in");
     }
 
-    private const int BoardingTries = 4;
+    private const int BoardingTries = 8;
 
     /// <summary>Metres from a vehicle's middle to the side of it that the hero runs to, seconds he runs, and metres a second of one driving off.</summary>
     private const float BesideTheDoor = 2, RunningUp = 40, DrivenOff = 2;
 
-    /// <summary>Metres from the hero within which a parked vehicle is run to, and one with a driver held at a light.</summary>
-    private const float InReach = 90, AtTheLight = 30;
+    /// <summary>Metres from the hero within which a parked vehicle is run to, and one with a driver held at a light, at first and at most.</summary>
+    private const float InReach = 90, AtTheLight = 30, FarthestLight = 60;
 
     /// <summary>Metres a second by which the reach for a car held at a light grows while none is near.</summary>
     private const float Patience = 3;

@@ -241,7 +241,8 @@ public static partial class MissionStage
             // A vehicle in the way ahead: out of a race the driver queues behind it a while, as at a light; then, or in a race
             // at once, slows down and passes it on the side it leaves free.
             var queueing = false;
-            if (VehicleAhead(car, speed) is { } ahead)
+            var blocker = VehicleAhead(car, speed);
+            if (blocker is { } ahead)
             {
                 queued += Time.Delta;
                 queueing = carefully && queued < QueueSeconds;
@@ -281,8 +282,8 @@ public static partial class MissionStage
             // A rider getting the breath back, or a driver in a queue, stands still on purpose, and is not stuck.
             stuck = ground.Length() < 1 && reversing <= 0 && !resting && !queueing ? stuck + delta : 0;
 
-            // A rider held up by a kerb hops onto it first.
-            player.SetKey(Key.Space, onTwoWheels && stuck is > HopAfter and < HopAfter + HopSeconds);
+            // A rider held up by a kerb hops onto it first; one held up behind a car backs away instead of hopping onto its bonnet.
+            player.SetKey(Key.Space, onTwoWheels && blocker is null && stuck is > HopAfter and < HopAfter + HopSeconds);
             if (stuck > 1.5f) (reversing, stuck, side) = (1.2f, 0, -side);
             dodging -= delta;
 
