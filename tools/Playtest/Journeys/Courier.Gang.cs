@@ -76,11 +76,21 @@ public sealed partial class Courier
         if (Game.Shop.ShopManager.IsOpen) CloseTheShop();
         DriveNear(Quest(Story.CasesQuest).StartPosition);
         Begin(Story.CasesQuest, byTheStreets: true);
-        // Across the docks by car: on foot the crew's gunmen pick a courier off long before the turf.
-        var car = Board(VehicleType.Car);
-        DriveStreets(car, Story.CasesLookout, () => Flat(car.Object.Position - Story.CasesLookout) < OutOfTheCar || !Running(Story.CasesQuest), seconds: 100);
-        if (!Running(Story.CasesQuest)) return;
-        GetOut();
+        // Across the docks by car: on foot the crew's gunmen pick a courier off long before the turf. With no car to be had,
+        // on foot all the same.
+        if (TryToBoard(VehicleType.Car) is { } car)
+        {
+            DriveStreets(car, Story.CasesLookout, () => Flat(car.Object.Position - Story.CasesLookout) < OutOfTheCar || !Running(Story.CasesQuest), seconds: 100);
+            if (!Running(Story.CasesQuest)) return;
+            GetOut();
+        }
+        else
+        {
+            Console.WriteLine("    no car stood by at Ortiz's: on foot to the turf");
+            RunStreets(Story.CasesLookout, () => Flat(Hero.Object.Position - Story.CasesLookout) < OutOfTheCar || !Running(Story.CasesQuest), seconds: 120);
+            if (!Running(Story.CasesQuest)) return;
+        }
+
         TakeOutThePistol();
         RunTo(Story.CasesLookout, () => Quest(Story.CasesQuest).currentTask is CollectItemsTask || !Running(Story.CasesQuest), seconds: 20,
             busy: () => ShootBack(closeIn: false));
@@ -119,13 +129,21 @@ public sealed partial class Courier
 
     /// <summary>
     /// A long way to a place is driven by the streets, in the nearest car standing by; the last steps are walked. A courier
-    /// knocked out or thrown from the car on the way gets up and takes the nearest car again, from wherever he is then.
+    /// knocked out or thrown from the car on the way gets up and takes the nearest car again, from wherever he is then; with
+    /// no car to be had, he runs.
     /// </summary>
     public void DriveNear(Vector3 place)
     {
         for (var tries = 0; tries < DrivingTries && Flat(Hero.Object.Position - place) >= ByCar; tries++)
         {
-            var car = Board(VehicleType.Car);
+            // With no car to be had, the courier runs there by the streets.
+            if (TryToBoard(VehicleType.Car) is not { } car)
+            {
+                Console.WriteLine($"    no car stood by at {Hero.Object.Position}: on foot");
+                RunStreets(place, () => Flat(Hero.Object.Position - place) < ByCar, seconds: 300);
+                return;
+            }
+
             DriveStreets(car, place, () => Flat(car.Object.Position - place) < OutOfTheCar / 2 || !Hand.inVehicle, seconds: 150);
             if (Hand.inVehicle)
             {

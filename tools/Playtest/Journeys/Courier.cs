@@ -201,7 +201,10 @@ public sealed partial class Courier(ScriptedPlayer player)
     /// sits at its wheel. One held at a light that drives off before the hero is there or under his hand, one he cannot
     /// get to, or one that offers no way in, is let go for the next nearest.
     /// </summary>
-    public DrivableVehicle Board(VehicleType kind)
+    public DrivableVehicle Board(VehicleType kind) => TryToBoard(kind) ?? throw new JourneyFailure($"no {kind} stood by for a minute");
+
+    /// <summary>As <see cref="Board"/>, but null when for a minute no vehicle of the kind stands by to be taken.</summary>
+    public DrivableVehicle? TryToBoard(VehicleType kind)
     {
         var missed = new List<DrivableVehicle>();
         for (var tries = 0; tries < BoardingTries; tries++)
@@ -210,10 +213,13 @@ public sealed partial class Courier(ScriptedPlayer player)
             // One parked with nobody in it first; one held at a light when it is a few steps away, or farther the longer none is.
             var since = Time.Now;
             float Reach(DrivableVehicle found) => found.CurrentDriver is null ? InReach : MathF.Min(FarthestLight, AtTheLight + (Time.Now - since) * Patience);
-            player.WaitUntil(() => (vehicle = Waiting(kind, Hero.Object.Position, driven: true)
+            if (!player.Within(60, () => (vehicle = Waiting(kind, Hero.Object.Position, driven: true)
                 .Where(found => !missed.Contains(found) && Flat(found.Object.Position - Hero.Object.Position) < Reach(found))
-                .OrderBy(found => found.CurrentDriver is not null).FirstOrDefault()) is not null,
-                seconds: 60, eachFrame: TurnDownOffers, what: $"a {kind} standing by");
+                .OrderBy(found => found.CurrentDriver is not null).FirstOrDefault()) is not null, TurnDownOffers))
+            {
+                return null;
+            }
+
             var there = RunTo(() => vehicle!.Object.Position - vehicle.Object.Right * BesideTheDoor,
                 () => (Hand.GetInButtonShown && Hand.LastDrivableVehicle == vehicle) || vehicle!.MainRigidbody.Velocity.Length() > DrivenOff,
                 seconds: RunningUp, eachFrame: CloseAnAchievement, giveUp: true);
