@@ -80,9 +80,20 @@ public sealed partial class Courier
         // on foot all the same.
         if (TryToBoard(VehicleType.Car) is { } car)
         {
-            DriveStreets(car, Story.CasesLookout, () => Flat(car.Object.Position - Story.CasesLookout) < OutOfTheCar || !Running(Story.CasesQuest), seconds: 100);
+            DriveStreets(car, Story.CasesLookout, () => Flat(car.Object.Position - Story.CasesLookout) < OutOfTheCar || !Running(Story.CasesQuest) || !Hand.inVehicle,
+                seconds: 100);
             if (!Running(Story.CasesQuest)) return;
-            GetOut();
+            if (Hand.inVehicle)
+            {
+                GetOut();
+            }
+            else
+            {
+                // Thrown out or knocked out on the way: up again, and on in the next car while the clock runs.
+                GetBackOnTheFeet();
+                DriveNear(Story.CasesLookout);
+                if (!Running(Story.CasesQuest)) return;
+            }
         }
         else
         {
