@@ -121,6 +121,9 @@ public sealed partial class Courier
 
     private const int ClimbTries = 3;
 
+    /// <summary>How often the courier fills the pistol at the shop during the show before giving it up.</summary>
+    private const int ShowRefills = 6;
+
     /// <summary>Seconds within which a parking spot whose vehicle was wrecked has another standing there.</summary>
     private const float ParkedAgain = 150;
 
@@ -155,6 +158,8 @@ public sealed partial class Courier
     /// </summary>
     public void FlyTo(Vector3 place, float seconds = 90)
     {
+        // Knocked down, the courier gets up first.
+        GetBackOnTheFeet();
         if (Hand.inVehicle) GetOut();
         player.Press(Key.F);
         player.WaitUntil(() => Legs.IsSuperFlying, seconds: 2, what: "the hero in flight");
@@ -253,13 +258,19 @@ public sealed partial class Courier
         Begin("ShowOff");
         // Mira's advice: spare rounds, before the show starts, and again whenever they run out. Out cold, the courier is back
         // at the hospital: over the roofs to the park, and the show again.
-        for (var tries = 0; Running("ShowOff"); tries++)
+        for (var (knockouts, refills) = (0, 0); Running("ShowOff");)
         {
-            Journey.Expect(tries < 3, "the show in the park succeeds");
+            Journey.Expect(knockouts < 3 && refills < ShowRefills, "the show in the park succeeds");
             TopUpRounds();
             TakeOutThePistol();
             KnockDownTheNearest(() => !Running("ShowOff") || Hero.Dead || OutOfRounds(), seconds: 120);
-            if (!Hero.Dead) continue;
+            if (!Hero.Dead)
+            {
+                refills++;
+                continue;
+            }
+
+            knockouts++;
             BackOnTheFeet();
             FlyTo(Quest("ShowOff").StartPosition + new Vector3(0, 0, -6));
         }
