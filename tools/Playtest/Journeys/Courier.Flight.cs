@@ -124,6 +124,10 @@ public sealed partial class Courier
     /// <summary>How often the courier fills the pistol at the shop during the show before giving it up.</summary>
     private const int ShowRefills = 6;
 
+    /// <summary>Fights in the pit before the courier gives up, and what its table says when the group won.</summary>
+    private const int PitTries = 3;
+    private const string LostThePit = "Your result is";
+
     /// <summary>Seconds within which a parking spot whose vehicle was wrecked has another standing there.</summary>
     private const float ParkedAgain = 150;
 
@@ -398,10 +402,27 @@ public sealed partial class Courier
         player.Wait(1);
         Talk();
         player.Shot("in-the-pit");
-        TakeOutThePistol();
-        using (player.Holding(MouseButton.Left))
+        // Beaten by the group, he takes the pit's offer to restart and fights again; out of breath in the fight, he says no
+        // to the ad and fights on.
+        for (var tries = 1; ; tries++)
         {
-            player.WaitUntil(() => player.Sees("Victory"), seconds: 120, eachFrame: () => MissionStage.FaceNearestEnemy(player, Hero));
+            TakeOutThePistol();
+            using (player.Holding(MouseButton.Left))
+            {
+                player.WaitUntil(() => player.Sees("Victory") || player.Sees(LostThePit), seconds: 120, eachFrame: () =>
+                {
+                    TurnDownOffers();
+                    MissionStage.FaceNearestEnemy(player, Hero);
+                });
+            }
+
+            if (player.Sees("Victory")) break;
+            Journey.Expect(tries < PitTries, "the group in the pit is beaten");
+            Console.WriteLine($"    beaten in the pit (try {tries}): restarting");
+            player.Click("Restart");
+            player.WaitUntil(() => !player.Sees(LostThePit) && !Hero.Dead, seconds: 15, what: "the pit restarted");
+            player.Wait(1);
+            TurnDownOffers();
         }
 
         player.Shot("victory");
