@@ -407,13 +407,20 @@ public sealed partial class Courier
         for (var tries = 1; ; tries++)
         {
             TakeOutThePistol();
-            using (player.Holding(MouseButton.Left))
+            try
             {
                 player.WaitUntil(() => player.Sees("Victory") || player.Sees(LostThePit), seconds: 120, eachFrame: () =>
                 {
                     TurnDownOffers();
                     MissionStage.FaceNearestEnemy(player, Hero);
+                    // A click on an offer, or a tap through Pike's words, lets go of the trigger: it is pulled again as soon
+                    // as the view has the mouse back.
+                    if (Mouse.Locked) player.SetMouseButton(MouseButton.Left, true);
                 });
+            }
+            finally
+            {
+                player.SetMouseButton(MouseButton.Left, false);
             }
 
             if (player.Sees("Victory")) break;
