@@ -267,7 +267,15 @@ public sealed partial class Courier
             Journey.Expect(knockouts < 3 && refills < ShowRefills, "the show in the park succeeds");
             TopUpRounds();
             TakeOutThePistol();
-            KnockDownTheNearest(() => !Running("ShowOff") || Hero.Dead || OutOfRounds(), seconds: 120);
+            // Broke after a spell in hospital, with the pistol empty, the courier puts it away and goes in with his fists.
+            var bareHanded = OutOfRounds();
+            if (bareHanded)
+            {
+                Console.WriteLine($"    the pistol is empty and {PlayerInfoManager.Money} buys no rounds: the show with bare fists");
+                TakeOut(Hands, () => Hero.CurrentWeapon is not Game.Weapons.RangedWeapon);
+            }
+
+            KnockDownTheNearest(() => !Running("ShowOff") || Hero.Dead || (!bareHanded && OutOfRounds()), seconds: 120, reach: bareHanded ? PunchingRange : ShootingRange);
             if (!Hero.Dead)
             {
                 refills++;
@@ -307,19 +315,29 @@ public sealed partial class Courier
     public void TakeOutThePistol()
     {
         if (Hero.CurrentWeapon is Game.Weapons.RangedWeapon) return;
+        TakeOut(Sidearm, () => Hero.CurrentWeapon is Game.Weapons.RangedWeapon);
+    }
+
+    /// <summary>Opens the weapon choice and takes what a slot of it holds, until <paramref name="inHand"/> says it is held.</summary>
+    private void TakeOut(string slot, Func<bool> inHand)
+    {
         player.Press(Key.Tab);
         player.WaitToSee("Choose a weapon", seconds: 3);
         player.Wait(0.3f);
-        player.Click("Sidearm");
-        player.WaitUntil(() => !player.Sees("Choose a weapon") && Hero.CurrentWeapon is Game.Weapons.RangedWeapon, seconds: 3, what: "the pistol in hand");
+        player.Click(slot);
+        player.WaitUntil(() => !player.Sees("Choose a weapon") && inHand(), seconds: 3, what: $"the {slot} slot in hand");
     }
 
+    /// <summary>The weapon choice's slots of the pistol and of bare hands.</summary>
+    private const string Sidearm = "Sidearm", Hands = "Hands";
+
     /// <summary>
-    /// Picks the nearest passer-by, runs at them, and once close turns the view on them with the mouse and keeps the trigger
-    /// down until they are down, then the next, until <paramref name="until"/> holds. Whoever with a weapon comes close is
-    /// shot first, and somebody the courier cannot get nearer to is left alone.
+    /// Picks the nearest passer-by, runs at them, and once within <paramref name="reach"/> turns the view on them with the
+    /// mouse and keeps the trigger (or the fist) going until they are down, then the next, until <paramref name="until"/>
+    /// holds. Whoever with a weapon comes close is dealt with first, and somebody the courier cannot get nearer to is left
+    /// alone.
     /// </summary>
-    public void KnockDownTheNearest(Func<bool> until, float seconds)
+    public void KnockDownTheNearest(Func<bool> until, float seconds, float reach = ShootingRange)
     {
         Game.Enemy.HumanoidStatusNPC? target = null;
         var unreachable = new HashSet<Game.Enemy.HumanoidStatusNPC>();
@@ -341,7 +359,7 @@ public sealed partial class Courier
                 if (threat is not null) target = threat;
                 else if (nearest is not null && Flat(nearest.Object.Position - at) < chased * CloserByFar) target = nearest;
                 else if (chased > GivingUp) target = nearest;
-                var close = target is not null && Flat(target.Object.Position - at) < ShootingRange;
+                var close = target is not null && Flat(target.Object.Position - at) < reach;
 
                 // Held up on the way by a wall or a fence: that one is out of reach.
                 if (close || target is null || Flat(at - lastSpot) > 1) (checkedAt, lastSpot) = (Time.Now, at);
@@ -379,8 +397,8 @@ public sealed partial class Courier
     /// <summary>Metres beyond which someone is let go, as too far to catch.</summary>
     private const float GivingUp = 80;
 
-    /// <summary>Metres within which a pistol hits someone who walks.</summary>
-    private const float ShootingRange = 9;
+    /// <summary>Metres within which a pistol hits someone who walks, and within which a punch reaches.</summary>
+    private const float ShootingRange = 9, PunchingRange = 1.4f;
 
     /// <summary>
     /// Pike's pit: through the arena's door, the tutorial chosen where the finger points, the group shot down, the roulette
