@@ -332,12 +332,12 @@ public sealed partial class Courier
             bike.Object.Position, end + new Vector3(2.5f, 0, -3), end + new Vector3(3.5f, 0, -6.5f), end + new Vector3(0, 0, -9.5f),
             end + new Vector3(-3.5f, 0, -6.5f), end + new Vector3(-1.5f, 0, -2), end + new Vector3(0, 0, 4), root, street, upTheStreet,
         ];
-        RideAlong(bike, back, () => Flat(bike.Object.Position - upTheStreet) < 4, seconds: 60, speed: 3);
+        RideAlong(bike, back, () => Flat(bike.Object.Position - upTheStreet) < 4 || !Hand.inVehicle, seconds: 60, speed: 3);
         var marker = Quest(EyeInTheSky).StartPosition;
         var gate = marker with { Z = Snap(marker.Z, CityLayout.Grid.Min.Y) };
         // North up the pier's street first: the beach road west passes the stunt ramps.
         var north = street with { Z = gate.Z };
-        var there = DriveStreets(bike, north, () => Flat(bike.Object.Position - north) < 8 || !Hand.inVehicle, seconds: 90, giveUp: true) &&
+        var there = Hand.inVehicle && DriveStreets(bike, north, () => Flat(bike.Object.Position - north) < 8 || !Hand.inVehicle, seconds: 90, giveUp: true) &&
             DriveStreets(bike, gate, () => Flat(bike.Object.Position - gate) < 8 || !Hand.inVehicle, seconds: 150, giveUp: true);
         if (!there || !Hand.inVehicle)
         {
