@@ -161,9 +161,25 @@ public sealed partial class Courier(ScriptedPlayer player)
     public void TurnDownOffers()
     {
         if (player.Sees("Watch a short ad") && player.CanClick("No")) player.Click("No");
+        LeaveThePit();
         CloseAnAchievement();
         if (DialogManager.Instance.IsPlaying) MissionStage.TapThroughDialogs(player);
     }
+
+    /// <summary>
+    /// Walked into the arena's door on the way somewhere else, the courier leaves the pit's choice of games and goes on from
+    /// the forecourt.
+    /// </summary>
+    private void LeaveThePit()
+    {
+        if (Running("Pit") || !player.Sees(PitsChoice) || !player.CanClick("Leave")) return;
+        Console.WriteLine($"    walked into the arena at {Hero.Object.Position}: out again");
+        player.Click("Leave");
+        player.WaitUntil(() => ClosedRoom.Current is null, seconds: 10, what: "the hero out of the arena");
+    }
+
+    /// <summary>What the pit's choice of games heads its table with.</summary>
+    private const string PitsChoice = "Legends of the pit";
 
     /// <summary>Closes the note of an achievement just unlocked, which holds the game under it.</summary>
     public void CloseAnAchievement()
