@@ -267,7 +267,8 @@ public sealed partial class Courier
             Journey.Expect(knockouts < 3 && refills < ShowRefills, "the show in the park succeeds");
             TopUpRounds();
             TakeOutThePistol();
-            // Broke after a spell in hospital, with the pistol empty, the courier puts it away and goes in with his fists.
+            // Broke, with the pistol empty, the courier puts it away and goes in with his fists, for longer: they have to get
+            // close to each one.
             var bareHanded = OutOfRounds();
             if (bareHanded)
             {
@@ -275,7 +276,7 @@ public sealed partial class Courier
                 TakeOut(Hands, () => Hero.CurrentWeapon is not Game.Weapons.RangedWeapon);
             }
 
-            KnockDownTheNearest(() => !Running("ShowOff") || Hero.Dead || (!bareHanded && OutOfRounds()), seconds: 120, reach: bareHanded ? PunchingRange : ShootingRange);
+            KnockDownTheNearest(() => !Running("ShowOff") || Hero.Dead || (!bareHanded && OutOfRounds()), seconds: bareHanded ? BareHandedShow : 120, reach: bareHanded ? PunchingRange : ShootingRange);
             if (!Hero.Dead)
             {
                 refills++;
@@ -300,10 +301,15 @@ public sealed partial class Courier
     public void TopUpRounds()
     {
         int Carried() => Game.Weapons.AmmoManager.Instance?.GetContainer(Game.Weapons.AmmoTypes.mm9)?.AmmoCount ?? 0;
-        var box = Game.Items.ItemsManager.Instance!.GetItem(PistolRounds)!;
-        while (Carried() < EnoughRounds && PlayerInfoManager.Money >= box.ShopVariables.price) Buy("Ammo", PistolRounds);
+        while (Carried() < EnoughRounds && CanBuyRounds()) Buy("Ammo", PistolRounds);
         if (ShopManager.IsOpen) CloseTheShop();
     }
+
+    /// <summary>Seconds the courier gives the show with bare fists.</summary>
+    private const float BareHandedShow = 300;
+
+    /// <summary>Whether the money buys a box of pistol rounds.</summary>
+    private static bool CanBuyRounds() => PlayerInfoManager.Money >= Game.Items.ItemsManager.Instance!.GetItem(PistolRounds)!.ShopVariables.price;
 
     /// <summary>Pistol rounds that see the courier through a fight.</summary>
     private const int EnoughRounds = 90;
@@ -406,7 +412,9 @@ public sealed partial class Courier
     /// </summary>
     public void IntoThePit()
     {
-        FlyTo(Quest("Pit").StartPosition + new Vector3(0, 0, -6));
+        // Down on the forecourt, off the road: a car that swerves round somebody standing in the street can end up in the
+        // arena's doorway.
+        FlyTo(Places.ArenaForecourt.Position);
         TopUpRounds();
         Begin("Pit");
         player.Shot("at-the-door");
