@@ -117,20 +117,20 @@ public static class Mixer
     }
 
     /// <summary>
-    /// Sounds of the world asked for in one frame start in the same sample, and those of the next frames strike while the
-    /// first is still at its loudest, so their waves add up to far more than the ear hears of a crowd of shots: sounds from
-    /// several places started together share out the loudness of their sum as unrelated sounds add, by their squares, so
-    /// that a shot close by stays nearly whole beside a far one. A speaker that plays a sound more than once at a time means
-    /// it to be louder.
+    /// Sounds asked for in one frame start in the same sample, and those of the next frames strike while the first is still
+    /// at its loudest, so their waves add up to far more than the ear hears of a crowd of shots, or of a click under a
+    /// fanfare: sounds from several places, or cues of the screens, started together share out the loudness of their sum as
+    /// unrelated sounds add, by their squares, so that a shot close by stays nearly whole beside a far one. Each channel is
+    /// crowded on its own, and music not at all. A speaker that plays a sound more than once at a time means it to be louder.
     /// </summary>
     private static void Crowd(Voice voice, Pose ears)
     {
-        if (voice.HeardOn != SoundChannel.Game) return;
+        if (voice.HeardOn == SoundChannel.Music) return;
 
         Crowded.Clear();
         foreach (var other in Voices)
         {
-            if (!other.IsMain && !other.HasEnded && other.AskedAt >= voice.AskedAt - TogetherSeconds && other.HeardOn == SoundChannel.Game
+            if (!other.IsMain && !other.HasEnded && other.AskedAt >= voice.AskedAt - TogetherSeconds && other.HeardOn == voice.HeardOn
                 && (other.Speaker is null || other.Speaker != voice.Speaker)) Crowded.Add(other);
         }
 

@@ -99,9 +99,10 @@ public sealed class MixerTests : RunningGame
     }
 
     /// <summary>
-    /// Sounds of the world asked for within a few frames from several places add up as unrelated sounds do, by their squares: two
-    /// alike are heard at 1.4 times one, a loud one beside a faint one nearly as the loud one. One speaker playing a sound
-    /// twice, a sound 50 ms later, and the screens' sounds add up whole.
+    /// Sounds of the world asked for within a few frames from several places, and cues of the screens started together, add
+    /// up as unrelated sounds do, by their squares: two alike are heard at 1.4 times one, a loud one beside a faint one nearly
+    /// as the loud one. One speaker playing a sound twice, a sound 50 ms later, a cue beside a sound of the world, and music
+    /// add up whole.
     /// </summary>
     [Theory]
     [InlineData("apart", 0.354f, 0.25f, 0.25f)]
@@ -109,13 +110,23 @@ public sealed class MixerTests : RunningGame
     [InlineData("apart", 0.346f, 0.2f, 0.2f, 0.2f)]
     [InlineData("one speaker", 0.5f, 0.25f, 0.25f)]
     [InlineData("later", 0.5f, 0.25f, 0.25f)]
-    [InlineData("screens", 0.5f, 0.25f, 0.25f)]
+    [InlineData("screens", 0.354f, 0.25f, 0.25f)]
+    [InlineData("screens", 0.412f, 0.4f, 0.1f)]
+    [InlineData("screens and world", 0.5f, 0.25f, 0.25f)]
+    [InlineData("music", 0.5f, 0.25f, 0.25f)]
     public void SoundsStartedTogetherInSeveralPlacesAddUpByTheirSquares(string how, float heard, params float[] levels)
     {
-        var one = Spawn(new Speaker { Channel = how == "screens" ? SoundChannel.Interface : SoundChannel.Game });
-        foreach (var level in levels)
+        var channels = how switch
         {
-            var speaker = how == "one speaker" ? one : Spawn(new Speaker { Channel = one.Channel });
+            "screens" => [SoundChannel.Interface, SoundChannel.Interface],
+            "screens and world" => [SoundChannel.Interface, SoundChannel.Game],
+            "music" => [SoundChannel.Music, SoundChannel.Music],
+            _ => new[] { SoundChannel.Game, SoundChannel.Game },
+        };
+        var one = Spawn(new Speaker { Channel = channels[0] });
+        foreach (var (level, i) in levels.Select((level, i) => (level, i)))
+        {
+            var speaker = how == "one speaker" ? one : Spawn(new Speaker { Channel = channels[Math.Min(i, 1)] });
             speaker.PlayOnce(steady, level / 0.5f);
             if (how == "later") Seconds(0.05f);
         }
