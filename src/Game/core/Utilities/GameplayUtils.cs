@@ -30,7 +30,8 @@ public static class GameplayUtils
     /// <summary>Saves the screen, <paramref name="superSize"/> times as large, into the data folder; gives the path.</summary>
     public static string PerformScreenshot(int superSize = 0)
     {
-        var stamp = Engine.Calendar.Now.ToString("yyMMdd-hhmmss", CultureInfo.InvariantCulture);
+        // Hours of the whole day: with twelve, a shot at one in the afternoon would overwrite the one taken at one at night.
+        var stamp = Engine.Calendar.Now.ToString("yyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var path = $"{Host.DataFolder}/screen-{Screen.Width}x{Screen.Height}-{stamp}.png";
         Screenshots.Request(path, superSize);
         Log.Info("Screenshot saved to location: " + path);

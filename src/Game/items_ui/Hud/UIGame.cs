@@ -115,10 +115,7 @@ public sealed class UIGame : Component
 
     protected override void OnFrame()
     {
-        if (!Keyboard.WasPressed(ScreenshotKey)) return;
-
-        var name = $"Screenshot_{Calendar.Now:yyyyMMdd_HHmmss}.png";
-        Screenshots.Request(Path.Combine(Host.DataFolder, name), HDScreenshots ? 2 : 1);
+        if (Keyboard.WasPressed(ScreenshotKey)) GameplayUtils.PerformScreenshot(HDScreenshots ? 2 : 1);
     }
 
     private void LeaveForMenu()

@@ -81,12 +81,16 @@ public sealed class UtilityTests : RunningGame
         Assert.Equal(0, counted[^1]);
     }
 
-    [Fact]
-    public void AScreenshotIsNamedAfterTheScreenAndTheTime()
+    [Theory]
+    [InlineData(10, "/screen-800x600-300603-100000.png")]
+    [InlineData(1, "/screen-800x600-300603-010000.png")]
+    [InlineData(13, "/screen-800x600-300603-130000.png")]
+    public void AScreenshotIsNamedAfterTheScreenAndTheTimeOfDay(int hour, string name)
     {
+        Today = Today.Date.AddHours(hour);
         Screen.Resize(800, 600);
         var path = GameplayUtils.PerformScreenshot(2);
-        Assert.EndsWith("/screen-800x600-300603-100000.png", path);
+        Assert.EndsWith(name, path);
     }
 
     private sealed class Holder : Component;
