@@ -107,7 +107,7 @@ public sealed partial class PoolManager : Component
         takeNumbers[taken] = ++takesSoFar;
         if (IsDebug) debugItemsInUse[taken] = Time.SinceSceneLoad;
         vacant.RemoveAt(vacant.Count - 1);
-        if (vacant.Count == 0) fillRequests.Add(new PoolFillRequest(vacant, config, RefillCount));
+        if (vacant.Count == 0 && !IsToppingUp(config)) fillRequests.Add(new PoolFillRequest(vacant, config, RefillCount));
 
         config.ItemsInUse++;
         taken.Active = true;
@@ -208,6 +208,17 @@ public sealed partial class PoolManager : Component
         copy.Position = Vector3.Zero;
         TotalItemsCount++;
         return copy;
+    }
+
+    /// <summary>A pool waits for one top-up at a time, however often it runs dry meanwhile.</summary>
+    private bool IsToppingUp(PoolConfig config)
+    {
+        foreach (var request in fillRequests)
+        {
+            if (request.Config == config) return true;
+        }
+
+        return false;
     }
 
     private void ServeFirstRequest()

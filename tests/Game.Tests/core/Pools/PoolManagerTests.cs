@@ -52,6 +52,17 @@ public sealed class PoolManagerTests : RunningGame
     }
 
     [Fact]
+    public void APoolTakenFromOverAndOverWhileDryIsToppedUpOnce()
+    {
+        for (var i = 0; i < 10; i++) pools.GetFromPool(Crate);
+        Assert.Equal(10, pools.TotalItemsCount);
+
+        Seconds(10);
+        Assert.Equal(3, pools.VacantCount(Crate.Name));
+        Assert.Equal(13, pools.TotalItemsCount);
+    }
+
+    [Fact]
     public void AFullPoolRefusesWithAWarning()
     {
         var small = new Template("Small", _ => { });
