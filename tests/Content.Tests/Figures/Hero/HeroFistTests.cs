@@ -17,15 +17,7 @@ public sealed class HeroFistTests : RunningGame
 
     public HeroFistTests()
     {
-        Layers.Apply();
-        Yard.Lay(50);
-        Spawn("Pools").Add(new PoolManager());
-        Spawn(new FactionsManager());
-        Spawn(new PointSoundManager { pointSound = new Template("Hit", sound => sound.Add(new Speaker())), Volume = 1 });
-        Game.Character.Extras.CombatLinks.Install();
-        hero = HeroBody.Template.Spawn(Vector3.Zero, Quaternion.Identity);
-        Spawn("Managers").Add(new PlayerManager());
-        hero.Remote = true;
+        hero = Yard.FightingHero(50);
         locomotion = hero.Object.Get<AnimationController>();
         Strike(MeleeAttackState.None, seconds: 1);
     }

@@ -28,15 +28,7 @@ public sealed class HeroGunTests : RunningGame
 
     public HeroGunTests()
     {
-        Layers.Apply();
-        Yard.Lay(80);
-        Spawn("Pools").Add(new PoolManager());
-        Spawn(new FactionsManager());
-        Spawn(new PointSoundManager { pointSound = new Template("Hit", sound => sound.Add(new Speaker())), Volume = 1 });
-        Game.Character.Extras.CombatLinks.Install();
-        hero = HeroBody.Template.Spawn(Vector3.Zero, Quaternion.Identity);
-        Spawn("Managers").Add(new PlayerManager());
-        hero.Remote = true;
+        hero = Yard.FightingHero(80);
         locomotion = hero.Object.Get<AnimationController>();
         view = Spawn("View").Add(new Camera { IsMain = true, FarClip = 900 });
         Spawn(new TargetManager { Camera = view });
